@@ -1,0 +1,24 @@
+using System.IO;
+
+namespace Podium.Engine;
+
+/// <summary>The runtime's sound: clips by path and the sources that play them.</summary>
+public sealed class AudioSystem
+{
+    internal AudioSystem() { }
+
+    internal AudioClip CreateClip(string path, string root)
+    {
+        if (!path.StartsWith("Audio/", StringComparison.Ordinal)) return null;
+        string name = Path.GetFileName(path);
+        foreach (string ext in new[] { ".wav", ".ogg", ".mp3" })
+        {
+            string file = Path.Combine(root, path + ext);
+            if (File.Exists(file)) return new AudioClip(name, 1f, file);
+        }
+        return new AudioClip(name, path.StartsWith("Audio/music/", StringComparison.Ordinal) ? 30f : 0.5f, null);
+    }
+
+    /// <summary>Advances playback once per frame.</summary>
+    internal void Update() { }
+}

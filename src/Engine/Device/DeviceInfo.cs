@@ -1,0 +1,15 @@
+namespace Podium.Engine;
+
+/// <summary>What the device tells about itself.</summary>
+public sealed class DeviceInfo
+{
+    public string deviceModel = "Desktop";
+    public int systemMemorySize = 8192;
+    public int processorCount = Environment.ProcessorCount;
+    public int processorFrequency = 2400;
+    public int graphicsMemorySize = 1024;
+    public string[] qualityNames = { "Fastest", "Fast", "Simple", "Good", "Beautiful", "Fantastic" };
+    public int qualityLevel = 3;
+    public string dataPath = "";
+    public string version = "1.0";
+}

@@ -1,0 +1,3 @@
+global using System;
+global using System.Collections;
+global using System.Collections.Generic;

@@ -1,0 +1,87 @@
+namespace Podium.Engine;
+
+/// <summary>
+/// What the host reported since the last frame, turned into per-frame pointer and key state.
+/// A press and release that both arrive between two frames still count as a press and a release.
+/// </summary>
+public sealed class InputState
+{
+    enum Kind { Move, ButtonDown, ButtonUp, KeyDown, KeyUp }
+
+    readonly struct Event
+    {
+        public readonly Kind kind;
+        public readonly int code;
+        public readonly Vector2 pos;
+        public Event(Kind kind, int code, Vector2 pos) { this.kind = kind; this.code = code; this.pos = pos; }
+    }
+
+    readonly object gate = new();
+    readonly List<Event> queued = new(16);
+    readonly List<Event> working = new(16);
+    readonly bool[] held = new bool[3], down = new bool[3], up = new bool[3];
+    readonly HashSet<KeyCode> keysHeld = new(), keysDown = new(), keysUp = new();
+
+    public Vector2 mousePosition { get; private set; }
+    public bool anyKeyDown { get; private set; }
+    public bool anyKey => keysHeld.Count > 0 || held[0] || held[1] || held[2];
+
+    /// <summary>Pointer moved to a screen point (pixels, origin bottom left).</summary>
+    public void PostMove(Vector2 screenPos) { lock (gate) queued.Add(new Event(Kind.Move, 0, screenPos)); }
+    public void PostButton(int button, bool pressed, Vector2 screenPos)
+    {
+        if (button < 0 || button > 2) return;
+        lock (gate) queued.Add(new Event(pressed ? Kind.ButtonDown : Kind.ButtonUp, button, screenPos));
+    }
+    public void PostKey(KeyCode key, bool pressed) { lock (gate) queued.Add(new Event(pressed ? Kind.KeyDown : Kind.KeyUp, (int)key, default)); }
+
+    internal void BeginFrame()
+    {
+        Array.Clear(down);
+        Array.Clear(up);
+        keysDown.Clear();
+        keysUp.Clear();
+        anyKeyDown = false;
+        lock (gate)
+        {
+            working.AddRange(queued);
+            queued.Clear();
+        }
+        for (int i = 0; i < working.Count; i++)
+        {
+            Event e = working[i];
+            switch (e.kind)
+            {
+                case Kind.Move:
+                    mousePosition = e.pos;
+                    break;
+                case Kind.ButtonDown:
+                    mousePosition = e.pos;
+                    if (!held[e.code]) down[e.code] = true;
+                    held[e.code] = true;
+                    anyKeyDown = true;
+                    break;
+                case Kind.ButtonUp:
+                    mousePosition = e.pos;
+                    if (held[e.code]) up[e.code] = true;
+                    held[e.code] = false;
+                    break;
+                case Kind.KeyDown:
+                    if (keysHeld.Add((KeyCode)e.code)) keysDown.Add((KeyCode)e.code);
+                    anyKeyDown = true;
+                    break;
+                case Kind.KeyUp:
+                    if (keysHeld.Remove((KeyCode)e.code)) keysUp.Add((KeyCode)e.code);
+                    break;
+            }
+        }
+        working.Clear();
+    }
+
+    public bool GetMouseButton(int b) => b >= 0 && b < 3 && held[b];
+    public bool GetMouseButtonDown(int b) => b >= 0 && b < 3 && down[b];
+    public bool GetMouseButtonUp(int b) => b >= 0 && b < 3 && up[b];
+    public bool GetKey(KeyCode k) => keysHeld.Contains(k);
+    public bool GetKeyDown(KeyCode k) => keysDown.Contains(k);
+    public bool GetKeyUp(KeyCode k) => keysUp.Contains(k);
+}

@@ -1,0 +1,3 @@
+namespace Podium.Engine;
+
+public sealed class MeshRenderer : Renderer { }

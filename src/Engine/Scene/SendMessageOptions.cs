@@ -1,0 +1,3 @@
+namespace Podium.Engine;
+
+public enum SendMessageOptions { RequireReceiver, DontRequireReceiver }

@@ -1,0 +1,4 @@
+global using System;
+global using System.Collections;
+global using System.Collections.Generic;
+global using Podium.Engine;
