@@ -5,7 +5,14 @@ namespace Podium.Engine;
 /// <summary>The runtime's sound: clips by path and the sources that play them.</summary>
 public sealed class AudioSystem
 {
+    internal readonly List<AudioSource> sources = new();
+
+    /// <summary>Where sound goes; nothing plays until a host sets a real output.</summary>
+    public IAudioOutput Output = new NullAudioOutput();
+
     internal AudioSystem() { }
+
+    public IReadOnlyList<AudioSource> Sources => sources;
 
     internal AudioClip CreateClip(string path, string root)
     {
@@ -20,5 +27,9 @@ public sealed class AudioSystem
     }
 
     /// <summary>Advances playback once per frame.</summary>
-    internal void Update() { }
+    internal void Update()
+    {
+        float dt = EngineRuntime.Current.Time.unscaledDeltaTime;
+        for (int i = 0; i < sources.Count; i++) sources[i].Advance(dt);
+    }
 }
