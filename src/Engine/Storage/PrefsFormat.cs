@@ -65,7 +65,7 @@ internal static class PrefsFormat
         }
         string[] lines = body.Split('\n');
         var read = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
-        // lines[0] is the header and the last piece is the empty text after the final line break.
+        // lines[0] is the header; the split leaves an empty text after the final line break.
         for (int n = 1; n < lines.Length - 1; n++)
         {
             if (!TryParseEntry(lines[n], out string key, out PrefValue value) || !read.TryAdd(key, value))

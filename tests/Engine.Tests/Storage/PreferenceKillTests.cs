@@ -72,6 +72,7 @@ public class PreferenceKillTests
             {
                 child.Process.Kill();
                 child.Process.WaitForExit();
+                child.Process.Dispose();
             }
 
             string where = $"round {round}, seed {seed}, last completed save {child.LastSaved}";
