@@ -140,13 +140,21 @@ public static class GameData
             level[i] = InRange(level[i], 1, maxLevel, KeyLevel);
             equipLevel[i] = InRange(equipLevel[i], 0, maxEquipLevel, KeyEquip);
         }
-        for (int i = 0; i < stageNum; i++) stageRank[i] = InRange(stageRank[i], 0, noRank, KeyStageRank);
+        for (int i = 0; i < stageNum; i++)
+            if (stageRank[i] < 0 || stageRank[i] > noRank) stageRank[i] = Unranked(stageRank[i]);
         for (int i = 0; i < arenaNum; i++)
         {
             arenaLv[i] = InRange(arenaLv[i], 0, maxArenaLv, KeyArenaLv);
             arenaIndex[i] = Math.Max(0, arenaIndex[i]);
         }
         for (int i = 0; i < achievementNum; i++) achieveStg[i] = InRange(achieveStg[i], 0, maxTier, KeyAchieveStg);
+    }
+
+    // A damaged rank must never become a medal.
+    static int Unranked(int value)
+    {
+        Debug.LogWarning("Saved value " + value + " of " + KeyStageRank + " is out of range; no medal is used");
+        return noRank;
     }
 
     static int InRange(int value, int min, int max, string key)
