@@ -1,0 +1,22 @@
+namespace Podium.Game;
+
+/// <summary>The logging gate of the framework code: messages reach the engine's log only while it is open.</summary>
+public static class Debugger
+{
+    public static bool EnableLog;
+
+    public static void Log(object message, EngineObject context = null)
+    {
+        if (EnableLog) Debug.Log(message, context);
+    }
+
+    public static void LogWarning(object message, EngineObject context = null)
+    {
+        if (EnableLog) Debug.LogWarning(message, context);
+    }
+
+    public static void LogError(object message, EngineObject context = null)
+    {
+        if (EnableLog) Debug.LogError(message, context);
+    }
+}

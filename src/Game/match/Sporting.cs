@@ -1,0 +1,11 @@
+namespace Podium.Game;
+
+/// <summary>Base of every event controller; the game data hub forwards restarts and guide requests to the running one.</summary>
+public abstract class Sporting : Behaviour
+{
+    /// <summary>Starts the match again; state is true for a restart from the pause page.</summary>
+    public virtual void NewGame(bool state) { }
+
+    /// <summary>Shows the event's tutorial page again on request.</summary>
+    public virtual void PlayGuide() { }
+}

@@ -1,0 +1,164 @@
+namespace Podium.Game;
+
+/// <summary>
+/// Rations how often the limited-time offer opens by itself: once from the home hub and once from a store
+/// per pop-up period of a day on the local clock, after every third lost and every eighth won match.
+/// </summary>
+public static partial class UILTOPop
+{
+    public const long TICKS_UNIT = LimitedTime.TICKS_UNIT;
+    public const long DAY_TICKS = LimitedTime.DAY_TICKS;
+    public const int maxFailCnt = 3;
+    public const int maxSuccessCnt = 8;
+    public const string LIMITED_TIME = "LTOPopTime";
+    public const string IS_FIRST = "isFirstLTOPop";
+    public const string MAIN_POP_CNT = "SpmnCnt";
+    public const string STORE_POP_CNT = "SpsrCnt";
+
+    static bool isFirst = true, isInit;
+    static long limitedTime = -1;
+    static int timeLeft, mainPopCnt, storePopCnt, stageFailCnt, stageSuccessCnt;
+
+    internal static void Reset()
+    {
+        isFirst = true;
+        isInit = false;
+        limitedTime = -1;
+        timeLeft = mainPopCnt = storePopCnt = stageFailCnt = stageSuccessCnt = 0;
+    }
+
+    static long Now => Clock.Now.Ticks;
+
+    /// <summary>Once per process: starts the first period, or carries on the current one, or starts the next and resets the counts.</summary>
+    public static void Init()
+    {
+        if (isInit) return;
+        isInit = true;
+        isFirst = Prefs.GetBool(IS_FIRST, true);
+        if (isFirst || !GetLimitedTime())
+        {
+            SetLimitedTime(1);
+            SetFirst(false);
+        }
+        else
+        {
+            mainPopCnt = Prefs.GetInt(MAIN_POP_CNT, 0);
+            storePopCnt = Prefs.GetInt(STORE_POP_CNT, 0);
+            if (GetTimeLeft() > 0) return;
+            UpdateLimitedTime();
+        }
+        ResetMainPop();
+        ResetStorePop();
+    }
+
+    /// <summary>Grants the home hub's pop-up once per period, and counts it.</summary>
+    public static bool IsPopOnMain()
+    {
+        Init();
+        if (mainPopCnt != 0) return false;
+        AddMainPop();
+        return true;
+    }
+
+    /// <summary>Grants a store's pop-up once per period, and counts it.</summary>
+    public static bool IsPopOnStore()
+    {
+        Init();
+        if (storePopCnt != 0) return false;
+        AddStorePop();
+        return true;
+    }
+
+    /// <summary>True on every third lost match.</summary>
+    public static bool IsPopOnStageFail()
+    {
+        if (stageFailCnt < maxFailCnt - 1)
+        {
+            AddStageFail();
+            return false;
+        }
+        ResetStageFail();
+        return true;
+    }
+
+    /// <summary>True on every eighth won match.</summary>
+    public static bool IsPopOnStageSuccess()
+    {
+        if (stageSuccessCnt < maxSuccessCnt - 1)
+        {
+            AddStageSuccess();
+            return false;
+        }
+        ResetStageSuccess();
+        return true;
+    }
+
+    public static int GetTimeLeft()
+    {
+        timeLeft = LimitedTime.SecondsBetween(Now, limitedTime);
+        return timeLeft;
+    }
+
+    public static bool GetLimitedTime()
+    {
+        limitedTime = Prefs.GetLong(LIMITED_TIME, -1);
+        return limitedTime >= 0;
+    }
+
+    public static void SetLimitedTime(int days)
+    {
+        limitedTime = LimitedTime.AddDays(Now, days);
+        Prefs.SetLong(LIMITED_TIME, limitedTime);
+    }
+
+    public static void AddLimitedTime(int days)
+    {
+        limitedTime = LimitedTime.AddDays(limitedTime, days);
+        Prefs.SetLong(LIMITED_TIME, limitedTime);
+        Prefs.Save();
+    }
+
+    /// <summary>Moves the period end forward by whole days to the first moment in the future, with one flush.</summary>
+    public static void UpdateLimitedTime()
+    {
+        long now = Now;
+        if (limitedTime > now) return;
+        long days = (now - limitedTime) / DAY_TICKS + 1;
+        limitedTime = LimitedTime.AddDays(limitedTime, days);
+        Prefs.SetLong(LIMITED_TIME, limitedTime);
+        Prefs.Save();
+    }
+
+    public static void SetFirst(bool state)
+    {
+        if (isFirst == state) return;
+        isFirst = state;
+        Prefs.SetBool(IS_FIRST, state);
+        Prefs.Save();
+    }
+
+    public static int GetMainPop() => mainPopCnt;
+    public static int GetStorePop() => storePopCnt;
+
+    public static void ResetMainPop() => StoreMainPop(0);
+    public static void ResetStorePop() => StoreStorePop(0);
+    public static void AddMainPop() => StoreMainPop(mainPopCnt + 1);
+    public static void AddStorePop() => StoreStorePop(storePopCnt + 1);
+
+    static void StoreMainPop(int n)
+    {
+        mainPopCnt = n;
+        Prefs.SetInt(MAIN_POP_CNT, n);
+    }
+
+    static void StoreStorePop(int n)
+    {
+        storePopCnt = n;
+        Prefs.SetInt(STORE_POP_CNT, n);
+    }
+
+    public static void AddStageFail() => stageFailCnt++;
+    public static void ResetStageFail() => stageFailCnt = 0;
+    public static void AddStageSuccess() => stageSuccessCnt++;
+    public static void ResetStageSuccess() => stageSuccessCnt = 0;
+}

@@ -1,0 +1,55 @@
+using Podium.Game.Tests.Support;
+
+namespace Podium.Game.Tests.Screens;
+
+public class OfferPopTests
+{
+    [Fact]
+    public void The_first_run_starts_a_day_long_period_with_one_home_and_one_store_pop()
+    {
+        var host = new GameTestHost();
+        UILTOPop.Init();
+        Assert.Equal(86400, UILTOPop.GetTimeLeft());
+        Assert.Equal("False", host.SavedText("isFirstLTOPop"));
+        Assert.True(UILTOPop.IsPopOnMain());
+        Assert.False(UILTOPop.IsPopOnMain());
+        Assert.True(UILTOPop.IsPopOnStore());
+        Assert.False(UILTOPop.IsPopOnStore());
+        Assert.Equal(PrefValue.Of(1), host.InStore("SpsrCnt"));
+
+        host.Quit();
+        host.Clock.Advance(3600);
+        host.Restart();
+        Assert.False(UILTOPop.IsPopOnMain());
+        Assert.False(UILTOPop.IsPopOnStore());
+    }
+
+    [Fact]
+    public void A_process_started_50_hours_after_the_period_end_moves_it_three_days_on_and_resets_the_counts()
+    {
+        var host = new GameTestHost();
+        UILTOPop.Init();
+        UILTOPop.IsPopOnMain();
+        UILTOPop.IsPopOnStore();
+        long end = Prefs.GetLong("LTOPopTime", 0);
+        host.Quit();
+        host.Clock.Advance(24 * 3600 + 50 * 3600);
+        var again = host.Restart();
+        UILTOPop.Init();
+        Assert.Equal(end + 3 * UILTOPop.DAY_TICKS, Prefs.GetLong("LTOPopTime", 0));
+        Assert.Equal(22 * 3600, UILTOPop.GetTimeLeft());
+        Assert.Equal((0, 0), (UILTOPop.GetMainPop(), UILTOPop.GetStorePop()));
+        Assert.Equal((end + 3 * UILTOPop.DAY_TICKS).ToString(), again.SavedText("LTOPopTime"));
+        Assert.True(UILTOPop.IsPopOnStore());
+    }
+
+    [Fact]
+    public void Losses_pop_every_third_time_and_wins_every_eighth()
+    {
+        new GameTestHost();
+        bool[] losses = Enumerable.Range(0, 9).Select(_ => UILTOPop.IsPopOnStageFail()).ToArray();
+        Assert.Equal(new[] { 2, 5, 8 }, losses.Select((v, i) => (v, i)).Where(p => p.v).Select(p => p.i));
+        bool[] wins = Enumerable.Range(0, 16).Select(_ => UILTOPop.IsPopOnStageSuccess()).ToArray();
+        Assert.Equal(new[] { 7, 15 }, wins.Select((v, i) => (v, i)).Where(p => p.v).Select(p => p.i));
+    }
+}
