@@ -7,7 +7,7 @@ namespace Podium.Engine;
 /// Play starts a clip at full weight at once (a clip already playing keeps its time); CrossFade fades the clip in
 /// and the stopped ones out linearly over the fade, 0.3 s unless given, on game time, and stops them when their
 /// weight reaches 0. Within a layer weights add up (scaled down when above 1); a higher layer takes its share of
-/// the pose first and lower layers share what is left.
+/// the pose first and lower layers share what is left; the shares of the playing states always add up to 1.
 ///
 /// Events fire in game time, once per pass through their moment on every body that plays the clip, fading-out
 /// clips included: an event at 0 on the first update after the start (even at time scale or speed 0), one at the
@@ -206,6 +206,10 @@ public sealed class Animation : Behaviour
             remaining *= 1f - MathF.Min(sum, 1f);
             above = layer;
         }
+        // Shares add up to 1 even mid-fade, so a body never sags toward no pose at all.
+        float total = 1f - remaining;
+        if (total <= 0f || total >= 1f) return;
+        for (int i = 0; i < states.Count; i++) if (states[i].playing) states[i].blended /= total;
     }
 
     /// <summary>Walks the states without allocating.</summary>

@@ -101,7 +101,8 @@ public sealed class AnimationState
         }
     }
 
-    /// <summary>Share of the body's pose this state gets: higher layers take their weight first, lower ones share the rest.</summary>
+    /// <summary>Share of the body's pose this state gets: higher layers take their weight first, lower ones share the
+    /// rest, and the shares of all playing states add up to 1.</summary>
     public float effectiveWeight => playing ? blended : 0f;
 
     internal WrapMode EffectiveWrap

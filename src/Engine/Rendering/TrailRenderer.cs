@@ -3,8 +3,9 @@ namespace Podium.Engine;
 /// <summary>
 /// Records its object's positions over game time for the host to draw as a ribbon, widest and in the start colour
 /// at the newest point, narrowing to the end width and colour at points `time` seconds old, which then drop off.
-/// A new point is kept once the object has moved minVertexDistance from the last one. A trail whose renderer is
-/// disabled or whose object is inactive holds no points, so a trail shown again starts afresh.
+/// A new point is kept once the object has moved minVertexDistance from the last one kept, so a still object's
+/// trail runs out. A trail whose renderer is disabled or whose object is inactive holds no points, so a trail
+/// shown again starts afresh.
 /// </summary>
 public sealed class TrailRenderer : Renderer
 {
@@ -20,13 +21,19 @@ public sealed class TrailRenderer : Renderer
     Vector3[] points;
     float[] stamps;
     int first, count;
+    Vector3 lastKept;
+    bool kept;
 
     /// <summary>Recorded points, the oldest first.</summary>
     public int positionCount => count;
 
     public Vector3 GetPosition(int index) => index >= 0 && index < count ? points[(first + index) % points.Length] : Vector3.zero;
 
-    public void Clear() => count = 0;
+    public void Clear()
+    {
+        count = 0;
+        kept = false;
+    }
 
     internal float GetStamp(int index) => stamps[(first + index) % stamps.Length];
 
@@ -44,7 +51,7 @@ public sealed class TrailRenderer : Renderer
     {
         if (!IsShown)
         {
-            count = 0;
+            Clear();
             return;
         }
         float life = MathF.Max(0f, time);
@@ -55,12 +62,10 @@ public sealed class TrailRenderer : Renderer
         }
         if (!emitting) return;
         Vector3 p = transform.position;
-        if (count > 0)
-        {
-            Vector3 last = points[(first + count - 1) % points.Length];
-            if ((p - last).sqrMagnitude < minVertexDistance * minVertexDistance) return;
-        }
+        if (kept && (p - lastKept).sqrMagnitude < minVertexDistance * minVertexDistance) return;
         Push(p, now);
+        lastKept = p;
+        kept = true;
     }
 
     void Push(Vector3 p, float now)
