@@ -57,8 +57,6 @@ public sealed class Animation : Behaviour
 
     public AnimationClip GetClip(string clipName) => Find(clipName)?.clip;
 
-    public int GetClipCount() => states.Count;
-
     /// <summary>Plays the default clip.</summary>
     public bool Play()
     {

@@ -24,17 +24,8 @@ public sealed class AnimationClip : EngineObject
 
     public override string name { get => clipName; set => clipName = value ?? ""; }
 
-    /// <summary>A copy of the events, by time; setting replaces them all.</summary>
-    public AnimationEvent[] events
-    {
-        get => eventList.ToArray();
-        set
-        {
-            eventList.Clear();
-            if (value == null) return;
-            foreach (AnimationEvent e in value) AddEvent(e);
-        }
-    }
+    /// <summary>A copy of the events, by time.</summary>
+    public AnimationEvent[] events => eventList.ToArray();
 
     /// <summary>
     /// Adds a copy of the event, kept in time order. An event equal to one the clip has (same time, method and

@@ -2,7 +2,8 @@ namespace Podium.Engine;
 
 /// <summary>
 /// A call of a method by name at a fixed time of a clip, on every behaviour of each body that plays the clip.
-/// The method may take nothing, a float, an int, a string or the event itself.
+/// The method may take nothing, a float, an int, a string or the event itself. A time outside the clip fires at
+/// its nearer end.
 /// </summary>
 public sealed class AnimationEvent
 {

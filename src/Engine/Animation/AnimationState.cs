@@ -29,7 +29,7 @@ public sealed class AnimationState
         stateName = name;
     }
 
-    public string name { get => stateName; set => stateName = value ?? ""; }
+    public string name => stateName;
     public AnimationClip clip => clipRef;
     public float length => clipRef is null ? 0f : clipRef.SafeLength;
     public int layer { get => stateLayer; set => stateLayer = value; }

@@ -6,8 +6,8 @@ namespace Podium.Engine;
 ///
 /// A trigger pair needs a trigger on one side and a Rigidbody (kinematic or not) on at least one side, so static
 /// scenery never reports to itself. Reports go to the active, enabled behaviours of both colliders' objects and
-/// of their bodies' objects. A pair ends with an exit when the shapes part, when a body is teleported out, and when
-/// either collider is disabled, deactivated or destroyed.
+/// of their bodies' objects: an entry, a stay on each later frame inside, and an exit. A pair ends with an exit when
+/// the shapes part, when a body is teleported out, and when either collider is disabled, deactivated or destroyed.
 ///
 /// Each frame a collider's move since the last frame is swept, so a fast body cannot pass a thin volume unseen,
 /// unless the move is a teleport: longer than the body's recent speed allows (twice the smaller of its last two

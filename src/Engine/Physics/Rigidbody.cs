@@ -58,8 +58,6 @@ public sealed class Rigidbody : Component
         }
     }
 
-    public void AddForce(float x, float y, float z, ForceMode mode = ForceMode.Force) => AddForce(new Vector3(x, y, z), mode);
-
     /// <summary>A torque about a world axis; the body turns like a solid ball of its collider's size.</summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
@@ -80,8 +78,6 @@ public sealed class Rigidbody : Component
         transform.position = target;
         movedOnPurpose = true;
     }
-
-    public void MoveRotation(Quaternion target) => transform.rotation = target;
 
     public void Sleep() => sleeping = true;
     public void WakeUp() => sleeping = false;

@@ -35,7 +35,6 @@ public sealed class ParticleSystem : Behaviour
     public ParticleSizeOverLifetimeModule sizeOverLifetime => sizeModule;
 
     public bool isPlaying => playing;
-    public bool isEmitting => playing && emitting;
     public bool isStopped => !playing;
     public int particleCount => count;
 
