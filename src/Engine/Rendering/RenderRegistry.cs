@@ -6,10 +6,15 @@ public sealed class RenderRegistry
     internal readonly List<Camera> cameras = new();
     internal readonly List<Renderer> renderers = new();
     internal readonly List<Light> lights = new();
+    internal readonly List<ParticleSystem> particleSystems = new();
+    internal readonly List<TrailRenderer> trails = new();
+    uint seed = 0x2545F491u;
 
     public IReadOnlyList<Camera> Cameras => cameras;
     public IReadOnlyList<Renderer> Renderers => renderers;
     public IReadOnlyList<Light> Lights => lights;
+    public IReadOnlyList<ParticleSystem> ParticleSystems => particleSystems;
+    public IReadOnlyList<TrailRenderer> Trails => trails;
 
     internal Camera MainCamera()
     {
@@ -37,6 +42,22 @@ public sealed class RenderRegistry
         return false;
     }
 
-    /// <summary>Advances the simulated effects once per frame.</summary>
-    internal void Update() { }
+    /// <summary>Advances the simulated effects once per frame, on game time.</summary>
+    internal void Update()
+    {
+        TimeState time = EngineRuntime.Current.Time;
+        for (int i = 0; i < particleSystems.Count; i++)
+        {
+            ParticleSystem ps = particleSystems[i];
+            if (ps.isActiveAndEnabled && !ps.isDestroyed) ps.Simulate(time.deltaTime);
+        }
+        for (int i = 0; i < trails.Count; i++) trails[i].Record(time.time);
+    }
+
+    /// <summary>The next automatic particle seed: a fixed sequence, so runs repeat.</summary>
+    internal uint NextSeed()
+    {
+        seed = seed * 1664525u + 1013904223u;
+        return seed;
+    }
 }

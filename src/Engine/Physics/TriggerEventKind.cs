@@ -1,0 +1,3 @@
+namespace Podium.Engine;
+
+internal enum TriggerEventKind { Enter, Stay, Exit }
