@@ -40,6 +40,9 @@ internal sealed class UiScene
         return sprite.gameObject.AddComponent<UIButton>();
     }
 
+    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True((expected - actual).magnitude <= tolerance, $"expected {expected}, got {actual}");
+
     public void Tap(float x, float y)
     {
         Vector2 p = Screen(x, y);

@@ -35,7 +35,11 @@ public class UICenterOnChild : Behaviour
         if (mScrollView) mScrollView.onDragFinished -= recenter;
     }
 
-    protected internal override void Start() => Recenter();
+    /// <summary>Centres the nearest child at the first frame unless a child was chosen already.</summary>
+    protected internal override void Start()
+    {
+        if (!mCentered) Recenter();
+    }
 
     /// <summary>Centres the active child nearest the centre of the scroll view's region.</summary>
     public void Recenter()
