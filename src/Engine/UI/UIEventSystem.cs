@@ -131,7 +131,7 @@ public sealed class UIEventSystem
             for (int w = 0; w < widgets.Count; w++)
             {
                 UIWidget widget = widgets[w];
-                if ((mask & (1 << widget.gameObject.layer)) == 0) continue;
+                if ((mask & (1 << widget.gameObject.layer)) == 0 || !Sees(uc, widget)) continue;
                 BoxCollider box = widget.GetComponent<BoxCollider>();
                 if (box is null || !box.enabled) continue;
                 if (best is not null && UIDrawOrder.Compare(widget, best) < 0) continue;
@@ -147,11 +147,32 @@ public sealed class UIEventSystem
         return null;
     }
 
-    /// <summary>Caches each widget's panel for ordering.</summary>
+    /// <summary>Caches each widget's panel (for ordering) and the interface camera of its root, if the root has one.</summary>
     internal void RefreshPanels()
     {
-        for (int i = 0; i < widgets.Count; i++) widgets[i].drawPanel = UIPanel.Find(widgets[i].transform);
+        for (int i = 0; i < widgets.Count; i++)
+        {
+            UIWidget w = widgets[i];
+            w.drawPanel = UIPanel.Find(w.transform);
+            w.drawCamera = CameraOfRoot(w.transform);
+        }
     }
+
+    UICamera CameraOfRoot(Transform t)
+    {
+        for (; t is not null; t = t.parent)
+        {
+            UIRoot root = t.gameObject.GetComponent<UIRoot>();
+            if (root is null) continue;
+            for (int i = 0; i < cameras.Count; i++)
+                if (cameras[i].transform.IsChildOf(root.transform)) return cameras[i];
+            return null;
+        }
+        return null;
+    }
+
+    /// <summary>A widget under a root with its own interface camera is drawn and touched through that camera only.</summary>
+    static bool Sees(UICamera uc, UIWidget w) => w.drawCamera is null || ReferenceEquals(w.drawCamera, uc);
 
     /// <summary>The visible widgets an interface camera draws, bottom first.</summary>
     internal void CollectDrawList(UICamera uc, List<UIWidget> into)
@@ -163,7 +184,7 @@ public sealed class UIEventSystem
         for (int i = 0; i < widgets.Count; i++)
         {
             UIWidget w = widgets[i];
-            if ((c.cullingMask & (1 << w.gameObject.layer)) != 0 && w.finalAlpha > 0.001f) into.Add(w);
+            if ((c.cullingMask & (1 << w.gameObject.layer)) != 0 && Sees(uc, w) && w.finalAlpha > 0.001f) into.Add(w);
         }
         into.Sort(UIDrawOrder.Comparison);
     }

@@ -204,4 +204,25 @@ public class PointerEventTests
         Assert.Equal(UIButton.State.Normal, button.state);
         Assert.Equal(0.2f, sprite.color.r, 3);
     }
+
+    [Fact]
+    public void Each_root_is_drawn_and_touched_through_its_own_camera_and_the_top_camera_wins()
+    {
+        var ui = new UiScene();
+        UIRoot overlay = UIRoot.Create("Overlay");
+        overlay.GetComponentInChildren<Camera>().depth = 20f;
+        UIWidget menu = ui.Control("menu", 0, 0, 100, 100, depth: 100);
+        UIWidget top = ui.Control("top", 0, 0, 100, 100, parent: overlay.gameObject);
+        ui.host.Step();
+
+        Assert.Same(top.gameObject, UICamera.Raycast(UiScene.Screen(0, 0)));
+        var drawn = new List<UIWidget>();
+        UICamera menuCamera = ui.root.GetComponentInChildren<UICamera>();
+        ui.host.Runtime.UIEvents.CollectDrawList(menuCamera, drawn);
+        Assert.Contains(menu, drawn);
+        Assert.DoesNotContain(top, drawn);
+
+        overlay.gameObject.SetActive(false);
+        Assert.Same(menu.gameObject, UICamera.Raycast(UiScene.Screen(0, 0)));
+    }
 }

@@ -3,7 +3,8 @@ namespace Podium.Engine;
 /// <summary>
 /// The top of an interface: it scales itself so that <see cref="manualHeight"/> design pixels fill the screen's
 /// height (scale 1 on the 480 x 800 design screen, where one unit is one pixel with (0, 0) at the screen centre).
-/// Several roots may exist (menus and an in-match overlay).
+/// Several roots may exist (menus and an in-match overlay); a root with its own interface camera below it is
+/// drawn and touched through that camera only.
 /// </summary>
 public class UIRoot : Behaviour
 {

@@ -22,6 +22,7 @@ public class UIWidget : UIRect
     readonly Vector3[] corners = new Vector3[4];
     internal int version;
     internal UIPanel drawPanel;
+    internal UICamera drawCamera;
 
     public Color color
     {

@@ -2,7 +2,7 @@ namespace Podium.Engine;
 
 /// <summary>
 /// A behaviour that reacts to the pointer on its own object. The event system calls these on every enabled
-/// behaviour of the object the pointer is on; implement only the members you need.
+/// behaviour of the object the pointer is on; implement only the members you need, as public methods.
 /// </summary>
 public interface IUIEventHandler
 {

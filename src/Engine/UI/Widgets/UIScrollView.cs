@@ -221,6 +221,7 @@ public class UIScrollView : Behaviour, IUIEventHandler
 
     protected internal override void Update()
     {
+        if (mPressed && !UICamera.pressedObject) Press(false);
         if (mPressed || !panel) return;
         float dt = Time.unscaledDeltaTime;
         if (mSpringing)
