@@ -1,9 +1,102 @@
+using System;
+using System.Collections.Generic;
 using Podium.Engine;
+using Raylib_cs;
+using Color = Podium.Engine.Color;
+using Transform = Podium.Engine.Transform;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Podium.Desktop.Ui;
 
-/// <summary>Draws the widget panels of the loaded scenes over the 3D view, by panel depth.</summary>
+/// <summary>
+/// Draws the widget panels of the loaded scenes over the 3D view: every enabled interface camera (lowest depth
+/// first), its widgets by panel depth then widget depth, clipped to scroll regions and to the design screen.
+/// Design coordinates (origin bottom left, y up) become window pixels here and nowhere else.
+/// </summary>
 public static class UiPainter
 {
-    public static void Draw(EngineRuntime runtime, DesignViewport viewport) { }
+    /// <summary>The window texture a render texture was drawn into, set by the host; none draws a grey box.</summary>
+    public static Func<RenderTexture, RlTexture?> RenderTextureLookup;
+
+    static readonly List<UICamera> cameras = new(4);
+    static readonly List<UIWidget> drawList = new(256);
+    static readonly Comparison<UICamera> byDepth = (a, b) => a.cachedCamera.depth.CompareTo(b.cachedCamera.depth);
+    static (int x, int y, int w, int h) scissor;
+
+    public static void Draw(EngineRuntime runtime, DesignViewport viewport)
+    {
+        UIEventSystem ui = runtime.UIEvents;
+        cameras.Clear();
+        for (int i = 0; i < ui.cameras.Count; i++)
+        {
+            UICamera c = ui.cameras[i];
+            Camera cam = c.cachedCamera;
+            if (c.isActiveAndEnabled && cam && cam.isActiveAndEnabled && cam.targetTexture is null) cameras.Add(c);
+        }
+        if (cameras.Count == 0) return;
+        cameras.Sort(byDepth);
+        float screenH = runtime.Screen.height;
+        var toWindow = new UiAffine(viewport.Scale, 0f, 0f, -viewport.Scale, viewport.OffsetX, viewport.OffsetY + screenH * viewport.Scale);
+        var screenBox = (
+            (int)MathF.Floor(viewport.OffsetX), (int)MathF.Floor(viewport.OffsetY),
+            (int)MathF.Ceiling(runtime.Screen.width * viewport.Scale), (int)MathF.Ceiling(screenH * viewport.Scale));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        scissor = screenBox;
+        Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
+        for (int i = 0; i < cameras.Count; i++) DrawCamera(ui, cameras[i], toWindow, screenBox);
+        Raylib.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void DrawCamera(UIEventSystem ui, UICamera uc, UiAffine toWindow, (int x, int y, int w, int h) screenBox)
+    {
+        Camera cam = uc.cachedCamera;
+        Vector3 o = cam.WorldToScreenPoint(Vector3.zero), px = cam.WorldToScreenPoint(Vector3.right), py = cam.WorldToScreenPoint(Vector3.up);
+        UiAffine view = toWindow.Then(new UiAffine(px.x - o.x, px.y - o.y, py.x - o.x, py.y - o.y, o.x, o.y));
+        ui.CollectDrawList(uc, drawList);
+        for (int i = 0; i < drawList.Count; i++)
+        {
+            UIWidget w = drawList[i];
+            if (!Clip(w, view, screenBox)) continue;
+            UiAffine m = view.Then(UiAffine.From(w.transform.localToWorldMatrix));
+            Color c = w.color;
+            Color tint = new(c.r, c.g, c.b, w.finalAlpha);
+            switch (w)
+            {
+                case UISprite s: UiWidgetPainter.Sprite(s, m, tint); break;
+                case UILabel l: UiWidgetPainter.Label(l, m, tint); break;
+                case UITexture t: UiWidgetPainter.Texture(t, m, tint, RenderTextureLookup); break;
+            }
+        }
+        drawList.Clear();
+    }
+
+    /// <summary>Sets the scissor to the screen cut by every clipping panel above the widget; false when nothing is left.</summary>
+    static bool Clip(UIWidget w, UiAffine view, (int x, int y, int w, int h) screenBox)
+    {
+        float x0 = screenBox.x, y0 = screenBox.y, x1 = screenBox.x + screenBox.w, y1 = screenBox.y + screenBox.h;
+        for (Transform t = w.transform; t is not null; t = t.parent)
+        {
+            UIPanel p = t.gameObject.GetComponent<UIPanel>();
+            if (p is null || !p.enabled || !p.hasClipping) continue;
+            Vector3[] c = p.worldCorners;
+            float ax = float.MaxValue, ay = float.MaxValue, bx = float.MinValue, by = float.MinValue;
+            for (int k = 0; k < 4; k++)
+            {
+                float wx = view.X(c[k].x, c[k].y), wy = view.Y(c[k].x, c[k].y);
+                ax = MathF.Min(ax, wx); bx = MathF.Max(bx, wx);
+                ay = MathF.Min(ay, wy); by = MathF.Max(by, wy);
+            }
+            x0 = MathF.Max(x0, ax); y0 = MathF.Max(y0, ay); x1 = MathF.Min(x1, bx); y1 = MathF.Min(y1, by);
+        }
+        if (x1 - x0 < 0.5f || y1 - y0 < 0.5f) return false;
+        var want = ((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1 - x0), (int)MathF.Round(y1 - y0));
+        if (want != scissor)
+        {
+            scissor = want;
+            Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
+        }
+        return true;
+    }
 }

@@ -1,9 +1,228 @@
 namespace Podium.Engine;
 
-/// <summary>Turns the frame's pointer state into press, release, click and drag events on widgets.</summary>
+/// <summary>
+/// Turns the frame's pointer state into press, release, click, drag and hover events on widgets, and keeps the
+/// runtime's interface registries (roots, cameras, panels, widgets). Both mouse buttons act as the finger.
+/// A click is a press and a release on the same control with no more than the camera's click threshold of travel.
+/// </summary>
 public sealed class UIEventSystem
 {
+    enum Kind { Hover, Press, Click, DragStart, Drag, DragEnd }
+
+    internal readonly List<UIRoot> roots = new(4);
+    internal readonly List<UICamera> cameras = new(4);
+    internal readonly List<UIPanel> panels = new(32);
+    internal readonly List<UIWidget> widgets = new(256);
+    readonly List<UICamera> camerasByDepth = new(4);
+
+    internal GameObject hovered, pressed;
+    internal UICamera eventCamera;
+    internal bool dragging;
+    internal Vector2 eventPosition;
+    Vector2 lastPosition;
+    bool held, dragStarted;
+    Vector2 pressPosition;
+    float travel;
+
+    static readonly Comparison<UICamera> topCameraFirst = (a, b) => b.cachedCamera.depth.CompareTo(a.cachedCamera.depth);
+
     internal UIEventSystem() { }
 
-    internal void Process() { }
+    internal void Register(UIRoot r) { if (!roots.Contains(r)) roots.Add(r); }
+    internal void Unregister(UIRoot r) => roots.Remove(r);
+    internal void Register(UICamera c) { if (!cameras.Contains(c)) cameras.Add(c); }
+    internal void Unregister(UICamera c) => cameras.Remove(c);
+    internal void Register(UIPanel p) { if (!panels.Contains(p)) panels.Add(p); }
+    internal void Unregister(UIPanel p) => panels.Remove(p);
+    internal void Register(UIWidget w) { if (!widgets.Contains(w)) widgets.Add(w); }
+    internal void Unregister(UIWidget w) => widgets.Remove(w);
+
+    internal void Process()
+    {
+        InputState input = EngineRuntime.Current.Input;
+        for (int i = 0; i < cameras.Count; i++) cameras[i].FitScreen();
+        Vector2 pos = input.mousePosition;
+        bool down = input.GetMouseButtonDown(0) || input.GetMouseButtonDown(1);
+        bool up = input.GetMouseButtonUp(0) || input.GetMouseButtonUp(1);
+        bool holding = input.GetMouseButton(0) || input.GetMouseButton(1);
+        eventPosition = pos;
+
+        UpdateHover(pos);
+        if (held && pressed is not null && !pressed) pressed = null;
+        if (down && !held) Press(pos);
+        else if (held) Move(pos);
+        if (held && (!holding || (up && down))) Release(pos);
+        lastPosition = pos;
+    }
+
+    void UpdateHover(Vector2 pos)
+    {
+        GameObject hit = Raycast(pos, out UICamera cam);
+        if (hit == hovered) return;
+        GameObject old = hovered;
+        hovered = hit;
+        if (old) Send(old, Kind.Hover, false, default, cam);
+        if (hit) Send(hit, Kind.Hover, true, default, cam);
+    }
+
+    void Press(Vector2 pos)
+    {
+        held = true;
+        dragStarted = false;
+        dragging = false;
+        travel = 0f;
+        pressPosition = pos;
+        lastPosition = pos;
+        pressed = Raycast(pos, out UICamera cam);
+        eventCamera = cam;
+        if (pressed) Send(pressed, Kind.Press, true, default, cam);
+    }
+
+    void Move(Vector2 pos)
+    {
+        travel = MathF.Max(travel, (pos - pressPosition).magnitude);
+        if (!pressed) return;
+        Vector2 delta = pos - lastPosition;
+        if (!dragStarted && travel > (eventCamera ? eventCamera.dragThreshold : 4f))
+        {
+            dragStarted = true;
+            dragging = true;
+            Send(pressed, Kind.DragStart, false, default, eventCamera);
+        }
+        if (dragStarted && delta.sqrMagnitude > 0f) Send(pressed, Kind.Drag, false, delta, eventCamera);
+    }
+
+    void Release(Vector2 pos)
+    {
+        held = false;
+        GameObject target = pressed;
+        pressed = null;
+        dragging = false;
+        if (!target) return;
+        UICamera cam = eventCamera;
+        Send(target, Kind.Press, false, default, cam);
+        if (dragStarted) Send(target, Kind.DragEnd, false, default, cam);
+        float limit = cam ? cam.clickThreshold : 10f;
+        if (travel <= limit && Raycast(pos, out _) == target) Send(target, Kind.Click, false, default, cam);
+        dragStarted = false;
+    }
+
+    /// <summary>The topmost control under the screen point, through the topmost interface camera that has one.</summary>
+    internal GameObject Raycast(Vector2 screen, out UICamera through)
+    {
+        through = null;
+        camerasByDepth.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            Camera c = cameras[i].cachedCamera;
+            if (cameras[i].isActiveAndEnabled && c && c.isActiveAndEnabled && c.targetTexture is null) camerasByDepth.Add(cameras[i]);
+        }
+        if (camerasByDepth.Count > 1) camerasByDepth.Sort(topCameraFirst);
+        RefreshPanels();
+        for (int i = 0; i < camerasByDepth.Count; i++)
+        {
+            UICamera uc = camerasByDepth[i];
+            Camera c = uc.cachedCamera;
+            Vector3 vp = c.ScreenToViewportPoint(new Vector3(screen.x, screen.y, 0f));
+            if (vp.x < 0f || vp.x > 1f || vp.y < 0f || vp.y > 1f) continue;
+            Vector3 world = uc.ScreenToWorld(screen);
+            int mask = c.cullingMask & uc.eventReceiverMask;
+            UIWidget best = null;
+            for (int w = 0; w < widgets.Count; w++)
+            {
+                UIWidget widget = widgets[w];
+                if ((mask & (1 << widget.gameObject.layer)) == 0 || !Sees(uc, widget)) continue;
+                BoxCollider box = widget.GetComponent<BoxCollider>();
+                if (box is null || !box.enabled) continue;
+                if (best is not null && UIDrawOrder.Compare(widget, best) < 0) continue;
+                if (!widget.HitTest(world, box) || (widget.drawPanel is not null && !widget.drawPanel.IsVisible(world))) continue;
+                best = widget;
+            }
+            if (best is not null)
+            {
+                through = uc;
+                return best.gameObject;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Caches each widget's panel (for ordering) and the interface camera of its root, if the root has one.</summary>
+    internal void RefreshPanels()
+    {
+        for (int i = 0; i < widgets.Count; i++)
+        {
+            UIWidget w = widgets[i];
+            w.drawPanel = UIPanel.Find(w.transform);
+            w.drawCamera = CameraOfRoot(w.transform);
+        }
+    }
+
+    UICamera CameraOfRoot(Transform t)
+    {
+        for (; t is not null; t = t.parent)
+        {
+            UIRoot root = t.gameObject.GetComponent<UIRoot>();
+            if (root is null) continue;
+            for (int i = 0; i < cameras.Count; i++)
+                if (cameras[i].transform.IsChildOf(root.transform)) return cameras[i];
+            return null;
+        }
+        return null;
+    }
+
+    /// <summary>A widget under a root with its own interface camera is drawn and touched through that camera only.</summary>
+    static bool Sees(UICamera uc, UIWidget w) => w.drawCamera is null || ReferenceEquals(w.drawCamera, uc);
+
+    /// <summary>The visible widgets an interface camera draws, bottom first.</summary>
+    internal void CollectDrawList(UICamera uc, List<UIWidget> into)
+    {
+        into.Clear();
+        Camera c = uc.cachedCamera;
+        if (!c) return;
+        RefreshPanels();
+        for (int i = 0; i < widgets.Count; i++)
+        {
+            UIWidget w = widgets[i];
+            if ((c.cullingMask & (1 << w.gameObject.layer)) != 0 && Sees(uc, w) && w.finalAlpha > 0.001f) into.Add(w);
+        }
+        into.Sort(UIDrawOrder.Comparison);
+    }
+
+    /// <summary>A disabled button is a dead control: it takes the touch but hears nothing.</summary>
+    static bool Dead(GameObject go)
+    {
+        List<Component> comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is UIButton b && !b.isDestroyed && !b.isEnabled) return true;
+        return false;
+    }
+
+    void Send(GameObject go, Kind kind, bool flag, Vector2 delta, UICamera cam)
+    {
+        if (!go || !go.activeInHierarchy || Dead(go)) return;
+        if (cam) eventCamera = cam;
+        List<Component> comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not IUIEventHandler h || comps[i] is not Behaviour b || !b.enabled || b.isDestroyed) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Kind.Hover: h.OnHover(flag); break;
+                    case Kind.Press: h.OnPress(flag); break;
+                    case Kind.Click: h.OnClick(); break;
+                    case Kind.DragStart: h.OnDragStart(); break;
+                    case Kind.Drag: h.OnDrag(delta); break;
+                    default: h.OnDragEnd(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                EngineRuntime.Current.Report(e, b);
+            }
+            if (!go.activeInHierarchy) break;
+        }
+    }
 }

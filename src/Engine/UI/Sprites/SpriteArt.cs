@@ -1,0 +1,35 @@
+namespace Podium.Engine;
+
+/// <summary>
+/// A sprite as vector shapes, drawn back to front, crisp at any size. Its size is the natural size in design
+/// pixels that a pixel-perfect widget takes and against which a simple sprite's pixel values are scaled.
+/// </summary>
+[Serializable]
+public sealed class SpriteArt
+{
+    public int width = 64, height = 64;
+    public readonly List<SpriteShape> shapes = new();
+
+    public SpriteArt() { }
+
+    public SpriteArt(int width, int height)
+    {
+        this.width = Math.Max(1, width);
+        this.height = Math.Max(1, height);
+    }
+
+    public SpriteArt Add(SpriteShape shape)
+    {
+        if (shape != null) shapes.Add(shape);
+        return this;
+    }
+
+    /// <summary>One rounded box filling the sprite, with an optional soft shadow.</summary>
+    public static SpriteArt RoundedBox(int width, int height, Color color, float cornerRadius, SpriteShadow shadow = null)
+    {
+        var art = new SpriteArt(width, height);
+        SpriteShape box = SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), color, cornerRadius);
+        box.shadow = shadow;
+        return art.Add(box);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Podium.Engine;
+
+/// <summary>The faces of the bundled interface font.</summary>
+public enum FontStyle { Normal, Bold }
