@@ -6,5 +6,7 @@ public static class GameBootstrap
     public static void Register()
     {
         CoreAssets.Register();
+        SpriteCatalog.Register();
+        UiFrameworkAssets.Register();
     }
 }

@@ -26,5 +26,9 @@ public static class GameProcess
         UIMission.ResetProcess();
         UILTOPop.Reset();
         UIHome.ResetProcess();
+        UIStateManager.Reset();
+        UICenterManager.ResetProcess();
+        UIGuideManager.ResetProcess();
+        UIScreen.Reset();
     }
 }

@@ -1,0 +1,88 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The tutorial guide overlay of the menu scene ("UIMenu/GuideOverlay"): the guide manager over a panel drawn
+/// above every window, with one step object per guide step. A step has a dimmer with a hole over its target
+/// (bg), a pulsing ring round the target (bg2) and a tapping hand; screens set the target and may swap the
+/// dimmers for their own.
+/// </summary>
+public static class GuideTemplates
+{
+    public const string OverlayPath = "UIMenu/GuideOverlay";
+    public const int PanelDepth = 900;
+
+    public static void Register() => Resources.RegisterTemplate(OverlayPath, BuildOverlay);
+
+    static GameObject BuildOverlay()
+    {
+        GameObject root = TemplateKit.Root("GuideOverlay", PanelDepth);
+        UIGuideManager manager = root.AddComponent<UIGuideManager>();
+        manager.guideNode = new GameObject[UIGuideManager.maxNum];
+        for (int i = 0; i < UIGuideManager.maxNum; i++) manager.guideNode[i] = BuildStep(root, i).gameObject;
+        return root;
+    }
+
+    /// <summary>One guide step under the parent, inactive until offered.</summary>
+    public static UIGuideTap BuildStep(GameObject parent, int step)
+    {
+        GameObject go = UITools.AddChild(parent, "Step" + step);
+        UIGuideTap tap = go.AddComponent<UIGuideTap>();
+        tap.current = step;
+        tap.isNeedSound = true;
+        tap.bg = BuildDimmer(go);
+        tap.bg2 = BuildRing(go);
+        tap.handTrans = BuildHand(go);
+        go.SetActive(false);
+        return tap;
+    }
+
+    static GameObject BuildDimmer(GameObject parent)
+    {
+        GameObject go = UITools.AddChild(parent, "Dimmer");
+        UIGuideSpotlight spot = go.AddComponent<UIGuideSpotlight>();
+        spot.top = Shade(go, "Top");
+        spot.bottom = Shade(go, "Bottom");
+        spot.left = Shade(go, "Left");
+        spot.right = Shade(go, "Right");
+        go.SetActive(false);
+        return go;
+    }
+
+    static UIWidget Shade(GameObject parent, string name)
+    {
+        UISprite s = TemplateKit.Sprite(parent, name, GuideSprites.Shade, 8, 8, 0, UISprite.Type.Simple);
+        s.pivot = UIWidget.Pivot.BottomLeft;
+        s.color = SpritePalette.Dim;
+        UITools.AddWidgetCollider(s);
+        return s;
+    }
+
+    static GameObject BuildRing(GameObject parent)
+    {
+        UISprite ring = TemplateKit.Sprite(parent, "Highlight", GuideSprites.Ring, 120, 120, 2);
+        ring.gameObject.AddComponent<UIGuideRing>().ring = ring;
+        TweenAlpha pulse = ring.gameObject.AddComponent<TweenAlpha>();
+        pulse.from = 1f;
+        pulse.to = 0.45f;
+        pulse.duration = 0.7f;
+        pulse.style = UITweener.Style.PingPong;
+        pulse.method = UITweener.Method.EaseInOut;
+        ring.gameObject.SetActive(false);
+        return ring.gameObject;
+    }
+
+    static Transform BuildHand(GameObject parent)
+    {
+        GameObject hand = UITools.AddChild(parent, "Hand");
+        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 64, 84, 4, UISprite.Type.Simple);
+        pointer.pivot = UIWidget.Pivot.Top;
+        TweenPosition tap = pointer.gameObject.AddComponent<TweenPosition>();
+        tap.from = new Vector3(6f, -2f, 0f);
+        tap.to = new Vector3(16f, -20f, 0f);
+        tap.duration = 0.55f;
+        tap.style = UITweener.Style.PingPong;
+        tap.method = UITweener.Method.EaseInOut;
+        pointer.transform.localPosition = tap.from;
+        return hand.transform;
+    }
+}

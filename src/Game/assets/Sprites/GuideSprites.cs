@@ -1,0 +1,39 @@
+namespace Podium.Game;
+
+/// <summary>The tutorial guide's art: the pointing hand, the highlight ring round the target, and the dimmer's shade.</summary>
+public static class GuideSprites
+{
+    public const string Hand = "guide_hand";
+    public const string Ring = "guide_ring";
+    public const string Shade = "guide_shade";
+    public const string Tip = "guide_tip";
+
+    public static void Register(UIAtlas atlas)
+    {
+        atlas.Register(Hand, HandArt());
+        atlas.Register(Ring, new SpriteArt(64, 64)
+            .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 0.85f, 0.2f, 0f), 16f).WithStroke(9f, new Color(1f, 0.85f, 0.25f, 0.3f)))
+            .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 0.85f, 0.2f, 0f), 16f).WithStroke(4f, SpritePalette.Gold)));
+        atlas.Register(Shade, new SpriteArt(8, 8).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), Color.white)));
+        atlas.Register(Tip, new SpriteArt(64, 64).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 1f, 1f, 0.97f), 14f)
+            .WithStroke(3f, SpritePalette.Gold)
+            .WithShadow(SpritePalette.Shadow, new Vector2(0f, -4f), 10f)));
+    }
+
+    /// <summary>A white glove pointing up; its fingertip is the top centre of the sprite.</summary>
+    static SpriteArt HandArt()
+    {
+        Color glove = new(1f, 1f, 1f, 1f), line = SpritePalette.Ink;
+        var art = new SpriteArt(64, 84);
+        art.Add(SpriteShape.RoundedRect(new Rect(0.14f, 0.02f, 0.72f, 0.52f), glove, 14f)
+            .WithStroke(2.5f, line)
+            .WithShadow(new Color(0f, 0f, 0f, 0.35f), new Vector2(3f, -4f), 8f));
+        art.Add(SpriteShape.RoundedRect(new Rect(0.38f, 0.36f, 0.24f, 0.64f), glove, 8f).WithStroke(2.5f, line));
+        art.Add(SpriteShape.RoundedRect(new Rect(0.6f, 0.36f, 0.2f, 0.26f), glove, 7f).WithStroke(2.5f, line));
+        art.Add(SpriteShape.RoundedRect(new Rect(0.74f, 0.3f, 0.18f, 0.24f), glove, 7f).WithStroke(2.5f, line));
+        art.Add(SpriteShape.Polygon(glove, new Vector2(0.02f, 0.46f), new Vector2(0.14f, 0.32f), new Vector2(0.3f, 0.2f), new Vector2(0.36f, 0.36f), new Vector2(0.14f, 0.52f))
+            .WithStroke(2.5f, line));
+        art.Add(SpriteShape.RoundedRect(new Rect(0.2f, 0.02f, 0.6f, 0.12f), new Color(0.93f, 0.42f, 0.08f, 1f), 5f).WithStroke(2f, line));
+        return art;
+    }
+}

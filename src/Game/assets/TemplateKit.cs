@@ -1,0 +1,58 @@
+namespace Podium.Game;
+
+/// <summary>Small builders for interface templates made in code: objects on the interface layer, sprites, labels, panels.</summary>
+public static class TemplateKit
+{
+    public static readonly Color TextShadow = new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>A root object on the interface layer with a drawing panel of the depth.</summary>
+    public static GameObject Root(string name, int panelDepth)
+    {
+        var go = new GameObject(name) { layer = LayerMask.UI };
+        go.AddComponent<UIPanel>().depth = panelDepth;
+        return go;
+    }
+
+    public static GameObject Node(GameObject parent, string name, Vector3 localPosition)
+    {
+        GameObject go = UITools.AddChild(parent, name);
+        go.transform.localPosition = localPosition;
+        return go;
+    }
+
+    public static UISprite Sprite(GameObject parent, string name, string spriteName, int width, int height, int depth, UISprite.Type type = UISprite.Type.Sliced)
+    {
+        UISprite s = UITools.AddWidget<UISprite>(parent, name, depth);
+        s.spriteName = spriteName;
+        s.type = type;
+        s.SetDimensions(width, height);
+        return s;
+    }
+
+    /// <summary>A centred single-line label that shrinks to fit its box, with a soft drop shadow.</summary>
+    public static UILabel Label(GameObject parent, string name, string text, int fontSize, int width, int height, int depth, Color color, FontStyle style = FontStyle.Bold)
+    {
+        UILabel l = UITools.AddWidget<UILabel>(parent, name, depth);
+        l.text = text;
+        l.fontSize = fontSize;
+        l.fontStyle = style;
+        l.alignment = TextAlignment.Center;
+        l.overflowMethod = UILabel.Overflow.ShrinkContent;
+        l.color = color;
+        l.effectStyle = UILabel.Effect.Shadow;
+        l.effectColor = TextShadow;
+        l.effectDistance = new Vector2(1f, 2f);
+        l.SetDimensions(width, height);
+        return l;
+    }
+
+    /// <summary>A notice tween on game time (it stands still while a match is paused), waiting to be played.</summary>
+    public static TweenNotice NoticeTween(GameObject go, float duration)
+    {
+        TweenNotice tw = go.AddComponent<TweenNotice>();
+        tw.ignoreTimeScale = false;
+        tw.duration = duration;
+        tw.enabled = false;
+        return tw;
+    }
+}

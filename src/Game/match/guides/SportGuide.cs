@@ -1,0 +1,24 @@
+namespace Podium.Game;
+
+/// <summary>
+/// One animated step of an event's tutorial page. The page links its steps into a ring through
+/// <see cref="onFinished"/>; each kind of step animates one kind of control and calls <see cref="Next"/> when done.
+/// </summary>
+public abstract class SportGuide : Behaviour
+{
+    /// <summary>What follows this step; the tutorial page sets it to the next step's Play.</summary>
+    public Action onFinished;
+    /// <summary>Played at the start of each Play, to make a model perform the motion.</summary>
+    public Action onAnimation;
+
+    public virtual void Play() => onAnimation?.Invoke();
+
+    public virtual void Next() { }
+
+    /// <summary>Stops every routine and delayed call of the step; it keeps whatever it shows.</summary>
+    public void KillCoroutines()
+    {
+        StopAllCoroutines();
+        CancelInvoke();
+    }
+}
