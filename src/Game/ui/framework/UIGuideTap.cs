@@ -113,7 +113,8 @@ public sealed class UIGuideTap : Behaviour
 
     void TargetUsed()
     {
-        if (isClicked) return;
+        // A late call after the step ended must not end it again (the end clears isClicked with the object).
+        if (isClicked || !isEventRegistered) return;
         isClicked = true;
         if (isNeedSound) AudioManager.Instance.PlaySound(AudioManager.Button);
         GuideEnd();

@@ -33,9 +33,10 @@ public class UINotify : UIPage
         notifyTween.PlayForward();
     }
 
+    /// <summary>Closes at once and runs the close action (after, so that an action showing the next notice keeps it shown).</summary>
     public override void HidePage(Action onFinished)
     {
-        onClose?.Invoke();
         gameObject.SetActive(false);
+        onClose?.Invoke();
     }
 }

@@ -48,9 +48,10 @@ public class UINotifySprite : UIPage
         notifyTween.PlayReverse();
     }
 
+    // Deactivated before the close action runs, so that an action showing the next notice keeps it shown.
     void HideEnded()
     {
-        onClose?.Invoke();
         gameObject.SetActive(false);
+        onClose?.Invoke();
     }
 }
