@@ -1,0 +1,39 @@
+using Podium.Engine.SceneManagement;
+
+namespace Podium.Desktop.Diagnostics;
+
+/// <summary>
+/// The host's own check scene: a camera looking along +z at a red cube on the right (+x), a blue one
+/// on the left and a green one above, so a mirrored or flipped picture shows at once; clicks are logged.
+/// </summary>
+public static class HostCheckScene
+{
+    public const string Name = "HostCheck";
+
+    public static void Register() => SceneManager.RegisterScene(Name, Build);
+
+    static void Build()
+    {
+        var cameraObject = new GameObject("Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = new Color(0.1f, 0.1f, 0.1f);
+        cameraObject.AddComponent<ClickProbe>();
+
+        new GameObject("Light").AddComponent<Light>();
+
+        Cube("Right", new Vector3(2f, 0f, 0f), new Color(0.9f, 0.1f, 0.1f));
+        Cube("Left", new Vector3(-2f, 0f, 0f), new Color(0.1f, 0.1f, 0.9f));
+        Cube("Up", new Vector3(0f, 3f, 0f), new Color(0.1f, 0.8f, 0.1f));
+    }
+
+    static void Cube(string name, Vector3 position, Color color)
+    {
+        GameObject cube = GameObject.CreatePrimitive(PrimitiveType.Cube);
+        cube.name = name;
+        cube.transform.position = position;
+        cube.transform.localScale = Vector3.one * 1.5f;
+        cube.GetComponent<MeshRenderer>().material.color = color;
+    }
+}
