@@ -34,13 +34,20 @@ internal sealed class DesktopHost
 
     public static int Run(DesktopOptions options)
     {
-        if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))
-            return Refuse("Podium needs a display to open its window, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
-
         EngineRuntime runtime = CreateRuntime();
         GameBootstrap.Register();
         HostCheckScene.Register();
         if (!SceneManager.HasScene(options.Scene)) return Refuse($"There is no scene called '{options.Scene}'.");
+
+        if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))
+            return Refuse("Podium needs a display to open its window, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
+        if (OperatingSystem.IsLinux())
+        {
+            string display = Environment.GetEnvironmentVariable("DISPLAY");
+            if (string.IsNullOrEmpty(display))
+                return Refuse("Podium draws through X11: on Wayland it needs an X display too (DISPLAY, as XWayland sets).");
+            if (!X11Probe.CanOpen(display)) return Refuse($"Podium could not open the display '{display}'.");
+        }
 
         try
         {

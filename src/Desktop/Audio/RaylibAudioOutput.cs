@@ -35,7 +35,10 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>The speakers, or silence with one line in the log when the machine has no audio device.</summary>
     public static IAudioOutput Open()
     {
+        AlsaQuiet.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput();
         Console.WriteLine("No audio device: the game plays without sound");
         return new NullAudioOutput();
