@@ -4,7 +4,8 @@ namespace Podium.Desktop.Diagnostics;
 
 /// <summary>
 /// The host's own check scene: a camera looking along +z at a red cube on the right (+x), a blue one
-/// on the left and a green one above, so a mirrored or flipped picture shows at once; clicks are logged.
+/// on the left and a green one above, so a mirrored or flipped picture shows at once; clicks are logged
+/// and heard over a looping tune.
 /// </summary>
 public static class HostCheckScene
 {
@@ -19,7 +20,14 @@ public static class HostCheckScene
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = new Color(0.1f, 0.1f, 0.1f);
-        cameraObject.AddComponent<ClickProbe>();
+        AudioSource music = cameraObject.AddComponent<AudioSource>();
+        music.clip = Resources.Load<AudioClip>("Audio/music/check");
+        music.loop = true;
+        music.volume = 0.4f;
+        music.Play();
+        ClickProbe probe = cameraObject.AddComponent<ClickProbe>();
+        probe.music = music;
+        probe.click = Resources.Load<AudioClip>("Audio/sfx/button_click");
 
         new GameObject("Light").AddComponent<Light>();
 
