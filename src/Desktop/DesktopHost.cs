@@ -111,10 +111,10 @@ internal sealed class DesktopHost
         {
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
-                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 input.Poll(runtime.Input, viewport);
+                if (input.FullScreenAsked) Raylib.ToggleBorderlessWindowed();
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
 

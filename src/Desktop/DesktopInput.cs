@@ -4,8 +4,8 @@ namespace Podium.Desktop;
 
 /// <summary>
 /// Reads the window's mouse and keys once a frame and posts them to the engine in design pixels.
-/// raylib's pressed and released queries are used so a click that starts and ends between two
-/// frames still reaches the engine as both.
+/// Buttons use raylib's pressed and released queries. Keys come from raylib's queue of presses, which
+/// keeps a tap shorter than a frame, and are released once raylib no longer holds them down.
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -25,7 +25,11 @@ internal sealed class DesktopInput
 
     static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right };
 
+    readonly bool[] keyHeld = new bool[Keys.Length];
     Vector2 lastPointer = new(float.NaN, float.NaN);
+
+    /// <summary>F11 was pressed since the last poll: the host toggles full screen.</summary>
+    public bool FullScreenAsked { get; private set; }
 
     public void Poll(InputState input, in DesignViewport viewport)
     {
@@ -41,10 +45,22 @@ internal sealed class DesktopInput
             if (Raylib.IsMouseButtonPressed(Buttons[b])) input.PostButton(b, true, p);
             if (Raylib.IsMouseButtonReleased(Buttons[b])) input.PostButton(b, false, p);
         }
-        for (int i = 0; i < Keys.Length; i++)
+        FullScreenAsked = false;
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (Raylib.IsKeyPressed(Keys[i].key)) input.PostKey(Keys[i].code, true);
-            if (Raylib.IsKeyReleased(Keys[i].key)) input.PostKey(Keys[i].code, false);
+            if (k == KeyboardKey.F11) FullScreenAsked = true;
+            for (int i = 0; i < Keys.Length; i++)
+                if (Keys[i].key == k && !keyHeld[i])
+                {
+                    keyHeld[i] = true;
+                    input.PostKey(Keys[i].code, true);
+                }
         }
+        for (int i = 0; i < Keys.Length; i++)
+            if (keyHeld[i] && !Raylib.IsKeyDown(Keys[i].key))
+            {
+                keyHeld[i] = false;
+                input.PostKey(Keys[i].code, false);
+            }
     }
 }
