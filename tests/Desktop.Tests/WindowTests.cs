@@ -61,7 +61,7 @@ public class WindowTests
 
         PngImage shot = Shoot("HostCheck", out _);
 
-        // The check scene's camera looks along +z: red cube at +x, blue at -x, green above.
+        // The check scene's camera looks along +z: red cube at +x, blue at -x, green above, a yellow built square below.
         static bool Dominant(PngImage s, int x, int y, int channel)
         {
             var (r, g, b) = s.At(x, y);
@@ -71,6 +71,8 @@ public class WindowTests
         Assert.True(Dominant(shot, 440, 450, 0), "red on the right");
         Assert.True(Dominant(shot, 100, 450, 2), "blue on the left");
         Assert.True(Dominant(shot, 270, 200, 1), "green above");
+        var (yr, yg, yb) = shot.At(270, 684);
+        Assert.True(yr > 150 && yg > 150 && yb < 80, $"yellow below: {yr},{yg},{yb}");
         var (cr, cg, cb) = shot.At(270, 450);
         Assert.True(cr < 60 && cg < 60 && cb < 60, "the background between them");
     }
