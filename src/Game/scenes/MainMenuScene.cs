@@ -64,6 +64,7 @@ public static class MainMenuScene
         orbit.height = 30f;
         orbit.lookHeight = 10f;
         orbit.degreesPerSecond = 4f;
+        MainMenuTitle.Build();
     }
 
     static GameObject Box(GameObject parent, string name, Vector3 position, Vector3 scale, Color color)
