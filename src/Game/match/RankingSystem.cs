@@ -37,6 +37,7 @@ public sealed class RankingSystem : Singleton<RankingSystem>
     /// <summary>Seats the next player: the user first, then three countries that no seat holds yet.</summary>
     public void AddPlayer()
     {
+        GlobalData.Init();
         int seat = playerList.Count;
         if (seat >= maxNum)
         {
