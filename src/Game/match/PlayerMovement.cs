@@ -108,7 +108,7 @@ public class PlayerMovement : Behaviour
     }
 
     /// <summary>The heading in degrees from mid toward end.</summary>
-    public static float GetTargetRotation(Vector3 mid, Vector3 end) => MathF.Atan2(end.x - mid.x, end.z - mid.z) * rad2Deg;
+    public float GetTargetRotation(Vector3 mid, Vector3 end) => MathF.Atan2(end.x - mid.x, end.z - mid.z) * rad2Deg;
 
     void Report()
     {

@@ -189,7 +189,7 @@ public class PlayerMovementTests
         Assert.Equal(1, finished);
         Assert.False(mover.IsMoving);
         Assert.Equal(end, mover.MTrans.position);
-        float heading = PlayerMovement.GetTargetRotation(mid, end);
+        float heading = mover.GetTargetRotation(mid, end);
         Assert.True(Quaternion.Angle(Quaternion.Euler(0f, heading, 0f), mover.MTrans.rotation) < 1f);
         host.Run(1f);
         Assert.Equal(1, finished);
@@ -251,6 +251,7 @@ public class PlayerMovementTests
     [InlineData(0f, 0f, -1f, 0f, -90f)]
     public void The_heading_of_a_curve_end_is_measured_from_ahead_toward_the_right(float mx, float mz, float ex, float ez, float degrees)
     {
-        Assert.Equal(degrees, PlayerMovement.GetTargetRotation(new Vector3(mx, 5f, mz), new Vector3(ex, 0f, ez)), 3);
+        var (_, mover, _) = Mover();
+        Assert.Equal(degrees, mover.GetTargetRotation(new Vector3(mx, 5f, mz), new Vector3(ex, 0f, ez)), 3);
     }
 }
