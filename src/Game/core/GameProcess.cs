@@ -30,5 +30,8 @@ public static class GameProcess
         UICenterManager.ResetProcess();
         UIGuideManager.ResetProcess();
         UIScreen.Reset();
+        InputManager.Reset();
+        TimingAISystem.ResetProcess();
+        ChallengeAISystem.ResetProcess();
     }
 }

@@ -22,6 +22,7 @@ public class UISwitchItem : Behaviour
     public GameObject[] item = new GameObject[maxNum];
     public UIScrollView[] scollView = new UIScrollView[maxNum];
     public UIDragScrollView bgDrag;
+    InputProvider inputProvider;
     UIEventListener.VoidDelegate tabClicked;
 
     protected override void Awake()
@@ -47,6 +48,7 @@ public class UISwitchItem : Behaviour
             Transform sv = page ? page.transform.Find("ScrollView") : null;
             scollView[i] = sv ? sv.gameObject.GetComponent<UIScrollView>() : null;
         }
+        inputProvider = InputSystem.Instance.InputProvider;
         isStarted = false;
         xThres = Screen.width * 0.25f;
         yThres = MathF.Min(Screen.height / 10f, xThres * 0.58f);
@@ -103,10 +105,10 @@ public class UISwitchItem : Behaviour
 
     protected override void Update()
     {
-        bool pressing = Input.GetMouseButton(0) || Input.GetMouseButton(1);
-        bool began = Input.GetMouseButtonDown(0) || Input.GetMouseButtonDown(1);
-        Vector3 mouse = Input.mousePosition;
-        Vector2 pos = new(mouse.x, mouse.y);
+        if (!inputProvider) return;
+        bool pressing = inputProvider.IsPressing();
+        bool began = inputProvider.IsBegan();
+        Vector2 pos = inputProvider.TouchPos();
         if (!isStarted && began)
         {
             isStarted = true;
