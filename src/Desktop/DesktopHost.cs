@@ -36,6 +36,7 @@ internal sealed class DesktopHost
         EngineRuntime runtime = CreateRuntime();
         GameBootstrap.Register();
         HostCheckScene.Register();
+        if (options.Scene == UiDemoScene.Name) UiDemoScene.Register();
         if (!EngineScenes.HasScene(options.Scene)) return Refuse($"There is no scene called '{options.Scene}'.");
 
         if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))

@@ -40,21 +40,21 @@ public static class GuideTemplates
     {
         GameObject go = UITools.AddChild(parent, "Dimmer");
         UIGuideSpotlight spot = go.AddComponent<UIGuideSpotlight>();
-        spot.top = Shade(go, "Top");
-        spot.bottom = Shade(go, "Bottom");
-        spot.left = Shade(go, "Left");
-        spot.right = Shade(go, "Right");
+        spot.frame = TemplateKit.Sprite(go, "Frame", GuideSprites.Frame, 64, 64, 0);
+        spot.top = Blocker(go, "Top");
+        spot.bottom = Blocker(go, "Bottom");
+        spot.left = Blocker(go, "Left");
+        spot.right = Blocker(go, "Right");
         go.SetActive(false);
         return go;
     }
 
-    static UIWidget Shade(GameObject parent, string name)
+    static UIWidget Blocker(GameObject parent, string name)
     {
-        UISprite s = TemplateKit.Sprite(parent, name, GuideSprites.Shade, 8, 8, 0, UISprite.Type.Simple);
-        s.pivot = UIWidget.Pivot.BottomLeft;
-        s.color = SpritePalette.Dim;
-        UITools.AddWidgetCollider(s);
-        return s;
+        UIWidget w = UITools.AddWidget<UIWidget>(parent, name, 0);
+        w.pivot = UIWidget.Pivot.BottomLeft;
+        UITools.AddWidgetCollider(w);
+        return w;
     }
 
     static GameObject BuildRing(GameObject parent)
@@ -74,6 +74,7 @@ public static class GuideTemplates
     static Transform BuildHand(GameObject parent)
     {
         GameObject hand = UITools.AddChild(parent, "Hand");
+        hand.AddComponent<UIGuideHand>();
         UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 64, 84, 4, UISprite.Type.Simple);
         pointer.pivot = UIWidget.Pivot.Top;
         TweenPosition tap = pointer.gameObject.AddComponent<TweenPosition>();

@@ -47,7 +47,7 @@ public static class NoticeTemplates
 
     static GameObject BuildNotify()
     {
-        UINotify page = TextNotice("UINotify", new Vector3(0f, 90f, 0f), NoticeSprites.Banner, 420, 104, 46, Color.white,
+        UINotify page = TextNotice("UINotify", new Vector3(0f, 100f, 0f), NoticeSprites.Banner, 420, 104, 46, Color.white,
             1.6f, 1.35f, Vector3.zero);
         GameObject group = page.notifyTween.gameObject;
         TemplateKit.Sprite(group, "Accent", NoticeSprites.Card, 120, 6, 1).transform.localPosition = new Vector3(0f, -38f, 0f);
@@ -67,7 +67,7 @@ public static class NoticeTemplates
 
     static GameObject BuildRoundNotify()
     {
-        UINotify page = TextNotice("UIRoundNotify", new Vector3(0f, 90f, 0f), NoticeSprites.Banner, 360, 92, 40, SpritePalette.Gold,
+        UINotify page = TextNotice("UIRoundNotify", new Vector3(0f, 100f, 0f), NoticeSprites.Banner, 360, 92, 40, SpritePalette.Gold,
             1.4f, 1.3f, Vector3.zero);
         return page.gameObject;
     }
@@ -75,7 +75,7 @@ public static class NoticeTemplates
     static GameObject BuildNotifyLabel()
     {
         UINotify page = TextNotice("UINotifyLabel", new Vector3(0f, -40f, 0f), NoticeSprites.Pill, 190, 64, 38, Color.white,
-            1.2f, 0.6f, new Vector3(0f, 70f, 0f), 0.1f, 0.3f, 0.2f);
+            1.2f, 0.6f, new Vector3(0f, 50f, 0f), 0.1f, 0.3f, 0.2f);
         return page.gameObject;
     }
 
@@ -84,7 +84,7 @@ public static class NoticeTemplates
     {
         GameObject root = TemplateKit.Root("UINotifySprite", PanelDepth + 2);
         UINotifySprite page = root.AddComponent<UINotifySprite>();
-        GameObject group = TemplateKit.Node(root, "Stamp", new Vector3(0f, -150f, 0f));
+        GameObject group = TemplateKit.Node(root, "Stamp", new Vector3(0f, -110f, 0f));
         group.AddComponent<UIWidget>().SetDimensions(110, 22);
         TweenNotice tw = TemplateKit.NoticeTween(group, 0.6f);
         tw.fadeIn = 0.3f;

@@ -1,12 +1,14 @@
 namespace Podium.Game;
 
-/// <summary>The tutorial guide's art: the pointing hand, the highlight ring round the target, and the dimmer's shade.</summary>
+/// <summary>The tutorial guide's art: the pointing hand, the highlight ring round the target, and the dimmer with its hole.</summary>
 public static class GuideSprites
 {
     public const string Hand = "guide_hand";
     public const string Ring = "guide_ring";
-    public const string Shade = "guide_shade";
-    public const string Tip = "guide_tip";
+    public const string Frame = "guide_frame";
+    /// <summary>How far the dimmer reaches out from its hole, in design pixels (drawn sliced).</summary>
+    public const float FrameWidth = 1200f;
+    const float holeRadius = 12f;
 
     public static void Register(UIAtlas atlas)
     {
@@ -14,10 +16,9 @@ public static class GuideSprites
         atlas.Register(Ring, new SpriteArt(64, 64)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 0.85f, 0.2f, 0f), 16f).WithStroke(9f, new Color(1f, 0.85f, 0.25f, 0.3f)))
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 0.85f, 0.2f, 0f), 16f).WithStroke(4f, SpritePalette.Gold)));
-        atlas.Register(Shade, new SpriteArt(8, 8).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), Color.white)));
-        atlas.Register(Tip, new SpriteArt(64, 64).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 1f, 1f, 0.97f), 14f)
-            .WithStroke(3f, SpritePalette.Gold)
-            .WithShadow(SpritePalette.Shadow, new Vector2(0f, -4f), 10f)));
+        // One thick stroke inward from the outer edge leaves a rounded hole with a soft rim, in one piece without seams.
+        atlas.Register(Frame, new SpriteArt(64, 64)
+            .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0f, 0f, 0f, 0f), FrameWidth + holeRadius).WithStroke(FrameWidth, SpritePalette.Dim)));
     }
 
     /// <summary>A white glove pointing up; its fingertip is the top centre of the sprite.</summary>

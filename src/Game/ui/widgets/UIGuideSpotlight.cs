@@ -1,16 +1,18 @@
 namespace Podium.Game;
 
 /// <summary>
-/// A guide step's dimmer: four shades round a hole over the step's target. The shades take touches, the hole
-/// lets them through to the target, whatever panel the target is drawn in. Follows the target every frame.
+/// A guide step's dimmer: a frame sprite whose hole sits over the step's target, and four invisible blockers
+/// round the hole that take the touches outside it, so a tap reaches only the target, whatever panel it is
+/// drawn in. Follows the target every frame; without a target the whole screen is dimmed and blocked.
 /// </summary>
 public sealed class UIGuideSpotlight : Behaviour
 {
     public UIGuideTap tap;
+    /// <summary>The dimmer drawn round the hole, reaching <see cref="frameWidth"/> out from it.</summary>
+    public UIWidget frame;
     public UIWidget top, bottom, left, right;
+    public float frameWidth = GuideSprites.FrameWidth;
     public float padding = 6f;
-    /// <summary>How far the shades reach from the centre, beyond any screen.</summary>
-    public float extent = 1600f;
 
     protected override void Awake()
     {
@@ -23,19 +25,17 @@ public sealed class UIGuideSpotlight : Behaviour
 
     void Fit()
     {
-        float e = extent;
-        if (!tap || !UIGuideTarget.TryGetRect(tap.button, transform, padding, out Rect hole))
+        float e = frameWidth;
+        if (!tap || !UIGuideTarget.TryGetRect(tap.button, transform, padding, out Rect hole)) hole = new Rect(0f, 0f, 0f, 0f);
+        if (frame)
         {
-            Place(top, -e, -e, e, e);
-            Place(bottom, 0f, 0f, 0f, 0f);
-            Place(left, 0f, 0f, 0f, 0f);
-            Place(right, 0f, 0f, 0f, 0f);
-            return;
+            frame.transform.localPosition = new Vector3(hole.center.x, hole.center.y, 0f);
+            frame.SetDimensions(Mathf.RoundToInt(hole.width + e * 2f), Mathf.RoundToInt(hole.height + e * 2f));
         }
-        Place(top, -e, hole.yMax, e, e);
-        Place(bottom, -e, -e, e, hole.yMin);
-        Place(left, -e, hole.yMin, hole.xMin, hole.yMax);
-        Place(right, hole.xMax, hole.yMin, e, hole.yMax);
+        Place(top, hole.xMin - e, hole.yMax, hole.xMax + e, hole.yMax + e);
+        Place(bottom, hole.xMin - e, hole.yMin - e, hole.xMax + e, hole.yMin);
+        Place(left, hole.xMin - e, hole.yMin, hole.xMin, hole.yMax);
+        Place(right, hole.xMax, hole.yMin, hole.xMax + e, hole.yMax);
     }
 
     static void Place(UIWidget w, float x0, float y0, float x1, float y1)
