@@ -57,7 +57,7 @@ public class SwitchAndSelectionTests
         Assert.Equal(2, tabs.current);
         Assert.Equal(new[] { false, false, true, false, false }, tabs.item.Select(p => p.activeSelf));
         Assert.Equal(new[] { 0, 0, 1, 0, 0 }, actions);
-        Assert.Same(tabs.scollView[2], tabs.bgDrag.scrollView);
+        Assert.Same(tabs.scrollView[2], tabs.bgDrag.scrollView);
         Assert.True(tabs.alphaTween[2].isForward);
         Assert.False(tabs.alphaTween[1].isForward);
     }

@@ -17,7 +17,7 @@ public sealed class UICenterManager : UIManagerBase
     public Transform UIRoot;
     public Transform UINormalWindowRoot;
     public Transform UIPopUpWindowRoot;
-    public Transform UIFixedWidowRoot;
+    public Transform UIFixedWindowRoot;
 
     public static UICenterManager Instance => instance ? instance : null;
 
@@ -42,7 +42,7 @@ public sealed class UICenterManager : UIManagerBase
             Podium.Engine.UIRoot found = FindObjectOfType<Podium.Engine.UIRoot>();
             UIRoot = found ? found.transform : Podium.Engine.UIRoot.Create().transform;
         }
-        UIFixedWidowRoot = BandRoot("UIFixedWindowRoot", "UIFixedWidowRoot");
+        UIFixedWindowRoot = BandRoot("UIFixedWindowRoot", "UIFixedWidowRoot");
         UIPopUpWindowRoot = BandRoot("UIPopUpWindowRoot", "UIPopUpWindowRoot");
         UINormalWindowRoot = BandRoot("UINormalWindowRoot", "UINormalWindowRoot");
     }
@@ -66,7 +66,7 @@ public sealed class UICenterManager : UIManagerBase
     public Transform GetTargetRoot(UIWindowType type) => type switch
     {
         UIWindowType.Normal => UINormalWindowRoot,
-        UIWindowType.Fixed => UIFixedWidowRoot,
+        UIWindowType.Fixed => UIFixedWindowRoot,
         UIWindowType.PopUp => UIPopUpWindowRoot,
         _ => UIRoot,
     };
@@ -162,7 +162,7 @@ public sealed class UICenterManager : UIManagerBase
         };
         Transform root = type switch
         {
-            UIWindowType.Fixed => UIFixedWidowRoot,
+            UIWindowType.Fixed => UIFixedWindowRoot,
             UIWindowType.PopUp => UIPopUpWindowRoot,
             _ => UINormalWindowRoot,
         };

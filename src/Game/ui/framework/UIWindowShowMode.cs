@@ -5,5 +5,5 @@ public enum UIWindowShowMode
 {
     DoNothing = 0,
     HideOtherWindow = 1,
-    DestoryOtherWindow = 2,
+    DestroyOtherWindow = 2,
 }

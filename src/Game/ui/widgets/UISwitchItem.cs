@@ -20,7 +20,7 @@ public class UISwitchItem : Behaviour
     /// <summary>What each tab does when it shows; the owning screen fills them.</summary>
     public Action[] onAction = new Action[maxNum];
     public GameObject[] item = new GameObject[maxNum];
-    public UIScrollView[] scollView = new UIScrollView[maxNum];
+    public UIScrollView[] scrollView = new UIScrollView[maxNum];
     public UIDragScrollView bgDrag;
     InputProvider inputProvider;
     UIEventListener.VoidDelegate tabClicked;
@@ -33,7 +33,7 @@ public class UISwitchItem : Behaviour
         button ??= new GameObject[maxNum];
         item ??= new GameObject[maxNum];
         alphaTween = new TweenAlpha[maxNum];
-        scollView = new UIScrollView[maxNum];
+        scrollView = new UIScrollView[maxNum];
         if (onAction is null || onAction.Length < maxNum) onAction = new Action[maxNum];
         tabClicked = OnTabClicked;
         for (int i = 0; i < maxNum; i++)
@@ -46,7 +46,7 @@ public class UISwitchItem : Behaviour
             }
             GameObject page = At(item, i);
             Transform sv = page ? page.transform.Find("ScrollView") : null;
-            scollView[i] = sv ? sv.gameObject.GetComponent<UIScrollView>() : null;
+            scrollView[i] = sv ? sv.gameObject.GetComponent<UIScrollView>() : null;
         }
         inputProvider = InputSystem.Instance.InputProvider;
         isStarted = false;
@@ -98,7 +98,7 @@ public class UISwitchItem : Behaviour
 
     void Show(int tab)
     {
-        if (bgDrag) bgDrag.scrollView = scollView[tab];
+        if (bgDrag) bgDrag.scrollView = scrollView[tab];
         // An action the screen left empty must not break the switch.
         onAction[tab]?.Invoke();
     }
