@@ -6,5 +6,6 @@ public static class GameBootstrap
     public static void Register()
     {
         CoreAssets.Register();
+        AthletesAssets.Register();
     }
 }
