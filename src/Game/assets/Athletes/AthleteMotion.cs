@@ -116,21 +116,21 @@ public static class AthleteMotion
         float bend = Mathf.SmoothStep(0f, 1f, (t - 0.55f) / 0.9f);
         float step = Mathf.Clamp01(speed / 2f) * (1f - bend);
         float amp = StrideCycle.Amplitude(speed) * 0.5f;
-        const float thigh = 26f, knee = 42f;
+        const float thigh = 32f, knee = 55f;
         float standThigh = Mathf.Lerp(4f, thigh, bend), standKnee = Mathf.Lerp(8f, knee, bend);
         float hips = PoseWriter.StandingHeight(standThigh, standKnee, 0f);
-        float lean = Mathf.Lerp(6f, 62f, bend);
+        float lean = Mathf.Lerp(6f, 68f, bend);
         float head = Mathf.Lerp(6f, 35f, Mathf.Clamp01(t / 0.6f)) + 45f * bend;
-        PoseWriter.Torso(p, Mathf.Lerp(hips, StrideCycle.HipsHeight(phase, amp, 0f), step), -0.12f * bend, 14f * bend, lean, head);
+        PoseWriter.Torso(p, Mathf.Lerp(hips, StrideCycle.HipsHeight(phase, amp, 0f), step), -0.14f * bend, 14f * bend, lean, head);
         StandOrStride(p, phase, amp, step, standThigh, standKnee, 0f);
         Vector2 hip = PoseWriter.HipPoint(p);
         Vector2 kneePoint = LimbSolver.End(hip, standThigh, AthleteBody.Thigh);
         Vector2 onKnee = kneePoint + new Vector2(0.02f, 0.07f);
         for (int side = 0; side < 2; side++)
         {
-            PoseWriter.ArmTo(p, side, onKnee, 14f);
+            PoseWriter.ArmTo(p, side, onKnee, -6f);
             float reach = -p[AthletePose.Shoulder + side] - lean, reachFlex = -p[AthletePose.Elbow + side];
-            PoseWriter.Arm(p, side, Mathf.Lerp(4f, reach, bend), Mathf.Lerp(18f, reachFlex, bend), Mathf.Lerp(6f, 14f, bend));
+            PoseWriter.Arm(p, side, Mathf.Lerp(4f, reach, bend), Mathf.Lerp(18f, reachFlex, bend), Mathf.Lerp(6f, -6f, bend));
         }
     }
 
