@@ -1,11 +1,14 @@
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
+
 namespace Podium.Game;
 
-/// <summary>Registers the game's scenes and resources with the engine.</summary>
+/// <summary>Registers the game's content with the running engine: scenes by name, templates by path. Hosts call it once at start.</summary>
 public static class GameBootstrap
 {
     public static void Register()
     {
         CoreAssets.Register();
+        EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         AthletesAssets.Register();
     }
 }

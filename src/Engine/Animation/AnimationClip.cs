@@ -12,6 +12,8 @@ public sealed class AnimationClip : EngineObject
     /// <summary>Seconds of one pass.</summary>
     public float length;
     public WrapMode wrapMode;
+    /// <summary>Frames per second of the clip's keys; frame numbers convert to clip time with it.</summary>
+    public float frameRate = 30f;
 
     public AnimationClip() : this("New Animation", 0f) { }
 

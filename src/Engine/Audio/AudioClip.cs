@@ -16,4 +16,6 @@ public sealed class AudioClip : EngineObject
     public float length { get; }
     /// <summary>The audio file behind the clip; none when the host synthesises it.</summary>
     public string filePath { get; }
+    /// <summary>The path the clip was loaded by, such as "Audio/music/menu"; the host picks a synthesised sound by it.</summary>
+    public string resourcePath { get; init; } = "";
 }

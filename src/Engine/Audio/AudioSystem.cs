@@ -21,9 +21,9 @@ public sealed class AudioSystem
         foreach (string ext in new[] { ".wav", ".ogg", ".mp3" })
         {
             string file = Path.Combine(root, path + ext);
-            if (File.Exists(file)) return new AudioClip(name, 1f, file);
+            if (File.Exists(file)) return new AudioClip(name, 1f, file) { resourcePath = path };
         }
-        return new AudioClip(name, path.StartsWith("Audio/music/", StringComparison.Ordinal) ? 30f : 0.5f, null);
+        return new AudioClip(name, path.StartsWith("Audio/music/", StringComparison.Ordinal) ? 30f : 0.5f, null) { resourcePath = path };
     }
 
     /// <summary>Advances playback once per frame.</summary>

@@ -26,5 +26,8 @@ public static class GameProcess
         UIMission.ResetProcess();
         UILTOPop.Reset();
         UIHome.ResetProcess();
+        InputManager.Reset();
+        TimingAISystem.ResetProcess();
+        ChallengeAISystem.ResetProcess();
     }
 }

@@ -211,6 +211,27 @@ public static class Utils
 
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
 
+    /// <summary>Attaches to a clip of the body an event that calls the method by name when playback passes the time.</summary>
+    public static void AddEvent(Animation mAnim, string clipName, string funcName, float time)
+    {
+        AnimationClip clip = mAnim ? mAnim.GetClip(clipName) : null;
+        if (clip is null)
+        {
+            Debug.LogWarning($"No clip '{clipName}' to attach '{funcName}' to");
+            return;
+        }
+        clip.AddEvent(new AnimationEvent(time, funcName));
+    }
+
+    /// <summary>A frame number of a clip as seconds, capped at the clip's length.</summary>
+    public static float ConvertFrameToTime(Animation animation, string animName, int frame)
+    {
+        AnimationState state = animation ? animation[animName] : null;
+        if (state is null) return 0f;
+        float rate = state.clip.frameRate > 0f ? state.clip.frameRate : 30f;
+        return MathF.Min(frame / rate, state.length);
+    }
+
     public static string ShowDetail(Vector3 point)
     {
         var inv = System.Globalization.CultureInfo.InvariantCulture;

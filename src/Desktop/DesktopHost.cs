@@ -1,0 +1,188 @@
+using System.Globalization;
+using System.IO;
+using Podium.Desktop.Audio;
+using Podium.Desktop.Diagnostics;
+using Podium.Desktop.Scene;
+using Podium.Desktop.Ui;
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
+using Podium.Game;
+using Raylib_cs;
+
+namespace Podium.Desktop;
+
+/// <summary>
+/// The program's window: runs the engine's frames on the real clock, feeds them the mouse and keys,
+/// draws the scene and the interface over it and plays the sound. Closing the window, Application.Quit,
+/// Ctrl+C and SIGTERM all end it the same way: the game hears it quits, then its progress is saved.
+/// </summary>
+internal sealed class DesktopHost
+{
+    const int DefaultWidth = 540, DefaultHeight = 900;
+
+    readonly DesktopOptions options;
+    readonly EngineRuntime runtime;
+    readonly object saveGate = new();
+    readonly DesktopInput input = new();
+    bool focused = true, everFocused, minimised;
+
+    DesktopHost(DesktopOptions options, EngineRuntime runtime)
+    {
+        this.options = options;
+        this.runtime = runtime;
+    }
+
+    public static int Run(DesktopOptions options)
+    {
+        EngineRuntime runtime = CreateRuntime();
+        GameBootstrap.Register();
+        HostCheckScene.Register();
+        if (!EngineScenes.HasScene(options.Scene)) return Refuse($"There is no scene called '{options.Scene}'.");
+
+        if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))
+            return Refuse("Podium needs a display to open its window, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
+        if (OperatingSystem.IsLinux())
+        {
+            string display = Environment.GetEnvironmentVariable("DISPLAY");
+            if (string.IsNullOrEmpty(display))
+                return Refuse("Podium draws through X11: on Wayland it needs an X display too (DISPLAY, as XWayland sets).");
+            if (!X11Probe.CanOpen(display)) return Refuse($"Podium could not open the display '{display}'.");
+        }
+
+        try
+        {
+            if (!OpenWindow()) return Refuse("Podium could not open its window: no usable display or graphics driver.");
+        }
+        catch (DllNotFoundException e)
+        {
+            return Refuse("Podium could not load its graphics library: " + e.Message);
+        }
+        return new DesktopHost(options, runtime).Loop();
+    }
+
+    static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
+    }
+
+    static EngineRuntime CreateRuntime()
+    {
+        var folder = new DataFolder();
+        return new EngineRuntime(new RuntimeOptions
+        {
+            Clock = new SystemClock(),
+            Preferences = folder.OpenPreferences(),
+            LogSink = new ConsoleLogSink(),
+            Screen = new ScreenInfo { width = DesignViewport.DesignWidth, height = DesignViewport.DesignHeight },
+            Device = new DeviceInfo
+            {
+                deviceModel = "Desktop",
+                systemMemorySize = (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024)),
+                dataPath = folder.Path,
+            },
+        });
+    }
+
+    static bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, GameInfo.Name);
+        if (!Raylib.IsWindowReady()) return false;
+        Raylib.SetWindowMinSize(DesignViewport.DesignWidth / 2, DesignViewport.DesignHeight / 2);
+        // Escape is the game's back key, not a way out of the program.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        return true;
+    }
+
+    int Loop()
+    {
+        IAudioOutput audio = RaylibAudioOutput.Open();
+        runtime.Audio.Output = audio;
+        var renderer = new SceneRenderer();
+        UiPainter.RenderTextureLookup = RenderTargets.Lookup;
+        var report = new FrameReport(options.Scene);
+        int exitCode = 0;
+        using var signals = new ShutdownSignals(SaveProgress);
+        EngineScenes.LoadScene(options.Scene);
+        try
+        {
+            while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
+            {
+                WatchWindow();
+                DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                input.Poll(runtime.Input, viewport);
+                if (input.FullScreenAsked) Raylib.ToggleBorderlessWindowed();
+                runtime.RunFrame();
+                (audio as RaylibAudioOutput)?.Update();
+
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                renderer.Draw(runtime, viewport);
+                UiPainter.Draw(runtime, viewport);
+                bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
+                if (last && options.ScreenshotPath is not null && !SaveScreenshot(options.ScreenshotPath)) exitCode = 1;
+                Raylib.EndDrawing();
+
+                report.FrameDrawn(runtime.Scenes.Active.name);
+                if (options.ReportStartup && report.TakeStartup(out double startup))
+                    Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "startup: {0:F3} s to the first frame of {1}", startup, options.Scene));
+                if (last) break;
+            }
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine("Podium stopped on an error: " + e);
+            exitCode = 1;
+        }
+        finally
+        {
+            runtime.Quit();
+            SaveProgress();
+            if (options.ReportFps) Console.WriteLine(report.FpsLine());
+            renderer.Dispose();
+            (audio as IDisposable)?.Dispose();
+            Raylib.CloseWindow();
+        }
+        return exitCode;
+    }
+
+    void SaveProgress()
+    {
+        lock (saveGate) runtime.Preferences.Save();
+    }
+
+    /// <summary>
+    /// Tells the game about focus and minimising. A window that has never had focus (a virtual screen
+    /// without a window manager) is not reported as having lost it.
+    /// </summary>
+    void WatchWindow()
+    {
+        bool f = Raylib.IsWindowFocused();
+        everFocused |= f;
+        if (f != focused && (f || everFocused))
+        {
+            focused = f;
+            runtime.SetFocus(f);
+        }
+        bool m = Raylib.IsWindowMinimized();
+        if (m != minimised)
+        {
+            minimised = m;
+            runtime.SetPaused(m);
+        }
+    }
+
+    static bool SaveScreenshot(string path)
+    {
+        string full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full));
+        Rlgl.DrawRenderBatchActive();
+        Image image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (!saved) Console.Error.WriteLine("Could not write the screenshot " + full);
+        return saved;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Podium.Desktop;
+
+/// <summary>
+/// What the command line asks for: the scene to start with, and the hidden options the window tests use
+/// (a screenshot and an exit after some seconds, start-up and frame-rate reports).
+/// </summary>
+public sealed class DesktopOptions
+{
+    public const string Usage =
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps]";
+
+    public string Scene = "MainMenu";
+    public string ScreenshotPath;
+    /// <summary>Seconds of real time from the first frame until the program quits by itself; 0 runs until closed.</summary>
+    public double ExitAfter;
+    public bool ReportStartup;
+    public bool ReportFps;
+
+    /// <summary>The options, or none with the reason when the command line is wrong.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args, out string error)
+    {
+        var o = new DesktopOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--report-startup": o.ReportStartup = true; continue;
+                case "--report-fps": o.ReportFps = true; continue;
+                case "--scene":
+                case "--screenshot":
+                case "--exit-after":
+                    break;
+                default:
+                    error = $"unknown option '{a}'";
+                    return null;
+            }
+            if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]))
+            {
+                error = $"{a} needs a value";
+                return null;
+            }
+            string value = args[++i];
+            if (a == "--scene") o.Scene = value;
+            else if (a == "--screenshot") o.ScreenshotPath = value;
+            else if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out o.ExitAfter) || !(o.ExitAfter > 0))
+            {
+                error = $"--exit-after needs a number of seconds above 0, not '{value}'";
+                return null;
+            }
+        }
+        return o;
+    }
+}

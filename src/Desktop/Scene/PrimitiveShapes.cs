@@ -1,0 +1,110 @@
+namespace Podium.Desktop.Scene;
+
+/// <summary>
+/// The engine's primitives as triangle meshes in engine space, centred and unit sized: a 1 m cube,
+/// a sphere 1 m across, a capsule and a cylinder 2 m tall and 1 m across along y, a 10 x 10 m plane
+/// facing up and a 1 x 1 m quad facing -z (towards a camera that looks along +z).
+/// </summary>
+public static class PrimitiveShapes
+{
+    const int Segments = 24, Rings = 12;
+
+    public static Mesh Create(PrimitiveType type)
+    {
+        var b = new ShapeBuilder();
+        switch (type)
+        {
+            case PrimitiveType.Cube: Cube(b); break;
+            case PrimitiveType.Sphere: RoundBody(b, 0f); break;
+            case PrimitiveType.Capsule: RoundBody(b, 0.5f); break;
+            case PrimitiveType.Cylinder: Cylinder(b); break;
+            case PrimitiveType.Plane: Quad(b, new Vector3(0f, 0f, 0f), new Vector3(10f, 0f, 0f), new Vector3(0f, 0f, 10f), Vector3.up); break;
+            default: Quad(b, Vector3.zero, new Vector3(1f, 0f, 0f), new Vector3(0f, 1f, 0f), Vector3.back); break;
+        }
+        return b.ToMesh(type.ToString());
+    }
+
+    static void Cube(ShapeBuilder b)
+    {
+        Quad(b, new Vector3(0.5f, 0f, 0f), new Vector3(0f, 0f, 1f), new Vector3(0f, 1f, 0f), Vector3.right);
+        Quad(b, new Vector3(-0.5f, 0f, 0f), new Vector3(0f, 0f, 1f), new Vector3(0f, 1f, 0f), Vector3.left);
+        Quad(b, new Vector3(0f, 0.5f, 0f), new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, 1f), Vector3.up);
+        Quad(b, new Vector3(0f, -0.5f, 0f), new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, 1f), Vector3.down);
+        Quad(b, new Vector3(0f, 0f, 0.5f), new Vector3(1f, 0f, 0f), new Vector3(0f, 1f, 0f), Vector3.forward);
+        Quad(b, new Vector3(0f, 0f, -0.5f), new Vector3(1f, 0f, 0f), new Vector3(0f, 1f, 0f), Vector3.back);
+    }
+
+    /// <summary>A flat rectangle around a centre, spanned by two full-length edges.</summary>
+    static void Quad(ShapeBuilder b, Vector3 centre, Vector3 edgeA, Vector3 edgeB, Vector3 normal)
+    {
+        Vector3 ha = edgeA * 0.5f, hb = edgeB * 0.5f;
+        int i = b.Add(centre - ha - hb, normal, new Vector2(0f, 0f));
+        b.Add(centre + ha - hb, normal, new Vector2(1f, 0f));
+        b.Add(centre + ha + hb, normal, new Vector2(1f, 1f));
+        b.Add(centre - ha + hb, normal, new Vector2(0f, 1f));
+        b.Triangle(i, i + 1, i + 2);
+        b.Triangle(i, i + 2, i + 3);
+    }
+
+    /// <summary>
+    /// A sphere of radius 0.5; stretched, its halves move apart by the stretch each way and the doubled
+    /// equator between them forms a capsule's straight middle.
+    /// </summary>
+    static void RoundBody(ShapeBuilder b, float stretch)
+    {
+        int start = b.Count;
+        int rows = stretch > 0f ? Rings + 2 : Rings + 1;
+        for (int row = 0; row < rows; row++)
+        {
+            bool upper = stretch > 0f && row <= Rings / 2;
+            int ring = stretch > 0f && !upper ? row - 1 : row;
+            float polar = MathF.PI * ring / Rings;
+            float y = MathF.Cos(polar), radius = MathF.Sin(polar);
+            float lift = stretch > 0f ? (upper ? stretch : -stretch) : 0f;
+            for (int s = 0; s <= Segments; s++)
+            {
+                float a = 2f * MathF.PI * s / Segments;
+                var n = new Vector3(radius * MathF.Cos(a), y, radius * MathF.Sin(a));
+                b.Add(n * 0.5f + new Vector3(0f, lift, 0f), n, new Vector2(s / (float)Segments, 1f - row / (float)(rows - 1)));
+            }
+        }
+        for (int row = 0; row + 1 < rows; row++)
+            for (int s = 0; s < Segments; s++)
+            {
+                int a = start + row * (Segments + 1) + s, c = a + Segments + 1;
+                b.Triangle(a, a + 1, c + 1);
+                b.Triangle(a, c + 1, c);
+            }
+    }
+
+    static void Cylinder(ShapeBuilder b)
+    {
+        int side = b.Count;
+        for (int s = 0; s <= Segments; s++)
+        {
+            float a = 2f * MathF.PI * s / Segments;
+            var n = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
+            b.Add(n * 0.5f + Vector3.up, n, new Vector2(s / (float)Segments, 1f));
+            b.Add(n * 0.5f + Vector3.down, n, new Vector2(s / (float)Segments, 0f));
+        }
+        for (int s = 0; s < Segments; s++)
+        {
+            int a = side + s * 2;
+            b.Triangle(a, a + 2, a + 3);
+            b.Triangle(a, a + 3, a + 1);
+        }
+        Cap(b, 1f, Vector3.up);
+        Cap(b, -1f, Vector3.down);
+    }
+
+    static void Cap(ShapeBuilder b, float y, Vector3 normal)
+    {
+        int centre = b.Add(new Vector3(0f, y, 0f), normal, new Vector2(0.5f, 0.5f));
+        for (int s = 0; s <= Segments; s++)
+        {
+            float a = 2f * MathF.PI * s / Segments;
+            b.Add(new Vector3(0.5f * MathF.Cos(a), y, 0.5f * MathF.Sin(a)), normal, new Vector2(0.5f + 0.5f * MathF.Cos(a), 0.5f + 0.5f * MathF.Sin(a)));
+        }
+        for (int s = 0; s < Segments; s++) b.Triangle(centre, centre + 1 + s, centre + 2 + s);
+    }
+}

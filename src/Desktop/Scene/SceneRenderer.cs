@@ -1,0 +1,186 @@
+using Raylib_cs;
+using NVector3 = System.Numerics.Vector3;
+using Color = Podium.Engine.Color;
+using Material = Podium.Engine.Material;
+using Mesh = Podium.Engine.Mesh;
+using RlColor = Raylib_cs.Color;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Podium.Desktop.Scene;
+
+/// <summary>
+/// Draws what every camera sees, in depth order: into its render texture, or into its part of the
+/// design screen. Cameras that see only the interface layer are left to the interface painter.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    const float Ambient = 0.5f, Diffuse = 0.6f;
+    static readonly RlColor SkyTop = new(70, 130, 210, 255), SkyHorizon = new(175, 210, 240, 255);
+
+    readonly LitShader shader = new();
+    readonly GpuMeshes meshes = new();
+    readonly List<Camera> order = new();
+    readonly InstanceBatches solid = new(), seeThrough = new();
+    object lastScene;
+
+    public void Draw(EngineRuntime runtime, in DesignViewport viewport)
+    {
+        SortByDepth(runtime.Rendering.Cameras);
+        SetLight(runtime.Rendering.Lights);
+        for (int i = 0; i < order.Count; i++)
+        {
+            Camera c = order[i];
+            bool requested = c.renderRequests > 0 && c.targetTexture is not null;
+            c.renderRequests = 0;
+            if (!(c.isActiveAndEnabled || requested) || c.isDestroyed || c.cullingMask == 1 << LayerMask.UI) continue;
+            if (c.targetTexture is not null) DrawToTexture(runtime, c);
+            else DrawToScreen(runtime, c, viewport);
+        }
+        order.Clear();
+        meshes.EndFrame();
+        if (!ReferenceEquals(lastScene, runtime.Scenes.Active))
+        {
+            lastScene = runtime.Scenes.Active;
+            RenderTargets.Sweep(runtime.Rendering.Cameras);
+        }
+    }
+
+    /// <summary>A stable sort, so cameras of equal depth keep the order they were made in.</summary>
+    void SortByDepth(IReadOnlyList<Camera> cameras)
+    {
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            Camera c = cameras[i];
+            int at = order.Count;
+            while (at > 0 && order[at - 1].depth > c.depth) at--;
+            order.Insert(at, c);
+        }
+    }
+
+    void SetLight(IReadOnlyList<Light> lights)
+    {
+        for (int i = 0; i < lights.Count; i++)
+        {
+            Light l = lights[i];
+            if (!l.isActiveAndEnabled) continue;
+            float k = Diffuse * MathF.Max(0f, l.intensity);
+            shader.SetLight(NVector3.Normalize(RaylibSpace.Direction(l.transform.forward)),
+                new NVector3(l.color.r * k, l.color.g * k, l.color.b * k), new NVector3(Ambient));
+            return;
+        }
+        shader.SetLight(-NVector3.UnitY, NVector3.Zero, NVector3.One);
+    }
+
+    void DrawToScreen(EngineRuntime runtime, Camera c, in DesignViewport viewport)
+    {
+        (int x, int y, int w, int h) = viewport.ToWindow(c.rect);
+        if (w <= 0 || h <= 0) return;
+        Raylib.BeginScissorMode(x, y, w, h);
+        Clear(c, x, y, w, h);
+        Begin3D(c, x, viewport.WindowHeight - (y + h), w, h);
+        DrawRenderers(runtime, c);
+        End3D(viewport.WindowWidth, viewport.WindowHeight);
+        Raylib.EndScissorMode();
+    }
+
+    void DrawToTexture(EngineRuntime runtime, Camera c)
+    {
+        if (!RenderTargets.TryGet(c.targetTexture, out RenderTexture2D target)) return;
+        int w = target.Texture.Width, h = target.Texture.Height;
+        Raylib.BeginTextureMode(target);
+        Clear(c, 0, 0, w, h);
+        Begin3D(c, 0, 0, w, h);
+        DrawRenderers(runtime, c);
+        End3D(w, h);
+        Raylib.EndTextureMode();
+    }
+
+    static void Clear(Camera c, int x, int y, int w, int h)
+    {
+        switch (c.clearFlags)
+        {
+            case CameraClearFlags.Skybox:
+                Raylib.ClearBackground(SkyHorizon);
+                Raylib.DrawRectangleGradientV(x, y, w, h, SkyTop, SkyHorizon);
+                break;
+            case CameraClearFlags.SolidColor:
+                Raylib.ClearBackground(RaylibColor.From(c.backgroundColor.WithAlpha(1f)));
+                break;
+            case CameraClearFlags.Depth:
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                break;
+        }
+    }
+
+    /// <summary>Sets the camera's own viewport and matrices in place of raylib's, whose aspect is the whole window's.</summary>
+    static void Begin3D(Camera c, int x, int bottom, int w, int h)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, bottom, w, h);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.Projection(c.orthographic, c.fieldOfView, c.orthographicSize, c.nearClipPlane, c.farClipPlane, c.aspect));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.View(c.transform.position, c.transform.rotation));
+        Rlgl.EnableDepthTest();
+        // Mirroring z reverses every triangle's winding, so both sides are drawn.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    static void End3D(int framebufferWidth, int framebufferHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
+    }
+
+    void DrawRenderers(EngineRuntime runtime, Camera c)
+    {
+        IReadOnlyList<Renderer> renderers = runtime.Rendering.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is not MeshRenderer r || !IsSeen(r, c)) continue;
+            Mesh source = r.GetComponent<MeshFilter>()?.sharedMesh;
+            if (source is null || !meshes.TryGet(source, out RlMesh mesh)) continue;
+            Color color = ColorOf(r);
+            (color.a < 0.999f ? seeThrough : solid).Add(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), color);
+        }
+        solid.DrawAll(shader.Material);
+        // See-through objects go last, without writing depth, so what lies behind them still shows.
+        Rlgl.DisableDepthMask();
+        seeThrough.DrawAll(shader.Material);
+        Rlgl.EnableDepthMask();
+        EffectsPainter.Draw(runtime, c);
+    }
+
+    static bool IsSeen(MeshRenderer r, Camera c) =>
+        r.enabled && !r.isDestroyed && r.gameObject.activeInHierarchy && (c.cullingMask & (1 << r.gameObject.layer)) != 0;
+
+    static Color ColorOf(MeshRenderer r)
+    {
+        Material m = r.sharedMaterial;
+        if (m is null) return Color.white;
+        Color c = m.HasProperty("_SkinColor") ? m.GetColor("_SkinColor") : m.color;
+        return new Color(Channel(c.r), Channel(c.g), Channel(c.b), Channel(c.a));
+    }
+
+    static float Channel(float v) => float.IsNaN(v) ? 1f : Math.Clamp(v, 0f, 1f);
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+        RenderTargets.UnloadAll();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Podium.Game;
+
+/// <summary>The computer's attempts in the timed events, spread evenly over the round.</summary>
+public sealed class TimingAISystem : ShuffleSystem
+{
+    static TimingAISystem instance;
+
+    public float nextTime;
+    public float intervalTime = 1f;
+
+    public static TimingAISystem Instance => instance ??= new TimingAISystem();
+
+    /// <summary>A fresh process has no pattern yet.</summary>
+    internal static void ResetProcess() => instance = null;
+
+    /// <summary>The length is always derived from the range; the interval spreads the attempts over the round time.</summary>
+    public override void InitRound(int maxCount)
+    {
+        base.InitRound(0);
+        TimingRoundSystem rounds = TimingRoundSystem.Instance;
+        if (!rounds || this.maxCount <= 0)
+        {
+            Debug.LogWarning("TimingAISystem: no timed round to pace " + this.maxCount + " attempts; the interval stays " + intervalTime);
+            return;
+        }
+        intervalTime = rounds.maxTime / this.maxCount;
+    }
+
+    public void SetIntervalTime(float time) => intervalTime = time;
+
+    public void Play() => nextTime = Time.time + intervalTime;
+
+    /// <summary>True once per due attempt; the next one falls due an interval later.</summary>
+    public bool IsShot()
+    {
+        if (Time.time <= nextTime) return false;
+        nextTime = Time.time + intervalTime;
+        return true;
+    }
+}

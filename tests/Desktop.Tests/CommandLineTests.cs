@@ -1,0 +1,52 @@
+namespace Podium.Desktop.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void With_no_options_the_game_starts_at_the_main_menu_and_runs_until_closed()
+    {
+        DesktopOptions o = DesktopOptions.Parse(Array.Empty<string>(), out string error);
+        Assert.Null(error);
+        Assert.Equal("MainMenu", o.Scene);
+        Assert.Null(o.ScreenshotPath);
+        Assert.Equal(0, o.ExitAfter);
+        Assert.False(o.ReportStartup);
+        Assert.False(o.ReportFps);
+    }
+
+    [Fact]
+    public void The_test_options_are_read()
+    {
+        DesktopOptions o = DesktopOptions.Parse(
+            new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps" }, out _);
+        Assert.Equal("HostCheck", o.Scene);
+        Assert.Equal("/tmp/a.png", o.ScreenshotPath);
+        Assert.Equal(2.5, o.ExitAfter);
+        Assert.True(o.ReportStartup);
+        Assert.True(o.ReportFps);
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("--scene needs a value", "--scene")]
+    [InlineData("--scene needs a value", "--scene", " ")]
+    [InlineData("--exit-after needs a number of seconds above 0, not 'soon'", "--exit-after", "soon")]
+    [InlineData("--exit-after needs a number of seconds above 0, not '-1'", "--exit-after", "-1")]
+    public void A_wrong_command_line_is_refused_with_the_reason(string reason, params string[] args)
+    {
+        Assert.Null(DesktopOptions.Parse(args, out string error));
+        Assert.Equal(reason, error);
+    }
+
+    [Theory]
+    [InlineData(true, null, null, false)]
+    [InlineData(true, "", "", false)]
+    [InlineData(true, ":0", null, true)]
+    [InlineData(true, null, "wayland-0", true)]
+    [InlineData(false, null, null, true)]
+    public void Linux_needs_an_x_or_wayland_display(bool linux, string display, string wayland, bool expected)
+    {
+        var env = new Dictionary<string, string> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+        Assert.Equal(expected, DisplayCheck.HasDisplay(linux, k => env.GetValueOrDefault(k)));
+    }
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.IO;
+using System.Linq;
+using System.Text.RegularExpressions;
+
+namespace Podium.Desktop.Tests;
+
+/// <summary>The real program in a window (a virtual screen under CI); skipped where there is no display.</summary>
+public class WindowTests
+{
+    static string Screenshot() => Path.Combine(Path.GetTempPath(), "podium-shot-" + Guid.NewGuid().ToString("N") + ".png");
+
+    static PngImage Shoot(string scene, out DesktopProgram.Result result, params string[] more)
+    {
+        string png = Screenshot();
+        try
+        {
+            result = DesktopProgram.Run(new[] { "--scene", scene, "--screenshot", png, "--exit-after", "3" }.Concat(more).ToArray());
+            Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
+            return PngImage.Read(png);
+        }
+        finally
+        {
+            File.Delete(png);
+        }
+    }
+
+    [SkippableFact]
+    public void The_main_menu_shows_a_stadium_under_a_blue_sky_and_reports_its_start_up()
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        PngImage shot = Shoot("MainMenu", out DesktopProgram.Result result, "--report-startup");
+
+        Assert.Equal((540, 900), (shot.Width, shot.Height));
+        var colours = new HashSet<(int, int, int)>();
+        int red = 0, green = 0;
+        for (int y = 0; y < shot.Height; y += 3)
+            for (int x = 0; x < shot.Width; x += 3)
+            {
+                var (r, g, b) = shot.At(x, y);
+                colours.Add((r, g, b));
+                if (r > 150 && g < 90 && b < 90) red++;
+                if (g > 100 && r < 110 && b < 110) green++;
+            }
+        Assert.True(colours.Count > 50, $"only {colours.Count} colours");
+        Assert.True(red > 500, $"track pixels: {red}");
+        Assert.True(green > 2000, $"grass pixels: {green}");
+        var (sr, sg, sb) = shot.At(270, 10);
+        Assert.True(sb > 150 && sb > sr + 60, $"sky colour {sr},{sg},{sb}");
+
+        Match m = Regex.Match(result.Output, @"startup: ([0-9.]+) s to the first frame of MainMenu");
+        Assert.True(m.Success, result.Output);
+        Assert.InRange(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), 0.01, 30);
+    }
+
+    [SkippableFact]
+    public void Nothing_is_mirrored_an_object_at_plus_x_appears_on_the_right()
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        PngImage shot = Shoot("HostCheck", out _);
+
+        // The check scene's camera looks along +z: red cube at +x, blue at -x, green above, a yellow built square below.
+        static bool Dominant(PngImage s, int x, int y, int channel)
+        {
+            var (r, g, b) = s.At(x, y);
+            int[] c = { r, g, b };
+            return c[channel] > 150 && c[channel] > 2 * c[(channel + 1) % 3] && c[channel] > 2 * c[(channel + 2) % 3];
+        }
+        Assert.True(Dominant(shot, 440, 450, 0), "red on the right");
+        Assert.True(Dominant(shot, 100, 450, 2), "blue on the left");
+        Assert.True(Dominant(shot, 270, 200, 1), "green above");
+        var (yr, yg, yb) = shot.At(270, 684);
+        Assert.True(yr > 150 && yg > 150 && yb < 80, $"yellow below: {yr},{yg},{yb}");
+        var (cr, cg, cb) = shot.At(270, 450);
+        Assert.True(cr < 60 && cg < 60 && cb < 60, "the background between them");
+    }
+
+    public static IEnumerable<object[]> Refusals()
+    {
+        yield return new object[] { null, null, new string[0], "neither DISPLAY nor WAYLAND_DISPLAY is set" };
+        yield return new object[] { null, "wayland-0", new string[0], "needs an X display too" };
+        yield return new object[] { ":987", null, new string[0], "could not open the display ':987'" };
+        yield return new object[] { ":987", null, new[] { "--scene", "NoSuchScene" }, "There is no scene called 'NoSuchScene'" };
+        yield return new object[] { ":987", null, new[] { "--speed", "2" }, "unknown option '--speed'" };
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Refusals))]
+    public void Without_a_usable_display_or_with_a_wrong_command_line_the_program_refuses_to_start(
+        string display, string wayland, string[] args, string message)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "the display rules are Linux's");
+
+        var env = new Dictionary<string, string> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+        DesktopProgram.Result result = DesktopProgram.Run(env, args);
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(message, result.Errors);
+    }
+}
