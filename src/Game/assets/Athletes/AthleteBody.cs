@@ -71,7 +71,7 @@ public static class AthleteBody
         AthleteParts.Add(rig.spine, "Chest", PrimitiveType.Cube, rig.kitMain, new Vector3(0f, 0.355f, 0.005f), new Vector3(0.37f, 0.27f, 0.22f));
 
         rig.neck = AthleteParts.Joint(rig.spine, "Neck", new Vector3(0f, NeckY, 0f));
-        AthleteParts.Add(rig.neck, "NeckSkin", PrimitiveType.Cylinder, rig.skin, new Vector3(0f, 0.05f, 0.005f), new Vector3(0.1f, 0.06f, 0.1f));
+        AthleteParts.Add(rig.neck, "NeckSkin", PrimitiveType.Cylinder, rig.skin, new Vector3(0f, 0.05f, 0.005f), new Vector3(0.11f, 0.06f, 0.11f));
         rig.head = AthleteParts.Joint(rig.neck, "Head", new Vector3(0f, HeadY, 0.01f));
         AthleteParts.Add(rig.head, "Face", PrimitiveType.Sphere, rig.skin, Vector3.zero, new Vector3(0.2f, 0.25f, 0.23f));
         var eye = Material.Of(Eye);
@@ -91,19 +91,19 @@ public static class AthleteBody
     static void Arm(AthleteRig rig, int side, float sx, string s)
     {
         Transform shoulder = rig.shoulder[side] = AthleteParts.Joint(rig.spine, "Shoulder" + s, new Vector3(sx * ShoulderX, ShoulderY, 0f));
-        AthleteParts.Add(shoulder, "Deltoid", PrimitiveType.Sphere, rig.skin, Vector3.zero, new Vector3(0.11f, 0.11f, 0.11f));
-        AthleteParts.Add(shoulder, "UpperArm", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -UpperArm * 0.5f, 0f), new Vector3(0.085f, UpperArm * 0.5f, 0.085f));
+        AthleteParts.Add(shoulder, "Deltoid", PrimitiveType.Sphere, rig.skin, Vector3.zero, new Vector3(0.125f, 0.125f, 0.125f));
+        AthleteParts.Add(shoulder, "UpperArm", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -UpperArm * 0.5f, 0f), new Vector3(0.105f, UpperArm * 0.5f, 0.105f));
         Transform elbow = rig.elbow[side] = AthleteParts.Joint(shoulder, "Elbow" + s, new Vector3(0f, -UpperArm, 0f));
-        AthleteParts.Add(elbow, "Forearm", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -Forearm * 0.5f, 0f), new Vector3(0.072f, Forearm * 0.5f, 0.072f));
-        AthleteParts.Add(elbow, "Hand", PrimitiveType.Sphere, rig.skin, new Vector3(0f, -Forearm - 0.04f, 0f), new Vector3(0.065f, 0.1f, 0.05f));
+        AthleteParts.Add(elbow, "Forearm", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -Forearm * 0.5f, 0f), new Vector3(0.088f, Forearm * 0.5f, 0.088f));
+        AthleteParts.Add(elbow, "Hand", PrimitiveType.Sphere, rig.skin, new Vector3(0f, -Forearm - 0.04f, 0f), new Vector3(0.075f, 0.11f, 0.06f));
     }
 
     static void Leg(AthleteRig rig, int side, float sx, string s)
     {
         Transform hip = rig.hip[side] = AthleteParts.Joint(rig.hips, "Hip" + s, new Vector3(sx * HipX, -HipDrop, 0f));
-        AthleteParts.Add(hip, "Thigh", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -0.21f, 0f), new Vector3(0.13f, 0.23f, 0.13f));
+        AthleteParts.Add(hip, "Thigh", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -0.21f, 0f), new Vector3(0.16f, 0.23f, 0.16f));
         Transform knee = rig.knee[side] = AthleteParts.Joint(hip, "Knee" + s, new Vector3(0f, -Thigh, 0f));
-        AthleteParts.Add(knee, "Shin", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -0.205f, 0f), new Vector3(0.095f, 0.22f, 0.095f));
+        AthleteParts.Add(knee, "Shin", PrimitiveType.Capsule, rig.skin, new Vector3(0f, -0.205f, 0f), new Vector3(0.115f, 0.22f, 0.115f));
         Transform ankle = rig.ankle[side] = AthleteParts.Joint(knee, "Ankle" + s, new Vector3(0f, -Shin, 0f));
         AthleteParts.Add(ankle, "Shoe", PrimitiveType.Cube, rig.shoes, new Vector3(0f, -0.015f, 0.06f), new Vector3(0.1f, 0.07f, 0.25f));
     }

@@ -47,9 +47,9 @@ public static class AthleteOutfit
         {
             Transform hip = rig.hip[side];
             float outward = side == AthletePose.Left ? -1f : 1f;
-            Piece(rig, Every & ~(1 << 4), hip, "Cuff", rig.shorts, new Vector3(0f, -0.06f, 0f), new Vector3(0.15f, 0.07f, 0.15f), Quaternion.identity, PrimitiveType.Cylinder);
-            Piece(rig, 1 << 4, hip, "LongCuff", rig.shorts, new Vector3(0f, -0.17f, 0f), new Vector3(0.148f, 0.17f, 0.148f), Quaternion.identity, PrimitiveType.Cylinder);
-            Piece(rig, 1 << 4, hip, "SideStripe", rig.kitTrim, new Vector3(outward * 0.074f, -0.17f, 0f), new Vector3(0.01f, 0.32f, 0.035f));
+            Piece(rig, Every & ~(1 << 4), hip, "Cuff", rig.shorts, new Vector3(0f, -0.06f, 0f), new Vector3(0.175f, 0.07f, 0.175f), Quaternion.identity, PrimitiveType.Cylinder);
+            Piece(rig, 1 << 4, hip, "LongCuff", rig.shorts, new Vector3(0f, -0.17f, 0f), new Vector3(0.172f, 0.17f, 0.172f), Quaternion.identity, PrimitiveType.Cylinder);
+            Piece(rig, 1 << 4, hip, "SideStripe", rig.kitTrim, new Vector3(outward * 0.086f, -0.17f, 0f), new Vector3(0.01f, 0.32f, 0.035f));
         }
     }
 

@@ -3,8 +3,8 @@ namespace Podium.Game;
 /// <summary>
 /// Drives the athletes' demonstration: the outer lanes race down the straight over and over (set, start, run,
 /// dip at the line, victory for the faster and defeat for the slower, back to the marks); the inner lanes go
-/// through every clip on their marks. The camera cycles through a start view, a close-up, a tracking side view
-/// and an overview.
+/// through every clip on their marks. The camera cycles through a start view, a side view tracking the race,
+/// a close-up of the runners on their marks and an overview.
 /// </summary>
 public sealed class AthletesDemo : Behaviour
 {
@@ -12,7 +12,7 @@ public sealed class AthletesDemo : Behaviour
     /// <summary>Running speed per lane in m/s; lanes with 0 stay on their marks.</summary>
     public float[] speeds = { 8.5f, 0f, 0f, 10.5f };
     public float raceDistance = 100f;
-    public float viewSeconds = 5f;
+    public float viewSeconds = 6f;
     public Transform cameraTransform;
 
     const float SetTime = 2f, StartToRun = 0.733333f, LeanTime = 0.8f, ResultHold = 3.5f, JogSpeed = 2f;
@@ -26,7 +26,7 @@ public sealed class AthletesDemo : Behaviour
 
     protected override void Start()
     {
-        for (int lane = 0; lane < runners.Length; lane++) Begin(lane, 0);
+        for (int lane = 0; lane < runners.Length; lane++) if (runners[lane] != null) Begin(lane, 0);
     }
 
     protected override void Update()
@@ -55,13 +55,13 @@ public sealed class AthletesDemo : Behaviour
                 target = StadiumBuilder.GetReadyCameraTarget(raceDistance);
                 break;
             case 1:
-                eye = new Vector3(TrackLayout.HomeCenterX + 1.2f, 1.3f, start.z - 4.2f);
-                target = new Vector3(TrackLayout.HomeCenterX, 0.8f, start.z);
+                Vector3 lead = Leader();
+                eye = new Vector3(TrackLayout.HomeCenterX + 6.5f, 1.7f, lead.z - 3f);
+                target = new Vector3(TrackLayout.HomeCenterX, 0.9f, lead.z);
                 break;
             case 2:
-                Vector3 lead = Leader();
-                eye = new Vector3(TrackLayout.HomeCenterX + 9f, 2.2f, lead.z - 2f);
-                target = new Vector3(TrackLayout.HomeCenterX, 1f, lead.z - 0.5f);
+                eye = new Vector3(TrackLayout.HomeCenterX + 3.5f, 1.4f, start.z - 3.5f);
+                target = new Vector3(TrackLayout.HomeCenterX, 0.8f, start.z);
                 break;
             default:
                 eye = new Vector3(-5f, 24f, 60f);
