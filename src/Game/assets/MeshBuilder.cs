@@ -21,12 +21,15 @@ public sealed class MeshBuilder
     public int VertexCount => vertices.Count;
 
     /// <summary>A quad a-b-c-d, clockwise seen from the side its normal faces.</summary>
-    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Quad(a, b, c, d, color, color, color, color);
+
+    /// <summary>A quad with a colour at each corner, shaded across.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color ca, Color cb, Color cc, Color cd)
     {
         Room(4);
         Vector3 n = Vector3.Cross(b - a, c - a).normalized;
         int i = vertices.Count;
-        Add(a, n, color); Add(b, n, color); Add(c, n, color); Add(d, n, color);
+        Add(a, n, ca); Add(b, n, cb); Add(c, n, cc); Add(d, n, cd);
         triangles.Add(i); triangles.Add(i + 1); triangles.Add(i + 2);
         triangles.Add(i); triangles.Add(i + 2); triangles.Add(i + 3);
     }
@@ -38,12 +41,15 @@ public sealed class MeshBuilder
         Quad(d, c, b, a, color);
     }
 
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color)
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Triangle(a, b, c, color, color, color);
+
+    /// <summary>A triangle with a colour at each corner, shaded across.</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color ca, Color cb, Color cc)
     {
         Room(3);
         Vector3 n = Vector3.Cross(b - a, c - a).normalized;
         int i = vertices.Count;
-        Add(a, n, color); Add(b, n, color); Add(c, n, color);
+        Add(a, n, ca); Add(b, n, cb); Add(c, n, cc);
         triangles.Add(i); triangles.Add(i + 1); triangles.Add(i + 2);
     }
 

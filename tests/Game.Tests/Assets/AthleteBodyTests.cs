@@ -147,4 +147,25 @@ public class AthleteBodyTests
             if (rig.head.GetChild(i).name.StartsWith("Hair")) list.Add(rig.head.GetChild(i));
         return list;
     }
+
+    [Theory]
+    [InlineData(PrimitiveType.Sphere, 1f, 1f)]
+    [InlineData(PrimitiveType.Capsule, 1f, 2f)]
+    [InlineData(PrimitiveType.Cylinder, 1f, 2f)]
+    public void Body_shapes_match_the_primitive_sizes_with_few_triangles_shared_by_all_bodies(PrimitiveType shape, float across, float tall)
+    {
+        NewHost();
+        Mesh mesh = BodyShapes.Current.For(shape);
+        Bounds b = mesh.bounds;
+        Assert.Equal(across, b.size.x, 2);
+        Assert.Equal(across, b.size.z, 1);
+        Assert.Equal(tall, b.size.y, 2);
+        Assert.True(b.center.magnitude < 1e-4f);
+        Assert.InRange(mesh.triangles.Length / 3, 20, 160);
+        Assert.All(mesh.normals, n => Assert.Equal(1f, n.magnitude, 3));
+
+        AthleteRig a = AthleteBody.Create("A", 0, CountryFlags.Get("India"), GlobalData.skinColors[2], 0);
+        AthleteRig c = AthleteBody.Create("C", 1, CountryFlags.Get("Mexico"), GlobalData.skinColors[3], 1);
+        Assert.Same(a.head.Find("Face").GetComponent<MeshFilter>().sharedMesh, c.head.Find("Face").GetComponent<MeshFilter>().sharedMesh);
+    }
 }

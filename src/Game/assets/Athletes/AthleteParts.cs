@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>Drawn pieces of a body: a primitive shape with a material and no collider, so only the body's own collider meets trigger volumes.</summary>
+/// <summary>Drawn pieces of a body: a low-poly shape with a material and no collider, so only the body's own collider meets trigger volumes.</summary>
 public static class AthleteParts
 {
     public static GameObject Add(Transform parent, string name, PrimitiveType shape, Material material, Vector3 position, Vector3 scale) =>
@@ -14,7 +14,7 @@ public static class AthleteParts
         t.localPosition = position;
         t.localRotation = rotation;
         t.localScale = scale;
-        go.AddComponent<MeshFilter>().sharedMesh = Mesh.Primitive(shape);
+        go.AddComponent<MeshFilter>().sharedMesh = BodyShapes.Current.For(shape);
         MeshRenderer r = go.AddComponent<MeshRenderer>();
         r.sharedMaterial = material;
         return go;

@@ -2,14 +2,14 @@ namespace Podium.Game;
 
 /// <summary>
 /// The two long stands beside the straights: stepped concrete with a canopy, advertising boards along the front,
-/// and a seated crowd of coloured blocks. Only the faces that can be seen from the field are built.
+/// and a seated crowd of coloured blocks, each a flat shirt and head. Only the faces that can be seen from the field are built.
 /// </summary>
 public static class StandsBuilder
 {
     public const float FrontX = 47f;
     public const float Length = 130f;
-    public const int Rows = 16;
-    const float RowDepth = 0.85f, RowRise = 0.5f, WallHeight = 1.4f, SeatPitch = 0.62f;
+    public const int Rows = 14;
+    const float RowDepth = 0.95f, RowRise = 0.56f, WallHeight = 1.4f, SeatPitch = 0.74f;
 
     static readonly Color[] Concrete = { new(0.66f, 0.66f, 0.68f), new(0.6f, 0.6f, 0.63f) };
     static readonly Color[] Shirts =
@@ -44,11 +44,13 @@ public static class StandsBuilder
         float z = Length * 0.5f;
         BoxFaces toField = side > 0 ? BoxFaces.Left : BoxFaces.Right;
         b.Box(new Vector3(side * (FrontX + 0.5f), WallHeight * 0.5f, 0f), new Vector3(1f, WallHeight, Length), Concrete[1], toField | BoxFaces.Top);
+        // Each step is its tread and the riser up to it, so no face hides behind another.
         for (int row = 0; row < Rows; row++)
         {
-            float top = RowTop(row);
-            float x = RowX(side, row) + side * RowDepth * 0.5f;
-            b.Box(new Vector3(x, top * 0.5f, 0f), new Vector3(RowDepth, top, Length), Concrete[row % 2], toField | BoxFaces.Top);
+            float top = RowTop(row), below = row == 0 ? WallHeight : RowTop(row - 1);
+            float x0 = RowX(side, row), x1 = RowX(side, row + 1);
+            b.Quad(new Vector3(x0, top, -z), new Vector3(x0, top, z), new Vector3(x1, top, z), new Vector3(x1, top, -z), Concrete[row % 2]);
+            if (row > 0) b.Quad(new Vector3(x0, below, -z), new Vector3(x0, top, -z), new Vector3(x0, top, z), new Vector3(x0, below, z), Concrete[(row + 1) % 2]);
         }
         float backX = RowX(side, Rows) + side * 0.4f, backTop = RowTop(Rows) + 4f;
         b.Box(new Vector3(backX, backTop * 0.5f, 0f), new Vector3(0.8f, backTop, Length + 1.6f), Concrete[1], BoxFaces.All);
@@ -106,22 +108,16 @@ public static class StandsBuilder
         }
     }
 
-    /// <summary>A seated spectator facing the field: shirt and head fronts with their tops.</summary>
+    /// <summary>A seated spectator facing the field: a shirt quad and a head triangle shading up into the hair.</summary>
     static void Person(MeshBuilder b, int side, Vector3 seat, float height, Color shirt, Color skin, Color hair)
     {
         float face = -side;
         Vector3 front = seat + new Vector3(face * 0.15f, 0f, 0f);
-        Part(b, front, 0.21f, 0f, height, 0.3f * side, shirt, shirt * 0.85f, face);
-        Part(b, front - new Vector3(face * 0.05f, 0f, 0f), 0.11f, height, height + 0.22f, 0.2f * side, skin, hair, face);
-    }
-
-    /// <summary>A front facing the field and the top behind it; corners run clockwise seen from the field.</summary>
-    static void Part(MeshBuilder b, Vector3 front, float halfWidth, float y0, float y1, float depth, Color frontColor, Color topColor, float face)
-    {
-        Vector3 lo = front + new Vector3(0f, y0, 0f), hi = front + new Vector3(0f, y1, 0f);
-        var across = new Vector3(0f, 0f, halfWidth * face);
-        b.Quad(lo - across, hi - across, hi + across, lo + across, frontColor);
-        var back = new Vector3(depth, 0f, 0f);
-        b.Quad(hi - across, hi - across + back, hi + across + back, hi + across, topColor);
+        var across = new Vector3(0f, 0f, 0.21f * face);
+        Vector3 lo = front, hi = front + new Vector3(0f, height, 0f);
+        b.Quad(lo - across, hi - across, hi + across, lo + across, shirt);
+        Vector3 neck = hi - new Vector3(face * 0.05f, 0.02f, 0f);
+        var half = new Vector3(0f, 0f, 0.13f * face);
+        b.Triangle(neck - half, neck + new Vector3(0f, 0.3f, 0f), neck + half, skin, hair, skin);
     }
 }
