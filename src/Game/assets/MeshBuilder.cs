@@ -18,8 +18,6 @@ public sealed class MeshBuilder
 
     public MeshBuilder(string name) { this.name = name ?? "Mesh"; }
 
-    public int VertexCount => vertices.Count;
-
     /// <summary>A quad a-b-c-d, clockwise seen from the side its normal faces.</summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Quad(a, b, c, d, color, color, color, color);
 
@@ -32,13 +30,6 @@ public sealed class MeshBuilder
         Add(a, n, ca); Add(b, n, cb); Add(c, n, cc); Add(d, n, cd);
         triangles.Add(i); triangles.Add(i + 1); triangles.Add(i + 2);
         triangles.Add(i); triangles.Add(i + 2); triangles.Add(i + 3);
-    }
-
-    /// <summary>The quad from both sides, each side with its own normal.</summary>
-    public void DoubleQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
-    {
-        Quad(a, b, c, d, color);
-        Quad(d, c, b, a, color);
     }
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Triangle(a, b, c, color, color, color);

@@ -20,6 +20,10 @@ public class FlagTests
             Assert.True(art.shapes.Count >= 2, $"{name} has no design");
         }
         Assert.Equal(names.OrderBy(n => n), CountryFlags.Names.OrderBy(n => n));
+
+        // A runner dressed by country index wears that country's kit.
+        AthleteRig rig = AthleteBody.CreateForCountry("Runner", 16, 2, GlobalData.skinColors[3], 1);
+        Assert.Equal(CountryFlags.Get(GlobalData.GetCountry(16).name).kitMain, rig.kitMain.color);
         Assert.DoesNotContain(game.Log.Lines, l => l.level != LogLevel.Info);
     }
 

@@ -53,11 +53,7 @@ public static class AthleteBody
         rig.shoes = Named("Shoes");
     }
 
-    static Material Named(string name)
-    {
-        var m = new Material { name = name };
-        return m;
-    }
+    static Material Named(string name) => new() { name = name };
 
     static void Skeleton(AthleteRig rig)
     {

@@ -22,8 +22,6 @@ public sealed class AthletePose
 
     public void Clear() => Array.Clear(v);
 
-    public void CopyFrom(AthletePose other) => Array.Copy(other.v, v, Count);
-
     /// <summary>Adds weight times the other pose.</summary>
     public void Accumulate(AthletePose other, float weight)
     {

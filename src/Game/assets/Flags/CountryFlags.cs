@@ -30,8 +30,6 @@ public static class CountryFlags
     /// <summary>A plain grey flag for a name without art, so a bad table row still draws something.</summary>
     public static readonly FlagArt Neutral = new FlagArt(Silver, White, Black).Rect(0f, 0f, 1f, 1f, Silver);
 
-    public static bool Has(string name) => name != null && All.ContainsKey(name);
-
     /// <summary>The flag of the country; the neutral flag, logged, when the name has none.</summary>
     public static FlagArt Get(string name)
     {
