@@ -9,7 +9,7 @@ public static class StandsBuilder
     public const float FrontX = 47f;
     public const float Length = 130f;
     public const int Rows = 14;
-    const float RowDepth = 0.95f, RowRise = 0.56f, WallHeight = 1.4f, SeatPitch = 0.74f;
+    const float RowDepth = 0.95f, RowRise = 0.56f, WallHeight = 1.4f, SeatPitch = 0.8f;
 
     static readonly Color[] Concrete = { new(0.66f, 0.66f, 0.68f), new(0.6f, 0.6f, 0.63f) };
     static readonly Color[] Shirts =
