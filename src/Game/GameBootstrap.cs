@@ -11,5 +11,6 @@ public static class GameBootstrap
         SpriteCatalog.Register();
         UiFrameworkAssets.Register();
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
+        AthletesAssets.Register();
     }
 }
