@@ -172,12 +172,6 @@ internal sealed class SceneRenderer : IDisposable
         Material m = r.sharedMaterial;
         if (m is null) return Color.white;
         Color c = m.color;
-        // The skin colour's alpha is a flag of the outfit shader, not opacity: only its hue tints the body.
-        if (m.HasProperty("_SkinColor"))
-        {
-            Color skin = m.GetColor("_SkinColor");
-            c = new Color(skin.r, skin.g, skin.b, c.a);
-        }
         return new Color(Channel(c.r), Channel(c.g), Channel(c.b), Channel(c.a));
     }
 

@@ -73,7 +73,8 @@ public class AthleteBodyTests
 
         Assert.Equal(skin, rig.skin.GetColor(AthleteRig.SkinColorProperty));
         Assert.Equal(1f, rig.skin.color.a);
-        Assert.Equal((skin.r, skin.g, skin.b), (rig.skin.color.r, rig.skin.color.g, rig.skin.color.b));
+        Assert.True(rig.skin.color.r < skin.r && rig.skin.color.b < skin.b, "the tint darkens the skin tone");
+        Assert.True(rig.skin.color.r > rig.skin.color.g && rig.skin.color.g > rig.skin.color.b, "skin reads warm");
         Renderer face = rig.head.Find("Face").GetComponent<MeshRenderer>();
         Assert.Same(rig.skin, face.sharedMaterial);
 

@@ -37,10 +37,13 @@ public sealed class AthleteRig : Component
             if (outfitPieces[i]) outfitPieces[i].SetActive((outfitMasks[i] & (1 << cut)) != 0);
     }
 
-    /// <summary>The skin colour: the material colour (opaque, so it shows) and the "_SkinColor" parameter as given.</summary>
+    // The table's skin colours are tints over a skin tone (white keeps the lightest one).
+    static readonly Color SkinTone = new(0.98f, 0.8f, 0.66f);
+
+    /// <summary>The skin colour: the "_SkinColor" parameter as given, and the tinted skin tone as what the host draws.</summary>
     public void SetSkin(Color color)
     {
-        skin.color = color.WithAlpha(1f);
+        skin.color = new Color(SkinTone.r * color.r, SkinTone.g * color.g, SkinTone.b * color.b, 1f);
         skin.SetColor(SkinColorProperty, color);
     }
 
