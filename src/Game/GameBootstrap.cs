@@ -12,5 +12,6 @@ public static class GameBootstrap
         UiFrameworkAssets.Register();
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         AthletesAssets.Register();
+        RacingAssets.Register();
     }
 }
