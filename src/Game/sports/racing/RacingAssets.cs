@@ -7,6 +7,8 @@ public static class RacingAssets
 {
     public static void Register()
     {
+        RaceSprites.Register(UIAtlas.Default);
+        Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
     }
 }
