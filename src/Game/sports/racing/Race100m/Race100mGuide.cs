@@ -30,7 +30,7 @@ public static class Race100mGuide
         GameObject card = TemplateKit.Node(root, "Card", new Vector3(0f, 10f, 0f));
         TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
         Caption(card, "Title", "HOW TO RUN", 40, 300f, SpritePalette.Ink);
-        Caption(card, "Info", "Tap the two buttons in turn.\nThe faster you tap, the faster you run!", 22, -18f, new Color(0.3f, 0.33f, 0.42f));
+        Caption(card, "Info", "Tap the two buttons in turn.\nFaster taps, faster runner!", 22, -18f, new Color(0.3f, 0.33f, 0.42f));
 
         page.modelGuide = Picture(card, raceDistance);
         CrazyClickGuide steps = TapSteps(card);
