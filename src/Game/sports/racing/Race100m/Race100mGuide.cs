@@ -14,7 +14,8 @@ public static class Race100mGuide
     /// <summary>The picture camera looks at the user's runner on its mark from this far in front, at this height.</summary>
     const float ModelDistance = 3.4f, ModelHeight = 1f;
     const float ButtonX = 118f, ButtonY = -118f;
-    const int ButtonSize = 132;
+    const int ButtonSize = 140;
+    static readonly string[] Captions = { "LEFT", "RIGHT" };
 
     public static void Register(float raceDistance) => Resources.RegisterTemplate(Path, () => Build(raceDistance));
 
@@ -88,10 +89,11 @@ public static class Race100mGuide
         guide.twAlpha = new TweenAlpha[2];
         for (int i = 0; i < 2; i++)
         {
-            UISprite button = TemplateKit.Sprite(go, "Button" + i, i == 0 ? RaceSprites.TapLeft : RaceSprites.TapRight,
-                ButtonSize, ButtonSize, 3, UISprite.Type.Simple);
+            // A picture of the tap button: it looks the same and takes no touches.
+            GameObject button = TemplateKit.Sprite(go, "Button" + i, MatchSprites.TapButton, ButtonSize, ButtonSize, 3).gameObject;
             button.transform.localPosition = new Vector3(i == 0 ? -ButtonX : ButtonX, ButtonY, 0f);
-            UISprite flash = TemplateKit.Sprite(button.gameObject, "Flash", RaceSprites.TapFlash, ButtonSize + 12, ButtonSize + 12, 4,
+            TemplateKit.Label(button, "Label", Captions[i], 26, ButtonSize - 24, 40, 5, Color.white);
+            UISprite flash = TemplateKit.Sprite(button, "Flash", RaceSprites.TapFlash, ButtonSize + 12, ButtonSize + 12, 4,
                 UISprite.Type.Simple);
             TweenAlpha tw = flash.gameObject.AddComponent<TweenAlpha>();
             tw.from = 0f;
