@@ -418,6 +418,31 @@ public static class GameData
         Prefs.Save();
     }
 
+    /// <summary>Unlocks sport i and takes its price with one flush, so that no crash keeps one without the other.</summary>
+    public static void BuyUnlock(int i, int price)
+    {
+        if (!CanWrite(KeyLock) || !Valid(i, sportNum, KeyLock)) return;
+        isLocked[i] = false;
+        Prefs.SetBool(Prefs.ElementKey(KeyLock, i), false);
+        Charge(price);
+    }
+
+    /// <summary>Sets sport i's equipment level and takes its price with one flush.</summary>
+    public static void BuyEquipLv(int i, int lv, int price)
+    {
+        if (!CanWrite(KeyEquip) || !Valid(i, sportNum, KeyEquip)) return;
+        equipLevel[i] = lv;
+        Prefs.SetInt(Prefs.ElementKey(KeyEquip, i), lv);
+        Charge(price);
+    }
+
+    static void Charge(int price)
+    {
+        coinNum = (int)Math.Clamp((long)coinNum - price, int.MinValue, int.MaxValue);
+        Prefs.SetInt(KeyCoin, coinNum);
+        Prefs.Save();
+    }
+
     public static float GetRecord(int i) => Ready() && Valid(i, sportNum, KeyRecord) ? record[i] : -1f;
 
     public static void SetRecord(int i, float value)
