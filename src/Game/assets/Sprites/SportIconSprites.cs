@@ -4,14 +4,15 @@ namespace Podium.Game;
 
 /// <summary>
 /// One white pictogram per sport, registered under the sport's member name, so that cards, pop-ups and the
-/// in-match pages all find a sport's icon by <c>sport.ToString()</c>. They sit on the coloured logo frames.
+/// in-match pages all find a sport's icon by <c>sport.ToString()</c>. They sit on the coloured logo frames. An icon
+/// already in the atlas is kept, so the families that register sport icons never replace one another.
 /// </summary>
 public static class SportIconSprites
 {
     public static void Register(UIAtlas atlas)
     {
         foreach (Sport sport in Enum.GetValues<Sport>())
-            if (sport != Sport.None) atlas.Register(sport.ToString(), Build(sport).art);
+            if (sport != Sport.None && !atlas.Contains(sport.ToString())) atlas.Register(sport.ToString(), Build(sport).art);
     }
 
     static Pictogram Build(Sport sport) => sport switch
