@@ -9,6 +9,13 @@ public static class DemoMatch
         RankingSystem ranking = RankingSystem.Instance;
         ranking.Clear();
         for (int i = 0; i < RankingSystem.maxNum; i++) ranking.AddPlayer();
+        Decide(userPlace);
+    }
+
+    /// <summary>Decides the finals of the four players already seated so that the user ends in the place.</summary>
+    public static void Decide(int userPlace)
+    {
+        RankingSystem ranking = RankingSystem.Instance;
         ranking.Init(TournamentType.SemiFinal);
         List<Player> seats = ranking.GetPlayer();
         if (seats.Count < RankingSystem.maxNum) return;

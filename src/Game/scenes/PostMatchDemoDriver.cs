@@ -10,6 +10,7 @@ public sealed class PostMatchDemoDriver : Behaviour
     static readonly InGameWinID[] pageIds = Enum.GetValues<InGameWinID>();
 
     public BaseMenu host;
+    public PostMatchDemoEvent match;
     public int view;
     readonly List<(string name, Action show)> views = new();
     Dictionary<string, PrefValue> saved;
@@ -36,6 +37,7 @@ public sealed class PostMatchDemoDriver : Behaviour
         GlobalData.Init();
         saved = new Dictionary<string, PrefValue>(EngineRuntime.Current.Preferences.Entries, StringComparer.Ordinal);
         GameManager.SetEscapable(true);
+        if (match) match.onNewGame = () => ShowView(view);
         ShowView(0);
     }
 

@@ -31,7 +31,11 @@ public static class PostMatchDemoScene
         }
         GameObject pages = UITools.AddChild(root.gameObject, "Pages");
         BaseMenu host = pages.AddComponent<BaseMenu>();
+        GlobalData.Current = 0;
+        PostMatchDemoEvent match = new GameObject("PostMatchDemoEvent").AddComponent<PostMatchDemoEvent>();
+        match.mainMenu = host;
         PostMatchDemoDriver driver = root.gameObject.AddComponent<PostMatchDemoDriver>();
         driver.host = host;
+        driver.match = match;
     }
 }
