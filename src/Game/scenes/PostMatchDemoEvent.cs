@@ -5,5 +5,8 @@ public sealed class PostMatchDemoEvent : Sporting
 {
     public Action onNewGame;
 
+    // The demo seats its own players for each view.
+    public override void OnInit() => UpdateState(InGameState.Init);
+
     public override void NewGame(bool state) => onNewGame?.Invoke();
 }
