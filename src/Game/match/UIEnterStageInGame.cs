@@ -9,7 +9,7 @@ namespace Podium.Game;
 /// </summary>
 public class UIEnterStageInGame : UIScalePage
 {
-    const int firstStep = 3, upgradeStep = 4, playStep = 5, lessonCoins = 500, lastGuidedStage = 2;
+    const int firstStep = 3, upgradeStep = 4, playStep = 5, lastGuidedStage = 2;
 
     public UILabel stageName;
     public UILabel sportName;
@@ -95,7 +95,8 @@ public class UIEnterStageInGame : UIScalePage
         Platform.AnalyticsSend(GameData.analyticsTutorial, GameData.analyticsNewbie, "12-update dialog");
     }
 
-    static void PayLesson() => GameData.AddCoin(lessonCoins);
+    // The lesson is the menus' stage lesson too: it pays once for good, whichever screen runs it.
+    static void PayLesson() => LessonCoins.Pay(upgradeStep);
 
     void PlayStep()
     {

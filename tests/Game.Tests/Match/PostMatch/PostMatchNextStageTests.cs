@@ -57,6 +57,26 @@ public class PostMatchNextStageTests
         Assert.Equal(1, scene.Analytics("Level", "LevelStart", "2"));
     }
 
+    [Fact]
+    public void The_lesson_pays_its_coins_once_even_when_the_game_is_closed_during_it_and_it_runs_again()
+    {
+        var scene = new PostMatchScene(MatchMode.Stage);
+        UIGuideManager.IsGuidable = true;
+        UIEnterStageInGame page = NextStage(scene, 2);
+        int coins = GameData.GetCoin();
+        scene.Tap(DialogButton(EngineObject.FindObjectOfType<UIGuideManager>()));
+        Assert.Equal(coins + 500, GameData.GetCoin());
+
+        var again = new PostMatchScene(MatchMode.Stage, game: scene.Game.Restart());
+        UIGuideManager.IsGuidable = true;
+        GameData.SetGuideFin(3, false);
+        NextStage(again, 2);
+        again.Tap(DialogButton(EngineObject.FindObjectOfType<UIGuideManager>()));
+
+        Assert.Equal(coins + 500, GameData.GetCoin());
+        Assert.True(EngineObject.FindObjectOfType<UIGuideManager>().GetGuideTap(4).gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(2, true)]

@@ -14,9 +14,10 @@ internal sealed class PostMatchScene
     public readonly BaseMenu Host;
     public readonly CountingEvent Event;
 
-    public PostMatchScene(MatchMode mode, bool rated = true)
+    /// <summary>The scene in a fresh process, or in the given one (a process started again over saved progress).</summary>
+    public PostMatchScene(MatchMode mode, bool rated = true, GameTestHost game = null)
     {
-        Game = new GameTestHost();
+        Game = game ?? new GameTestHost();
         GlobalData.Init();
         GlobalData.SetMatchMode(mode);
         GlobalData.Current = 0;
