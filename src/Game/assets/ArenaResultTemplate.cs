@@ -33,7 +33,7 @@ public static class ArenaResultTemplate
         UISprite user = PostMatchKit.Icon(row, "you", PageSprites.RowUser, 384, 70, Vector3.zero, 2);
         user.type = UISprite.Type.Sliced;
         user.gameObject.SetActive(false);
-        if (r < 3) PostMatchKit.Icon(row, "Medal", AwardSprites.Medals[r], 30, 42, new Vector3(-160f, 0f, 0f), 4);
+        if (r < 3) PostMatchKit.Icon(row, "Medal", AwardSprites.Medals[r], 34, 42, new Vector3(-160f, 0f, 0f), 4);
         else PostMatchKit.Text(row, "Rank", "4", 26, 30, 30, new Vector3(-160f, 0f, 0f), PageSprites.SoftInk);
         PostMatchKit.Icon(row, "Flag", "", 48, 32, new Vector3(-110f, 0f, 0f));
         UILabel name = PostMatchKit.Text(row, "CN", "", 24, 170, 32, new Vector3(10f, 0f, 0f), PageSprites.CardInk);

@@ -67,7 +67,7 @@ public static class AwardTemplate
         UISprite flag = PostMatchKit.Icon(place, "CN", "", 72, 48, Vector3.zero);
         flag.type = UISprite.Type.Simple;
         PostMatchKit.Text(place, "Name", "", 20, 124, 26, new Vector3(0f, -68f - blockHeight[p] + 40f, 0f), Color.white, 6);
-        UISprite medal = PostMatchKit.Icon(place, "Medal", AwardSprites.Medals[p], 42, 58, new Vector3(34f, -18f, 0f), 6);
+        UISprite medal = PostMatchKit.Icon(place, "Medal", AwardSprites.Medals[p], 46, 58, new Vector3(36f, -16f, 0f), 6);
         PostMatchKit.PopIn(medal.gameObject, 0.45f, 0.2f);
         medal.gameObject.SetActive(false);
         UISprite you = PostMatchKit.Icon(place, "you", AwardSprites.You, 64, 48, new Vector3(0f, 54f, 0f), 7);

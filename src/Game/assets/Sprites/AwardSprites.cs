@@ -1,15 +1,12 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The award page's art: the podium blocks, the three medals, the win and lose banners, the new-record
+/// The award page's art: the podium blocks, the win and lose banners, the new-record
 /// badge, the marker of the user's place, the coin, the light rays and the confetti.
 /// </summary>
 public static class AwardSprites
 {
     public const string Podium = "post_podium";
-    public const string MedalGold = "post_medal_gold";
-    public const string MedalSilver = "post_medal_silver";
-    public const string MedalBronze = "post_medal_bronze";
     public const string Record = "post_record";
     public const string You = "post_you";
     public const string Coin = "post_coin";
@@ -22,7 +19,8 @@ public static class AwardSprites
     public static readonly Color Gold = new(1f, 0.78f, 0.12f, 1f);
     public static readonly Color Silver = new(0.78f, 0.81f, 0.87f, 1f);
     public static readonly Color Bronze = new(0.82f, 0.5f, 0.24f, 1f);
-    public static readonly string[] Medals = { MedalGold, MedalSilver, MedalBronze };
+    /// <summary>The medals of the match pages, so a place wears the same medal on every page.</summary>
+    public static readonly string[] Medals = { MedalSprite.Gold, MedalSprite.Silver, MedalSprite.Bronze };
     public static readonly Color[] PlaceColors = { Gold, Silver, Bronze };
 
     public static void Register(UIAtlas atlas)
@@ -32,9 +30,6 @@ public static class AwardSprites
                 .WithGradient(Color.white)
                 .WithShadow(new Color(0f, 0f, 0f, 0.35f), new Vector2(0f, -3f), 6f))
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0.84f, 1f, 0.16f), new Color(1f, 1f, 1f, 0.55f), 6f)));
-        atlas.Register(MedalGold, Medal(Gold, new Color(1f, 0.95f, 0.55f), new Color(0.85f, 0.15f, 0.15f)));
-        atlas.Register(MedalSilver, Medal(Silver, new Color(0.97f, 0.98f, 1f), new Color(0.15f, 0.35f, 0.85f)));
-        atlas.Register(MedalBronze, Medal(Bronze, new Color(0.98f, 0.75f, 0.5f), new Color(0.15f, 0.6f, 0.3f)));
         atlas.Register(Record, new SpriteArt(120, 120)
             .Add(SpriteShape.Star(new Rect(0f, 0f, 1f, 1f), new Color(0.92f, 0.16f, 0.2f), 14, 0.78f)
                 .WithShadow(new Color(0f, 0f, 0f, 0.35f), new Vector2(0f, -3f), 6f))
@@ -64,15 +59,6 @@ public static class AwardSprites
         atlas.Register(Win, Banner("YOU WIN", new Color(0.95f, 0.5f, 0.02f), new Color(1f, 0.84f, 0.2f), new Color(0.65f, 0.28f, 0f)));
         atlas.Register(Lose, Banner("YOU LOSE", new Color(0.28f, 0.33f, 0.5f), new Color(0.52f, 0.6f, 0.8f), new Color(0.15f, 0.18f, 0.3f)));
     }
-
-    /// <summary>A medal hanging from a ribbon in the country-neutral colour of its place.</summary>
-    static SpriteArt Medal(Color metal, Color shine, Color ribbon) =>
-        new SpriteArt(56, 76)
-            .Add(SpriteShape.Polygon(ribbon, new Vector2(0.4f, 0.5f), new Vector2(0.6f, 0.5f), new Vector2(0.42f, 1f), new Vector2(0.18f, 1f)))
-            .Add(SpriteShape.Polygon(Shade(ribbon, 0.8f), new Vector2(0.4f, 0.5f), new Vector2(0.6f, 0.5f), new Vector2(0.82f, 1f), new Vector2(0.58f, 1f)))
-            .Add(SpriteShape.Circle(0.5f, 0.32f, 0.3f, Shade(metal, 0.75f)).WithShadow(new Color(0f, 0f, 0f, 0.35f), new Vector2(0f, -2f), 4f))
-            .Add(SpriteShape.Ellipse(new Rect(0.23f, 0.14f, 0.54f, 0.4f), metal).WithGradient(shine))
-            .Add(SpriteShape.Star(new Rect(0.33f, 0.2f, 0.34f, 0.25f), shine, 5, 0.45f).WithStroke(1f, Shade(metal, 0.7f)));
 
     /// <summary>The colour darker or lighter by the factor, with its alpha kept.</summary>
     public static Color Shade(Color c, float f) => new(c.r * f, c.g * f, c.b * f, c.a);
