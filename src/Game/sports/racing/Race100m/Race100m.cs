@@ -161,7 +161,9 @@ public sealed class Race100m : Sporting
     public override void OnArena()
     {
         base.OnArena();
-        FollowArenaResult(ShowFlowPage(InGameWinID.ArenaMatchRes, null));
+        UIPage page = ShowFlowPage(InGameWinID.ArenaMatchRes, null);
+        if (page is UIArenaMatchRes standings) standings.Init();
+        FollowArenaResult(page);
     }
 
     public override void OnAward()

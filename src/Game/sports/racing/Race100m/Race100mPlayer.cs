@@ -322,7 +322,11 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
     /// <summary>A runner crossed the line; the user's finish decides the race and ends the runners still behind.</summary>
     public void OnFinished(int index)
     {
-        if (!IsReady || IsFinished || index < 0 || index >= playerNum) return;
+        if (tournament is null || index < 0 || index >= playerNum)
+        {
+            Debug.LogWarning("Race100mPlayer: runner " + index + " finished outside a heat of " + playerNum);
+            return;
+        }
         float time = Utils.Get2Decimal(GetElapsedTime());
         timeScore[index] = time;
         finishedNum++;

@@ -1,0 +1,128 @@
+using Podium.Game.Tests.Support;
+
+namespace Podium.Game.Tests.Racing.Support;
+
+/// <summary>
+/// A scripted player of the 100 m scene: it presses the OK of every page once the page has settled, and in the
+/// race presses the two real tap buttons in turn at a steady rate (none at rate 0), through the headless host's
+/// pointer in design coordinates.
+/// </summary>
+public sealed class RaceMatch
+{
+    const float settle = 1f;
+
+    public readonly GameTestHost Game;
+    /// <summary>Taps per second in the race; 0 never taps.</summary>
+    public float tapsPerSecond;
+    /// <summary>When false the player leaves the pages alone.</summary>
+    public bool pressPages = true;
+    /// <summary>Every heat's runners as the race set them up: tournament type, then the active lanes.</summary>
+    public readonly List<(TournamentType type, int lanes)> heats = new();
+    readonly Dictionary<GameObject, float> seen = new();
+    int nextTapFrame, nextButton;
+
+    public RaceMatch(MatchMode mode = MatchMode.Sport, Action setUp = null, GameTestHost game = null)
+    {
+        Game = game ?? new GameTestHost();
+        GlobalData.Init();
+        GlobalData.Current = GlobalData.GetSportId(Sport.Race100m);
+        GlobalData.SetMatchMode(mode);
+        setUp?.Invoke();
+        Game.LoadScene(Race100mScene.Name);
+    }
+
+    public Race100m Controller => Race100m.Instance;
+    public Race100mPlayer Director => Race100mPlayer.Instance;
+    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    public RacePlayerMovement User => Director.player[Race100mScene.UserLane];
+    public BaseMenu Pages => BaseMenu.Instance;
+    public bool Racing => Director.IsReady && Director.isReadyToRun && !Director.IsFinished;
+
+    /// <summary>Plays frames until the condition holds; false when it did not within the seconds.</summary>
+    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
+    {
+        int frames = (int)MathF.Ceiling(maxSeconds / Game.Host.FrameDelta);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Frame();
+        }
+        return condition();
+    }
+
+    public void Play(float seconds) => PlayUntil(() => false, seconds);
+
+    /// <summary>One frame of the scripted player.</summary>
+    public void Frame()
+    {
+        RecordHeat();
+        if (pressPages && PressSettledPage()) return;
+        if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
+        {
+            nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
+            GameObject button = CrazyClick.Instance.button[nextButton];
+            nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
+            Press(button);
+            return;
+        }
+        Game.Step();
+    }
+
+    void RecordHeat()
+    {
+        if (!Director.IsReady || !Controller) return;
+        TournamentType type = Controller.TournamentType;
+        if (heats.Count > 0 && heats[^1].type == type) return;
+        int lanes = 0;
+        for (int t = 0; t < Race100mPlayer.laneCount; t++)
+            if (Director.player[t].gameObject.activeSelf) lanes |= 1 << t;
+        heats.Add((type, lanes));
+    }
+
+    /// <summary>The OK of a page of the flow that has shown for a moment; true when it was pressed.</summary>
+    bool PressSettledPage()
+    {
+        GameObject ok = ShownOk();
+        if (!ok) return false;
+        if (!seen.TryGetValue(ok, out float since))
+        {
+            seen[ok] = Engine.Time.time;
+            return false;
+        }
+        if (Engine.Time.time - since < settle) return false;
+        seen.Remove(ok);
+        Press(ok);
+        return true;
+    }
+
+    GameObject ShownOk()
+    {
+        BaseMenu host = Pages;
+        if (!host) return null;
+        if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
+        foreach (InGameWinID id in new[] { InGameWinID.VS4P, InGameWinID.VS2P })
+            if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
+        UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
+        if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
+        return null;
+    }
+
+    static GameObject Live(GameObject go) => go && go.activeInHierarchy ? go : null;
+
+    /// <summary>A click on the object where the interface camera shows it.</summary>
+    public void Press(GameObject go)
+    {
+        Vector2 at = ScreenPoint(go);
+        Game.Host.Tap(at.x, at.y);
+    }
+
+    public static Vector2 ScreenPoint(GameObject go)
+    {
+        Camera ui = UICamera.FindCameraForLayer(go.layer).cachedCamera;
+        Vector3 p = ui.WorldToScreenPoint(go.transform.position);
+        return new Vector2(p.x, p.y);
+    }
+
+    /// <summary>Runs on until the match has reached the award state (or the seconds are up).</summary>
+    public bool PlayToAward(float maxSeconds = 120f) => PlayUntil(() => State == InGameState.Award, maxSeconds);
+}
