@@ -21,12 +21,18 @@ public sealed class RaceMatch
     readonly Dictionary<GameObject, float> seen = new();
     int nextTapFrame, nextButton;
 
+    /// <summary>
+    /// The 100 m chosen in the mode, as the menus choose it, then its scene. The rating was offered and the offer
+    /// is over, so that no page of theirs stands over the award page; setUp adjusts saved progress first.
+    /// </summary>
     public RaceMatch(MatchMode mode = MatchMode.Sport, Action setUp = null, GameTestHost game = null)
     {
         Game = game ?? new GameTestHost();
         GlobalData.Init();
         GlobalData.Current = GlobalData.GetSportId(Sport.Race100m);
         GlobalData.SetMatchMode(mode);
+        GameData.SetRate();
+        GameData.SetLTOFin();
         setUp?.Invoke();
         Game.LoadScene(Race100mScene.Name);
     }
@@ -104,6 +110,8 @@ public sealed class RaceMatch
             if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
         UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
         if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
+        if (host.IsShown(InGameWinID.LevelUp) && host.GetInGameWindow(InGameWinID.LevelUp) is UILevelUp levelUp) return Live(levelUp.yesBtn);
+        if (host.IsShown(InGameWinID.UnlockArena) && host.GetInGameWindow(InGameWinID.UnlockArena) is UIUnlockArena unlock) return Live(unlock.yesBtn);
         return null;
     }
 
@@ -123,6 +131,33 @@ public sealed class RaceMatch
         return new Vector2(p.x, p.y);
     }
 
-    /// <summary>Runs on until the match has reached the award state (or the seconds are up).</summary>
-    public bool PlayToAward(float maxSeconds = 120f) => PlayUntil(() => State == InGameState.Award, maxSeconds);
+    /// <summary>Runs on until the award page has opened and anything it opened over itself is closed.</summary>
+    public UIPanelAward PlayToAward(float maxSeconds = 120f)
+    {
+        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
+        var award = Pages.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
+        Play(3f);
+        return award;
+    }
+
+    public T Page<T>(InGameWinID id) where T : UIPage => Pages.GetInGameWindow(id) as T;
+
+    public bool IsShown(InGameWinID id) => Pages && Pages.IsShown(id);
+
+    /// <summary>Plays on until the page of the id shows.</summary>
+    public bool PlayUntilShown(InGameWinID id, float maxSeconds = 60f) => PlayUntil(() => IsShown(id), maxSeconds);
+
+    /// <summary>Plays on until the race is under way (the gun has gone).</summary>
+    public bool PlayToRace(float maxSeconds = 30f) => PlayUntil(() => Racing, maxSeconds);
+
+    /// <summary>The runner of a tournament index in the heat under way.</summary>
+    public RacePlayerMovement Runner(int index) => Director.player[Director.trackOfIndex[index]];
+
+    /// <summary>Holds a computer runner at one speed for the rest of the race.</summary>
+    public void Pin(int index, float speed)
+    {
+        RacePlayerMovement runner = Runner(index);
+        runner.SetMinSpeed(speed).SetMaxSpeed(speed);
+        runner.SetAIBaseSpeed(speed);
+    }
 }
