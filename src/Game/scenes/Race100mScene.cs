@@ -25,6 +25,9 @@ public static class Race100mScene
 
     public static void Build()
     {
+        // Run on its own, without the menus, the scene plays a match of the sport mode.
+        GlobalData.Init();
+        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         CameraManager camera = BuildCamera();
         GameObject stadium = StadiumBuilder.Build();
         stadium.AddComponent<AthleticsField>();

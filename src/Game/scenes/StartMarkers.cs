@@ -14,9 +14,9 @@ public static class StartMarkers
         for (int lane = 0; lane < TrackLayout.LaneCount; lane++)
         {
             Vector3 start = StadiumBuilder.GetStartPosition(lane, raceDistance);
-            Vector3 box = start + new Vector3(0f, 0.17f, 2.4f);
-            b.Box(box, new Vector3(0.4f, 0.34f, 0.26f), LaneColors[lane]);
-            b.Box(box + new Vector3(0f, 0.185f, 0f), new Vector3(0.42f, 0.03f, 0.28f), Color.white);
+            Vector3 box = start + new Vector3(0f, 0.13f, 2.2f);
+            b.Box(box, new Vector3(0.32f, 0.26f, 0.22f), LaneColors[lane]);
+            b.Box(box + new Vector3(0f, 0.145f, 0f), new Vector3(0.34f, 0.03f, 0.24f), Color.white);
         }
         var go = new GameObject("Race100mMarker");
         go.transform.SetParent(parent, false);

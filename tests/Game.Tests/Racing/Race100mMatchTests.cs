@@ -1,5 +1,6 @@
 using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 using Podium.Game.Tests.Racing.Support;
+using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Racing;
 
@@ -37,6 +38,19 @@ public class Race100mMatchTests
         Assert.True(award.isWin);
         Assert.Equal("NEXT", award.nextLb.text);
         Assert.True(award.you[0].activeSelf);
+    }
+
+    [Fact]
+    public void The_scene_started_on_its_own_plays_a_sport_mode_match_of_the_100_m()
+    {
+        var game = new GameTestHost();
+        game.LoadScene(Race100mScene.Name);
+        var match = new RaceMatch(game) { tapsPerSecond = 8f };
+        UIPanelAward award = match.PlayToAward();
+        Assert.Equal(MatchMode.Sport, GlobalData.CurMatchMode);
+        Assert.Equal(Entry, GlobalData.Current);
+        Assert.Equal("NEXT", award.nextLb.text);
+        Assert.Equal(2, GameData.GetLevel(Entry));
     }
 
     [Fact]

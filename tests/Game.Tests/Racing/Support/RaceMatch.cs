@@ -25,9 +25,9 @@ public sealed class RaceMatch
     /// The 100 m chosen in the mode, as the menus choose it, then its scene. The rating was offered and the offer
     /// is over, so that no page of theirs stands over the award page; setUp adjusts saved progress first.
     /// </summary>
-    public RaceMatch(MatchMode mode = MatchMode.Sport, Action setUp = null, GameTestHost game = null)
+    public RaceMatch(MatchMode mode = MatchMode.Sport, Action setUp = null)
     {
-        Game = game ?? new GameTestHost();
+        Game = new GameTestHost();
         GlobalData.Init();
         GlobalData.Current = GlobalData.GetSportId(Sport.Race100m);
         GlobalData.SetMatchMode(mode);
@@ -36,6 +36,9 @@ public sealed class RaceMatch
         setUp?.Invoke();
         Game.LoadScene(Race100mScene.Name);
     }
+
+    /// <summary>The player of a scene already loaded, as it was loaded.</summary>
+    public RaceMatch(GameTestHost game) => Game = game;
 
     public Race100m Controller => Race100m.Instance;
     public Race100mPlayer Director => Race100mPlayer.Instance;

@@ -13,7 +13,6 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
     const float behindUser = 0.01f;
 
     public bool IsReady { get; private set; }
-    public float Ratio { get; private set; }
     public bool IsFinished { get; private set; }
     public float aiCountTime;
     public float aiDeltaTime = 1.6f;
