@@ -54,7 +54,7 @@ public static class MatchDemoScene
         manager.startOffset = new Vector3(5f, 2.6f, -6f);
         manager.endOffset = new Vector3(5f, 2.4f, -7.5f);
         var ready = new GameObject("ReadyCamera");
-        ready.transform.position = new Vector3(6f, 2.8f, -5f);
+        ready.transform.position = new Vector3(7.5f, 4.2f, -8f);
 
         var systems = new GameObject("Systems");
         systems.AddComponent<RoundSystem>();
