@@ -11,6 +11,8 @@ public static class GameBootstrap
         SpriteCatalog.Register();
         UiFrameworkAssets.Register();
         MatchAssets.Register();
+        PostMatchAssets.Register();
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
+        AthletesAssets.Register();
     }
 }

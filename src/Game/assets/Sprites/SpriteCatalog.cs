@@ -8,5 +8,8 @@ public static class SpriteCatalog
         NoticeSprites.Register(UIAtlas.Default);
         StampSprites.Register(UIAtlas.Default);
         GuideSprites.Register(UIAtlas.Default);
+        MenuSprites.Register(UIAtlas.Default);
+        SportIconSprites.Register(UIAtlas.Default);
+        EquipSprites.Register(UIAtlas.Default);
     }
 }

@@ -1,0 +1,29 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The layout of the career map: sections of five stages, one section per 650 px of scrolling, the stage
+/// spots winding left and right down each section. The map's template and its road art both read it.
+/// </summary>
+public static class StageMap
+{
+    public const int SectionWidth = 480;
+    public const int SectionHeight = 650;
+    public const int PerSection = 5;
+    const float pitch = SectionHeight / (float)PerSection;
+
+    static readonly float[] spotX = { -120f, -10f, 110f, 60f, -60f };
+
+    /// <summary>Where stage k (0 = the section's first; 5 is the next section's first) sits in its section, from the section's centre.</summary>
+    public static Vector2 Spot(int k)
+    {
+        int wrapped = ((k % PerSection) + PerSection) % PerSection;
+        return new Vector2(spotX[wrapped], SectionHeight * 0.5f - pitch * 0.5f - pitch * k);
+    }
+
+    /// <summary>The spot as a fraction of the section's rectangle, (0, 0) at its bottom left.</summary>
+    public static Vector2 Fraction(int k)
+    {
+        Vector2 s = Spot(k);
+        return new Vector2((s.x + SectionWidth * 0.5f) / SectionWidth, (s.y + SectionHeight * 0.5f) / SectionHeight);
+    }
+}
