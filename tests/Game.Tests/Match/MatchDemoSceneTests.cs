@@ -87,7 +87,7 @@ public class MatchDemoSceneTests
         Assert.Equal(time, GameData.GetAchieveNum(0));
         Assert.True(GlobalData.IsNewRecord);
         Assert.True(RankingSystem.Instance.GetAward()[0].isMaster);
-        Assert.True(demo.Game.RunUntil(() => demo.Match.CurState == InGameState.Intro, 4f), "without an award page the demo starts over");
+        Assert.True(demo.Game.RunUntil(() => demo.Showing(InGameWinID.Award), 2f), "the match hands over to the award page");
     }
 
     [Fact]

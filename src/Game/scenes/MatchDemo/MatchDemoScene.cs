@@ -30,6 +30,8 @@ public static class MatchDemoScene
     static void Build()
     {
         if (GlobalData.GetSport() == Sport.None) GlobalData.Current = GlobalData.GetSportId(Sport.Race100m);
+        // As in the per-sport mode, the award page's Next plays the demo again.
+        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         BuildTrack();
         var sun = new GameObject("Sun");
         sun.transform.rotation = Quaternion.Euler(50f, -40f, 0f);
