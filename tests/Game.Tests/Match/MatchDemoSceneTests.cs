@@ -24,6 +24,8 @@ public class MatchDemoSceneTests
 
         public bool Showing(InGameWinID id) => Host.IsShown(id) && Host.GetInGameWindow(id).gameObject.activeSelf;
 
+        static bool Tutorial() => TutorialManager.Instance && TutorialManager.Instance.page && TutorialManager.Instance.page.gameObject.activeInHierarchy;
+
         void Press(InGameWinID id)
         {
             Assert.True(Game.RunUntil(() => Showing(id), 60f), id + " shows");
@@ -36,6 +38,13 @@ public class MatchDemoSceneTests
         {
             Press(InGameWinID.Intro4P);
             Press(versus);
+            // The level's tutorial page comes before the first heat of a match.
+            Assert.True(Game.RunUntil(() => Tutorial() || Match.CurState == InGameState.Play && UICountdown.Instance.IsCounting, 5f));
+            if (Tutorial())
+            {
+                Game.Run(0.5f);
+                Clicker.Click(Game.Host, TutorialManager.Instance.page.yesButton);
+            }
             Assert.True(Game.RunUntil(() => Match.CurState == InGameState.Play && UICountdown.Instance.IsCounting, 5f));
         }
 

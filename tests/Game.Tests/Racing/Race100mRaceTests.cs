@@ -40,6 +40,18 @@ public class Race100mRaceTests
         Assert.Matches(@"^\d+\.\d\d$", bar.player[2].scoreLabel.text);
     }
 
+    [Fact]
+    public void Once_its_texts_are_known_a_race_makes_no_garbage()
+    {
+        var match = new RaceMatch { tapsPerSecond = 8f };
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.Racing));
+        match.Play(2f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(match.Racing);
+    }
+
     static string Playing(RacePlayerMovement runner)
     {
         foreach (AnimationState s in runner.mAnimation)

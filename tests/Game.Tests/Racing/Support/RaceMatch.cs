@@ -10,6 +10,7 @@ namespace Podium.Game.Tests.Racing.Support;
 public sealed class RaceMatch
 {
     const float settle = 1f;
+    static readonly InGameWinID[] versusPages = { InGameWinID.VS4P, InGameWinID.VS2P };
 
     public readonly GameTestHost Game;
     /// <summary>Taps per second in the race; 0 never taps.</summary>
@@ -109,7 +110,7 @@ public sealed class RaceMatch
         BaseMenu host = Pages;
         if (!host) return null;
         if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
-        foreach (InGameWinID id in new[] { InGameWinID.VS4P, InGameWinID.VS2P })
+        foreach (InGameWinID id in versusPages)
             if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
         UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
         if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
