@@ -160,6 +160,19 @@ public class Race100mRaceTests
     }
 
     [Fact]
+    public void A_level_row_without_computer_times_is_logged_and_the_computers_run_a_steady_race()
+    {
+        var match = new RaceMatch(setUp: () =>
+        {
+            LevelData row = GlobalData.GetLvData(0);
+            row.min1 = row.min2 = row.max1 = row.max2 = 0f;
+        }) { tapsPerSecond = 0f };
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Finish));
+        Assert.True(match.Game.Log.Contains("are no range"));
+        for (int i = 1; i < 4; i++) Assert.InRange(Time(match, i), 12.4f, 16.8f);
+    }
+
+    [Fact]
     public void Restart_from_the_pause_page_mid_race_leaves_nothing_of_the_race_and_plays_a_whole_new_match()
     {
         var match = new RaceMatch { tapsPerSecond = 8f };

@@ -102,10 +102,14 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         FollowTip();
     }
 
+    /// <summary>The computer runners' times (x the faster); a level without a usable range runs them at 6 to 8 m/s.</summary>
     Vector2 AiScore()
     {
         LevelSystem levels = LevelSystem.Instance;
-        return levels ? levels.GetAiScore() : new Vector2(raceDistance / 8f, raceDistance / 6f);
+        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
+        if (times.x > 0f && times.y >= times.x) return times;
+        Debug.LogWarning("Race100mPlayer: the computer times " + times.x + " to " + times.y + " are no range; 6 to 8 m/s are run");
+        return new Vector2(raceDistance / 8f, raceDistance / 6f);
     }
 
     /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
@@ -374,7 +378,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
             tournament.SetScore(i, MatchProgress.NoTime);
         }
         UpdateScoring();
-        if (!sporting.IsRestart) PlayMathchResult();
+        if (!sporting.IsRestart) PlayMatchResult();
     }
 
     public void UpdateScoring()
@@ -389,7 +393,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         }
     }
 
-    public void PlayMathchResult()
+    public void PlayMatchResult()
     {
         InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
         if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
