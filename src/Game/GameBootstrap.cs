@@ -10,6 +10,7 @@ public static class GameBootstrap
         CoreAssets.Register();
         SpriteCatalog.Register();
         UiFrameworkAssets.Register();
+        MenuTemplates.Register();
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
     }
 }

@@ -35,6 +35,7 @@ public static class MenuSprites
     public const string Flag = "icon_flag";
     public const string Medal = "icon_medal";
     public const string Play = "icon_play";
+    public const string Music = "icon_music", Sound = "icon_sound", Bell = "icon_bell";
     public const string StarLit = "ICON_xingxing", StarDark = "ICON_xingxinghei";
     public const string Gold = "jiangpai_jin", Silver = "jiangpai_yin", Bronze = "jiangpai_tong";
     public const string StageNode = "stage_node", StageNodeLocked = "stage_node_lock", StageCurrent = "stage_current";
@@ -163,6 +164,12 @@ public static class MenuSprites
         atlas.Register(Plus, Icon().Box(0.4f, 0.14f, 0.2f, 0.72f, 3f).Box(0.14f, 0.4f, 0.72f, 0.2f, 3f).art);
         atlas.Register(Play, Icon().Poly(Pictogram.P(0.22f, 0.14f), Pictogram.P(0.86f, 0.5f), Pictogram.P(0.22f, 0.86f)).art);
         atlas.Register(Gear, GearArt());
+        atlas.Register(Music, Icon().Dot(0.3f, 0.22f, 9f).Dot(0.74f, 0.32f, 9f).Line(0.42f, 0.22f, 0.42f, 0.86f, 4.5f)
+            .Line(0.86f, 0.32f, 0.86f, 0.96f, 4.5f).Line(0.4f, 0.84f, 0.88f, 0.94f, 8f).art);
+        atlas.Register(Sound, Icon().Box(0.1f, 0.36f, 0.2f, 0.28f, 2f).Poly(Pictogram.P(0.26f, 0.36f), Pictogram.P(0.56f, 0.12f), Pictogram.P(0.56f, 0.88f), Pictogram.P(0.26f, 0.64f))
+            .Arc(0.56f, 0.5f, 14f, 4f, -50f, 100f).Arc(0.56f, 0.5f, 24f, 4f, -50f, 100f).art);
+        atlas.Register(Bell, Icon().Poly(Pictogram.P(0.18f, 0.26f), Pictogram.P(0.82f, 0.26f), Pictogram.P(0.72f, 0.6f), Pictogram.P(0.5f, 0.84f), Pictogram.P(0.28f, 0.6f))
+            .Box(0.1f, 0.2f, 0.8f, 0.1f, 3f).Dot(0.5f, 0.12f, 5f).Dot(0.5f, 0.86f, 4f).art);
         atlas.Register(Gift, Icon().Box(0.14f, 0.1f, 0.72f, 0.5f, 4f).Box(0.08f, 0.56f, 0.84f, 0.16f, 3f)
             .Shape(families[5].bottom, Pictogram.P(0.44f, 0.1f), Pictogram.P(0.56f, 0.1f), Pictogram.P(0.56f, 0.72f), Pictogram.P(0.44f, 0.72f))
             .Ring(0.38f, 0.8f, 8f, 3.5f).Ring(0.62f, 0.8f, 8f, 3.5f).art);
@@ -257,7 +264,9 @@ public static class MenuSprites
         atlas.Register(StageNodeLocked, new SpriteArt(96, 96)
             .Add(SpriteShape.Circle(0.5f, 0.46f, 0.46f, new Color(0.24f, 0.26f, 0.3f, 1f)).WithShadow(shadow, new Vector2(0f, -4f), 8f))
             .Add(SpriteShape.Circle(0.5f, 0.52f, 0.44f, families[6].bottom).WithGradient(families[6].top).WithStroke(3f, new Color(1f, 1f, 1f, 0.5f)))
-            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.32f, new Color(0.8f, 0.82f, 0.86f, 1f))));
+            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.32f, new Color(0.8f, 0.82f, 0.86f, 1f)))
+            .Add(SpriteShape.Ring(new Rect(0.38f, 0.5f, 0.24f, 0.24f), new Color(0.4f, 0.42f, 0.48f, 1f), 5f, 0f, 180f))
+            .Add(SpriteShape.RoundedRect(new Rect(0.33f, 0.36f, 0.34f, 0.24f), new Color(0.4f, 0.42f, 0.48f, 1f), 4f)));
         atlas.Register(StageCurrent, new SpriteArt(96, 96)
             .Add(SpriteShape.Ring(new Rect(0f, 0f, 1f, 1f), new Color(1f, 1f, 1f, 0.9f), 6f))
             .Add(SpriteShape.Ring(new Rect(0.04f, 0.04f, 0.92f, 0.92f), SpritePalette.Gold, 4f)));
