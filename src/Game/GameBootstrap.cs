@@ -10,7 +10,9 @@ public static class GameBootstrap
         CoreAssets.Register();
         SpriteCatalog.Register();
         UiFrameworkAssets.Register();
+        MatchAssets.Register();
         MenuTemplates.Register();
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
+        AthletesAssets.Register();
     }
 }

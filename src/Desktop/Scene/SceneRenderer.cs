@@ -171,7 +171,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         Material m = r.sharedMaterial;
         if (m is null) return Color.white;
-        Color c = m.HasProperty("_SkinColor") ? m.GetColor("_SkinColor") : m.color;
+        Color c = m.color;
         return new Color(Channel(c.r), Channel(c.g), Channel(c.b), Channel(c.a));
     }
 

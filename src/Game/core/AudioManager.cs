@@ -269,6 +269,18 @@ public sealed class AudioManager : Singleton<AudioManager>
         }
     }
 
+    /// <summary>Stops the sources Pause remembered and ends the pause, so that nothing of them plays again: a restarted match must not hear the abandoned one.</summary>
+    public void StopPaused()
+    {
+        for (int i = 0; i < mAudioSourceList.Count; i++)
+        {
+            if (!mAudioSourceState[i]) continue;
+            mAudioSourceState[i] = false;
+            mAudioSourceList[i].Stop();
+        }
+        isPaused = false;
+    }
+
     public void CancelDelay()
     {
         for (int i = activeAudioEvent.Count - 1; i >= 0; i--)

@@ -1,16 +1,40 @@
 namespace Podium.Game;
 
-/// <summary>The in-match page host: loads pages by id on first use, keeps them, and shows and hides them.</summary>
+/// <summary>
+/// The in-match page host: loads each page by id on first use under the interface root, keeps it for the scene,
+/// shows it at most once at a time and hides only shown pages. It opens the pause page on the back key and when
+/// the window loses focus. The event's control panels derive from it.
+/// </summary>
 public class BaseMenu : Behaviour, IPageHost
 {
-    const string pagePath = "UIInGame/UI";
     static readonly SceneInstance<BaseMenu> _instance = new();
-    readonly Dictionary<InGameWinID, UIPage> dictPage = new();
-    readonly Dictionary<InGameWinID, UIPage> shownPage = new();
+    protected readonly Dictionary<InGameWinID, UIPage> dictPage = new();
+    protected readonly Dictionary<InGameWinID, UIPage> shownPage = new();
+    readonly Dictionary<InGameWinID, Coroutine> delayedHide = new();
+    readonly List<InGameWinID> scratch = new(8);
+
+    /// <summary>The parent of every page: the scene's interface root, found at creation unless the scene set it.</summary>
+    public Transform root;
 
     public static BaseMenu Instance => _instance.Value;
 
-    protected override void Awake() => _instance.Register(this);
+    /// <summary>This host is the scene's page host (a refused second one is not).</summary>
+    protected bool IsRegistered => ReferenceEquals(_instance.Value, this);
+
+    protected override void Awake()
+    {
+        if (!_instance.Register(this)) return;
+        UIInGameResource.Init();
+        if (!root) root = FindRoot();
+        dictPage.Clear();
+        shownPage.Clear();
+    }
+
+    Transform FindRoot()
+    {
+        UIRoot ui = GetComponentInParent<UIRoot>() ?? FindObjectOfType<UIRoot>();
+        return ui ? ui.transform : transform;
+    }
 
     protected override void OnDestroy()
     {
@@ -18,30 +42,117 @@ public class BaseMenu : Behaviour, IPageHost
         if (gameObject) Destroy(gameObject);
     }
 
-    /// <summary>Shows the page; none when it is already shown or cannot be loaded.</summary>
-    public UIPage ShowPage(InGameWinID id, Action onFinished)
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable && GameManager.IsPausable && !GameManager.IsPaused)
+            ShowPage(InGameWinID.Pause, null);
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && GameManager.IsPausable && !GameManager.IsPaused && UIGuideManager.Current < 0) ShowPage(InGameWinID.Pause, null);
+    }
+
+    /// <summary>The page of the id, loaded on first use; none when it is shown already or cannot be loaded.</summary>
+    UIPage ReadyToShowPage(InGameWinID id)
     {
         if (shownPage.ContainsKey(id)) return null;
-        if (!dictPage.TryGetValue(id, out UIPage page) || !page)
+        if (dictPage.TryGetValue(id, out UIPage cached) && cached) return cached;
+        string path = UIInGameResource.GetPath(id);
+        GameObject template = path is null ? null : Resources.Load<GameObject>(path);
+        if (!template)
         {
-            UIPage template = Resources.Load<UIPage>(pagePath + id);
-            if (template is null) return null;
-            page = Instantiate(template, transform, false);
-            dictPage[id] = page;
+            Debug.LogWarning("In-match page " + id + " not found at " + path);
+            return null;
         }
+        GameObject go = Instantiate(template);
+        UIPage page = go.GetComponent<UIPage>();
+        if (!page)
+        {
+            Debug.LogWarning("The template " + path + " holds no page");
+            Destroy(go);
+            return null;
+        }
+        GameUtility.AddChildToTarget(root ? root : transform, go.transform);
+        dictPage[id] = page;
+        return page;
+    }
+
+    /// <summary>Shows the page, which runs onFinished when its opening ends; none when it is shown already or cannot be loaded.</summary>
+    public UIPage ShowPage(InGameWinID id, Action onFinished)
+    {
+        UIPage page = ReadyToShowPage(id);
+        if (page is null) return null;
         if (page.mainMenu is null) page.SetMainMenu(this);
         shownPage[id] = page;
         page.ShowPage(onFinished);
         return page;
     }
 
-    /// <summary>The loaded page of the id, or none.</summary>
-    public UIPage GetInGameWindow(InGameWinID id) => dictPage.TryGetValue(id, out UIPage page) && page ? page : null;
+    /// <summary>Shows the page with its own hide as the opening's end, so it hides itself as soon as it has shown.</summary>
+    public UIPage ShowPageAutoHide(InGameWinID id) => ShowPage(id, () => HidePage(id, null));
 
-    /// <summary>Hides a shown page; a page that is not shown is left alone and onFinished is dropped.</summary>
+    /// <summary>Shows the page and hides it delayTime seconds of game time later (at once for 0 or less).</summary>
+    public UIPage ShowPageAutoHide(InGameWinID id, float delayTime)
+    {
+        UIPage page = ShowPage(id, null);
+        if (page is null) return null;
+        if (delayTime > 0f) HideLater(id, delayTime, null);
+        else HidePage(id, null);
+        return page;
+    }
+
+    /// <summary>Hides a shown page, which runs onFinished when its closing ends; a page that is not shown is left alone and onFinished is dropped.</summary>
     public void HidePage(InGameWinID id, Action onFinished)
     {
         if (!shownPage.Remove(id, out UIPage page)) return;
-        page.HidePage(onFinished);
+        StopDelayedHide(id);
+        if (page) page.HidePage(onFinished);
     }
+
+    /// <summary>Hides a shown page delayTime seconds of game time later; otherwise nothing.</summary>
+    public void HidePage(InGameWinID id, float delayTime, Action onFinished)
+    {
+        if (delayTime > 0f && shownPage.ContainsKey(id)) HideLater(id, delayTime, onFinished);
+    }
+
+    void HideLater(InGameWinID id, float delayTime, Action onFinished)
+    {
+        StopDelayedHide(id);
+        Coroutine routine = StartCoroutine(MyAction.InnerDelay(delayTime, () =>
+        {
+            delayedHide.Remove(id);
+            HidePage(id, onFinished);
+        }));
+        if (routine is null) HidePage(id, onFinished);
+        else delayedHide[id] = routine;
+    }
+
+    void StopDelayedHide(InGameWinID id)
+    {
+        if (delayedHide.Remove(id, out Coroutine routine)) StopCoroutine(routine);
+    }
+
+    /// <summary>Switches off every shown page but the pause page at once, without animation or callback, as a restart needs.</summary>
+    public void HideAllOtherShownPage()
+    {
+        scratch.Clear();
+        foreach (InGameWinID id in shownPage.Keys)
+            if (id != InGameWinID.Pause) scratch.Add(id);
+        for (int i = 0; i < scratch.Count; i++) HidePageDirectly(scratch[i]);
+        scratch.Clear();
+    }
+
+    /// <summary>Switches off one shown page at once, without animation or callback.</summary>
+    public void HidePageDirectly(InGameWinID id)
+    {
+        if (!shownPage.Remove(id, out UIPage page)) return;
+        StopDelayedHide(id);
+        if (page) page.HidePageDirectly();
+    }
+
+    /// <summary>The loaded page of the id, or none.</summary>
+    public UIPage GetInGameWindow(InGameWinID id) => dictPage.TryGetValue(id, out UIPage page) && page ? page : null;
+
+    public bool IsShown(InGameWinID id) => shownPage.ContainsKey(id);
 }

@@ -166,6 +166,7 @@ public class ScoringSystemTests
     {
         var (host, sporting, scoring) = Match();
         if (setting == "not a result page") MatchScene.RegisterPage<PlainPage>(InGameWinID.MatchRes2P);
+        if (setting == "no page") Resources.RegisterTemplate("UIInGame/UI" + InGameWinID.MatchRes2P, () => null);
         if (setting == "no page host") sporting.mainMenu = null;
         int next = 0;
 

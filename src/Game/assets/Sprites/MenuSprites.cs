@@ -3,7 +3,7 @@ namespace Podium.Game;
 /// <summary>
 /// The menus' art: bright gradient buttons with a darker lip, white cards, the header bar, coins, stars, medals,
 /// the sport cards' backgrounds and logo frames, the stage map's nodes, switches and the small icons.
-/// Names in Chinese pinyin are the ones the screens ask for by name.
+/// Names in Chinese pinyin are the ones the screens ask for by name; the medals are the match pages' own.
 /// </summary>
 public static class MenuSprites
 {
@@ -37,7 +37,7 @@ public static class MenuSprites
     public const string Play = "icon_play";
     public const string Music = "icon_music", Sound = "icon_sound", Bell = "icon_bell";
     public const string StarLit = "ICON_xingxing", StarDark = "ICON_xingxinghei";
-    public const string Gold = "jiangpai_jin", Silver = "jiangpai_yin", Bronze = "jiangpai_tong";
+    public const string Gold = MedalSprite.Gold, Silver = MedalSprite.Silver, Bronze = MedalSprite.Bronze;
     public const string StageNode = "stage_node", StageNodeLocked = "stage_node_lock", StageCurrent = "stage_current";
     public const string StagePath = "stage_path";
     public const string SwitchTrack = "switch_track", SwitchKnob = "switch_knob";
@@ -194,9 +194,6 @@ public static class MenuSprites
             .WithGradient(new Color(1f, 0.96f, 0.6f, 1f)).WithStroke(2.5f, darkGold).WithShadow(shadow, new Vector2(0f, -2f), 3f)));
         atlas.Register(StarDark, new SpriteArt(48, 48).Add(SpriteShape.Star(new Rect(0.02f, 0.02f, 0.96f, 0.96f), new Color(0.36f, 0.4f, 0.5f, 1f), 5, 0.48f)
             .WithStroke(2.5f, new Color(0.22f, 0.24f, 0.32f, 1f))));
-        atlas.Register(Gold, MedalArt(gold, new Color(1f, 0.96f, 0.6f, 1f), darkGold, families[5].bottom));
-        atlas.Register(Silver, MedalArt(new Color(0.66f, 0.7f, 0.76f, 1f), new Color(0.96f, 0.97f, 1f, 1f), new Color(0.42f, 0.46f, 0.52f, 1f), families[0].bottom));
-        atlas.Register(Bronze, MedalArt(new Color(0.72f, 0.42f, 0.18f, 1f), new Color(0.96f, 0.7f, 0.46f, 1f), new Color(0.48f, 0.24f, 0.06f, 1f), families[1].bottom));
         atlas.Register(Medal, MedalArt(gold, new Color(1f, 0.96f, 0.6f, 1f), darkGold, families[0].bottom));
         atlas.Register(Rays, RaysArt());
     }

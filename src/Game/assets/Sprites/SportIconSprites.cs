@@ -3,16 +3,48 @@ using static Podium.Game.Pictogram;
 namespace Podium.Game;
 
 /// <summary>
-/// One white pictogram per sport, registered under the sport's member name, so that cards, pop-ups and the
-/// in-match pages all find a sport's icon by <c>sport.ToString()</c>. They sit on the coloured logo frames.
+/// One icon per sport, registered under the sport's member name, so that the menus' cards and pop-ups and the
+/// in-match pages all find it by <c>sport.ToString()</c>: a white pictogram on a roundel in the colour of the
+/// sport's family (track, field, pool, hall, range, court). Registering twice keeps the first.
 /// </summary>
 public static class SportIconSprites
 {
+    static readonly Color track = new(0.84f, 0.22f, 0.16f, 1f), field = new(0.93f, 0.5f, 0.1f, 1f), pool = new(0.1f, 0.45f, 0.85f, 1f);
+    static readonly Color hall = new(0.5f, 0.24f, 0.72f, 1f), range = new(0.15f, 0.58f, 0.3f, 1f), court = new(0.05f, 0.55f, 0.6f, 1f);
+
     public static void Register(UIAtlas atlas)
     {
         foreach (Sport sport in Enum.GetValues<Sport>())
-            if (sport != Sport.None) atlas.Register(sport.ToString(), Build(sport).art);
+        {
+            if (sport == Sport.None || atlas.Contains(sport.ToString())) continue;
+            atlas.Register(sport.ToString(), Roundel(Family(sport), Build(sport).art));
+        }
     }
+
+    /// <summary>The roundel under the pictogram, whose shapes are drawn a little smaller inside it.</summary>
+    static SpriteArt Roundel(Color color, SpriteArt figure)
+    {
+        var art = new SpriteArt(Pictogram.Size, Pictogram.Size);
+        art.Add(SpriteShape.Circle(0.5f, 0.5f, 0.47f, color).WithGradient(Color.Lerp(color, Color.white, 0.35f)).WithStroke(3f, Color.white)
+            .WithShadow(new Color(0f, 0f, 0f, 0.4f), new Vector2(0f, -3f), 5f));
+        foreach (SpriteShape s in figure.shapes)
+        {
+            s.area = new Rect(0.18f + s.area.x * 0.64f, 0.18f + s.area.y * 0.64f, s.area.width * 0.64f, s.area.height * 0.64f);
+            s.thickness *= 0.7f;
+            art.Add(s);
+        }
+        return art;
+    }
+
+    static Color Family(Sport sport) => sport switch
+    {
+        Sport.Hammer or Sport.Shotput or Sport.Discus or Sport.Javelin or Sport.LongJump or Sport.TripleJump or Sport.HighJump or Sport.PoleVault => field,
+        Sport.FreeStyle or Sport.BackStroke or Sport.BreastStroke or Sport.ButterflyStroke or Sport.FreeStyle4x100m or Sport.Diving3m or Sport.Diving10m => pool,
+        Sport.HorizontalBar or Sport.Ring or Sport.Vault or Sport.WeightLifting => hall,
+        Sport.Skeet or Sport.DoubleSkeet or Sport.Shot or Sport.SnapShot or Sport.Archery => range,
+        Sport.Basket or Sport.Tennis or Sport.Table or Sport.Badminton or Sport.Soccer => court,
+        _ => track,
+    };
 
     static Pictogram Build(Sport sport) => sport switch
     {

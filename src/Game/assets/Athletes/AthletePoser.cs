@@ -1,0 +1,134 @@
+namespace Podium.Game;
+
+/// <summary>
+/// Poses a runner body after the clips have advanced: every playing runner clip gives its pose at its clip time,
+/// mixed by the clip's share of the body, cross-fades included. The stride's phase moves with the ground the body
+/// really covers, so speed shows in the cadence; a body running on the spot strides at <see cref="onTheSpotSpeed"/>.
+/// Nothing is allocated per frame.
+/// </summary>
+public sealed class AthletePoser : Behaviour
+{
+    /// <summary>Length of one full stride (two steps) at standstill, its growth per m/s and its cap, in metres.</summary>
+    public float strideBase = 1.6f, strideGrowth = 0.25f, strideMax = 4.6f;
+    public float onTheSpotSpeed = 6f;
+
+    AthleteRig rig;
+    Animation clips;
+    AthleteClips table;
+    readonly AthletePose mix = new(), sample = new();
+    Vector3 lastPosition;
+    bool placed;
+    float speed, phase, lastStartTime = -1f;
+
+    /// <summary>The stride's phase, 0..1, 0 at the right foot's strike.</summary>
+    public float Phase => phase;
+    /// <summary>The ground speed the poser sees, smoothed, in m/s.</summary>
+    public float Speed => speed;
+
+    protected override void Awake()
+    {
+        rig = GetComponent<AthleteRig>();
+        clips = GetComponent<Animation>();
+        table = AthleteClips.Current;
+    }
+
+    protected override void OnEnable() => placed = false;
+
+    protected override void LateUpdate()
+    {
+        if (rig == null) return;
+        float dt = Time.deltaTime;
+        float travel = Travel();
+        if (dt > 0f) speed += (travel / dt - speed) * (1f - MathF.Exp(-dt * 6f));
+
+        mix.Clear();
+        float total = 0f;
+        bool running = false;
+        AnimationState startState = null;
+        if (clips != null)
+        {
+            foreach (AnimationState s in clips)
+            {
+                if (!s.enabled) continue;
+                int motion = table.MotionOf(s.clip);
+                if (motion == AthleteMotion.Run) running = true;
+                if (motion == AthleteMotion.Start) startState = s;
+            }
+        }
+        float strideSpeed = speed;
+        if (running && travel < 1e-4f)
+        {
+            strideSpeed = onTheSpotSpeed;
+            travel = onTheSpotSpeed * dt;
+        }
+        Advance(travel, strideSpeed, startState);
+
+        if (clips != null)
+        {
+            foreach (AnimationState s in clips)
+            {
+                float w = s.effectiveWeight;
+                if (w <= 0f) continue;
+                int motion = table.MotionOf(s.clip);
+                if (motion < 0) continue;
+                AthleteMotion.Sample(motion, s.clipTime, phase, strideSpeed, sample);
+                mix.Accumulate(sample, w);
+                total += w;
+            }
+        }
+        if (total < 1e-4f) AthleteMotion.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
+        else if (MathF.Abs(total - 1f) > 1e-4f)
+        {
+            sample.Clear();
+            mix.Blend(sample, 1f - 1f / total);
+        }
+        Apply(mix);
+    }
+
+    /// <summary>Ground covered since the last frame; a jump of more than a few metres is a reset, not a run.</summary>
+    float Travel()
+    {
+        Vector3 p = transform.position;
+        float travel = 0f;
+        if (placed)
+        {
+            float dx = p.x - lastPosition.x, dz = p.z - lastPosition.z;
+            travel = MathF.Sqrt(dx * dx + dz * dz);
+            if (travel > 3f)
+            {
+                travel = 0f;
+                speed = 0f;
+            }
+        }
+        lastPosition = p;
+        placed = true;
+        return travel;
+    }
+
+    void Advance(float travel, float strideSpeed, AnimationState startState)
+    {
+        float startTime = startState != null ? startState.time : -1f;
+        if (startState != null && (lastStartTime < 0f || startTime < lastStartTime)) phase = StrideCycle.StartPhase;
+        lastStartTime = startTime;
+        float stride = Mathf.Clamp(strideBase + strideGrowth * strideSpeed, strideBase, strideMax);
+        phase = Mathf.Repeat(phase + travel / stride, 1f);
+    }
+
+    void Apply(AthletePose p)
+    {
+        float[] v = p.v;
+        rig.hips.localPosition = new Vector3(0f, v[AthletePose.HipsY], v[AthletePose.HipsZ]);
+        rig.hips.localRotation = Quaternion.Euler(v[AthletePose.Pelvis], 0f, 0f);
+        rig.spine.localRotation = Quaternion.Euler(v[AthletePose.Spine], v[AthletePose.SpineTwist], 0f);
+        rig.neck.localRotation = Quaternion.Euler(v[AthletePose.Neck], 0f, 0f);
+        for (int side = 0; side < 2; side++)
+        {
+            float outward = side == AthletePose.Left ? -1f : 1f;
+            rig.shoulder[side].localRotation = Quaternion.Euler(v[AthletePose.Shoulder + side], 0f, outward * v[AthletePose.ShoulderOut + side]);
+            rig.elbow[side].localRotation = Quaternion.Euler(v[AthletePose.Elbow + side], 0f, 0f);
+            rig.hip[side].localRotation = Quaternion.Euler(v[AthletePose.Hip + side], 0f, outward * v[AthletePose.HipOut + side]);
+            rig.knee[side].localRotation = Quaternion.Euler(v[AthletePose.Knee + side], 0f, 0f);
+            rig.ankle[side].localRotation = Quaternion.Euler(v[AthletePose.Ankle + side], 0f, 0f);
+        }
+    }
+}

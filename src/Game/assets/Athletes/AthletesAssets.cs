@@ -1,0 +1,12 @@
+namespace Podium.Game;
+
+/// <summary>Registers the flags in the interface atlas, the hair models and the athletes' demonstration scene.</summary>
+public static class AthletesAssets
+{
+    public static void Register()
+    {
+        FlagSprites.Register(UIAtlas.Default);
+        HairStyles.RegisterTemplates();
+        Podium.Engine.SceneManagement.SceneManager.RegisterScene(AthletesDemoScene.Name, AthletesDemoScene.Build);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Podium.Game;
+
+/// <summary>Registers the match framework's art, its in-match page templates by resource path and the demo scene.</summary>
+public static class MatchAssets
+{
+    public static void Register()
+    {
+        MatchSprites.Register(UIAtlas.Default);
+        SportIconSprites.Register(UIAtlas.Default);
+        Page(InGameWinID.Intro4P, IntroTemplate.Build);
+        Page(InGameWinID.VS2P, VersusTemplates.BuildPair);
+        Page(InGameWinID.VS4P, VersusTemplates.BuildHeat);
+        Page(InGameWinID.Top2P, ScoreBarTemplates.BuildPair);
+        Page(InGameWinID.Top2PCG, ScoreBarTemplates.BuildChallenge);
+        Page(InGameWinID.Top4P, ScoreBarTemplates.BuildHeat);
+        Page(InGameWinID.RoundResult, ResultTemplates.BuildRounds);
+        Page(InGameWinID.MatchRes2P, ResultTemplates.BuildPair);
+        Page(InGameWinID.MatchRes4P, ResultTemplates.BuildHeat);
+        Page(InGameWinID.Pause, PauseTemplate.Build);
+        MatchDemoScene.Register();
+    }
+
+    static void Page(InGameWinID id, Func<GameObject> build)
+    {
+        UIInGameResource.Init();
+        Resources.RegisterTemplate(UIInGameResource.GetPath(id), build);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The control panel of the tap events, built into an event's interface: the row of tap buttons (the tap
+/// mechanic), the speed bar with its read-out and the clock multiplier badge, on the panel that is the page host.
+/// </summary>
+public static class TapPanelTemplate
+{
+    static readonly string[] captions = { "LEFT", "RIGHT" };
+
+    /// <summary>The panel under the interface root, with buttons tap buttons (one to three) along the bottom.</summary>
+    public static CrazyClickMenu Build(GameObject uiRoot, int buttons)
+    {
+        buttons = Math.Clamp(buttons, 1, 3);
+        GameObject panel = UITools.AddChild(uiRoot, "TapPanel");
+        GameObject row = UITools.AddChild(panel, "TapButtons");
+        var pads = new GameObject[buttons];
+        float step = buttons == 1 ? 0f : 300f / (buttons - 1);
+        for (int i = 0; i < buttons; i++)
+        {
+            string caption = buttons == 2 ? captions[i] : "TAP";
+            pads[i] = MatchTemplateKit.Button(row, "Btn_Tap" + i, MatchSprites.TapButton, caption, new Vector3(-150f + step * i + (buttons == 1 ? 150f : 0f), -290f, 0f), 170, 170, 10, 30);
+            pads[i].GetComponent<UIButton>().disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
+        }
+        // Its buttons must be in place before its creation step binds them.
+        row.SetActive(false);
+        CrazyClick taps = row.AddComponent<CrazyClick>();
+        taps.button = pads;
+        row.SetActive(true);
+
+        GameObject gauge = UITools.AddChild(panel, "SpeedBar");
+        gauge.transform.localPosition = new Vector3(0f, -160f, 0f);
+        UISprite back = TemplateKit.Sprite(gauge, "BG", MatchSprites.Gauge, 300, 30, 8);
+        UISprite fill = TemplateKit.Sprite(gauge, "Fill", MatchSprites.GaugeFill, 292, 22, 9, UISprite.Type.Filled);
+        fill.fillDirection = UISprite.FillDirection.Horizontal;
+        UIProgressBar bar = gauge.AddComponent<UIProgressBar>();
+        bar.backgroundWidget = back;
+        bar.foregroundWidget = fill;
+        bar.value = 0f;
+        TweenProgressBar progress = gauge.AddComponent<TweenProgressBar>();
+        progress.pg = bar;
+        progress.maxVal = 1f;
+
+        CrazyClickMenu menu = panel.AddComponent<CrazyClickMenu>();
+        menu.tweenProgress = progress;
+        menu.elapsedTimeLabel = TemplateKit.Label(gauge, "Speed", "0", 26, 120, 34, 10, Color.white);
+        menu.elapsedTimeLabel.transform.localPosition = new Vector3(0f, 32f, 0f);
+        GameObject badge = TemplateKit.Sprite(gauge, "Ratio", MatchSprites.ButtonOrange, 64, 34, 10).gameObject;
+        badge.transform.localPosition = new Vector3(190f, 0f, 0f);
+        menu.speedRatio = TemplateKit.Label(badge, "Label", "X1", 24, 56, 30, 11, Color.white);
+        return menu;
+    }
+
+    /// <summary>The "TAP" hint of the tap and hold events, hidden until played.</summary>
+    public static UITap BuildHint(GameObject parent, Vector3 at)
+    {
+        GameObject go = TemplateKit.Node(parent, "UITap", at);
+        UISprite hint = TemplateKit.Sprite(go, "TAP", MatchSprites.TapHint, 150, 64, 20);
+        TemplateKit.Label(hint.gameObject, "Label", "TAP", 40, 130, 52, 21, SpritePalette.Orange).effectStyle = UILabel.Effect.None;
+        TweenScale beat = hint.gameObject.AddComponent<TweenScale>();
+        beat.from = Vector3.one;
+        beat.to = new Vector3(1.12f, 1.12f, 1f);
+        beat.duration = 0.45f;
+        beat.style = UITweener.Style.PingPong;
+        beat.ignoreTimeScale = false;
+        hint.gameObject.SetActive(false);
+        return go.AddComponent<UITap>();
+    }
+}
