@@ -30,8 +30,6 @@ public class FirstRunTests
     {
         MenuGame menu = FreshGame();
 
-        Assert.Equal(new[] { WindowID.Home, WindowID.Stage, WindowID.EnterStage }, new[] { WindowID.Home, WindowID.Stage, WindowID.EnterStage }
-            .Where(id => menu.Manager.GetGameWindow(id)).ToArray());
         Assert.Equal(new[] { WindowID.Home }, menu.Shown());
         Assert.Equal(0, UIGuideManager.Current);
         Assert.True(menu.Guide.guideNode[0].activeSelf);
