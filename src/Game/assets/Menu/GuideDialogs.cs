@@ -7,7 +7,8 @@ namespace Podium.Game;
 /// </summary>
 public static class GuideDialogs
 {
-    const int Depth = 20;
+    // Below the step's own ring and hand, which must show over the bubble's button.
+    const int Depth = -20;
 
     static readonly (int step, float y, string text)[] talks =
     {

@@ -31,6 +31,14 @@ public static class ScrollList
         return grid;
     }
 
+    /// <summary>Lets only the rows near the region stay active; the list's extent must then come from widgets outside the grid.</summary>
+    public static void CullRows(GameObject view, UIGrid grid)
+    {
+        UIScrollCulling culling = view.AddComponent<UIScrollCulling>();
+        culling.rows = grid.transform;
+        culling.rowHeight = grid.cellHeight;
+    }
+
     /// <summary>Row r of the grid, at its place already (the grid lays it out again at its first frame).</summary>
     public static GameObject Row(UIGrid grid, int r)
     {

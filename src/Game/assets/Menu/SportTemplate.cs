@@ -23,11 +23,16 @@ public static class SportTemplate
         UISprite guideBg = MenuKit.GuideBackground(view, "GuideBG", 300);
         guideBg.SetDimensions(480, (int)(Pitch * Rows) + 200);
         guideBg.transform.localPosition = new Vector3(0f, grid.transform.localPosition.y - Pitch * (Rows - 1) * 0.5f, 0f);
+        UIWidget extent = UITools.AddWidget<UIWidget>(view, "Extent");
+        extent.SetDimensions(480, (int)(Pitch * Rows));
+        extent.transform.localPosition = new Vector3(0f, grid.transform.localPosition.y + Pitch * 0.5f - Pitch * Rows * 0.5f, 0f);
+        ScrollList.Draggable(extent);
         for (int r = 0; r < Rows; r++)
         {
             GameObject row = ScrollList.Row(grid, r);
             for (int k = 0; k < PerRow; k++) Card(row, k);
         }
+        ScrollList.CullRows(view, grid);
         grid.transform.Find("1/2").gameObject.AddComponent<UIGuide>();
         window.AddComponent<UISport>();
         return window;

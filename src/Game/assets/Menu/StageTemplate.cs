@@ -24,13 +24,16 @@ public static class StageTemplate
         UISprite guideBg = MenuKit.GuideBackground(view, "GuideBG", 300);
         guideBg.SetDimensions(StageMap.SectionWidth, StageMap.SectionHeight * Rows);
         guideBg.transform.localPosition = new Vector3(0f, grid.transform.localPosition.y - StageMap.SectionHeight * (Rows - 1) * 0.5f, 0f);
+        GameObject roads = MenuKit.Node(view, "Road", 0f, grid.transform.localPosition.y);
         for (int r = 0; r < Rows; r++)
         {
             GameObject row = ScrollList.Row(grid, r);
             for (int k = 0; k < StageMap.PerSection; k++) Spot(row, k);
-            UISprite road = MenuKit.Sprite(row, "Road", MenuSprites.StagePath, StageMap.SectionWidth, StageMap.SectionHeight, 1, 0f, 0f, UISprite.Type.Simple);
+            UISprite road = MenuKit.Sprite(roads, "Road", MenuSprites.StagePath, StageMap.SectionWidth, StageMap.SectionHeight, 1, 0f, -r * StageMap.SectionHeight,
+                UISprite.Type.Simple);
             ScrollList.Draggable(road);
         }
+        ScrollList.CullRows(view, grid);
         Transform first = grid.transform.Find("0/0");
         first.gameObject.AddComponent<UIGuide>();
         UISprite current = MenuKit.Sprite(first.gameObject, "Current", MenuSprites.StageCurrent, 116, 116, 9, 0f, 0f, UISprite.Type.Simple);
