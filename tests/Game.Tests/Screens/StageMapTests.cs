@@ -98,4 +98,30 @@ public class StageMapTests
         Assert.Equal((7, 6), (UIStage.Current, UIStage.Previous));
         Assert.Equal(7, GlobalData.CurStage);
     }
+
+    [Fact]
+    public void Only_the_rows_near_the_view_are_built_into_the_frame_and_a_dragged_row_stays_until_released()
+    {
+        MenuGame menu = OpenMap(1);
+        UIStage stage = menu.Window<UIStage>(WindowID.Stage);
+        Assert.True(Card(menu, 1).gameObject.activeInHierarchy);
+        Assert.False(Card(menu, 30).gameObject.activeInHierarchy);
+
+        Vector2 at = Touch.ScreenPoint(Card(menu, 1).gameObject);
+        menu.Game.Host.PointerDown(at.x, at.y);
+        menu.Game.Step();
+        for (int i = 1; i <= 40; i++)
+        {
+            menu.Game.Host.PointerMove(at.x, at.y + i * 40f);
+            menu.Game.Step();
+        }
+        Assert.True(Card(menu, 1).parent.gameObject.activeSelf);
+        Assert.True(stage.scrollView.transform.localPosition.y > 1200f, "the list followed the whole drag");
+        menu.Game.Host.PointerUp();
+        menu.Run(2f);
+
+        Assert.False(stage.scrollView.isPressed);
+        Assert.False(menu.IsShown(WindowID.EnterStage));
+        Assert.True(stage.scrollView.transform.localPosition.y > 100f);
+    }
 }
