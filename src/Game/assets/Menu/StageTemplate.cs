@@ -10,7 +10,7 @@ namespace Podium.Game;
 public static class StageTemplate
 {
     public const int Rows = 20;
-    public const float ViewTop = 270f, ViewBottom = -344f;
+    public const float ViewTop = 258f, ViewBottom = -344f;
 
     public static GameObject Build()
     {
@@ -60,7 +60,7 @@ public static class StageTemplate
         MenuKit.Sprite(go, "Rank", MenuSprites.Gold, 34, 46, 17, 36f, 26f, UISprite.Type.Simple);
         MenuKit.Title(go, "Name", "", 18, 160, 24, 12, 0f, -62f);
         MenuKit.Title(go, "Record", "", 16, 140, 20, 12, 0f, -84f, MenuKit.Cream);
-        GameObject stars = MenuKit.Node(go, "Stars", 0f, 66f);
-        for (int s = 0; s < 3; s++) MenuKit.Icon(stars, s.ToString(CultureInfo.InvariantCulture), MenuSprites.StarDark, 22, 12, (s - 1) * 22f, 0f);
+        GameObject stars = MenuKit.Node(go, "Stars", 0f, 46f);
+        for (int s = 0; s < 3; s++) MenuKit.Icon(stars, s.ToString(CultureInfo.InvariantCulture), MenuSprites.StarDark, 24, 18, (s - 1) * 22f, 0f);
     }
 }
