@@ -37,6 +37,7 @@ internal sealed class DesktopHost
         GameBootstrap.Register();
         HostCheckScene.Register();
         if (options.Scene == UiDemoScene.Name) UiDemoScene.Register();
+        if (options.Scene == PostMatchDemoScene.Name) PostMatchDemoScene.Register();
         if (!EngineScenes.HasScene(options.Scene)) return Refuse($"There is no scene called '{options.Scene}'.");
 
         if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))

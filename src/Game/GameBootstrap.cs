@@ -11,8 +11,10 @@ public static class GameBootstrap
         SpriteCatalog.Register();
         UiFrameworkAssets.Register();
         MatchAssets.Register();
+        PostMatchAssets.Register();
         MenuTemplates.Register();
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         AthletesAssets.Register();
+        RacingAssets.Register();
     }
 }

@@ -150,16 +150,18 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    /// <summary>Calls the named method on every behaviour of this object that has it.</summary>
+    /// <summary>Calls the named method on every behaviour of this object that has it; the engine's own components never receive messages.</summary>
     public void SendMessage(string methodName, object value = null, SendMessageOptions options = SendMessageOptions.DontRequireReceiver)
     {
         if (isDestroyed) return;
         bool received = false;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour b && !b.isDestroyed && MethodCaller.TryCall(b, methodName, value)) received = true;
+            if (components[i] is Behaviour b && !b.isDestroyed && !IsEngineComponent(b) && MethodCaller.TryCall(b, methodName, value)) received = true;
         if (!received && options == SendMessageOptions.RequireReceiver)
             Debug.LogError($"SendMessage {methodName} has no receiver!", this);
     }
+
+    static bool IsEngineComponent(Behaviour b) => b.GetType().Assembly == typeof(GameObject).Assembly;
 
     public void BroadcastMessage(string methodName, object value = null, SendMessageOptions options = SendMessageOptions.DontRequireReceiver)
     {

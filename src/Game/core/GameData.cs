@@ -24,7 +24,7 @@ public static class GameData
     static bool isInit, loading;
     static string version;
     static int country, coinNum, stage, arena;
-    static bool isLTOFin, isMusicOn, isSoundOn, isNotiOn, isRated, isFirstLogin, isMoreGamesClicked;
+    static bool isLTOFin, isLTOBought, isMusicOn, isSoundOn, isNotiOn, isRated, isFirstLogin, isMoreGamesClicked;
     static bool isSportClicked, isArenaClicked, isCountryClicked, isArchCollected;
     static int[] medal, level, equipLevel, stageRank, arenaIndex, arenaLv, achieveStg, missionId;
     static float[] record, stageRecord, achieveNum, achieveMax;
@@ -40,7 +40,7 @@ public static class GameData
         version = "";
         country = coinNum = arena = 0;
         stage = 1;
-        isLTOFin = isRated = isMoreGamesClicked = isSportClicked = isArenaClicked = isCountryClicked = isArchCollected = false;
+        isLTOFin = isLTOBought = isRated = isMoreGamesClicked = isSportClicked = isArenaClicked = isCountryClicked = isArchCollected = false;
         isMusicOn = isSoundOn = isNotiOn = isFirstLogin = true;
         medal = new int[3];
         level = new int[sportNum];
@@ -86,6 +86,7 @@ public static class GameData
         version = Prefs.GetString(KeyVersion);
         country = Prefs.GetInt(KeyCountry, 0);
         isLTOFin = Prefs.GetBool(KeyLTOFin, false);
+        isLTOBought = Prefs.GetBool(KeyLTOBought, false);
         for (int i = 0; i < guideNum; i++) isGuideFin[i] = Prefs.GetBool(KeyGuide + i.ToString(CultureInfo.InvariantCulture), false);
         bool optionsOn = !Performance.IsLowPhone;
         isMusicOn = Prefs.GetBool(KeyMusic, optionsOn);
@@ -205,7 +206,7 @@ public static class GameData
 
     static string ArenaCountryKey(int i, int j) => "arnCny_" + i.ToString(CultureInfo.InvariantCulture) + "_" + j.ToString(CultureInfo.InvariantCulture);
 
-    const string KeyVersion = "version", KeyCountry = "pCN", KeyLTOFin = "isLTOFin", KeyMusic = "Music", KeySound = "Sound";
+    const string KeyVersion = "version", KeyCountry = "pCN", KeyLTOFin = "isLTOFin", KeyLTOBought = "isLTOBuy", KeyMusic = "Music", KeySound = "Sound";
     const string KeyNoti = "Notif", KeyRate = "rate", KeyCoin = "cNN", KeyFirstLogin = "ftLn", KeyMoreGames = "mgcd";
     const string KeyArenaClicked = "aracd", KeyCountryClicked = "cncd", KeyArchitecture = "armCcd", KeyMedal = "medal";
     const string KeyLock = "issplk", KeyLevel = "lv", KeyEquip = "eqlv", KeyRecord = "evntRd", KeyStage = "curstg";
@@ -252,7 +253,10 @@ public static class GameData
 
     public static string GetVersion() { Ready(); return version; }
     public static int GetCountry() { Ready(); return country; }
+    /// <summary>The offer is over: bought, or its deadline passed.</summary>
     public static bool GetLTOFin() { Ready(); return isLTOFin; }
+    /// <summary>The offer was bought; an offer that only expired can still be granted for a purchase already under way.</summary>
+    public static bool IsLTOBought { get { Ready(); return isLTOBought; } }
     public static bool GetMusic() { Ready(); return isMusicOn; }
     public static bool GetSound() { Ready(); return isSoundOn; }
     public static bool GetNoti() { Ready(); return isNotiOn; }
@@ -281,6 +285,15 @@ public static class GameData
         isLTOFin = true;
         Prefs.SetBool(KeyLTOFin, true);
         Prefs.Save();
+    }
+
+    /// <summary>Marks the offer bought (and so over) without a flush: the purchase's coins flush it with them.</summary>
+    public static void SetLTOBought()
+    {
+        if (!CanWrite(KeyLTOBought)) return;
+        isLTOBought = isLTOFin = true;
+        Prefs.SetBool(KeyLTOBought, true);
+        Prefs.SetBool(KeyLTOFin, true);
     }
 
     public static void SetMusic(bool on)

@@ -35,5 +35,7 @@ public static class GameProcess
         InputManager.Reset();
         TimingAISystem.ResetProcess();
         ChallengeAISystem.ResetProcess();
+        AthleticsField.ResetProcess();
+        RacePlayerMovement.ResetProcess();
     }
 }

@@ -144,7 +144,7 @@ public sealed class Platform : Singleton<Platform>
         UpdateBilling(index);
     }
 
-    /// <summary>Applies a bought pack: coins for packs 0..5; the offer (6) once: coins, every sport unlocked.</summary>
+    /// <summary>Applies a bought pack: coins for packs 0..5; the offer (6) once per buyer: coins, every sport unlocked.</summary>
     public void UpdateBilling(int index)
     {
         if (index >= 0 && index < coinNum.Length)
@@ -157,9 +157,10 @@ public sealed class Platform : Singleton<Platform>
         }
         if (index != offerPack) return;
         HideFeatureView();
-        if (GameData.GetLTOFin()) return;
+        // An offer whose deadline passed while its purchase was under way is still owed to the buyer.
+        if (GameData.IsLTOBought) return;
+        GameData.SetLTOBought();
         GameData.AddCoin(offerCoins);
-        GameData.SetLTOFin();
         for (int i = 0; i < GameData.sportNum; i++)
             if (GameData.GetLock(i)) GameData.SetLock(i, false);
         AudioManager.Instance.PlaySound(AudioManager.GetCoin);

@@ -105,3 +105,27 @@ public class CloneAndFindTests
         Assert.Equal(30f, e.z, 2);
     }
 }
+
+public class MessageTests
+{
+    sealed class Receiver : Behaviour
+    {
+        public int stops;
+        public void Stop() => stops++;
+    }
+
+    [Fact]
+    public void Messages_reach_game_behaviours_but_not_the_engines_own_components()
+    {
+        var host = new HeadlessHost();
+        var body = new GameObject("body");
+        Engine.Animation anim = body.AddComponent<Engine.Animation>();
+        anim.AddClip(new AnimationClip("run", 1f, WrapMode.Loop), "run");
+        anim.Play("run");
+        Receiver r = body.AddComponent<Receiver>();
+        host.Step();
+        body.SendMessage("Stop");
+        Assert.Equal(1, r.stops);
+        Assert.True(anim.IsPlaying("run"));
+    }
+}

@@ -14,6 +14,9 @@ public class RegistrationTests
         { "challenge level", go => go.AddComponent<ChallengeLevelSystem>(), () => LevelSystem.Instance },
         { "equipment", go => go.AddComponent<EquipSystem>(), () => EquipSystem.Instance },
         { "page host", go => go.AddComponent<BaseMenu>(), () => BaseMenu.Instance },
+        { "tap panel", go => go.AddComponent<CrazyClickMenu>(), () => BaseMenu.Instance },
+        { "tutorial manager", go => go.AddComponent<TutorialManager>(), () => TutorialManager.Instance },
+        { "event controller", go => go.AddComponent<TestEvent>(), () => Sporting.Instance },
     };
 
     [Theory]

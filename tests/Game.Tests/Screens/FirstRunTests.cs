@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Screens.Support;
+using Podium.Game.Tests.Support;
 using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Screens;
@@ -6,15 +7,10 @@ namespace Podium.Game.Tests.Screens;
 public class FirstRunTests
 {
     const string Stage1Scene = "Race100m";
+    const int Stage1Row = 0;
 
-    static MenuGame FreshGame(bool withEvent = true)
-    {
-        var menu = new MenuGame(tutorialDone: false, beforeStart: _ =>
-        {
-            if (withEvent) MenuGame.StubEvent(Stage1Scene);
-        });
-        return menu;
-    }
+    static MenuGame FreshGame(GameTestHost game = null) =>
+        new(game, tutorialDone: false, beforeStart: _ => MenuGame.StubEvent(Stage1Scene));
 
     /// <summary>From the first Home to the second dialog, choosing the flag at grid row and column.</summary>
     static void ChooseCountry(MenuGame menu, int row, int column)
@@ -99,12 +95,13 @@ public class FirstRunTests
     [Fact]
     public void Without_the_event_scene_the_first_match_is_refused_with_a_log_line_and_nothing_loads()
     {
-        MenuGame menu = FreshGame(withEvent: false);
+        using TempResources data = ShippedTables.WithLevelCell(Stage1Row, ShippedTables.SceneCell, "NotBuiltYet");
+        MenuGame menu = FreshGame(ShippedTables.Game(data));
         ChooseCountry(menu, 0, 0);
 
         menu.Tap(menu.GuideTarget(1));
 
-        Assert.True(menu.Logged("The scene 'Race100m' is not built yet; the match is not started"));
+        Assert.True(menu.Logged("The scene 'NotBuiltYet' is not built yet; the match is not started"));
         Assert.Equal(MainMenuScene.Name, menu.ActiveScene);
         Assert.False(MatchStart.IsStarting);
         Assert.Equal(1f, Time.timeScale);

@@ -1,4 +1,3 @@
-using System.IO;
 using Podium.Game.Tests.Screens.Support;
 using Podium.Game.Tests.Support;
 using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
@@ -66,13 +65,14 @@ public class MatchStartTests
     [Fact]
     public void A_sport_whose_event_scene_is_missing_stays_in_the_menus_with_a_log_line()
     {
-        MenuGame menu = WithEvents();
+        using TempResources data = ShippedTables.WithLevelCell(2, ShippedTables.SceneCell, "NotBuiltYet");
+        MenuGame menu = WithEvents(ShippedTables.Game(data));
         menu.Tap(WindowID.Home, "Center/Btn_Sport");
         menu.Tap(WindowID.Sport, "Ind/ScrollView/UIGrid/0/2");
 
         menu.Tap(WindowID.EnterSport, "BG/Btns/Btn_Play");
 
-        Assert.True(menu.Logged("The scene 'Archery' is not built yet; the match is not started"));
+        Assert.True(menu.Logged("The scene 'NotBuiltYet' is not built yet; the match is not started"));
         Assert.True(menu.IsShown(WindowID.EnterSport));
         Assert.Equal(MainMenuScene.Name, menu.ActiveScene);
         Assert.False(MatchStart.IsStarting);
@@ -82,16 +82,8 @@ public class MatchStartTests
     [Fact]
     public void A_level_entry_without_a_scene_name_is_refused_instead_of_loading_an_empty_scene()
     {
-        string shipped = Path.Combine(AppContext.BaseDirectory, "Data");
-        string[] level = File.ReadAllLines(Path.Combine(shipped, "level.txt"));
-        string[] cells = level[1].Split(',');
-        cells[3] = "";
-        level[1] = string.Join(",", cells);
-        (string, string)[] files = Directory.GetFiles(shipped, "*.txt")
-            .Select(f => (Path.GetFileNameWithoutExtension(f), Path.GetFileName(f) == "level.txt" ? string.Join("\n", level) : File.ReadAllText(f)))
-            .ToArray();
-        using var data = new TempResources(files);
-        MenuGame menu = WithEvents(new GameTestHost(new GameTestHost.Options { ResourceRoot = data.Root }));
+        using TempResources data = ShippedTables.WithLevelCell(0, ShippedTables.SceneCell, "");
+        MenuGame menu = WithEvents(ShippedTables.Game(data));
         menu.Tap(WindowID.Home, "Center/Btn_Sport");
         menu.Tap(WindowID.Sport, "Ind/ScrollView/UIGrid/0/0");
 

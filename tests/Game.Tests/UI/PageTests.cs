@@ -78,6 +78,7 @@ public class PageTests
 
         Assert.Same(first, again);
         Assert.Equal(1, host.Loads);
+        Resources.RegisterTemplate(UIInGameResource.GetPath(InGameWinID.MaxLevel), static () => null);
         Assert.Null(host.ShowPage(InGameWinID.MaxLevel, null));
     }
 

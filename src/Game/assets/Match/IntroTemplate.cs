@@ -2,12 +2,13 @@ namespace Podium.Game;
 
 /// <summary>
 /// The intro bracket "UIInGame/UIIntro4P": the event's header and the stage at the top; at the bottom the four
-/// competitors in entry order, their lines rising to the two pair junctions and on to the final under the medal.
+/// competitors in entry order over the rails of their pairs, their lines rising to the two pair junctions and on
+/// to the final under the medal.
 /// </summary>
 public static class IntroTemplate
 {
     public const int PanelDepth = 30;
-    const float slotY = -150f, slotTop = -82f, pairY = -22f, finalY = 40f, medalY = 96f;
+    const float slotY = -150f, slotTop = -82f, pairY = -22f, finalY = 40f, medalY = 96f, railY = -226f;
     const int slotWidth = 104, slotHeight = 128, lineWidth = 6;
     static readonly float[] slotX = { -160f, -48f, 64f, 176f };
     static readonly Vector2 pair0 = new(-104f, pairY), pair1 = new(120f, pairY), final = new(8f, finalY), heat = new(8f, pairY);
@@ -34,8 +35,8 @@ public static class IntroTemplate
             Line(pairs, 3, new Vector2(slotX[3], slotTop), pair1),
             Line(pairs, 4, pair0, final),
             Line(pairs, 5, pair1, final),
-            Line(pairs, 6, final, new Vector2(final.x, medalY - 30f)),
-            Line(pairs, 7, new Vector2(final.x - 40f, medalY - 30f), new Vector2(final.x + 40f, medalY - 30f)),
+            Line(pairs, 6, new Vector2(slotX[0] - 40f, railY), new Vector2(slotX[1] + 40f, railY)),
+            Line(pairs, 7, new Vector2(slotX[2] - 40f, railY), new Vector2(slotX[3] + 40f, railY)),
         };
         GameObject heatLayout = TemplateKit.Node(bracket, "Heat", Vector3.zero);
         for (int k = 0; k < slotX.Length; k++)

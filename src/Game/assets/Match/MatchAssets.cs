@@ -18,6 +18,7 @@ public static class MatchAssets
         Page(InGameWinID.MatchRes4P, ResultTemplates.BuildHeat);
         Page(InGameWinID.Pause, PauseTemplate.Build);
         MatchDemoScene.Register();
+        MatchPagesScene.Register();
     }
 
     static void Page(InGameWinID id, Func<GameObject> build)

@@ -27,14 +27,12 @@ public static class ResultTemplates
         {
             GameObject row = TemplateKit.Node(root, "Row" + i, new Vector3(0f, top - 96f - i * rowStep, 0f));
             TemplateKit.Sprite(row, "BG", MatchSprites.Row, 380, 72, 1);
-            TemplateKit.Label(row, "Place", (i + 1).ToString(CultureInfo.InvariantCulture), 24, 30, 30, 2, new Color(1f, 1f, 1f, 0.6f))
-                .transform.localPosition = new Vector3(-168f, 0f, 0f);
             UIPlayerScore slot = row.AddComponent<UIPlayerScore>();
             slot.profile = TemplateKit.Sprite(row, "Flag", "", 66, 44, 2, UISprite.Type.Simple);
-            slot.profile.transform.localPosition = new Vector3(-110f, 0f, 0f);
+            slot.profile.transform.localPosition = new Vector3(-138f, 0f, 0f);
             slot.nameLabel = TemplateKit.Label(row, "Name", "", 24, 150, 34, 2, Color.white);
             slot.nameLabel.alignment = TextAlignment.Left;
-            slot.nameLabel.transform.localPosition = new Vector3(0f, 0f, 0f);
+            slot.nameLabel.transform.localPosition = new Vector3(-14f, 0f, 0f);
             slot.scoreLabel = TemplateKit.Label(row, "Score", "0", 34, 110, 44, 2, SpritePalette.Gold);
             slot.scoreLabel.transform.localPosition = new Vector3(128f, 0f, 0f);
             TweenScale pulse = row.AddComponent<TweenScale>();

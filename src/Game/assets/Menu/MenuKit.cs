@@ -47,7 +47,7 @@ public static class MenuKit
     public static void MakeButton(UIWidget w)
     {
         UITools.AddWidgetCollider(w);
-        w.gameObject.AddComponent<UIPressEffect>();
+        w.gameObject.AddComponent<UIPressScale>();
     }
 
     /// <summary>A button with a bold white caption.</summary>

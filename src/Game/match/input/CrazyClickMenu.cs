@@ -34,7 +34,7 @@ public class CrazyClickMenu : BaseMenu
         if (tweenProgress) tweenProgress.SetValue(to);
         if (!elapsedTimeLabel || shownSpeed.Equals(to)) return;
         shownSpeed = to;
-        elapsedTimeLabel.text = to.ToString("F2", CultureInfo.InvariantCulture);
+        elapsedTimeLabel.text = ScoreText.TwoDecimal(to);
     }
 
     public void AddSpeed(float to)

@@ -2,13 +2,10 @@ namespace Podium.Game;
 
 /// <summary>
 /// The demo's event controller: a four-lane sprint played through the whole match flow (intro, versus, score
-/// bar, countdown, race, result, semi-final then final or consolation final, award). Without an award page it
-/// starts a new match after a pause, so the demo keeps going.
+/// bar, countdown, race, result, semi-final then final or consolation final, award).
 /// </summary>
 public sealed class DemoSprint : Sporting
 {
-    const float replayDelay = 2f;
-
     public Transform readyCameraTrans;
     public DemoSprintPlayer director;
 
@@ -130,8 +127,6 @@ public sealed class DemoSprint : Sporting
     public override void OnAward()
     {
         base.OnAward();
-        if (ShowAward() is null) Invoke(nameof(Replay), replayDelay);
+        ShowAward();
     }
-
-    void Replay() => NewGame(false);
 }

@@ -30,11 +30,9 @@ public static class MatchDemoScene
     static void Build()
     {
         if (GlobalData.GetSport() == Sport.None) GlobalData.Current = GlobalData.GetSportId(Sport.Race100m);
+        // As in the per-sport mode, the award page's Next plays the demo again.
+        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         BuildTrack();
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = Quaternion.Euler(50f, -40f, 0f);
-        Light light = sun.AddComponent<Light>();
-        light.type = LightType.Directional;
 
         var director = new GameObject("DemoSprintPlayer").AddComponent<DemoSprintPlayer>();
         director.raceDistance = distance;
@@ -54,7 +52,7 @@ public static class MatchDemoScene
         manager.startOffset = new Vector3(5f, 2.6f, -6f);
         manager.endOffset = new Vector3(5f, 2.4f, -7.5f);
         var ready = new GameObject("ReadyCamera");
-        ready.transform.position = new Vector3(6f, 2.8f, -5f);
+        ready.transform.position = new Vector3(7.5f, 4.2f, -8f);
 
         var systems = new GameObject("Systems");
         systems.AddComponent<RoundSystem>();
@@ -103,7 +101,8 @@ public static class MatchDemoScene
         return runner;
     }
 
-    static void BuildTrack()
+    /// <summary>The straight with its lanes, finish and stands under a sun.</summary>
+    public static void BuildTrack()
     {
         var track = new GameObject("Track");
         Box(track, "Grass", new Vector3(0f, -0.1f, 40f), new Vector3(400f, 0.2f, 400f), grass);
@@ -118,6 +117,9 @@ public static class MatchDemoScene
         Box(track, "FinishBanner", new Vector3(0f, 3f, distance), new Vector3(width + 0.8f, 0.5f, 0.1f), new Color(0.1f, 0.3f, 0.8f));
         BuildStand(track, -width * 0.5f - 6f, 1);
         BuildStand(track, width * 0.5f + 14f, -1);
+        var sun = new GameObject("Sun");
+        sun.transform.rotation = Quaternion.Euler(50f, -40f, 0f);
+        sun.AddComponent<Light>().type = LightType.Directional;
     }
 
     /// <summary>Stepped stands along the straight, facing the track, with a crowd of coloured boxes.</summary>

@@ -4,7 +4,7 @@ namespace Podium.Game;
 /// A control that dips a little and darkens while it is held, on real time, so a press is felt even on a paused
 /// game. It leaves the widget's sprite alone, so a control whose sprite the screens repaint keeps its new one.
 /// </summary>
-public sealed class UIPressEffect : Behaviour, IUIEventHandler
+public sealed class UIPressScale : Behaviour, IUIEventHandler
 {
     public float pressedScale = 0.92f;
     public Color pressedTint = new(0.8f, 0.82f, 0.88f, 1f);

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Podium.Game;
+
+/// <summary>
+/// The coin store inside a match ("UIInGame/UIInGameStore", six packs in a grid) and the limited-time offer
+/// ("UIInGame/UIInGameLTO", the bundle with its countdown).
+/// </summary>
+public static class StoreTemplates
+{
+    public const int StoreDepth = 52, OfferDepth = 56;
+    static readonly string[] prices = { "$1.99", "$4.99", "$9.99", "$19.99", "$49.99", "$99.99" };
+    static readonly string[] piles =
+    {
+        ShopSprites.CoinsSmall, ShopSprites.CoinsSmall, ShopSprites.CoinsMedium, ShopSprites.CoinsMedium, ShopSprites.CoinsLarge, ShopSprites.CoinsLarge,
+    };
+
+    public static GameObject BuildStore()
+    {
+        GameObject root = PostMatchKit.Page("UIInGameStore", StoreDepth);
+        GameObject bg = PostMatchKit.PopGroup(root, Vector3.zero);
+        PostMatchKit.Card(bg, 444, 640, new Vector3(0f, -10f, 0f));
+        PostMatchKit.Header(bg, "Title", "COIN STORE", 320, new Vector3(0f, 290f, 0f));
+        GameObject btns = TemplateKit.Node(bg, "Btns", Vector3.zero);
+        for (int i = 0; i < UIInGameStore.maxNum; i++)
+        {
+            var at = new Vector3(i % 2 == 0 ? -102f : 102f, 170f - i / 2 * 170f, 0f);
+            Pack(TemplateKit.Node(btns, i.ToString(CultureInfo.InvariantCulture), at), i);
+        }
+        PostMatchKit.Button(bg, "Btn_Back", PageSprites.ButtonGrey, "CLOSE", 180, 60, new Vector3(0f, -290f, 0f));
+        root.AddComponent<UIInGameStore>();
+        return root;
+    }
+
+    static void Pack(GameObject pack, int i)
+    {
+        PostMatchKit.Icon(pack, "Back", PageSprites.Inset, 190, 156, Vector3.zero, 1).type = UISprite.Type.Sliced;
+        PostMatchKit.Icon(pack, "Coins", piles[i], 72, 72, new Vector3(0f, 34f, 0f), 3);
+        string amount = i < Platform.coinNum.Length ? FormatString.GetFormatNumber(Platform.coinNum[i]) : "";
+        PostMatchKit.Text(pack, "Amount", amount, 26, 170, 30, new Vector3(0f, -14f, 0f), new Color(0.85f, 0.45f, 0.02f));
+        PostMatchKit.Button(pack, "Btn_Buy", PageSprites.ButtonGreen, prices[i], 150, 48, new Vector3(0f, -52f, 0f));
+    }
+
+    public static GameObject BuildOffer()
+    {
+        GameObject root = PostMatchKit.Page("UIInGameLTO", OfferDepth);
+        GameObject bg = PostMatchKit.PopGroup(root, Vector3.zero);
+        root.AddComponent<UIPopOnEnable>().pop = bg.GetComponent<TweenScale>();
+        PostMatchKit.Card(bg, 420, 540, new Vector3(0f, 0f, 0f));
+        PostMatchKit.Header(bg, "Title", "LIMITED OFFER", 340, new Vector3(0f, 246f, 0f));
+        UISprite sale = PostMatchKit.Icon(bg, "Sale", ShopSprites.Sale, 96, 96, new Vector3(160f, 210f, 0f), 6);
+        PostMatchKit.Pulse(sale.gameObject, 0.08f, 1f).enabled = true;
+        PostMatchKit.Icon(bg, "Coins", ShopSprites.CoinsLarge, 120, 120, new Vector3(0f, 120f, 0f), 3);
+        PostMatchKit.Text(bg, "Amount", "10,000 COINS", 40, 360, 46, new Vector3(0f, 36f, 0f), new Color(0.85f, 0.45f, 0.02f));
+        PostMatchKit.Text(bg, "Unlock", "+ EVERY SPORT UNLOCKED", 26, 360, 32, new Vector3(0f, -10f, 0f), PageSprites.CardInk);
+        GameObject time = TemplateKit.Node(bg, "Time", new Vector3(0f, -70f, 0f));
+        PostMatchKit.Icon(time, "Back", PageSprites.Inset, 230, 50, Vector3.zero, 1).type = UISprite.Type.Sliced;
+        PostMatchKit.Icon(time, "Clock", ShopSprites.Clock, 34, 34, new Vector3(-82f, 0f, 0f), 3);
+        PostMatchKit.Text(time, "Label", "00:00:00", 32, 150, 38, new Vector3(18f, 0f, 0f), new Color(0.85f, 0.15f, 0.15f));
+        GameObject btns = TemplateKit.Node(bg, "Btns", Vector3.zero);
+        UISprite buy = PostMatchKit.Button(btns, "Btn_Buy", PageSprites.ButtonOrange, "$4.99", 220, 72, new Vector3(0f, -150f, 0f));
+        buy.GetComponentInChildren<UILabel>().fontSize = 34;
+        PostMatchKit.Button(btns, "Btn_Back", PageSprites.ButtonGrey, "NO THANKS", 180, 50, new Vector3(0f, -222f, 0f));
+        root.AddComponent<UIInGameLTO>();
+        return root;
+    }
+}

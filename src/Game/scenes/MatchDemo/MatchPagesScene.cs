@@ -1,0 +1,31 @@
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
+
+namespace Podium.Game;
+
+/// <summary>
+/// A look at the match pages the sprint demo does not reach ("--scene MatchPages"): the bracket of a final across
+/// the pairs, the medals and WIN / LOSE of the pair's result, the attempt bar, the round table and the pair's
+/// result, one after the other over the track.
+/// </summary>
+public static class MatchPagesScene
+{
+    public const string Name = "MatchPages";
+
+    public static void Register() => EngineScenes.RegisterScene(Name, Build);
+
+    static void Build()
+    {
+        GlobalData.Init();
+        GlobalData.Current = GlobalData.GetSportId(Sport.LongJump);
+        MatchDemoScene.BuildTrack();
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(7.5f, 4.2f, -8f);
+        cameraObject.transform.LookAt(new Vector3(0f, 1f, 4f));
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.fieldOfView = 50f;
+        camera.farClipPlane = 600f;
+        UIRoot ui = UIRoot.Create("Match UI");
+        BaseMenu host = UITools.AddChild(ui.gameObject, "PageHost").AddComponent<BaseMenu>();
+        new GameObject("MatchPagesDriver").AddComponent<MatchPagesDriver>().host = host;
+    }
+}

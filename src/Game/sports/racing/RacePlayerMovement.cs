@@ -1,0 +1,157 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The mover of one runner body in a track race: its lane and result identity, its start pose, its clips, and the
+/// finishing sequence the clips drive (lean, slow down, jog at 2 m/s, victory or defeat, stop). Runners report
+/// their finish through the class-wide callbacks the race director installs.
+/// </summary>
+public class RacePlayerMovement : PlayerMovement
+{
+    public const string endLineTag = StadiumBuilder.RaceEndTag;
+    public const string readyAnim = AthleteClips.Ready;
+    public const string startAnim = AthleteClips.Start;
+    public const string runAnim = AthleteClips.Run;
+    public const string shootAnim = AthleteClips.Shoot;
+    public const string successAnim = AthleteClips.Success;
+    public const string failAnim = AthleteClips.Fail;
+
+    public const float fadeTime = 0.3f;
+    public const float jogSpeed = 2f;
+    public const float runEventTime = 0.733333f;
+    public const float stopRunEventTime = 0.8f;
+    public const float successStopTime = 2.33333f;
+    public const float failStopTime = 2.23333f;
+
+    /// <summary>A runner crossed the line; receives its tournament index.</summary>
+    public static Action<int> onFinished;
+    /// <summary>A runner's finishing sequence ended.</summary>
+    public static Action onGameEnd;
+
+    public bool isTriggered;
+    public Vector3 originPos;
+    public Quaternion originRot;
+    public Animation mAnimation;
+
+    internal static void ResetProcess()
+    {
+        onFinished = null;
+        onGameEnd = null;
+    }
+
+    public int Track { get; private set; }
+    public int Index { get; private set; }
+    public int Rank { get; private set; }
+    public float RaceDistance { get; private set; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        originPos = transform.position;
+        originRot = transform.rotation;
+        mAnimation = GetComponent<Animation>();
+        if (!mAnimation)
+        {
+            Debug.LogWarning("Runner '" + name + "' has no animation; it runs without clips");
+            return;
+        }
+        mAnimation.wrapMode = WrapMode.Once;
+        SetLayer(startAnim, 1, WrapMode.Default);
+        SetLayer(runAnim, 2, WrapMode.Loop);
+        SetLayer(failAnim, 4, WrapMode.ClampForever);
+        SetLayer(successAnim, 4, WrapMode.ClampForever);
+    }
+
+    void SetLayer(string clipName, int layer, WrapMode wrap)
+    {
+        AnimationState state = mAnimation[clipName];
+        if (state is null) return;
+        state.layer = layer;
+        if (wrap != WrapMode.Default) state.wrapMode = wrap;
+    }
+
+    public override void ResetData()
+    {
+        base.ResetData();
+        Rank = 0;
+        isTriggered = false;
+    }
+
+    public void ResetPosition() => Init(originPos, originRot);
+
+    public void SetIndex(int track, int index)
+    {
+        Track = track;
+        Index = index;
+    }
+
+    public void SetRaceDistance(float distance) => RaceDistance = distance;
+
+    public void SetRank(int rank) => Rank = rank;
+
+    public void PlayReadyAnim() => Fade(readyAnim);
+    public void PlayStartAnim() => Fade(startAnim);
+    public void PlayRunAnim() => Fade(runAnim);
+    public void PlayShootAnim() => Fade(shootAnim);
+    public void PlaySuccessAnim() => Fade(successAnim);
+    public void PlayFailAnim() => Fade(failAnim);
+
+    void Fade(string clipName)
+    {
+        if (mAnimation) mAnimation.CrossFade(clipName, fadeTime, PlayMode.StopAll);
+    }
+
+    public void StopAnim()
+    {
+        if (mAnimation) mAnimation.Stop();
+    }
+
+    /// <summary>The tutorial page shows the user's runner running on the spot.</summary>
+    public void OnTutorial()
+    {
+        if (!mAnimation || mAnimation.IsPlaying(runAnim)) return;
+        mAnimation.Play(runAnim, PlayMode.StopAll);
+    }
+
+    /// <summary>Attaches the finishing sequence to the shared clips, so it runs on every runner that plays them.</summary>
+    public virtual void InitEvent()
+    {
+        AddEvent(startAnim, nameof(PlayRunAnim), runEventTime);
+        AddEvent(shootAnim, nameof(SlowRun), 0f);
+        AddEvent(shootAnim, nameof(StopRun), stopRunEventTime);
+        AddEvent(successAnim, nameof(Stop), successStopTime);
+        AddEvent(failAnim, nameof(Stop), failStopTime);
+    }
+
+    public void AddEvent(string clipName, string funcName, float time) => Utils.AddEvent(mAnimation, clipName, funcName, time);
+
+    /// <summary>Slows toward a standstill at the mover's stopping rate.</summary>
+    public void SlowRun()
+    {
+        targetSpeed = 0f;
+        isSpeedDown = true;
+    }
+
+    public void SlowRun(float curSpeed)
+    {
+        CurSpeed = curSpeed;
+        SlowRun();
+    }
+
+    /// <summary>Past the line: jog on, then celebrate or not.</summary>
+    public void StopRun()
+    {
+        Debugger.Log("Player " + Index + " stop run");
+        isSpeedDown = false;
+        CurSpeed = jogSpeed;
+        if (Rank == 1) PlaySuccessAnim();
+        else PlayFailAnim();
+    }
+
+    /// <summary>The end of the finishing sequence.</summary>
+    public void Stop()
+    {
+        Debugger.Log("player " + Index + " stopped");
+        SetRunning(false);
+        onGameEnd?.Invoke();
+    }
+}
