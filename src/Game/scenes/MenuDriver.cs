@@ -9,7 +9,7 @@ namespace Podium.Game;
 public sealed class MenuDriver : Behaviour
 {
     static bool isInit;
-    static bool isFisrt = true;
+    static bool isFirst = true;
 
     /// <summary>The backdrop behind the windows, set by the scene; nothing reads it.</summary>
     public GameObject bg;
@@ -19,7 +19,7 @@ public sealed class MenuDriver : Behaviour
     internal static void ResetProcess()
     {
         isInit = false;
-        isFisrt = true;
+        isFirst = true;
     }
 
     protected override void Awake()
@@ -64,9 +64,9 @@ public sealed class MenuDriver : Behaviour
 
     static WindowID FirstWindow()
     {
-        if (isFisrt)
+        if (isFirst)
         {
-            isFisrt = false;
+            isFirst = false;
             return WindowID.Home;
         }
         return GlobalData.CurMatchMode switch

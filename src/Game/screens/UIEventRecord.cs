@@ -9,7 +9,7 @@ public sealed class UIEventRecord : UIWindowBase
 
     public UILabel[] recordLb = new UILabel[GlobalData.SportNum];
     public GameObject backBtn;
-    public string noRecrodTag = "-";
+    public string noRecordTag = "-";
 
     protected override void SetWindowId() => ID = WindowID.EventRecord;
 
@@ -57,7 +57,7 @@ public sealed class UIEventRecord : UIWindowBase
         if (name) name.text = GlobalData.GetSportName(i);
         recordLb[i] = MenuWindows.Find<UILabel>(entry, "Record/Label");
         float record = GameData.GetRecord(i);
-        if (recordLb[i]) recordLb[i].text = record < 0f ? noRecrodTag : record.ToString(CultureInfo.InvariantCulture) + GlobalData.GetSportUnit(i);
+        if (recordLb[i]) recordLb[i].text = record < 0f ? noRecordTag : record.ToString(CultureInfo.InvariantCulture) + GlobalData.GetSportUnit(i);
     }
 
     public override void ShowWindow(BaseWindowContextData contextData)

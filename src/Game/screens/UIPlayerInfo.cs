@@ -5,7 +5,7 @@ public sealed class UIPlayerInfo : UIAnimatedWindow
 {
     const int guideStep = 12;
 
-    public GameObject recordtn;
+    public GameObject recordBtn;
     public GameObject yesBtn;
     public GameObject changeBtn;
     public UISprite countrySprite;
@@ -18,7 +18,7 @@ public sealed class UIPlayerInfo : UIAnimatedWindow
     protected override void InitWindow()
     {
         base.InitWindow();
-        recordtn = MenuWindows.Find(mTrans, "BG/Btns/Btn_Record");
+        recordBtn = MenuWindows.Find(mTrans, "BG/Btns/Btn_Record");
         yesBtn = MenuWindows.Find(mTrans, "BG/Btns/Btn_Ok");
         changeBtn = MenuWindows.Find(mTrans, "Btn_Change");
         countrySprite = MenuWindows.Find<UISprite>(mTrans, "BG/Country/CN");
@@ -27,7 +27,7 @@ public sealed class UIPlayerInfo : UIAnimatedWindow
         OnChangeCountry();
         MenuWindows.OnClick(changeBtn, OnClickChange);
         MenuWindows.OnClick(yesBtn, OnClickYes);
-        MenuWindows.OnClick(recordtn, OnClickRecord);
+        MenuWindows.OnClick(recordBtn, OnClickRecord);
         UIHome home = MenuWindows.Get<UIHome>(WindowID.Home);
         if (home) home.onChangeCountry += OnChangeCountry;
     }

@@ -30,7 +30,6 @@ public sealed class UIQuit : UIWindowBase
     protected override void InitWindow()
     {
         base.InitWindow();
-        minButtonOffset = 0.14f;
         maxOffset = 0.4f;
         float s = UIScreen.Scale;
         minButtonOffset = 0.14f / s;

@@ -34,7 +34,6 @@ public static class MenuSprites
     public const string Lock = "icon_lock";
     public const string Flag = "icon_flag";
     public const string Medal = "icon_medal";
-    public const string Play = "icon_play";
     public const string Music = "icon_music", Sound = "icon_sound", Bell = "icon_bell";
     public const string StarLit = "ICON_xingxing", StarDark = "ICON_xingxinghei";
     public const string Gold = MedalSprite.Gold, Silver = MedalSprite.Silver, Bronze = MedalSprite.Bronze;
@@ -153,7 +152,6 @@ public static class MenuSprites
         atlas.Register(Back, Icon().Poly(Pictogram.P(0.16f, 0.5f), Pictogram.P(0.5f, 0.84f), Pictogram.P(0.5f, 0.16f))
             .Box(0.44f, 0.38f, 0.42f, 0.24f, 3f).art);
         atlas.Register(Plus, Icon().Box(0.4f, 0.14f, 0.2f, 0.72f, 3f).Box(0.14f, 0.4f, 0.72f, 0.2f, 3f).art);
-        atlas.Register(Play, Icon().Poly(Pictogram.P(0.22f, 0.14f), Pictogram.P(0.86f, 0.5f), Pictogram.P(0.22f, 0.86f)).art);
         atlas.Register(Gear, GearArt());
         atlas.Register(Music, Icon().Dot(0.3f, 0.22f, 9f).Dot(0.74f, 0.32f, 9f).Line(0.42f, 0.22f, 0.42f, 0.86f, 4.5f)
             .Line(0.86f, 0.32f, 0.86f, 0.96f, 4.5f).Line(0.4f, 0.84f, 0.88f, 0.94f, 8f).art);
