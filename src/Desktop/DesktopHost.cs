@@ -3,6 +3,7 @@ using System.IO;
 using Podium.Desktop.Audio;
 using Podium.Desktop.Diagnostics;
 using Podium.Desktop.Scene;
+using Podium.Desktop.TestStore;
 using Podium.Desktop.Ui;
 using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 using Podium.Game;
@@ -35,6 +36,7 @@ internal sealed class DesktopHost
     {
         EngineRuntime runtime = CreateRuntime();
         GameBootstrap.Register();
+        Platform.HostConnector = TestStoreDialog.ConnectHost;
         HostCheckScene.Register();
         if (options.Scene == UiDemoScene.Name) UiDemoScene.Register();
         if (options.Scene == PostMatchDemoScene.Name) PostMatchDemoScene.Register();
