@@ -12,6 +12,7 @@ public static class GameBootstrap
         UiFrameworkAssets.Register();
         MatchAssets.Register();
         PostMatchAssets.Register();
+        MenuTemplates.Register();
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         AthletesAssets.Register();
         RacingAssets.Register();

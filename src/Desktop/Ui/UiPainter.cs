@@ -72,6 +72,20 @@ public static class UiPainter
         drawList.Clear();
     }
 
+    /// <summary>Whether any of the widget's rectangle falls in the window box: a long scrolled list draws only what shows.</summary>
+    static bool Overlaps(UIWidget w, UiAffine view, float x0, float y0, float x1, float y1)
+    {
+        Vector3[] c = w.worldCorners;
+        float ax = float.MaxValue, ay = float.MaxValue, bx = float.MinValue, by = float.MinValue;
+        for (int k = 0; k < 4; k++)
+        {
+            float wx = view.X(c[k].x, c[k].y), wy = view.Y(c[k].x, c[k].y);
+            ax = MathF.Min(ax, wx); bx = MathF.Max(bx, wx);
+            ay = MathF.Min(ay, wy); by = MathF.Max(by, wy);
+        }
+        return bx >= x0 && ax <= x1 && by >= y0 && ay <= y1;
+    }
+
     /// <summary>Sets the scissor to the screen cut by every clipping panel above the widget; false when nothing is left.</summary>
     static bool Clip(UIWidget w, UiAffine view, (int x, int y, int w, int h) screenBox)
     {
@@ -90,7 +104,7 @@ public static class UiPainter
             }
             x0 = MathF.Max(x0, ax); y0 = MathF.Max(y0, ay); x1 = MathF.Min(x1, bx); y1 = MathF.Min(y1, by);
         }
-        if (x1 - x0 < 0.5f || y1 - y0 < 0.5f) return false;
+        if (x1 - x0 < 0.5f || y1 - y0 < 0.5f || !Overlaps(w, view, x0, y0, x1, y1)) return false;
         var want = ((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1 - x0), (int)MathF.Round(y1 - y0));
         if (want != scissor)
         {

@@ -11,13 +11,16 @@ public static class StageMap
     public const int PerSection = 5;
     const float pitch = SectionHeight / (float)PerSection;
 
+    /// <summary>Room above a section's first spot for its stars.</summary>
+    const float topMargin = 20f;
+
     static readonly float[] spotX = { -120f, -10f, 110f, 60f, -60f };
 
     /// <summary>Where stage k (0 = the section's first; 5 is the next section's first) sits in its section, from the section's centre.</summary>
     public static Vector2 Spot(int k)
     {
         int wrapped = ((k % PerSection) + PerSection) % PerSection;
-        return new Vector2(spotX[wrapped], SectionHeight * 0.5f - pitch * 0.5f - pitch * k);
+        return new Vector2(spotX[wrapped], SectionHeight * 0.5f - pitch * 0.5f - topMargin - pitch * k);
     }
 
     /// <summary>The spot as a fraction of the section's rectangle, (0, 0) at its bottom left.</summary>

@@ -26,6 +26,8 @@ public static class GameProcess
         UIMission.ResetProcess();
         UILTOPop.Reset();
         UIHome.ResetProcess();
+        MenuDriver.ResetProcess();
+        MatchStart.ResetProcess();
         UIStateManager.Reset();
         UICenterManager.ResetProcess();
         UIGuideManager.ResetProcess();

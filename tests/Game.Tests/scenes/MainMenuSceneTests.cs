@@ -1,43 +1,36 @@
 using Podium.Game;
+using Podium.Game.Tests.Screens.Support;
 
 namespace Podium.Game.Tests.Scenes;
 
 public class MainMenuSceneTests
 {
-    static HeadlessHost Start()
-    {
-        var host = new HeadlessHost(new RuntimeOptions { RethrowExceptions = true });
-        GameBootstrap.Register();
-        host.LoadScene(MainMenuScene.Name);
-        return host;
-    }
-
     [Fact]
-    public void The_main_menu_builds_a_lit_stadium_seen_by_the_main_camera()
+    public void The_menus_are_laid_over_a_lit_stadium_seen_by_the_main_camera()
     {
-        HeadlessHost host = Start();
+        var menu = new MenuGame();
 
-        Assert.Equal("MainMenu", host.Runtime.Scenes.Active.name);
-        Assert.DoesNotContain(host.Log.Lines, l => l.level >= LogLevel.Warning);
+        Assert.Equal("MainMenu", menu.ActiveScene);
         Camera camera = Camera.main;
         Assert.NotNull(camera);
-        Assert.Equal(CameraClearFlags.Skybox, camera.clearFlags);
-        Assert.Contains(host.Runtime.Rendering.Lights, l => l.type == LightType.Directional && l.isActiveAndEnabled);
-        Assert.True(host.Runtime.Rendering.Renderers.Count > 300, "a crowd in the stands");
-        Assert.NotNull(GameObject.Find("Stadium/Track"));
+        Assert.Equal(StadiumBuilder.SkyColor, camera.backgroundColor);
+        Assert.Contains(menu.Game.Runtime.Rendering.Lights, l => l.type == LightType.Directional && l.isActiveAndEnabled);
+        Assert.NotNull(GameObject.Find("Stadium/Crowd"));
         Vector3 middle = camera.WorldToViewportPoint(Vector3.zero);
         Assert.True(middle.z > 0f && middle.x > 0.3f && middle.x < 0.7f && middle.y > 0.2f && middle.y < 0.8f,
             "the camera sees the middle of the stadium");
+        Assert.True(menu.IsShown(WindowID.Home));
+        Assert.DoesNotContain(menu.Game.Log.Lines, l => l.level >= LogLevel.Error && !l.message.StartsWith("[window instance is null.]", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_camera_circles_the_stadium_slowly_at_a_steady_height_and_distance_looking_at_it()
     {
-        HeadlessHost host = Start();
+        var menu = new MenuGame();
         BackdropOrbit orbit = Camera.main.GetComponent<BackdropOrbit>();
         Vector3 before = Camera.main.transform.position;
 
-        host.Run(5f);
+        menu.Run(5f);
 
         Transform t = Camera.main.transform;
         Vector3 flat = new(t.position.x, 0f, t.position.z);

@@ -35,7 +35,7 @@ public static class MenuKit
     public static UISprite Icon(GameObject parent, string name, string sprite, int size, int depth, float x = 0f, float y = 0f) =>
         Sprite(parent, name, sprite, size, size, depth, x, y, UISprite.Type.Simple);
 
-    /// <summary>A control: the sprite takes touches, darkens while pressed and dips.</summary>
+    /// <summary>A control: the sprite takes touches, and dips and darkens while pressed.</summary>
     public static UISprite Button(GameObject parent, string name, string sprite, int w, int h, int depth, float x, float y,
         UISprite.Type type = UISprite.Type.Sliced)
     {
@@ -47,10 +47,6 @@ public static class MenuKit
     public static void MakeButton(UIWidget w)
     {
         UITools.AddWidgetCollider(w);
-        UIButton b = w.gameObject.AddComponent<UIButton>();
-        b.hover = new Color(1f, 1f, 1f, 1f);
-        b.pressed = new Color(0.78f, 0.8f, 0.86f, 1f);
-        b.duration = 0.08f;
         w.gameObject.AddComponent<UIPressScale>();
     }
 

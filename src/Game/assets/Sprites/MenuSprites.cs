@@ -3,7 +3,7 @@ namespace Podium.Game;
 /// <summary>
 /// The menus' art: bright gradient buttons with a darker lip, white cards, the header bar, coins, stars, medals,
 /// the sport cards' backgrounds and logo frames, the stage map's nodes, switches and the small icons.
-/// Names in Chinese pinyin are the ones the screens ask for by name.
+/// Names in Chinese pinyin are the ones the screens ask for by name; the medals are the match pages' own.
 /// </summary>
 public static class MenuSprites
 {
@@ -34,9 +34,9 @@ public static class MenuSprites
     public const string Lock = "icon_lock";
     public const string Flag = "icon_flag";
     public const string Medal = "icon_medal";
-    public const string Play = "icon_play";
+    public const string Music = "icon_music", Sound = "icon_sound", Bell = "icon_bell";
     public const string StarLit = "ICON_xingxing", StarDark = "ICON_xingxinghei";
-    public const string Gold = "jiangpai_jin", Silver = "jiangpai_yin", Bronze = "jiangpai_tong";
+    public const string Gold = MedalSprite.Gold, Silver = MedalSprite.Silver, Bronze = MedalSprite.Bronze;
     public const string StageNode = "stage_node", StageNodeLocked = "stage_node_lock", StageCurrent = "stage_current";
     public const string StagePath = "stage_path";
     public const string SwitchTrack = "switch_track", SwitchKnob = "switch_knob";
@@ -83,10 +83,8 @@ public static class MenuSprites
         atlas.Register(Footer, new SpriteArt(64, 64).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), new Color(0.04f, 0.2f, 0.5f, 0.92f))
             .WithGradient(new Color(0.1f, 0.36f, 0.8f, 0.92f))));
         atlas.Register(Dim, new SpriteArt(16, 16).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), new Color(0.02f, 0.03f, 0.1f, 0.62f))));
-        atlas.Register(Slot, new SpriteArt(64, 64).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.86f, 0.9f, 0.97f, 1f), 14f)
-            .WithStroke(2f, new Color(0.7f, 0.78f, 0.92f, 1f))));
-        atlas.Register(Pill, new SpriteArt(64, 32).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.02f, 0.12f, 0.34f, 0.7f), 16f)
-            .WithStroke(2f, new Color(1f, 1f, 1f, 0.35f))));
+        atlas.Register(Slot, new SpriteArt(64, 64).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.84f, 0.88f, 0.96f, 1f), 14f)));
+        atlas.Register(Pill, new SpriteArt(64, 32).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.02f, 0.12f, 0.34f, 0.72f), 16f)));
         atlas.Register(StageBackground, Backdrop(new Color(0.16f, 0.5f, 0.2f, 1f), new Color(0.46f, 0.78f, 0.36f, 1f)));
         atlas.Register(SportBackground, Backdrop(new Color(0.08f, 0.24f, 0.56f, 1f), new Color(0.32f, 0.64f, 0.96f, 1f)));
         atlas.Register(Vignette, new SpriteArt(64, 64).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), new Color(0.02f, 0.06f, 0.2f, 0.75f))
@@ -106,18 +104,13 @@ public static class MenuSprites
         Color lip = Color.Lerp(c.bottom, Color.black, 0.35f);
         return new SpriteArt(64, 64)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), lip, radius).WithShadow(shadow, new Vector2(0f, -4f), 8f))
-            .Add(SpriteShape.RoundedRect(new Rect(0f, 0.08f, 1f, 0.92f), c.bottom, radius).WithGradient(c.top).WithStroke(2f, new Color(1f, 1f, 1f, 0.45f)))
+            .Add(SpriteShape.RoundedRect(new Rect(0f, 0.08f, 1f, 0.92f), c.bottom, radius).WithGradient(c.top))
             .Add(SpriteShape.RoundedRect(new Rect(0.06f, 0.6f, 0.88f, 0.32f), new Color(1f, 1f, 1f, 0.08f), radius * 0.7f).WithGradient(new Color(1f, 1f, 1f, 0.32f)));
     }
 
-    static SpriteArt Round((Color bottom, Color top) c)
-    {
-        Color lip = Color.Lerp(c.bottom, Color.black, 0.35f);
-        return new SpriteArt(64, 64)
-            .Add(SpriteShape.Ellipse(new Rect(0.02f, 0f, 0.96f, 0.96f), lip).WithShadow(shadow, new Vector2(0f, -3f), 6f))
-            .Add(SpriteShape.Ellipse(new Rect(0.02f, 0.05f, 0.96f, 0.94f), c.bottom).WithGradient(c.top).WithStroke(2.5f, new Color(1f, 1f, 1f, 0.7f)))
-            .Add(SpriteShape.Ellipse(new Rect(0.2f, 0.56f, 0.6f, 0.36f), new Color(1f, 1f, 1f, 0.05f)).WithGradient(new Color(1f, 1f, 1f, 0.3f)));
-    }
+    // Round things are drawn often and their outlines are long: a gradient and a shadow, no rim.
+    static SpriteArt Round((Color bottom, Color top) c) => new SpriteArt(64, 64)
+        .Add(SpriteShape.Ellipse(new Rect(0.02f, 0.03f, 0.96f, 0.95f), c.bottom).WithGradient(c.top).WithShadow(shadow, new Vector2(0f, -3f), 5f));
 
     static void RegisterButtons(UIAtlas atlas)
     {
@@ -135,8 +128,7 @@ public static class MenuSprites
         atlas.Register(RoundRed, Round(families[5]));
         atlas.Register(RoundWhite, Round((new Color(0.84f, 0.88f, 0.95f, 1f), white)));
         atlas.Register(Tip, new SpriteArt(44, 26)
-            .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.9f, 0.08f, 0.12f, 1f), 13f).WithGradient(new Color(1f, 0.36f, 0.3f, 1f))
-                .WithStroke(2f, white).WithShadow(shadow, new Vector2(0f, -2f), 4f))
+            .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.9f, 0.08f, 0.12f, 1f), 13f).WithGradient(new Color(1f, 0.36f, 0.3f, 1f)))
             .Add(SpriteShape.Glyph(new Rect(0.1f, 0.14f, 0.8f, 0.72f), "NEW", white, FontStyle.Bold, 0.9f)));
         atlas.Register(SwitchTrack, new SpriteArt(124, 48)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.2f, 0.24f, 0.36f, 1f), 24f).WithGradient(new Color(0.34f, 0.38f, 0.5f, 1f))
@@ -154,15 +146,19 @@ public static class MenuSprites
     {
         Color gold = SpritePalette.Gold, darkGold = new(0.8f, 0.5f, 0.02f, 1f);
         atlas.Register(Coin, new SpriteArt(48, 48)
-            .Add(SpriteShape.Circle(0.5f, 0.46f, 0.46f, darkGold).WithShadow(shadow, new Vector2(0f, -2f), 3f))
-            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.44f, gold).WithGradient(new Color(1f, 0.95f, 0.55f, 1f)))
-            .Add(SpriteShape.Ring(new Rect(0.2f, 0.22f, 0.6f, 0.6f), darkGold, 3f))
-            .Add(SpriteShape.Star(new Rect(0.32f, 0.34f, 0.36f, 0.36f), darkGold, 5, 0.45f)));
+            .Add(SpriteShape.Circle(0.5f, 0.46f, 0.46f, darkGold))
+            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.42f, gold).WithGradient(new Color(1f, 0.95f, 0.55f, 1f)))
+            .Add(SpriteShape.Star(new Rect(0.3f, 0.32f, 0.4f, 0.4f), darkGold, 5, 0.45f)));
         atlas.Register(Back, Icon().Poly(Pictogram.P(0.16f, 0.5f), Pictogram.P(0.5f, 0.84f), Pictogram.P(0.5f, 0.16f))
             .Box(0.44f, 0.38f, 0.42f, 0.24f, 3f).art);
         atlas.Register(Plus, Icon().Box(0.4f, 0.14f, 0.2f, 0.72f, 3f).Box(0.14f, 0.4f, 0.72f, 0.2f, 3f).art);
-        atlas.Register(Play, Icon().Poly(Pictogram.P(0.22f, 0.14f), Pictogram.P(0.86f, 0.5f), Pictogram.P(0.22f, 0.86f)).art);
         atlas.Register(Gear, GearArt());
+        atlas.Register(Music, Icon().Dot(0.3f, 0.22f, 9f).Dot(0.74f, 0.32f, 9f).Line(0.42f, 0.22f, 0.42f, 0.86f, 4.5f)
+            .Line(0.86f, 0.32f, 0.86f, 0.96f, 4.5f).Line(0.4f, 0.84f, 0.88f, 0.94f, 8f).art);
+        atlas.Register(Sound, Icon().Box(0.1f, 0.36f, 0.2f, 0.28f, 2f).Poly(Pictogram.P(0.26f, 0.36f), Pictogram.P(0.56f, 0.12f), Pictogram.P(0.56f, 0.88f), Pictogram.P(0.26f, 0.64f))
+            .Arc(0.56f, 0.5f, 14f, 4f, -50f, 100f).Arc(0.56f, 0.5f, 24f, 4f, -50f, 100f).art);
+        atlas.Register(Bell, Icon().Poly(Pictogram.P(0.18f, 0.26f), Pictogram.P(0.82f, 0.26f), Pictogram.P(0.72f, 0.6f), Pictogram.P(0.5f, 0.84f), Pictogram.P(0.28f, 0.6f))
+            .Box(0.1f, 0.2f, 0.8f, 0.1f, 3f).Dot(0.5f, 0.12f, 5f).Dot(0.5f, 0.86f, 4f).art);
         atlas.Register(Gift, Icon().Box(0.14f, 0.1f, 0.72f, 0.5f, 4f).Box(0.08f, 0.56f, 0.84f, 0.16f, 3f)
             .Shape(families[5].bottom, Pictogram.P(0.44f, 0.1f), Pictogram.P(0.56f, 0.1f), Pictogram.P(0.56f, 0.72f), Pictogram.P(0.44f, 0.72f))
             .Ring(0.38f, 0.8f, 8f, 3.5f).Ring(0.62f, 0.8f, 8f, 3.5f).art);
@@ -180,16 +176,15 @@ public static class MenuSprites
         atlas.Register(Lock, new SpriteArt(48, 56)
             .Add(SpriteShape.Ring(new Rect(0.22f, 0.44f, 0.56f, 0.5f), new Color(0.86f, 0.88f, 0.92f, 1f), 6f, 0f, 180f))
             .Add(SpriteShape.RoundedRect(new Rect(0.12f, 0.04f, 0.76f, 0.54f), new Color(0.96f, 0.72f, 0.12f, 1f), 6f)
-                .WithGradient(new Color(1f, 0.88f, 0.4f, 1f)).WithStroke(2.5f, new Color(0.5f, 0.3f, 0.02f, 1f)).WithShadow(shadow, new Vector2(0f, -2f), 4f))
+                .WithGradient(new Color(1f, 0.88f, 0.4f, 1f)))
             .Add(SpriteShape.Circle(0.5f, 0.34f, 0.08f, new Color(0.4f, 0.24f, 0.02f, 1f))));
         atlas.Register(Flag, Icon().Line(0.2f, 0.06f, 0.2f, 0.94f, 5f).Poly(Pictogram.P(0.24f, 0.9f), Pictogram.P(0.86f, 0.72f), Pictogram.P(0.24f, 0.5f)).art);
-        atlas.Register(StarLit, new SpriteArt(48, 48).Add(SpriteShape.Star(new Rect(0.02f, 0.02f, 0.96f, 0.96f), gold, 5, 0.48f)
-            .WithGradient(new Color(1f, 0.96f, 0.6f, 1f)).WithStroke(2.5f, darkGold).WithShadow(shadow, new Vector2(0f, -2f), 3f)));
-        atlas.Register(StarDark, new SpriteArt(48, 48).Add(SpriteShape.Star(new Rect(0.02f, 0.02f, 0.96f, 0.96f), new Color(0.36f, 0.4f, 0.5f, 1f), 5, 0.48f)
-            .WithStroke(2.5f, new Color(0.22f, 0.24f, 0.32f, 1f))));
-        atlas.Register(Gold, MedalArt(gold, new Color(1f, 0.96f, 0.6f, 1f), darkGold, families[5].bottom));
-        atlas.Register(Silver, MedalArt(new Color(0.66f, 0.7f, 0.76f, 1f), new Color(0.96f, 0.97f, 1f, 1f), new Color(0.42f, 0.46f, 0.52f, 1f), families[0].bottom));
-        atlas.Register(Bronze, MedalArt(new Color(0.72f, 0.42f, 0.18f, 1f), new Color(0.96f, 0.7f, 0.46f, 1f), new Color(0.48f, 0.24f, 0.06f, 1f), families[1].bottom));
+        atlas.Register(StarLit, new SpriteArt(48, 48)
+            .Add(SpriteShape.Star(new Rect(0.02f, 0.02f, 0.96f, 0.96f), darkGold, 5, 0.48f))
+            .Add(SpriteShape.Star(new Rect(0.1f, 0.12f, 0.8f, 0.8f), gold, 5, 0.48f).WithGradient(new Color(1f, 0.96f, 0.6f, 1f))));
+        atlas.Register(StarDark, new SpriteArt(48, 48)
+            .Add(SpriteShape.Star(new Rect(0.02f, 0.02f, 0.96f, 0.96f), new Color(0.22f, 0.24f, 0.32f, 1f), 5, 0.48f))
+            .Add(SpriteShape.Star(new Rect(0.1f, 0.12f, 0.8f, 0.8f), new Color(0.4f, 0.44f, 0.54f, 1f), 5, 0.48f)));
         atlas.Register(Medal, MedalArt(gold, new Color(1f, 0.96f, 0.6f, 1f), darkGold, families[0].bottom));
         atlas.Register(Rays, RaysArt());
     }
@@ -241,42 +236,38 @@ public static class MenuSprites
             (Color bottom, Color top) c = families[i];
             atlas.Register(CardBackgrounds[i], new SpriteArt(64, 80)
                 .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), Color.Lerp(c.bottom, Color.black, 0.3f), 16f).WithShadow(shadow, new Vector2(0f, -4f), 8f))
-                .Add(SpriteShape.RoundedRect(new Rect(0f, 0.04f, 1f, 0.96f), c.bottom, 16f).WithGradient(c.top).WithStroke(2.5f, new Color(1f, 1f, 1f, 0.6f))));
+                .Add(SpriteShape.RoundedRect(new Rect(0f, 0.04f, 1f, 0.96f), c.bottom, 16f).WithGradient(c.top)));
             atlas.Register(LogoFrames[i], new SpriteArt(64, 64)
-                .Add(SpriteShape.Circle(0.5f, 0.5f, 0.48f, Color.Lerp(c.bottom, Color.black, 0.25f)).WithStroke(3f, new Color(1f, 1f, 1f, 0.85f)))
-                .Add(SpriteShape.Circle(0.5f, 0.56f, 0.36f, new Color(1f, 1f, 1f, 0f)).WithGradient(new Color(1f, 1f, 1f, 0.16f))));
+                .Add(SpriteShape.Circle(0.5f, 0.5f, 0.48f, Color.Lerp(c.bottom, Color.black, 0.25f))));
         }
     }
 
     static void RegisterStage(UIAtlas atlas)
     {
         atlas.Register(StageNode, new SpriteArt(96, 96)
-            .Add(SpriteShape.Circle(0.5f, 0.46f, 0.46f, new Color(0.7f, 0.36f, 0.02f, 1f)).WithShadow(shadow, new Vector2(0f, -4f), 8f))
-            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.44f, families[4].bottom).WithGradient(families[4].top).WithStroke(3f, white))
-            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.32f, white).WithGradient(new Color(1f, 0.98f, 0.88f, 1f))));
+            .Add(SpriteShape.Circle(0.5f, 0.5f, 0.46f, families[4].bottom).WithGradient(families[4].top).WithShadow(shadow, new Vector2(0f, -4f), 6f))
+            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.32f, white)));
+        Color lockInk = new(0.4f, 0.42f, 0.48f, 1f);
         atlas.Register(StageNodeLocked, new SpriteArt(96, 96)
-            .Add(SpriteShape.Circle(0.5f, 0.46f, 0.46f, new Color(0.24f, 0.26f, 0.3f, 1f)).WithShadow(shadow, new Vector2(0f, -4f), 8f))
-            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.44f, families[6].bottom).WithGradient(families[6].top).WithStroke(3f, new Color(1f, 1f, 1f, 0.5f)))
-            .Add(SpriteShape.Circle(0.5f, 0.52f, 0.32f, new Color(0.8f, 0.82f, 0.86f, 1f))));
+            .Add(SpriteShape.Circle(0.5f, 0.5f, 0.46f, families[6].bottom).WithGradient(families[6].top).WithShadow(shadow, new Vector2(0f, -4f), 6f))
+            .Add(SpriteShape.Ring(new Rect(0.38f, 0.48f, 0.24f, 0.26f), lockInk, 6f, 0f, 180f))
+            .Add(SpriteShape.RoundedRect(new Rect(0.31f, 0.3f, 0.38f, 0.26f), lockInk, 4f)));
         atlas.Register(StageCurrent, new SpriteArt(96, 96)
             .Add(SpriteShape.Ring(new Rect(0f, 0f, 1f, 1f), new Color(1f, 1f, 1f, 0.9f), 6f))
             .Add(SpriteShape.Ring(new Rect(0.04f, 0.04f, 0.92f, 0.92f), SpritePalette.Gold, 4f)));
         atlas.Register(StagePath, PathArt());
     }
 
-    /// <summary>The dotted road through the five stage spots of one map section, continuing into the sections above and below.</summary>
+    /// <summary>The dashed road through the five stage spots of one map section, on into the next section.</summary>
     static SpriteArt PathArt()
     {
         var art = new SpriteArt(StageMap.SectionWidth, StageMap.SectionHeight);
-        Color dot = new(1f, 0.97f, 0.86f, 0.9f);
+        Color dash = new(1f, 0.97f, 0.86f, 0.85f);
         for (int k = 0; k < StageMap.PerSection; k++)
         {
             Vector2 a = StageMap.Fraction(k), b = StageMap.Fraction(k + 1);
-            for (int d = 1; d < 6; d++)
-            {
-                Vector2 p = Vector2.Lerp(a, b, d / 6f);
-                art.Add(SpriteShape.Ellipse(new Rect(p.x - 0.012f, p.y - 0.0075f, 0.024f, 0.015f), dot));
-            }
+            for (int d = 1; d < 6; d += 2)
+                art.Add(SpriteShape.Line(Vector2.Lerp(a, b, d / 7f), Vector2.Lerp(a, b, (d + 1) / 7f), 7f, dash));
         }
         return art;
     }

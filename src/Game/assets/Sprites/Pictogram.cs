@@ -22,13 +22,8 @@ public sealed class Pictogram
         return this;
     }
 
-    /// <summary>A line with rounded ends, as a limb.</summary>
-    public Pictogram Bone(float x0, float y0, float x1, float y1, float width = Limb)
-    {
-        Line(x0, y0, x1, y1, width);
-        Dot(x0, y0, width * 0.5f);
-        return Dot(x1, y1, width * 0.5f);
-    }
+    /// <summary>A limb: a thick line (round caps would cost a circle each, and the icons are drawn often).</summary>
+    public Pictogram Bone(float x0, float y0, float x1, float y1, float width = Limb) => Line(x0, y0, x1, y1, width);
 
     /// <summary>A chain of bones through the points (x, y pairs).</summary>
     public Pictogram Chain(float width, params float[] xy)

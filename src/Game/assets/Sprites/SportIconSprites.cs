@@ -25,8 +25,8 @@ public static class SportIconSprites
     static SpriteArt Roundel(Color color, SpriteArt figure)
     {
         var art = new SpriteArt(Pictogram.Size, Pictogram.Size);
-        art.Add(SpriteShape.Circle(0.5f, 0.5f, 0.47f, color).WithGradient(Color.Lerp(color, Color.white, 0.35f)).WithStroke(3f, Color.white)
-            .WithShadow(new Color(0f, 0f, 0f, 0.4f), new Vector2(0f, -3f), 5f));
+        art.Add(SpriteShape.Circle(0.5f, 0.5f, 0.48f, Color.white));
+        art.Add(SpriteShape.Circle(0.5f, 0.5f, 0.44f, color).WithGradient(Color.Lerp(color, Color.white, 0.35f)));
         foreach (SpriteShape s in figure.shapes)
         {
             s.area = new Rect(0.18f + s.area.x * 0.64f, 0.18f + s.area.y * 0.64f, s.area.width * 0.64f, s.area.height * 0.64f);
@@ -158,9 +158,8 @@ public static class SportIconSprites
         .Poly(P(0.98f, 0.5f), P(0.88f, 0.56f), P(0.88f, 0.44f)).Line(0.2f, 0.5f, 0.12f, 0.56f, 2f).Line(0.2f, 0.5f, 0.12f, 0.44f, 2f);
 
     static Pictogram Basketball() => White()
-        .Ring(0.44f, 0.42f, 20f, 4f).Line(0.44f, 0.11f, 0.44f, 0.73f, 3f).Line(0.13f, 0.42f, 0.75f, 0.42f, 3f)
-        .Ring(0.2f, 0.42f, 14f, 2.5f).Ring(0.68f, 0.42f, 14f, 2.5f)
-        .Line(0.62f, 0.88f, 0.96f, 0.88f, 4f).Line(0.66f, 0.84f, 0.92f, 0.84f, 3f);
+        .Ring(0.5f, 0.5f, 26f, 4f).Line(0.5f, 0.1f, 0.5f, 0.9f, 3f).Line(0.1f, 0.5f, 0.9f, 0.5f, 3f)
+        .Arc(0.06f, 0.5f, 22f, 3f, -50f, 100f).Arc(0.94f, 0.5f, 22f, 3f, 130f, 100f);
 
     static Pictogram Racket(float x, float y, float radius) => White()
         .Ring(x, y, radius, 3.5f).Line(x + radius / Size * 0.6f, y - radius / Size * 0.8f, x + 0.24f, y - 0.46f, 5f)

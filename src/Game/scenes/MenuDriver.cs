@@ -1,0 +1,81 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The menu scene's start-up. Once per process: the tables and saved progress, the tutorial guide when a step
+/// is unfinished, and the host bridge. At every start of the scene: the window id stack emptied, the back key
+/// allowed, the menu music, Home, Stage and EnterStage built hidden one per frame, and then Home on the first
+/// visit of the process, else the window of the last match mode.
+/// </summary>
+public sealed class MenuDriver : Behaviour
+{
+    static bool isInit;
+    static bool isFirst = true;
+
+    /// <summary>The backdrop behind the windows, set by the scene; nothing reads it.</summary>
+    public GameObject bg;
+    /// <summary>The interface root the guide overlay goes under.</summary>
+    public Transform uiRoot;
+
+    internal static void ResetProcess()
+    {
+        isInit = false;
+        isFirst = true;
+    }
+
+    protected override void Awake()
+    {
+        GameObject overlay = Resources.Load<GameObject>(GuideTemplates.OverlayPath);
+        if (overlay) GuideDialogs.Attach(Instantiate(overlay, uiRoot, false).GetComponent<UIGuideManager>());
+        else Debug.LogWarning("Resource " + GuideTemplates.OverlayPath + " not found; the menus run without the tutorial");
+        MatchStart.Rearm();
+        if (isInit) return;
+        isInit = true;
+        GlobalData.Init();
+        if (!GameData.IsAllGuideFinished()) UIGuideManager.Instance.Init();
+        GameObject platform = Resources.Load<GameObject>("Platform");
+        if (platform) Instantiate(platform).name = "Platform";
+        else Debug.LogWarning("Resource Platform not found");
+    }
+
+    protected override void Start() => StartCoroutine(ShowFirstWindow());
+
+    IEnumerator ShowFirstWindow()
+    {
+        yield return new WaitForEndOfFrame();
+        UIStateManager.Clear();
+        GameManager.SetEscapable(true);
+        AudioManager.Instance.PlayMusic(AudioManager.MainMenu);
+        UICenterManager manager = UICenterManager.Instance;
+        if (!manager)
+        {
+            Debug.LogError("The menu scene has no window manager");
+            yield break;
+        }
+        manager.CacheWindow(WindowID.Home);
+        yield return null;
+        manager.CacheWindow(WindowID.Stage);
+        yield return null;
+        manager.CacheWindow(WindowID.EnterStage);
+        yield return null;
+        WindowID first = FirstWindow();
+        if (first != WindowID.Invalid) manager.ShowWindow(first);
+        yield return new WaitForEndOfFrame();
+    }
+
+    static WindowID FirstWindow()
+    {
+        if (isFirst)
+        {
+            isFirst = false;
+            return WindowID.Home;
+        }
+        return GlobalData.CurMatchMode switch
+        {
+            MatchMode.Stage => WindowID.Stage,
+            MatchMode.Sport => WindowID.Sport,
+            MatchMode.Mission => WindowID.Home,
+            MatchMode.Arena => WindowID.Arena,
+            _ => WindowID.Invalid,
+        };
+    }
+}

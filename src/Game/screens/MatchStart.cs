@@ -1,0 +1,51 @@
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
+
+namespace Podium.Game;
+
+/// <summary>
+/// The guard of the road from a menu into a match: one start per menu scene, and only for a level entry whose
+/// event scene exists, so a double click cannot start two loads and a missing scene never loads an empty one.
+/// </summary>
+public static class MatchStart
+{
+    static bool isStarting, isLoadRequested;
+
+    internal static void ResetProcess() => isStarting = isLoadRequested = false;
+
+    /// <summary>A match is on its way from this menu scene.</summary>
+    public static bool IsStarting => isStarting;
+
+    /// <summary>The menu scene started again: a new match may start.</summary>
+    public static void Rearm() => isStarting = isLoadRequested = false;
+
+    /// <summary>Claims the start of the current level entry's match; false, with a log line, when it may not start.</summary>
+    public static bool Claim()
+    {
+        if (isStarting)
+        {
+            Debug.Log("A match is already starting; the second request is ignored");
+            return false;
+        }
+        string scene = GlobalData.GetScene();
+        if (string.IsNullOrEmpty(scene))
+        {
+            Debug.LogWarning("Level entry " + GlobalData.Current + " names no scene; the match is not started");
+            return false;
+        }
+        if (!EngineScenes.HasScene(scene))
+        {
+            Debug.LogWarning("The scene '" + scene + "' is not built yet; the match is not started");
+            return false;
+        }
+        isStarting = true;
+        return true;
+    }
+
+    /// <summary>Loads "Loading", once per claimed start, which then loads the scene named as the next one.</summary>
+    public static void LoadLoading()
+    {
+        if (!isStarting || isLoadRequested) return;
+        isLoadRequested = true;
+        EngineScenes.LoadScene(SceneManager.LoadingScene);
+    }
+}

@@ -1,0 +1,94 @@
+using Podium.Game.Tests.Screens.Support;
+
+namespace Podium.Game.Tests.Screens;
+
+public class OptionTests
+{
+    const string Music = "BG/Info/Music/Switch", Sound = "BG/Info/Sfx/Switch", Noti = "BG/Info/Noti/Switch";
+
+    static MenuGame OpenOptions(MenuGame menu = null)
+    {
+        menu ??= new MenuGame();
+        menu.Tap(WindowID.Home, "Center/Btn_Option");
+        Assert.True(menu.IsShown(WindowID.Option));
+        return menu;
+    }
+
+    static (float x, string text) Knob(MenuGame menu, string path)
+    {
+        Transform knob = menu.Find(WindowID.Option, path + "/ON").transform;
+        return (knob.localPosition.x, knob.Find("Label").gameObject.GetComponent<UILabel>().text);
+    }
+
+    static bool MenuMusicPlays() => AudioManager.Instance.IsPlaying(AudioManager.MainMenu);
+
+    [Fact]
+    public void The_switches_take_effect_at_once_and_survive_a_restart_of_the_game()
+    {
+        MenuGame menu = OpenOptions();
+        Assert.True(MenuMusicPlays());
+        Assert.Equal((31f, "ON"), Knob(menu, Music));
+
+        menu.Tap(WindowID.Option, Music);
+        menu.Tap(WindowID.Option, Sound);
+        menu.Tap(WindowID.Option, Noti);
+
+        Assert.False(MenuMusicPlays());
+        Assert.True(AudioManager.Instance.IsPaused);
+        Assert.False(GameData.GetSound());
+        Assert.Contains("cancelNotification()", menu.Game.Activity.Calls);
+        Assert.Equal((-31f, "OFF"), Knob(menu, Music));
+        Assert.Equal((-31f, "OFF"), Knob(menu, Sound));
+        Assert.Equal((-31f, "OFF"), Knob(menu, Noti));
+        menu.Tap(WindowID.Option, "BG/Btn_OK");
+
+        var again = new MenuGame(menu.Game.Restart());
+        Assert.False(GameData.GetMusic());
+        Assert.False(GameData.GetSound());
+        Assert.False(GameData.GetNoti());
+        Assert.False(MenuMusicPlays());
+        OpenOptions(again);
+        Assert.Equal((-31f, "OFF"), Knob(again, Music));
+        Assert.Equal((-31f, "OFF"), Knob(again, Noti));
+    }
+
+    [Fact]
+    public void Music_switched_off_and_on_again_starts_the_menu_music_afresh()
+    {
+        MenuGame menu = OpenOptions();
+        menu.Tap(WindowID.Option, Music);
+        Assert.False(MenuMusicPlays());
+
+        menu.Tap(WindowID.Option, Music);
+
+        Assert.True(GameData.GetMusic());
+        Assert.True(MenuMusicPlays());
+        Assert.Equal((31f, "ON"), Knob(menu, Music));
+    }
+
+    [Fact]
+    public void With_reminders_off_every_opening_cancels_the_reminder_again()
+    {
+        var menu = new MenuGame(beforeStart: _ => GameData.SetNoti(false));
+        int before = menu.Game.Activity.Of("cancelNotification").Count();
+
+        OpenOptions(menu);
+        menu.Tap(WindowID.Option, "BG/Btn_OK");
+        OpenOptions(menu);
+
+        Assert.Equal(before + 2, menu.Game.Activity.Of("cancelNotification").Count());
+    }
+
+    [Fact]
+    public void The_credits_open_over_the_options_and_close_back_to_them()
+    {
+        MenuGame menu = OpenOptions();
+
+        menu.Tap(WindowID.Option, "Btn_Credit");
+        Assert.Equal(new[] { WindowID.Home, WindowID.Option, WindowID.Credit }, menu.Shown());
+
+        menu.Tap(WindowID.Credit, "BG/Btn_OK");
+        Assert.Equal(new[] { WindowID.Home, WindowID.Option }, menu.Shown());
+        Assert.Equal(WindowID.Option, UIStateManager.Peek());
+    }
+}

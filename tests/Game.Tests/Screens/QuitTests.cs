@@ -1,0 +1,109 @@
+using Podium.Game.Tests.Screens.Support;
+
+namespace Podium.Game.Tests.Screens;
+
+public class QuitTests
+{
+    static MenuGame OpenQuit(Action<MenuGame> before = null)
+    {
+        var menu = new MenuGame();
+        before?.Invoke(menu);
+        menu.Back();
+        Assert.True(menu.IsShown(WindowID.Quit));
+        return menu;
+    }
+
+    static float Offset(MenuGame menu, string anchor) => menu.Find(WindowID.Quit, anchor).GetComponent<UIAnchor>().relativeOffset.y;
+
+    [Fact]
+    public void Yes_saves_what_was_not_saved_yet_and_quits()
+    {
+        MenuGame menu = OpenQuit(m => GameData.SetSound(false));
+        Assert.Null(menu.Game.Saved("Sound"));
+
+        menu.Tap(WindowID.Quit, "QuitBottom/Btn_Yes");
+
+        Assert.Equal("False", menu.Game.SavedText("Sound"));
+        Assert.True(menu.Game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Closing_the_game_window_saves_too()
+    {
+        var menu = new MenuGame();
+        GameData.SetMusic(false);
+
+        menu.Game.Runtime.Quit();
+
+        Assert.Equal("False", menu.Game.SavedText("Music"));
+    }
+
+    [Fact]
+    public void No_and_the_back_key_leave_without_quitting()
+    {
+        MenuGame menu = OpenQuit();
+        menu.Tap(WindowID.Quit, "QuitBottom/Btn_No");
+        Assert.Equal(new[] { WindowID.Home }, menu.Shown());
+
+        menu.Back();
+        menu.Back();
+        Assert.Equal(new[] { WindowID.Home }, menu.Shown());
+        Assert.False(menu.Game.Runtime.QuitRequested);
+        Assert.Equal(1, UIStateManager.Count);
+    }
+
+    [Fact]
+    public void Without_an_exit_advert_the_blocks_sit_near_the_middle_and_no_advert_shows()
+    {
+        MenuGame menu = OpenQuit();
+
+        Assert.Equal(0.4f, Offset(menu, "QuitBottom"), 3);
+        Assert.Equal(-0.4f, Offset(menu, "QuitTop"), 3);
+        Assert.DoesNotContain("internalShowFullScreenExitSmall()", menu.Game.Activity.Calls);
+    }
+
+    [Fact]
+    public void An_exit_advert_gets_the_middle_and_the_back_key_closes_it_with_the_window()
+    {
+        MenuGame menu = OpenQuit(m => m.Game.Activity.FullScreenReady = true);
+        Assert.Equal(0.14f, Offset(menu, "QuitBottom"), 3);
+        Assert.Equal(-0.12f, Offset(menu, "QuitTop"), 3);
+        Assert.Contains("internalShowFullScreenExitSmall()", menu.Game.Activity.Calls);
+        Assert.Contains("analyticsSend(AdShow)", menu.Game.Activity.Calls);
+        menu.Game.Activity.FullScreenShowing = true;
+
+        menu.Back();
+
+        Assert.Contains("internalHideFullScreenSmall()", menu.Game.Activity.Calls);
+        Assert.False(menu.IsShown(WindowID.Quit));
+    }
+
+    [Fact]
+    public void More_games_opens_the_host_page_and_marks_it_pressed()
+    {
+        MenuGame menu = OpenQuit();
+
+        menu.Tap(WindowID.Quit, "QuitBottom/Btn_MoreGames");
+
+        Assert.Contains("internalMoreGames()", menu.Game.Activity.Calls);
+        Assert.True(GameData.IsMoreGamesClicked);
+        Assert.True(menu.IsShown(WindowID.Quit));
+    }
+
+    [Fact]
+    public void While_its_layout_moves_out_the_window_ignores_the_back_key()
+    {
+        MenuGame menu = OpenQuit();
+        UIQuit quit = menu.Window<UIQuit>(WindowID.Quit);
+        quit.Hide();
+
+        menu.Back(settle: false);
+        Assert.True(menu.IsShown(WindowID.Quit));
+
+        menu.Run(0.5f);
+        Assert.False(quit.IsLock);
+        Assert.Equal(0.4f, Offset(menu, "QuitBottom"), 3);
+        menu.Back();
+        Assert.False(menu.IsShown(WindowID.Quit));
+    }
+}
