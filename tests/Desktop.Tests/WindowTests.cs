@@ -25,6 +25,7 @@ public class WindowTests
         }
     }
 
+    // A first run opens the coach's welcome over a dimmed stadium, so colours are judged by their hue.
     [SkippableFact]
     public void The_main_menu_shows_a_stadium_under_a_blue_sky_and_reports_its_start_up()
     {
@@ -40,14 +41,14 @@ public class WindowTests
             {
                 var (r, g, b) = shot.At(x, y);
                 colours.Add((r, g, b));
-                if (r > 150 && g < 90 && b < 90) red++;
-                if (g > 100 && r < 110 && b < 110) green++;
+                if (r > 60 && r > 2 * g && r > 2 * b) red++;
+                if (g > 50 && g > r + r / 3 && g > b + b / 3) green++;
             }
         Assert.True(colours.Count > 50, $"only {colours.Count} colours");
         Assert.True(red > 500, $"track pixels: {red}");
         Assert.True(green > 2000, $"grass pixels: {green}");
         var (sr, sg, sb) = shot.At(270, 10);
-        Assert.True(sb > 150 && sb > sr + 60, $"sky colour {sr},{sg},{sb}");
+        Assert.True(sb > 40 && sb > 2 * sr, $"sky colour {sr},{sg},{sb}");
 
         Match m = Regex.Match(result.Output, @"startup: ([0-9.]+) s to the first frame of MainMenu");
         Assert.True(m.Success, result.Output);

@@ -5,7 +5,10 @@ using EColor = Podium.Engine.Color;
 
 namespace Podium.Desktop.Ui;
 
-/// <summary>Submits coloured triangles and textured quads in window pixels to raylib's batch.</summary>
+/// <summary>
+/// Submits coloured triangles and textured quads in window pixels to raylib's batch. Vertex colours are
+/// premultiplied by alpha: the painter blends everything as premultiplied, its cached sprites included.
+/// </summary>
 internal static class UiBatch
 {
     const int Chunk = 3000;
@@ -49,8 +52,11 @@ internal static class UiBatch
         Rlgl.SetTexture(0);
     }
 
-    static void Vertex(EColor c, EColor tint) =>
-        Rlgl.Color4ub(Byte(c.r * tint.r), Byte(c.g * tint.g), Byte(c.b * tint.b), Byte(c.a * tint.a));
+    static void Vertex(EColor c, EColor tint)
+    {
+        float a = c.a * tint.a;
+        Rlgl.Color4ub(Byte(c.r * tint.r * a), Byte(c.g * tint.g * a), Byte(c.b * tint.b * a), Byte(a));
+    }
 
     static byte Byte(float v) => (byte)(v <= 0f ? 0 : v >= 1f ? 255 : (int)(v * 255f + 0.5f));
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class UiFontAtlas
     public UiFontAtlas(byte[] file, int size, int[] codepoints)
     {
         font = Raylib.LoadFontFromMemory(".ttf", file, size, codepoints, codepoints.Length);
+        Premultiply(font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         baseSize = font.BaseSize;
         padding = font.GlyphPadding;
@@ -30,6 +31,15 @@ internal sealed unsafe class UiFontAtlas
             offsetY[i] = font.Glyphs[i].OffsetY;
             index[font.Glyphs[i].Value] = i;
         }
+    }
+
+    /// <summary>The painter blends premultiplied colours: the glyphs' white is scaled by their coverage once, here.</summary>
+    static void Premultiply(Raylib_cs.Texture2D texture)
+    {
+        Image image = Raylib.LoadImageFromTexture(texture);
+        Raylib.ImageAlphaPremultiply(ref image);
+        Raylib.UpdateTexture(texture, image.Data);
+        Raylib.UnloadImage(image);
     }
 
     public bool Find(int codepoint, out Rectangle rec, out float ox, out float oy)

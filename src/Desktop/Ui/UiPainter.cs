@@ -42,12 +42,18 @@ public static class UiPainter
             (int)MathF.Ceiling(runtime.Screen.width * viewport.Scale), (int)MathF.Ceiling(screenH * viewport.Scale));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
+        UiSpriteCache.BeginFrame();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         scissor = screenBox;
-        Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
+        RestoreScissor();
         for (int i = 0; i < cameras.Count; i++) DrawCamera(ui, cameras[i], toWindow, screenBox);
         Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>Applies the current clip again, after drawing into a texture switched it off.</summary>
+    internal static void RestoreScissor() => Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
 
     static void DrawCamera(UIEventSystem ui, UICamera uc, UiAffine toWindow, (int x, int y, int w, int h) screenBox)
     {

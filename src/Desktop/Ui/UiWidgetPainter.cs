@@ -13,7 +13,7 @@ internal static class UiWidgetPainter
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
         UIGeometry g = sprite.GetGeometry(1f / scale);
-        UiBatch.Triangles(g.positions, g.colors, m, tint);
+        if (UiSpriteCache.Prepare(sprite, g, scale)) UiSpriteCache.Draw(sprite, m, tint);
         for (int i = 0; i < g.glyphs.Count; i++)
         {
             UIGlyph gl = g.glyphs[i];

@@ -17,8 +17,12 @@ internal sealed class UIGeometry
 
     public int vertexCount => positions.Count;
 
+    /// <summary>Changes whenever the geometry is built again, so a painter can keep what it made of it.</summary>
+    public int stamp;
+
     public void Clear()
     {
+        stamp++;
         positions.Clear();
         colors.Clear();
         glyphs.Clear();
