@@ -57,6 +57,34 @@ public class CountryTests
         Assert.Equal(9, GameData.GetCountry());
     }
 
+    /// <summary>Drags the flag grid up by most of its height from the gap between two flags, and lets it settle.</summary>
+    internal static void DragFlagsUp(MenuGame menu, WindowID id)
+    {
+        Vector2 start = (Touch.ScreenPoint(menu.Find(id, "Ind/ScrollView/UIGrid/4/17")) + Touch.ScreenPoint(menu.Find(id, "Ind/ScrollView/UIGrid/5/22"))) * 0.5f;
+        menu.Game.Host.PointerDown(start.x, start.y);
+        for (int i = 1; i <= 20; i++)
+        {
+            menu.Game.Host.PointerMove(start.x, start.y + 30f * i);
+            menu.Game.Step();
+        }
+        menu.Game.Host.PointerUp();
+        menu.Run(MenuGame.Settle * 2f);
+    }
+
+    [Fact]
+    public void Dragging_the_flags_up_brings_the_last_row_into_reach()
+    {
+        var menu = new MenuGame();
+        menu.Tap(WindowID.Home, "Center/Btn_Stage");
+        menu.Tap(WindowID.Stage, "TopLeft/Btn_Info");
+        menu.Tap(WindowID.PlayerInfo, "Btn_Change");
+
+        DragFlagsUp(menu, WindowID.Country);
+
+        menu.Tap(WindowID.Country, "Ind/ScrollView/UIGrid/8/35");
+        Assert.Equal(Name(35), menu.Find(WindowID.Country, "BG/Top/CN/Label").GetComponent<UILabel>().text);
+    }
+
     [Fact]
     public void The_flag_mark_stays_until_the_flag_is_first_pressed()
     {

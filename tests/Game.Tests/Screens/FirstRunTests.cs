@@ -37,6 +37,19 @@ public class FirstRunTests
     }
 
     [Fact]
+    public void The_first_country_choice_scrolls_to_the_last_flags()
+    {
+        MenuGame menu = FreshGame();
+        menu.Tap(menu.GuideTarget(0));
+
+        CountryTests.DragFlagsUp(menu, WindowID.SelectCountry);
+
+        menu.Tap(WindowID.SelectCountry, "Ind/ScrollView/UIGrid/8/35");
+        menu.Tap(WindowID.SelectCountry, "BG/Btn_OK");
+        Assert.Equal(35, GameData.GetCountry());
+    }
+
+    [Fact]
     public void The_first_run_leads_from_Home_through_the_country_choice_straight_into_stage_1()
     {
         MenuGame menu = FreshGame();

@@ -8,6 +8,8 @@ namespace Podium.Game;
 /// </summary>
 public static class ScrollList
 {
+    const int DragAreaDepth = 9;
+
     /// <summary>The grid; view is the scroll view's object, the parent of the grid.</summary>
     public static UIGrid Build(GameObject parent, float top, float bottom, float pitch, out GameObject view, float width = 480f, int depth = 1)
     {
@@ -20,6 +22,7 @@ public static class ScrollList
         UIScrollView scroll = view.AddComponent<UIScrollView>();
         scroll.movement = UIScrollView.Movement.Vertical;
         scroll.contentPivot = UIWidget.Pivot.Top;
+        DragArea(ind, scroll, top, bottom, width);
         GameObject gridGo = MenuKit.Node(view, "UIGrid", 0f, top - pitch * 0.5f);
         UIGrid grid = gridGo.AddComponent<UIGrid>();
         grid.arrangement = UIGrid.Arrangement.Horizontal;
@@ -29,6 +32,20 @@ public static class ScrollList
         grid.pivot = UIWidget.Pivot.Top;
         grid.hideInactive = false;
         return grid;
+    }
+
+    /// <summary>
+    /// A touch area under the list, outside the moving content, so a drag that starts between two controls
+    /// scrolls too. It sits above the window's own backgrounds and below the list's panel.
+    /// </summary>
+    static void DragArea(GameObject ind, UIScrollView scroll, float top, float bottom, float width)
+    {
+        GameObject go = MenuKit.Node(ind, "DragArea", 0f, (top + bottom) * 0.5f);
+        UIWidget area = go.AddComponent<UIWidget>();
+        area.SetDimensions((int)width, (int)(top - bottom));
+        area.depth = DragAreaDepth;
+        UITools.AddWidgetCollider(area);
+        go.AddComponent<UIDragScrollView>().scrollView = scroll;
     }
 
     /// <summary>Lets only the rows near the region stay active; the list's extent must then come from widgets outside the grid.</summary>
