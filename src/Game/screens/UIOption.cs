@@ -79,6 +79,9 @@ public sealed class UIOption : UIAnimatedWindow
     void Show(Transform knob, UILabel label, bool on)
     {
         if (knob) knob.localPosition = on ? onPos : offPos;
+        // Grey when off, so the colour alone says which way the switch stands.
+        UISprite art = knob ? knob.gameObject.GetComponent<UISprite>() : null;
+        if (art) art.spriteName = on ? MenuSprites.SwitchKnob : MenuSprites.SwitchKnobOff;
         if (label) label.text = on ? onStr : offStr;
     }
 

@@ -39,7 +39,7 @@ public static class MenuSprites
     public const string Gold = MedalSprite.Gold, Silver = MedalSprite.Silver, Bronze = MedalSprite.Bronze;
     public const string StageNode = "stage_node", StageNodeLocked = "stage_node_lock", StageCurrent = "stage_current";
     public const string StagePath = "stage_path";
-    public const string SwitchTrack = "switch_track", SwitchKnob = "switch_knob";
+    public const string SwitchTrack = "switch_track", SwitchKnob = "switch_knob", SwitchKnobOff = "switch_knob_off";
     public const string FlagFrame = "flag_frame";
     public const string Rays = "equip_rays";
     public const string Selection = "menu_selection";
@@ -133,14 +133,17 @@ public static class MenuSprites
         atlas.Register(SwitchTrack, new SpriteArt(124, 48)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.2f, 0.24f, 0.36f, 1f), 24f).WithGradient(new Color(0.34f, 0.38f, 0.5f, 1f))
                 .WithStroke(2f, new Color(1f, 1f, 1f, 0.4f))));
-        atlas.Register(SwitchKnob, new SpriteArt(60, 42)
-            .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), families[1].bottom, 21f).WithGradient(families[1].top)
-                .WithStroke(2f, white).WithShadow(shadow, new Vector2(0f, -2f), 4f)));
+        atlas.Register(SwitchKnob, Knob(families[1], white, shadow));
+        atlas.Register(SwitchKnobOff, Knob(families[6], white, shadow));
         atlas.Register(Selection, new SpriteArt(64, 64)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), clear, 12f).WithStroke(5f, SpritePalette.Gold)));
         atlas.Register(FlagFrame, new SpriteArt(64, 64)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), clear, 8f).WithStroke(3f, white).WithShadow(shadow, new Vector2(0f, -2f), 5f)));
     }
+
+    static SpriteArt Knob((Color bottom, Color top) family, Color white, Color shadow) => new SpriteArt(60, 42)
+        .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), family.bottom, 21f).WithGradient(family.top)
+            .WithStroke(2f, white).WithShadow(shadow, new Vector2(0f, -2f), 4f));
 
     static void RegisterIcons(UIAtlas atlas)
     {
