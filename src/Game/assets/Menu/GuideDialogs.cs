@@ -17,7 +17,7 @@ public static class GuideDialogs
         (3, 60f, "Better equipment makes you stronger. Let's upgrade yours!"),
         (6, -150f, "Here you can play every sport on its own. Each sport has ten levels to master."),
         (8, -150f, "Well done! Every sport you unlock can be played here whenever you like."),
-        (12, -250f, "This is your player card. Change your country here, or look at your best records."),
+        (12, -190f, "This is your player card. Change your country here, or look at your best records."),
     };
 
     static readonly (int step, float y, string text)[] hints =
@@ -34,7 +34,11 @@ public static class GuideDialogs
         foreach ((int step, float y, string text) in talks)
         {
             UIGuideTap tap = manager.GetGuideTap(step);
-            if (tap) tap.SetTarget(Talk(tap.gameObject, y, text));
+            if (!tap) continue;
+            tap.SetTarget(Talk(tap.gameObject, y, text));
+            // The OK sits at the bubble's foot: a hand hanging over it would hide the text, so it points up from below.
+            UIGuideHand hand = tap.handTrans ? tap.handTrans.gameObject.GetComponent<UIGuideHand>() : null;
+            if (hand) hand.flipBelow = float.NegativeInfinity;
         }
         foreach ((int step, float y, string text) in hints)
         {
