@@ -3,7 +3,7 @@ using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 namespace Podium.Game;
 
 /// <summary>
-/// A look at the match pages the sprint demo does not reach ("--scene MatchPages"): the bracket of a final across
+/// A look at the match pages the 100 m does not reach ("--scene MatchPages"): the bracket of a final across
 /// the pairs, the medals and WIN / LOSE of the pair's result, the attempt bar, the round table and the pair's
 /// result, one after the other over the track.
 /// </summary>
@@ -17,13 +17,14 @@ public static class MatchPagesScene
     {
         GlobalData.Init();
         GlobalData.Current = GlobalData.GetSportId(Sport.LongJump);
-        MatchDemoScene.BuildTrack();
+        StadiumBuilder.Build();
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = new Vector3(7.5f, 4.2f, -8f);
-        cameraObject.transform.LookAt(new Vector3(0f, 1f, 4f));
+        cameraObject.transform.position = StadiumBuilder.GetReadyCameraPosition(Race100mScene.RaceDistance);
+        cameraObject.transform.LookAt(StadiumBuilder.GetReadyCameraTarget(Race100mScene.RaceDistance));
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 50f;
         camera.farClipPlane = 600f;
+        StadiumBuilder.ApplySky(camera);
         UIRoot ui = UIRoot.Create("Match UI");
         BaseMenu host = UITools.AddChild(ui.gameObject, "PageHost").AddComponent<BaseMenu>();
         new GameObject("MatchPagesDriver").AddComponent<MatchPagesDriver>().host = host;
