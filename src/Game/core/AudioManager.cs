@@ -106,13 +106,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     void Play(string folder, string audioName, bool isLoop, float fadeIn, float fadeOut, float delay, float volume, bool isMusic)
     {
         if (string.IsNullOrEmpty(audioName)) return;
-        AudioClip clip = GetAudioClip(folder, audioName);
-        if (!clip) return;
-        AudioSource source = GetAudioSource();
+        AudioSource source = Prepare(folder, audioName, volume, isLoop);
         if (!source) return;
-        source.clip = clip;
-        source.volume = volume;
-        source.loop = isLoop;
         if (delay > 0f)
         {
             AudioEvent e = NewEvent(AudioEventType.DelayIn, audioName, source, isLoop, isMusic);
@@ -132,7 +127,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         }
         if (fadeOut > 0f)
         {
-            float length = clip.length;
+            float length = source.clip.length;
             AudioEvent e = NewEvent(AudioEventType.FadeOut, audioName, source, isLoop, isMusic);
             e.delay = 0f;
             e.time = e.currentTime = Mathf.Clamp(length - fadeOut, 0f, length);
@@ -140,30 +135,33 @@ public sealed class AudioManager : Singleton<AudioManager>
         source.Play();
     }
 
+    /// <summary>A free source loaded with the clip, at the volume, not yet playing; null when the clip or a source is missing.</summary>
+    AudioSource Prepare(string folder, string audioName, float volume, bool loop)
+    {
+        AudioClip clip = GetAudioClip(folder, audioName);
+        if (!clip) return null;
+        AudioSource source = GetAudioSource();
+        if (!source) return null;
+        source.clip = clip;
+        source.volume = volume;
+        source.loop = loop;
+        return source;
+    }
+
     public void PlaySoundOneShot(string audioName, float pitch, float volumeScale)
     {
         if (!GameData.GetSound()) return;
-        AudioClip clip = GetAudioClip(SfxPath, audioName);
-        if (!clip) return;
-        AudioSource source = GetAudioSource();
+        AudioSource source = Prepare(SfxPath, audioName, volumeScale, false);
         if (!source) return;
-        source.clip = clip;
-        source.volume = volumeScale;
-        source.loop = false;
         source.pitch = pitch;
-        source.PlayOneShot(clip, volumeScale);
+        source.PlayOneShot(source.clip, volumeScale);
     }
 
     public void PlaySoundCycleOut(string audioName, float fadeOut, float time)
     {
         if (!GameData.GetSound()) return;
-        AudioClip clip = GetAudioClip(SfxPath, audioName);
-        if (!clip) return;
-        AudioSource source = GetAudioSource();
+        AudioSource source = Prepare(SfxPath, audioName, audioVol, true);
         if (!source) return;
-        source.clip = clip;
-        source.volume = audioVol;
-        source.loop = true;
         source.Play();
         if (time <= 0f) return;
         AudioEvent e = NewEvent(AudioEventType.CycleOut, audioName, source, true, false);
@@ -175,13 +173,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void PlaySoundAdjustPitch(string audioName, float startPitch, float endPitch, float time)
     {
         if (!GameData.GetSound()) return;
-        AudioClip clip = GetAudioClip(SfxPath, audioName);
-        if (!clip) return;
-        AudioSource source = GetAudioSource();
+        AudioSource source = Prepare(SfxPath, audioName, audioVol, false);
         if (!source) return;
-        source.clip = clip;
-        source.volume = audioVol;
-        source.loop = false;
         source.Play();
         if (time <= 0f) return;
         AudioEvent e = NewEvent(AudioEventType.PitchOut, audioName, source, false, false);

@@ -37,18 +37,9 @@ public sealed class UIPanelIntro4P : UIPage
         if (sportLabel) sportLabel.text = GlobalData.GetSportName();
         if (sportSprite) sportSprite.spriteName = GlobalData.GetSport().ToString();
         tournamentType = TournamentType.None;
-        if (yesButton) UIEventListener.Get(yesButton).onClick += OnYes;
+        if (yesButton) UIEventListener.Get(yesButton).onClick += CloseOnce;
         if (vsTween) vsTweenTrans = vsTween.transform;
         hideEnded = HideEnded;
-    }
-
-    // One close per showing: a second press while the page slides out does nothing.
-    void OnYes(GameObject go)
-    {
-        if (isLock) return;
-        isLock = true;
-        AudioManager.Instance.PlaySound(AudioManager.Button);
-        onClose?.Invoke();
     }
 
     public UIPanelIntro4P SetTournament(Tournament tournament, TournamentType type)

@@ -31,18 +31,9 @@ public class UIPanelVS4P : UIPage
         if (sportLabel) sportLabel.text = GlobalData.GetSportName();
         if (sportSprite) sportSprite.spriteName = GlobalData.GetSport().ToString();
         tournamentType = TournamentType.None;
-        if (yesButton) UIEventListener.Get(yesButton).onClick += OnYes;
+        if (yesButton) UIEventListener.Get(yesButton).onClick += CloseOnce;
         showEnded = ActiveVS;
         hideEnded = HideEnded;
-    }
-
-    // One close per showing: a second press while the page slides out must not count the match twice.
-    void OnYes(GameObject go)
-    {
-        if (isLock) return;
-        isLock = true;
-        AudioManager.Instance.PlaySound(AudioManager.Button);
-        onClose?.Invoke();
     }
 
     public void SetTournament(Tournament tournament, TournamentType type)

@@ -54,6 +54,15 @@ public abstract class UIPage : Behaviour
         onFinished?.Invoke();
     }
 
+    /// <summary>An OK button's press: the button sound and the close action, once per showing, so a second press while the page slides out does nothing.</summary>
+    protected void CloseOnce(GameObject button)
+    {
+        if (isLock) return;
+        isLock = true;
+        AudioManager.Instance.PlaySound(AudioManager.Button);
+        onClose?.Invoke();
+    }
+
     public void HidePageDirectly()
     {
         isLock = false;
