@@ -27,9 +27,7 @@ public abstract class UIScalePage : UIPage
             TweenEnded();
             return;
         }
-        twScale.ResetToBeginningExtension();
-        twScale.SetOnFinished(onTweenEnd);
-        twScale.PlayForward();
+        twScale.PlayFromStart(onTweenEnd);
     }
 
     /// <summary>Plays the opening backwards from where it stands; done runs when it ends.</summary>

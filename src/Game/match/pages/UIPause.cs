@@ -62,12 +62,7 @@ public sealed class UIPause : UIPage
         GameManager.SetTimeScale(PausedTimeScale);
         AudioManager.Instance.Pause();
         gameObject.SetActive(true);
-        if (twScale)
-        {
-            twScale.ResetToBeginningExtension();
-            twScale.SetOnFinished(opened);
-            twScale.PlayForward();
-        }
+        if (twScale) twScale.PlayFromStart(opened);
         else Opened();
         Platform.ShowFeatureView();
         if (GlobalData.IsStageMode)

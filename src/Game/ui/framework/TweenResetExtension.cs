@@ -12,4 +12,14 @@ public static class TweenResetExtension
         if (!tween) return;
         tween.ResetTo(0f);
     }
+
+    /// <summary>Plays the tween forward from its start with this finishing action only (none when null).</summary>
+    public static void PlayFromStart(this UITweener tween, EventDelegate.Callback onFinished)
+    {
+        if (!tween) return;
+        tween.ResetToBeginningExtension();
+        if (onFinished is not null) tween.SetOnFinished(onFinished);
+        else tween.onFinished.Clear();
+        tween.PlayForward();
+    }
 }

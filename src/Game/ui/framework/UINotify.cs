@@ -27,10 +27,7 @@ public class UINotify : UIPage
             onFinished?.Invoke();
             return;
         }
-        notifyTween.ResetToBeginningExtension();
-        if (onFinished is not null) notifyTween.SetOnFinished(onFinished.Invoke);
-        else notifyTween.onFinished.Clear();
-        notifyTween.PlayForward();
+        notifyTween.PlayFromStart(onFinished is null ? null : onFinished.Invoke);
     }
 
     /// <summary>Closes at once and runs the close action (after, so that an action showing the next notice keeps it shown).</summary>

@@ -30,11 +30,8 @@ public class UINotifySprite : UIPage
             onFinished?.Invoke();
             return;
         }
-        notifyTween.ResetToBeginningExtension();
-        // A hide's callback left on the tween would close the page behind its host's back.
-        if (onFinished is not null) notifyTween.SetOnFinished(onFinished.Invoke);
-        else notifyTween.onFinished.Clear();
-        notifyTween.PlayForward();
+        // Only this action: a hide's callback left on the tween would close the page behind its host's back.
+        notifyTween.PlayFromStart(onFinished is null ? null : onFinished.Invoke);
     }
 
     public override void HidePage(Action onFinished)
