@@ -133,6 +133,9 @@ public static class GameData
     /// <summary>A hand-edited or damaged file must not give values that index tables out of range.</summary>
     static void KeepInRange()
     {
+        int savedCoins = coinNum;
+        coinNum = InRange(coinNum, 0, int.MaxValue, KeyCoin);
+        if (coinNum != savedCoins) Prefs.SetInt(KeyCoin, coinNum);
         stage = InRange(stage, 1, stageNum, KeyStage);
         arena = InRange(arena, 0, arenaNum - 1, KeyArena);
         for (int i = 0; i < medal.Length; i++) medal[i] = InRange(medal[i], 0, stageNum, KeyMedal);
@@ -374,11 +377,11 @@ public static class GameData
         Prefs.SetString(KeyVersion, version);
     }
 
-    /// <summary>Adds n coins (n may be negative, no floor); the balance saturates instead of wrapping round.</summary>
+    /// <summary>Adds n coins (n may be negative); the balance never goes below zero nor wraps round.</summary>
     public static void AddCoin(int n)
     {
         if (!CanWrite(KeyCoin)) return;
-        coinNum = (int)Math.Clamp((long)coinNum + n, int.MinValue, int.MaxValue);
+        coinNum = NotNegative((long)coinNum + n);
         Prefs.SetInt(KeyCoin, coinNum);
         Prefs.Save();
     }
@@ -386,8 +389,14 @@ public static class GameData
     public static void SetCoin(int n)
     {
         if (!CanWrite(KeyCoin)) return;
-        coinNum = n;
-        Prefs.SetInt(KeyCoin, n);
+        coinNum = NotNegative(n);
+        Prefs.SetInt(KeyCoin, coinNum);
+    }
+
+    static int NotNegative(long coins)
+    {
+        if (coins < 0) Debug.LogWarning("Coins cannot fall below zero (" + coins + " asked); 0 is kept");
+        return (int)Math.Clamp(coins, 0, int.MaxValue);
     }
 
     // Medals, sports and stages.
@@ -434,7 +443,7 @@ public static class GameData
     /// <summary>Unlocks sport i and takes its price with one flush, so that no crash keeps one without the other.</summary>
     public static void BuyUnlock(int i, int price)
     {
-        if (!CanWrite(KeyLock) || !Valid(i, sportNum, KeyLock)) return;
+        if (!CanWrite(KeyLock) || !Valid(i, sportNum, KeyLock) || !CanAfford(price, KeyLock)) return;
         isLocked[i] = false;
         Prefs.SetBool(Prefs.ElementKey(KeyLock, i), false);
         Charge(price);
@@ -443,15 +452,23 @@ public static class GameData
     /// <summary>Sets sport i's equipment level and takes its price with one flush.</summary>
     public static void BuyEquipLv(int i, int lv, int price)
     {
-        if (!CanWrite(KeyEquip) || !Valid(i, sportNum, KeyEquip)) return;
+        if (!CanWrite(KeyEquip) || !Valid(i, sportNum, KeyEquip) || !CanAfford(price, KeyEquip)) return;
         equipLevel[i] = lv;
         Prefs.SetInt(Prefs.ElementKey(KeyEquip, i), lv);
         Charge(price);
     }
 
+    // A purchase never takes the balance below zero: one the coins do not cover is refused whole.
+    static bool CanAfford(int price, string what)
+    {
+        if (price >= 0 && price <= coinNum) return true;
+        Debug.LogWarning("A purchase of " + what + " for " + price + " coins with " + coinNum + " coins is refused");
+        return false;
+    }
+
     static void Charge(int price)
     {
-        coinNum = (int)Math.Clamp((long)coinNum - price, int.MinValue, int.MaxValue);
+        coinNum -= price;
         Prefs.SetInt(KeyCoin, coinNum);
         Prefs.Save();
     }
