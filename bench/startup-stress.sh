@@ -5,8 +5,9 @@
 #
 #   bench/startup-stress.sh [COUNT] [PROGRAM.dll]
 #
-# COUNT defaults to 200. Without PROGRAM the Release build is made and used. Exits 0 only when every
-# start showed its window.
+# COUNT defaults to 200. Without PROGRAM the Release build is made and used. STRESS_BUSY=N keeps N
+# processor-bound loops running meanwhile: a loaded machine widens the window in which a start can meet
+# the server's reset. Exits 0 only when every start showed its window.
 set -uo pipefail
 
 cd "$(dirname "$0")/.."
@@ -26,7 +27,12 @@ while [[ -e /tmp/.X11-unix/X$display || -e /tmp/.X$display-lock ]]; do display=$
 work=$(mktemp -d)
 Xvfb ":$display" -screen 0 1280x1024x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
 xvfb=$!
-trap 'kill "$xvfb" 2>/dev/null; wait "$xvfb" 2>/dev/null; rm -rf "$work"' EXIT
+busy=()
+trap 'kill "$xvfb" "${busy[@]}" 2>/dev/null; wait "$xvfb" "${busy[@]}" 2>/dev/null; rm -rf "$work"' EXIT
+for _ in $(seq "${STRESS_BUSY:-0}"); do
+    while :; do :; done &
+    busy+=($!)
+done
 
 # Wait for the socket rather than connecting: a probe connection would itself reset the server.
 for _ in $(seq 100); do
