@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Podium.Game;
 
 /// <summary>
-/// The player's saved progress: memory copies of preference keys, read once per process and written
+/// The player's saved progress: memory copies of preference keys, read once per session and written
 /// through on every change. Values that matter for progress flush the store at once; the others reach
 /// disk with the next flush. Nothing is written before the saved values are loaded, so a failed start
 /// can never overwrite progress with defaults.
@@ -21,109 +21,70 @@ public static class GameData
     public const int analyticsGuideNum = 12;
     const int maxLevel = 10, maxEquipLevel = 5, maxArenaLv = 4, maxTier = 3, noRank = 3;
 
-    static bool isInit, loading;
-    static string version;
-    static int country, coinNum, stage, arena;
-    static bool isLTOFin, isLTOBought, isMusicOn, isSoundOn, isNotiOn, isRated, isFirstLogin, isMoreGamesClicked;
-    static bool isSportClicked, isArenaClicked, isCountryClicked, isArchCollected;
-    static int[] medal, level, equipLevel, stageRank, arenaIndex, arenaLv, achieveStg, missionId;
-    static float[] record, stageRecord, achieveNum, achieveMax;
-    static bool[] isLocked, isGuideFin, analyticsGuideFin, isMissionFinished;
-    static int[,] arenaPoint, arenaCountry;
+    static SavedProgress P => GameSession.Current.Progress;
 
-    static GameData() => Reset();
+    public static bool IsLoaded => P.isInit;
 
-    /// <summary>Back to a fresh process: nothing loaded.</summary>
-    internal static void Reset()
-    {
-        isInit = loading = false;
-        version = "";
-        country = coinNum = arena = 0;
-        stage = 1;
-        isLTOFin = isLTOBought = isRated = isMoreGamesClicked = isSportClicked = isArenaClicked = isCountryClicked = isArchCollected = false;
-        isMusicOn = isSoundOn = isNotiOn = isFirstLogin = true;
-        medal = new int[3];
-        level = new int[sportNum];
-        equipLevel = new int[sportNum];
-        record = new float[sportNum];
-        isLocked = new bool[sportNum];
-        stageRank = new int[stageNum];
-        stageRecord = new float[stageNum];
-        arenaIndex = new int[arenaNum];
-        arenaLv = new int[arenaNum];
-        arenaPoint = new int[arenaNum, seatNum];
-        arenaCountry = new int[arenaNum, seatNum];
-        achieveStg = new int[achievementNum];
-        achieveNum = new float[achievementNum];
-        achieveMax = new float[achievementNum];
-        isGuideFin = new bool[20];
-        analyticsGuideFin = new bool[19];
-        missionId = new int[missionNum];
-        isMissionFinished = new bool[missionFlagNum];
-    }
-
-    public static bool IsLoaded => isInit;
-
-    /// <summary>Reads every key once per process; the achievement table must be loaded first.</summary>
+    /// <summary>Reads every key once per session; the achievement table must be loaded first.</summary>
     public static void LoadData()
     {
-        if (isInit || loading) return;
-        loading = true;
+        if (P.isInit || P.loading) return;
+        P.loading = true;
         try
         {
             ReadAll();
-            isInit = true;
+            P.isInit = true;
         }
         finally
         {
-            loading = false;
+            P.loading = false;
         }
     }
 
     static void ReadAll()
     {
-        isArchCollected = Prefs.GetBool(KeyArchitecture, false);
-        version = Prefs.GetString(KeyVersion);
-        country = Prefs.GetInt(KeyCountry, 0);
-        isLTOFin = Prefs.GetBool(KeyLTOFin, false);
-        isLTOBought = Prefs.GetBool(KeyLTOBought, false);
-        for (int i = 0; i < guideNum; i++) isGuideFin[i] = Prefs.GetBool(KeyGuide + i.ToString(CultureInfo.InvariantCulture), false);
+        P.isArchCollected = Prefs.GetBool(KeyArchitecture, false);
+        P.version = Prefs.GetString(KeyVersion);
+        P.country = Prefs.GetInt(KeyCountry, 0);
+        P.isLTOFin = Prefs.GetBool(KeyLTOFin, false);
+        P.isLTOBought = Prefs.GetBool(KeyLTOBought, false);
+        for (int i = 0; i < guideNum; i++) P.isGuideFin[i] = Prefs.GetBool(KeyGuide + i.ToString(CultureInfo.InvariantCulture), false);
         bool optionsOn = !Performance.IsLowPhone;
-        isMusicOn = Prefs.GetBool(KeyMusic, optionsOn);
-        isSoundOn = Prefs.GetBool(KeySound, optionsOn);
-        isNotiOn = Prefs.GetBool(KeyNoti, true);
-        isRated = Prefs.GetBool(KeyRate, false);
-        coinNum = Prefs.GetInt(KeyCoin, 500);
-        Prefs.GetIntArray(KeyMedal, medal, 0);
-        isFirstLogin = Prefs.GetBool(KeyFirstLogin, true);
-        isMoreGamesClicked = Prefs.GetBool(KeyMoreGames, false);
-        isSportClicked = Prefs.GetBool(KeyArenaClicked, false);
-        isArenaClicked = Prefs.GetBool(KeyArenaClicked, false);
-        isCountryClicked = Prefs.GetBool(KeyCountryClicked, false);
-        Prefs.GetIntArray(KeyLevel, level, 1);
-        Prefs.GetIntArray(KeyEquip, equipLevel, 0);
-        Prefs.GetFloatArray(KeyRecord, record, -1f);
-        for (int i = 0; i < sportNum; i++) isLocked[i] = Prefs.GetBool(Prefs.ElementKey(KeyLock, i), i > 4);
-        stage = Prefs.GetInt(KeyStage, 1);
-        Prefs.GetIntArray(KeyStageRank, stageRank, noRank);
-        Prefs.GetFloatArray(KeyStageRecord, stageRecord, -1f);
-        arena = Prefs.GetInt(KeyArena, 0);
-        Prefs.GetIntArray(KeyArenaInd, arenaIndex, 0);
-        Prefs.GetIntArray(KeyArenaLv, arenaLv, 0);
+        P.isMusicOn = Prefs.GetBool(KeyMusic, optionsOn);
+        P.isSoundOn = Prefs.GetBool(KeySound, optionsOn);
+        P.isNotiOn = Prefs.GetBool(KeyNoti, true);
+        P.isRated = Prefs.GetBool(KeyRate, false);
+        P.coinNum = Prefs.GetInt(KeyCoin, 500);
+        Prefs.GetIntArray(KeyMedal, P.medal, 0);
+        P.isFirstLogin = Prefs.GetBool(KeyFirstLogin, true);
+        P.isMoreGamesClicked = Prefs.GetBool(KeyMoreGames, false);
+        P.isSportClicked = Prefs.GetBool(KeyArenaClicked, false);
+        P.isArenaClicked = Prefs.GetBool(KeyArenaClicked, false);
+        P.isCountryClicked = Prefs.GetBool(KeyCountryClicked, false);
+        Prefs.GetIntArray(KeyLevel, P.level, 1);
+        Prefs.GetIntArray(KeyEquip, P.equipLevel, 0);
+        Prefs.GetFloatArray(KeyRecord, P.record, -1f);
+        for (int i = 0; i < sportNum; i++) P.isLocked[i] = Prefs.GetBool(Prefs.ElementKey(KeyLock, i), i > 4);
+        P.stage = Prefs.GetInt(KeyStage, 1);
+        Prefs.GetIntArray(KeyStageRank, P.stageRank, noRank);
+        Prefs.GetFloatArray(KeyStageRecord, P.stageRecord, -1f);
+        P.arena = Prefs.GetInt(KeyArena, 0);
+        Prefs.GetIntArray(KeyArenaInd, P.arenaIndex, 0);
+        Prefs.GetIntArray(KeyArenaLv, P.arenaLv, 0);
         for (int i = 0; i < arenaNum; i++)
         {
-            for (int j = 0; j < seatNum; j++) arenaPoint[i, j] = Prefs.GetInt(ArenaPointKey(i, j), 0);
-            for (int j = 0; j < seatNum; j++) arenaCountry[i, j] = Prefs.GetInt(ArenaCountryKey(i, j), -1);
+            for (int j = 0; j < seatNum; j++) P.arenaPoint[i, j] = Prefs.GetInt(ArenaPointKey(i, j), 0);
+            for (int j = 0; j < seatNum; j++) P.arenaCountry[i, j] = Prefs.GetInt(ArenaCountryKey(i, j), -1);
         }
-        Prefs.GetIntArray(KeyMission, missionId, -1);
-        Prefs.GetBoolArray(KeyMissionFin, isMissionFinished, false);
-        Prefs.GetIntArray(KeyAchieveStg, achieveStg, 0);
+        Prefs.GetIntArray(KeyMission, P.missionId, -1);
+        Prefs.GetBoolArray(KeyMissionFin, P.isMissionFinished, false);
+        Prefs.GetIntArray(KeyAchieveStg, P.achieveStg, 0);
         for (int i = 0; i < achievementNum; i++)
         {
-            achieveNum[i] = Prefs.GetFloat(Prefs.ElementKey(KeyAchieveNum, i), DefaultAchieveNum(i));
-            achieveMax[i] = Prefs.GetFloat(Prefs.ElementKey(KeyAchieveMax, i), 0f);
+            P.achieveNum[i] = Prefs.GetFloat(Prefs.ElementKey(KeyAchieveNum, i), DefaultAchieveNum(i));
+            P.achieveMax[i] = Prefs.GetFloat(Prefs.ElementKey(KeyAchieveMax, i), 0f);
         }
-        for (int i = 0; i < analyticsGuideNum; i++) analyticsGuideFin[i] = Prefs.GetBool(Prefs.ElementKey(KeyAnalyticsGuide, i), false);
+        for (int i = 0; i < analyticsGuideNum; i++) P.analyticsGuideFin[i] = Prefs.GetBool(Prefs.ElementKey(KeyAnalyticsGuide, i), false);
         KeepInRange();
         RefillAchieveTargets();
     }
@@ -133,22 +94,22 @@ public static class GameData
     /// <summary>A hand-edited or damaged file must not give values that index tables out of range.</summary>
     static void KeepInRange()
     {
-        stage = InRange(stage, 1, stageNum, KeyStage);
-        arena = InRange(arena, 0, arenaNum - 1, KeyArena);
-        for (int i = 0; i < medal.Length; i++) medal[i] = InRange(medal[i], 0, stageNum, KeyMedal);
+        P.stage = InRange(P.stage, 1, stageNum, KeyStage);
+        P.arena = InRange(P.arena, 0, arenaNum - 1, KeyArena);
+        for (int i = 0; i < P.medal.Length; i++) P.medal[i] = InRange(P.medal[i], 0, stageNum, KeyMedal);
         for (int i = 0; i < sportNum; i++)
         {
-            level[i] = InRange(level[i], 1, maxLevel, KeyLevel);
-            equipLevel[i] = InRange(equipLevel[i], 0, maxEquipLevel, KeyEquip);
+            P.level[i] = InRange(P.level[i], 1, maxLevel, KeyLevel);
+            P.equipLevel[i] = InRange(P.equipLevel[i], 0, maxEquipLevel, KeyEquip);
         }
         for (int i = 0; i < stageNum; i++)
-            if (stageRank[i] < 0 || stageRank[i] > noRank) stageRank[i] = Unranked(stageRank[i]);
+            if (P.stageRank[i] < 0 || P.stageRank[i] > noRank) P.stageRank[i] = Unranked(P.stageRank[i]);
         for (int i = 0; i < arenaNum; i++)
         {
-            arenaLv[i] = InRange(arenaLv[i], 0, maxArenaLv, KeyArenaLv);
-            arenaIndex[i] = Math.Max(0, arenaIndex[i]);
+            P.arenaLv[i] = InRange(P.arenaLv[i], 0, maxArenaLv, KeyArenaLv);
+            P.arenaIndex[i] = Math.Max(0, P.arenaIndex[i]);
         }
-        for (int i = 0; i < achievementNum; i++) achieveStg[i] = InRange(achieveStg[i], 0, maxTier, KeyAchieveStg);
+        for (int i = 0; i < achievementNum; i++) P.achieveStg[i] = InRange(P.achieveStg[i], 0, maxTier, KeyAchieveStg);
     }
 
     // A damaged rank must never become a medal.
@@ -170,20 +131,20 @@ public static class GameData
     {
         for (int i = 0; i < achievementNum; i++)
         {
-            if (achieveMax[i] > 0f) continue;
+            if (P.achieveMax[i] > 0f) continue;
             AchieveData row = GlobalData.GetAchieveData(i + 1);
-            if (row is null || achieveStg[i] >= maxTier) continue;
-            achieveMax[i] = achieveStg[i] == 0 ? row.stage1 : achieveStg[i] == 1 ? row.stage2 : row.stage3;
-            Prefs.SetFloat(Prefs.ElementKey(KeyAchieveMax, i), achieveMax[i]);
+            if (row is null || P.achieveStg[i] >= maxTier) continue;
+            P.achieveMax[i] = P.achieveStg[i] == 0 ? row.stage1 : P.achieveStg[i] == 1 ? row.stage2 : row.stage3;
+            Prefs.SetFloat(Prefs.ElementKey(KeyAchieveMax, i), P.achieveMax[i]);
         }
     }
 
     /// <summary>Loads progress (with the tables) on first use; false while it is not available.</summary>
     static bool Ready()
     {
-        if (isInit) return true;
-        if (!loading) GlobalData.Init();
-        return isInit;
+        if (P.isInit) return true;
+        if (!P.loading) GlobalData.Init();
+        return P.isInit;
     }
 
     static bool CanWrite(string what)
@@ -251,30 +212,30 @@ public static class GameData
 
     // Plain values and flags.
 
-    public static string GetVersion() { Ready(); return version; }
-    public static int GetCountry() { Ready(); return country; }
+    public static string GetVersion() { Ready(); return P.version; }
+    public static int GetCountry() { Ready(); return P.country; }
     /// <summary>The offer is over: bought, or its deadline passed.</summary>
-    public static bool GetLTOFin() { Ready(); return isLTOFin; }
+    public static bool GetLTOFin() { Ready(); return P.isLTOFin; }
     /// <summary>The offer was bought; an offer that only expired can still be granted for a purchase already under way.</summary>
-    public static bool IsLTOBought { get { Ready(); return isLTOBought; } }
-    public static bool GetMusic() { Ready(); return isMusicOn; }
-    public static bool GetSound() { Ready(); return isSoundOn; }
-    public static bool GetNoti() { Ready(); return isNotiOn; }
-    public static int GetCoin() { Ready(); return coinNum; }
-    public static int GetStage() { Ready(); return stage; }
-    public static int GetArena() { Ready(); return arena; }
-    public static bool IsRated { get { Ready(); return isRated; } }
-    public static bool IsFirstLogin { get { Ready(); return isFirstLogin; } }
-    public static bool IsMoreGamesClicked { get { Ready(); return isMoreGamesClicked; } }
-    public static bool IsSportClicked { get { Ready(); return isSportClicked; } }
-    public static bool IsArenaClicked { get { Ready(); return isArenaClicked; } }
-    public static bool IsCountryClicked { get { Ready(); return isCountryClicked; } }
-    public static bool IsArchCollected { get { Ready(); return isArchCollected; } }
+    public static bool IsLTOBought { get { Ready(); return P.isLTOBought; } }
+    public static bool GetMusic() { Ready(); return P.isMusicOn; }
+    public static bool GetSound() { Ready(); return P.isSoundOn; }
+    public static bool GetNoti() { Ready(); return P.isNotiOn; }
+    public static int GetCoin() { Ready(); return P.coinNum; }
+    public static int GetStage() { Ready(); return P.stage; }
+    public static int GetArena() { Ready(); return P.arena; }
+    public static bool IsRated { get { Ready(); return P.isRated; } }
+    public static bool IsFirstLogin { get { Ready(); return P.isFirstLogin; } }
+    public static bool IsMoreGamesClicked { get { Ready(); return P.isMoreGamesClicked; } }
+    public static bool IsSportClicked { get { Ready(); return P.isSportClicked; } }
+    public static bool IsArenaClicked { get { Ready(); return P.isArenaClicked; } }
+    public static bool IsCountryClicked { get { Ready(); return P.isCountryClicked; } }
+    public static bool IsArchCollected { get { Ready(); return P.isArchCollected; } }
 
     public static void SetCountry(int i)
     {
         if (!CanWrite(KeyCountry)) return;
-        country = i;
+        P.country = i;
         Prefs.SetInt(KeyCountry, i);
         Prefs.Save();
     }
@@ -282,7 +243,7 @@ public static class GameData
     public static void SetLTOFin()
     {
         if (!CanWrite(KeyLTOFin)) return;
-        isLTOFin = true;
+        P.isLTOFin = true;
         Prefs.SetBool(KeyLTOFin, true);
         Prefs.Save();
     }
@@ -291,36 +252,36 @@ public static class GameData
     public static void SetLTOBought()
     {
         if (!CanWrite(KeyLTOBought)) return;
-        isLTOBought = isLTOFin = true;
+        P.isLTOBought = P.isLTOFin = true;
         Prefs.SetBool(KeyLTOBought, true);
         Prefs.SetBool(KeyLTOFin, true);
     }
 
     public static void SetMusic(bool on)
     {
-        if (!CanWrite(KeyMusic) || isMusicOn == on) return;
-        isMusicOn = on;
+        if (!CanWrite(KeyMusic) || P.isMusicOn == on) return;
+        P.isMusicOn = on;
         Prefs.SetBool(KeyMusic, on);
     }
 
     public static void SetSound(bool on)
     {
-        if (!CanWrite(KeySound) || isSoundOn == on) return;
-        isSoundOn = on;
+        if (!CanWrite(KeySound) || P.isSoundOn == on) return;
+        P.isSoundOn = on;
         Prefs.SetBool(KeySound, on);
     }
 
     public static void SetNoti(bool on)
     {
-        if (!CanWrite(KeyNoti) || isNotiOn == on) return;
-        isNotiOn = on;
+        if (!CanWrite(KeyNoti) || P.isNotiOn == on) return;
+        P.isNotiOn = on;
         Prefs.SetBool(KeyNoti, on);
     }
 
     public static void SetRate()
     {
         if (!CanWrite(KeyRate)) return;
-        isRated = true;
+        P.isRated = true;
         Prefs.SetBool(KeyRate, true);
     }
 
@@ -334,35 +295,35 @@ public static class GameData
     public static void SetMoreGamesState()
     {
         if (!CanWrite(KeyMoreGames)) return;
-        isMoreGamesClicked = true;
+        P.isMoreGamesClicked = true;
         Prefs.SetBool(KeyMoreGames, true);
     }
 
     public static void SetSportClickedState()
     {
         if (!CanWrite(KeyArenaClicked)) return;
-        isSportClicked = true;
+        P.isSportClicked = true;
         Prefs.SetBool(KeyArenaClicked, true);
     }
 
     public static void SetArenaClickedState()
     {
         if (!CanWrite(KeyArenaClicked)) return;
-        isArenaClicked = true;
+        P.isArenaClicked = true;
         Prefs.SetBool(KeyArenaClicked, true);
     }
 
     public static void SetCountryState()
     {
         if (!CanWrite(KeyCountryClicked)) return;
-        isCountryClicked = true;
+        P.isCountryClicked = true;
         Prefs.SetBool(KeyCountryClicked, true);
     }
 
     public static void SetArchitectureInfo()
     {
         if (!CanWrite(KeyArchitecture)) return;
-        isArchCollected = true;
+        P.isArchCollected = true;
         Prefs.SetBool(KeyArchitecture, true);
         Prefs.Save();
     }
@@ -370,63 +331,63 @@ public static class GameData
     public static void SetVersion(string text)
     {
         if (!CanWrite(KeyVersion)) return;
-        version = text ?? "";
-        Prefs.SetString(KeyVersion, version);
+        P.version = text ?? "";
+        Prefs.SetString(KeyVersion, P.version);
     }
 
     /// <summary>Adds n coins (n may be negative, no floor); the balance saturates instead of wrapping round.</summary>
     public static void AddCoin(int n)
     {
         if (!CanWrite(KeyCoin)) return;
-        coinNum = (int)Math.Clamp((long)coinNum + n, int.MinValue, int.MaxValue);
-        Prefs.SetInt(KeyCoin, coinNum);
+        P.coinNum = (int)Math.Clamp((long)P.coinNum + n, int.MinValue, int.MaxValue);
+        Prefs.SetInt(KeyCoin, P.coinNum);
         Prefs.Save();
     }
 
     public static void SetCoin(int n)
     {
         if (!CanWrite(KeyCoin)) return;
-        coinNum = n;
+        P.coinNum = n;
         Prefs.SetInt(KeyCoin, n);
     }
 
     // Medals, sports and stages.
 
-    public static int GetMedal(int i) => Ready() && Valid(i, medal.Length, KeyMedal) ? medal[i] : 0;
+    public static int GetMedal(int i) => Ready() && Valid(i, P.medal.Length, KeyMedal) ? P.medal[i] : 0;
 
     public static void SetMedal(int i, int n)
     {
-        if (!CanWrite(KeyMedal) || !Valid(i, medal.Length, KeyMedal)) return;
-        medal[i] = n;
+        if (!CanWrite(KeyMedal) || !Valid(i, P.medal.Length, KeyMedal)) return;
+        P.medal[i] = n;
         Prefs.SetInt(Prefs.ElementKey(KeyMedal, i), n);
     }
 
-    public static bool GetLock(int i) => !Ready() || !Valid(i, sportNum, KeyLock) || isLocked[i];
+    public static bool GetLock(int i) => !Ready() || !Valid(i, sportNum, KeyLock) || P.isLocked[i];
 
     public static void SetLock(int i, bool locked)
     {
         if (!CanWrite(KeyLock) || !Valid(i, sportNum, KeyLock)) return;
-        isLocked[i] = locked;
+        P.isLocked[i] = locked;
         Prefs.SetBool(Prefs.ElementKey(KeyLock, i), locked);
         Prefs.Save();
     }
 
-    public static int GetLevel(int i) => Ready() && Valid(i, sportNum, KeyLevel) ? level[i] : 1;
+    public static int GetLevel(int i) => Ready() && Valid(i, sportNum, KeyLevel) ? P.level[i] : 1;
 
     public static void SetLevel(int i, int lv)
     {
         if (!CanWrite(KeyLevel) || !Valid(i, sportNum, KeyLevel)) return;
-        level[i] = lv;
+        P.level[i] = lv;
         Prefs.SetInt(Prefs.ElementKey(KeyLevel, i), lv);
         Prefs.Save();
     }
 
-    public static int GetEquipLv(int i) => Ready() && Valid(i, sportNum, KeyEquip) ? equipLevel[i] : 0;
+    public static int GetEquipLv(int i) => Ready() && Valid(i, sportNum, KeyEquip) ? P.equipLevel[i] : 0;
 
     public static void SetEquipLv(int i, int lv)
     {
         if (!CanWrite(KeyEquip) || !Valid(i, sportNum, KeyEquip)) return;
-        equipLevel[i] = lv;
+        P.equipLevel[i] = lv;
         Prefs.SetInt(Prefs.ElementKey(KeyEquip, i), lv);
         Prefs.Save();
     }
@@ -435,7 +396,7 @@ public static class GameData
     public static void BuyUnlock(int i, int price)
     {
         if (!CanWrite(KeyLock) || !Valid(i, sportNum, KeyLock)) return;
-        isLocked[i] = false;
+        P.isLocked[i] = false;
         Prefs.SetBool(Prefs.ElementKey(KeyLock, i), false);
         Charge(price);
     }
@@ -444,24 +405,24 @@ public static class GameData
     public static void BuyEquipLv(int i, int lv, int price)
     {
         if (!CanWrite(KeyEquip) || !Valid(i, sportNum, KeyEquip)) return;
-        equipLevel[i] = lv;
+        P.equipLevel[i] = lv;
         Prefs.SetInt(Prefs.ElementKey(KeyEquip, i), lv);
         Charge(price);
     }
 
     static void Charge(int price)
     {
-        coinNum = (int)Math.Clamp((long)coinNum - price, int.MinValue, int.MaxValue);
-        Prefs.SetInt(KeyCoin, coinNum);
+        P.coinNum = (int)Math.Clamp((long)P.coinNum - price, int.MinValue, int.MaxValue);
+        Prefs.SetInt(KeyCoin, P.coinNum);
         Prefs.Save();
     }
 
-    public static float GetRecord(int i) => Ready() && Valid(i, sportNum, KeyRecord) ? record[i] : -1f;
+    public static float GetRecord(int i) => Ready() && Valid(i, sportNum, KeyRecord) ? P.record[i] : -1f;
 
     public static void SetRecord(int i, float value)
     {
         if (!CanWrite(KeyRecord) || !Valid(i, sportNum, KeyRecord)) return;
-        record[i] = value;
+        P.record[i] = value;
         Prefs.SetFloat(Prefs.ElementKey(KeyRecord, i), value);
         Prefs.Save();
     }
@@ -469,33 +430,33 @@ public static class GameData
     public static void SetStage(int n)
     {
         if (!CanWrite(KeyStage)) return;
-        stage = n;
+        P.stage = n;
         Prefs.SetInt(KeyStage, n);
         Prefs.Save();
     }
 
-    public static int GetStageRank(int i) => Ready() && Valid(i, stageNum, KeyStageRank) ? stageRank[i] : noRank;
+    public static int GetStageRank(int i) => Ready() && Valid(i, stageNum, KeyStageRank) ? P.stageRank[i] : noRank;
 
     /// <summary>A better place at stage i + 1 moves the medal counts and, for gold, feeds achievement 11.</summary>
     public static void SetStageRank(int i, int rank)
     {
         if (!CanWrite(KeyStageRank) || !Valid(i, stageNum, KeyStageRank)) return;
-        if (rank < 0 || rank >= stageRank[i]) return;
-        int old = stageRank[i];
-        if (old < noRank) SetMedal(old, medal[old] - 1);
-        SetMedal(rank, medal[rank] + 1);
-        if (rank == 0) SetAchieveNum(11, achieveNum[11] + 1f);
-        stageRank[i] = rank;
+        if (rank < 0 || rank >= P.stageRank[i]) return;
+        int old = P.stageRank[i];
+        if (old < noRank) SetMedal(old, P.medal[old] - 1);
+        SetMedal(rank, P.medal[rank] + 1);
+        if (rank == 0) SetAchieveNum(11, P.achieveNum[11] + 1f);
+        P.stageRank[i] = rank;
         Prefs.SetInt(Prefs.ElementKey(KeyStageRank, i), rank);
         Prefs.Save();
     }
 
-    public static float GetStageRecord(int i) => Ready() && Valid(i, stageNum, KeyStageRecord) ? stageRecord[i] : -1f;
+    public static float GetStageRecord(int i) => Ready() && Valid(i, stageNum, KeyStageRecord) ? P.stageRecord[i] : -1f;
 
     public static void SetStageRecord(int i, float value)
     {
         if (!CanWrite(KeyStageRecord) || !Valid(i, stageNum, KeyStageRecord)) return;
-        stageRecord[i] = value;
+        P.stageRecord[i] = value;
         Prefs.SetFloat(Prefs.ElementKey(KeyStageRecord, i), value);
         Prefs.Save();
     }
@@ -519,48 +480,48 @@ public static class GameData
     /// <summary>Raises the highest unlocked arena; a lower value is ignored.</summary>
     public static void SetArena(int n)
     {
-        if (!CanWrite(KeyArena) || n <= arena) return;
-        arena = n;
+        if (!CanWrite(KeyArena) || n <= P.arena) return;
+        P.arena = n;
         Prefs.SetInt(KeyArena, n);
         Prefs.Save();
     }
 
-    public static int GetArenaInd(int i) => Ready() && Valid(i, arenaNum, KeyArenaInd) ? arenaIndex[i] : 0;
+    public static int GetArenaInd(int i) => Ready() && Valid(i, arenaNum, KeyArenaInd) ? P.arenaIndex[i] : 0;
 
     public static void SetArenaInd(int i, int n)
     {
         if (!CanWrite(KeyArenaInd) || !Valid(i, arenaNum, KeyArenaInd)) return;
-        arenaIndex[i] = n;
+        P.arenaIndex[i] = n;
         Prefs.SetInt(Prefs.ElementKey(KeyArenaInd, i), n);
         Prefs.Save();
     }
 
-    public static int GetArenaLv(int i) => Ready() && Valid(i, arenaNum, KeyArenaLv) ? arenaLv[i] : 0;
+    public static int GetArenaLv(int i) => Ready() && Valid(i, arenaNum, KeyArenaLv) ? P.arenaLv[i] : 0;
 
     /// <summary>The arena's grade 0..4; a grade above 4 is ignored.</summary>
     public static void SetArenaLv(int i, int lv)
     {
         if (!CanWrite(KeyArenaLv) || !Valid(i, arenaNum, KeyArenaLv) || lv > maxArenaLv) return;
-        arenaLv[i] = lv;
+        P.arenaLv[i] = lv;
         Prefs.SetInt(Prefs.ElementKey(KeyArenaLv, i), lv);
         Prefs.Save();
     }
 
-    public static int GetArenaPoint(int i, int j) => Ready() && ValidSeat(i, j) ? arenaPoint[i, j] : 0;
+    public static int GetArenaPoint(int i, int j) => Ready() && ValidSeat(i, j) ? P.arenaPoint[i, j] : 0;
 
     public static void SetArenaPoint(int i, int j, int pt)
     {
         if (!CanWrite("arnPt_") || !ValidSeat(i, j)) return;
-        arenaPoint[i, j] = pt;
+        P.arenaPoint[i, j] = pt;
         Prefs.SetInt(ArenaPointKey(i, j), pt);
     }
 
-    public static int GetArenaCountry(int i, int j) => Ready() && ValidSeat(i, j) ? arenaCountry[i, j] : -1;
+    public static int GetArenaCountry(int i, int j) => Ready() && ValidSeat(i, j) ? P.arenaCountry[i, j] : -1;
 
     public static void SetArenaCountry(int i, int j, int c)
     {
         if (!CanWrite("arnCny_") || !ValidSeat(i, j)) return;
-        arenaCountry[i, j] = c;
+        P.arenaCountry[i, j] = c;
         Prefs.SetInt(ArenaCountryKey(i, j), c);
     }
 
@@ -568,12 +529,12 @@ public static class GameData
 
     // Tutorial and missions.
 
-    public static bool GetGuideFin(int i) => Ready() && Valid(i, isGuideFin.Length, KeyGuide) && isGuideFin[i];
+    public static bool GetGuideFin(int i) => Ready() && Valid(i, P.isGuideFin.Length, KeyGuide) && P.isGuideFin[i];
 
     public static void SetGuideFin(int i, bool done)
     {
-        if (!CanWrite(KeyGuide) || !Valid(i, isGuideFin.Length, KeyGuide) || isGuideFin[i] == done) return;
-        isGuideFin[i] = done;
+        if (!CanWrite(KeyGuide) || !Valid(i, P.isGuideFin.Length, KeyGuide) || P.isGuideFin[i] == done) return;
+        P.isGuideFin[i] = done;
         Prefs.SetBool(KeyGuide + i.ToString(CultureInfo.InvariantCulture), done);
         Prefs.Save();
     }
@@ -582,84 +543,84 @@ public static class GameData
     {
         Ready();
         for (int i = 0; i < guideNum; i++)
-            if (!isGuideFin[i]) return false;
+            if (!P.isGuideFin[i]) return false;
         return true;
     }
 
     /// <summary>Markers exist for steps 0 to 11; any later one counts as sent.</summary>
-    public static bool GetAnalyticsGuideFin(int i) => i >= analyticsGuideNum || (Ready() && i >= 0 && analyticsGuideFin[i]);
+    public static bool GetAnalyticsGuideFin(int i) => i >= analyticsGuideNum || (Ready() && i >= 0 && P.analyticsGuideFin[i]);
 
     public static void SetAnalyticsGuideFin(int i)
     {
         if (i >= analyticsGuideNum || !CanWrite(KeyAnalyticsGuide) || !Valid(i, analyticsGuideNum, KeyAnalyticsGuide)) return;
-        analyticsGuideFin[i] = true;
+        P.analyticsGuideFin[i] = true;
         Prefs.SetBool(Prefs.ElementKey(KeyAnalyticsGuide, i), true);
     }
 
-    public static int GetMissionId(int i) => Ready() && Valid(i, missionNum, KeyMission) ? missionId[i] : -1;
+    public static int GetMissionId(int i) => Ready() && Valid(i, missionNum, KeyMission) ? P.missionId[i] : -1;
 
     /// <summary>A copy of every mission slot.</summary>
     public static int[] GetMissionId()
     {
         Ready();
-        return (int[])missionId.Clone();
+        return (int[])P.missionId.Clone();
     }
 
     public static void SetMissionId(int i, int id)
     {
         if (!CanWrite(KeyMission) || !Valid(i, missionNum, KeyMission)) return;
-        missionId[i] = id;
+        P.missionId[i] = id;
         Prefs.SetInt(Prefs.ElementKey(KeyMission, i), id);
         Prefs.Save();
     }
 
-    public static bool GetMissionFin(int i) => Ready() && Valid(i, missionFlagNum, KeyMissionFin) && isMissionFinished[i];
+    public static bool GetMissionFin(int i) => Ready() && Valid(i, missionFlagNum, KeyMissionFin) && P.isMissionFinished[i];
 
     public static void SetMissionFin(int i, bool done)
     {
         if (!CanWrite(KeyMissionFin) || !Valid(i, missionFlagNum, KeyMissionFin)) return;
-        isMissionFinished[i] = done;
+        P.isMissionFinished[i] = done;
         Prefs.SetBool(Prefs.ElementKey(KeyMissionFin, i), done);
         Prefs.Save();
     }
 
     // Achievements: 0, 3 and 5 hold best times and count downward, the others upward.
 
-    public static float GetAchieveNum(int i) => Ready() && Valid(i, achievementNum, KeyAchieveNum) ? achieveNum[i] : 0f;
+    public static float GetAchieveNum(int i) => Ready() && Valid(i, achievementNum, KeyAchieveNum) ? P.achieveNum[i] : 0f;
 
     /// <summary>Stores a better progress value only; a finished achievement raises the hub's badge.</summary>
     public static void SetAchieveNum(int i, float value)
     {
         if (!CanWrite(KeyAchieveNum) || !Valid(i, achievementNum, KeyAchieveNum)) return;
-        if (IsDownward(i) ? !(value < achieveNum[i]) : !(value > achieveNum[i])) return;
-        achieveNum[i] = value;
+        if (IsDownward(i) ? !(value < P.achieveNum[i]) : !(value > P.achieveNum[i])) return;
+        P.achieveNum[i] = value;
         Prefs.SetFloat(Prefs.ElementKey(KeyAchieveNum, i), value);
         if (GetAchieveFin(i) && !GlobalData.IsAchieveAvailable) GlobalData.IsAchieveAvailable = true;
     }
 
-    public static float GetAchieveMax(int i) => Ready() && Valid(i, achievementNum, KeyAchieveMax) ? achieveMax[i] : 0f;
+    public static float GetAchieveMax(int i) => Ready() && Valid(i, achievementNum, KeyAchieveMax) ? P.achieveMax[i] : 0f;
 
     public static void SetAchieveMax(int i, float value)
     {
         if (!CanWrite(KeyAchieveMax) || !Valid(i, achievementNum, KeyAchieveMax)) return;
-        achieveMax[i] = value;
+        P.achieveMax[i] = value;
         Prefs.SetFloat(Prefs.ElementKey(KeyAchieveMax, i), value);
     }
 
-    public static int GetAchieveStg(int i) => Ready() && Valid(i, achievementNum, KeyAchieveStg) ? achieveStg[i] : 0;
+    public static int GetAchieveStg(int i) => Ready() && Valid(i, achievementNum, KeyAchieveStg) ? P.achieveStg[i] : 0;
 
     /// <summary>The tier already claimed, 0..3; anything else is ignored.</summary>
     public static void SetAchieveStg(int i, int tier)
     {
         if (!CanWrite(KeyAchieveStg) || !Valid(i, achievementNum, KeyAchieveStg) || tier < 0 || tier > maxTier) return;
-        achieveStg[i] = tier;
+        P.achieveStg[i] = tier;
         Prefs.SetInt(Prefs.ElementKey(KeyAchieveStg, i), tier);
     }
 
     public static bool GetAchieveFin(int i)
     {
         if (!Ready() || !Valid(i, achievementNum, KeyAchieveNum)) return false;
-        return IsDownward(i) ? achieveNum[i] <= achieveMax[i] : achieveNum[i] >= achieveMax[i];
+        return IsDownward(i) ? P.achieveNum[i] <= P.achieveMax[i] : P.achieveNum[i] >= P.achieveMax[i];
     }
 
     static bool IsAllOrNothing(int i) => IsDownward(i) || i == 13;
@@ -668,14 +629,14 @@ public static class GameData
     public static float GetAchievePg(int i)
     {
         if (!Ready() || !Valid(i, achievementNum, KeyAchieveNum)) return 0f;
-        if (IsAllOrNothing(i) || achieveMax[i] == 0f) return GetAchieveFin(i) ? 1f : 0f;
-        return achieveNum[i] / achieveMax[i];
+        if (IsAllOrNothing(i) || P.achieveMax[i] == 0f) return GetAchieveFin(i) ? 1f : 0f;
+        return P.achieveNum[i] / P.achieveMax[i];
     }
 
     public static string GetAchievePgText(int i)
     {
         if (!Ready() || !Valid(i, achievementNum, KeyAchieveNum)) return "0/1";
         if (IsAllOrNothing(i)) return GetAchieveFin(i) ? "1/1" : "0/1";
-        return achieveNum[i].ToString("G7", CultureInfo.InvariantCulture) + "/" + achieveMax[i].ToString("G7", CultureInfo.InvariantCulture);
+        return P.achieveNum[i].ToString("G7", CultureInfo.InvariantCulture) + "/" + P.achieveMax[i].ToString("G7", CultureInfo.InvariantCulture);
     }
 }
