@@ -23,7 +23,6 @@ public sealed class Platform : Singleton<Platform>
     sealed class State
     {
         public Func<IHostActivity> hostConnector = connectLocal;
-        public Action<int> onCoinsUpdated;
         public IHostActivity currentActivity;
         public bool isInit, isConnected, isBonusLoaded;
         public Platform bridge;
@@ -35,11 +34,11 @@ public sealed class Platform : Singleton<Platform>
     /// <summary>Makes the host activity when the bridge connects; the desktop's by default, tests put a scripted one.</summary>
     public static Func<IHostActivity> HostConnector { get => S.hostConnector; set => S.hostConnector = value; }
 
-    /// <summary>Every active coin label refreshes itself with the new balance through this.</summary>
+    /// <summary>The balance changed: the saved progress's one coin event, under the bridge's name.</summary>
     public static event Action<int> onCoinsUpdated
     {
-        add => S.onCoinsUpdated += value;
-        remove => S.onCoinsUpdated -= value;
+        add => GameData.CoinsChanged += value;
+        remove => GameData.CoinsChanged -= value;
     }
 
     /// <summary>Run after the offer's purchase is applied; the offer window and page set it.</summary>
@@ -152,7 +151,6 @@ public sealed class Platform : Singleton<Platform>
             GameData.AddCoin(coinNum[index]);
             AudioManager.Instance.PlaySound(AudioManager.GetCoin);
             AnalyticsSend(GameData.analyticsCharge, GameData.analyticsChargeCash, coinSku[index]);
-            UpdateUI();
             return;
         }
         if (index != offerPack) return;
@@ -170,7 +168,7 @@ public sealed class Platform : Singleton<Platform>
     }
 
     /// <summary>Refreshes every coin label with the balance.</summary>
-    public static void UpdateUI() => S.onCoinsUpdated?.Invoke(GameData.GetCoin());
+    public static void UpdateUI() => GameData.RaiseCoinsChanged();
 
     public static void CreateBilling() => Activity?.internalCreateBilling();
 
