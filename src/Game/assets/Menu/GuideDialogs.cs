@@ -17,6 +17,7 @@ public static class GuideDialogs
         (3, 60f, "Better equipment makes you stronger. Let's upgrade yours!"),
         (6, -150f, "Here you can play every sport on its own. Each sport has ten levels to master."),
         (8, -150f, "Well done! Every sport you unlock can be played here whenever you like."),
+        (11, -150f, "In the league you play a series of events against the same three rivals. Win it to raise the arena's grade!"),
         (12, -190f, "This is your player card. Change your country here, or look at your best records."),
     };
 

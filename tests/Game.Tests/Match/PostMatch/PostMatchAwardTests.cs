@@ -19,6 +19,7 @@ public class PostMatchAwardTests
         {
             UIArena.Current = 0;
             GameData.SetArenaLv(0, levelOrGrade);
+            GameData.SetArenaSettled(0, true);
         }
         else if (mode != MatchMode.Stage) GameData.SetLevel(0, levelOrGrade);
         int before = GameData.GetCoin();
@@ -186,6 +187,7 @@ public class PostMatchAwardTests
         var scene = new PostMatchScene(MatchMode.Arena);
         UIArena.Current = 1;
         GameData.SetArenaLv(1, 1);
+        GameData.SetArenaSettled(1, true);
         DemoMatch.Finish(0);
         List<Player> places = RankingSystem.Instance.GetAward();
         float[] standings = { 2650f, 3000f, 2400f, 1950f };
@@ -210,6 +212,7 @@ public class PostMatchAwardTests
         var scene = new PostMatchScene(MatchMode.Arena);
         UIArena.Current = 1;
         GameData.SetArenaLv(1, 1);
+        GameData.SetArenaSettled(1, true);
 
         UIPanelAward award = scene.Award(0);
 
