@@ -38,8 +38,8 @@ public static class ArenaTemplate
         UISprite grade = MenuKit.Sprite(bg, "Grade", UIArena.arenaGrade[0], 72, 80, 14, 172f, 40f, UISprite.Type.Simple);
         MenuKit.Icon(grade.gameObject, "BG", MenuSprites.RoundWhite, 92, 13, 0f, 2f).alpha = 0.55f;
         GameObject cover = MenuKit.Sprite(bg, "FG", MenuSprites.Pill, (int)CardWidth, (int)CardHeight, 20).gameObject;
-        MenuKit.Icon(cover, "Padlock", MenuSprites.Lock, 48, 21, 0f, 24f).SetDimensions(44, 52);
-        MenuKit.Title(cover, "Hint", "Finish the arena before in the top three", 20, 400, 26, 21, 0f, -30f, MenuKit.Cream);
+        MenuKit.Icon(cover, "Padlock", MenuSprites.Lock, 48, 21, -176f, 10f).SetDimensions(40, 48);
+        MenuKit.Title(cover, "Hint", "Reach the podium in the arena before", 22, 340, 28, 21, 20f, 10f, MenuKit.Cream);
 
         GameObject icons = MenuKit.Node(row, "Child", -(UIArena.sportNum - 1) * IconPitch * 0.5f, 10f);
         for (int j = 0; j < UIArena.sportNum; j++)
