@@ -114,6 +114,8 @@ internal sealed class DesktopHost
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
+        using X11PointerWatch buttons = OperatingSystem.IsLinux() ? X11PointerWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), runtime.Input) : null;
+        input.ReadsButtons = buttons is null;
         var pace = Stopwatch.StartNew();
         double frameDue = 0;
         try
@@ -122,6 +124,11 @@ internal sealed class DesktopHost
             {
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                if (buttons is not null)
+                {
+                    System.Numerics.Vector2 at = Raylib.GetWindowPosition();
+                    buttons.Place(viewport, (int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                }
                 input.Poll(runtime.Input, viewport);
                 if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
                 runtime.RunFrame();

@@ -31,6 +31,9 @@ internal sealed class DesktopInput
     Vector2 lastPointer = new(float.NaN, float.NaN);
     bool fullScreenAsked;
 
+    /// <summary>False while a watch of the display reads the buttons instead.</summary>
+    public bool ReadsButtons = true;
+
     /// <summary>F11 was pressed since the last ask: the host toggles full screen.</summary>
     public bool TakeFullScreenAsk()
     {
@@ -56,7 +59,7 @@ internal sealed class DesktopInput
             input.PostMove(p);
             lastPointer = p;
         }
-        for (int b = 0; b < Buttons.Length; b++)
+        for (int b = 0; b < Buttons.Length && ReadsButtons; b++)
         {
             bool down = Raylib.IsMouseButtonDown(Buttons[b]);
             if (down == buttonHeld[b]) continue;
