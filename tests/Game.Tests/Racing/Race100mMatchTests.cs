@@ -81,6 +81,8 @@ public class Race100mMatchTests
         match.Play(0.5f);
         var result = match.Page<UIMatchRes>(InGameWinID.MatchRes4P);
         Assert.Equal("-", result.player[0].scoreLabel.text);
+        Assert.Equal("-", match.Page<UIPanelTop>(InGameWinID.Top4P).player[0].scoreLabel.text);
+        foreach (GameObject button in CrazyClick.Instance.button) Assert.False(button.activeInHierarchy);
         Assert.Equal(MatchProgress.NoTime, match.Controller.Tournament.GetScore(0));
         for (int i = 1; i < 4; i++) Assert.InRange(match.Controller.Tournament.GetScore(i), 10f, 17f);
 

@@ -56,7 +56,7 @@ public static class EquipUpTemplate
         GameObject coin = MenuKit.Node(root, "Coin", 62f, -56f);
         coin.AddComponent<UIWidget>().SetDimensions(120, 30);
         MenuKit.Icon(coin, "Icon", MenuSprites.Coin, 26, depth + 6, -34f, 0f);
-        UILabel price = MenuKit.Title(coin, "Label", "500", 22, 90, 28, depth + 6, 20f, 0f, MenuKit.Cream);
+        UILabel price = MenuKit.Title(coin, "Label", "500", 22, 90, 28, depth + 6, 30f, 0f, MenuKit.Cream);
         price.alignment = TextAlignment.Left;
 
         GameObject max = MenuKit.Node(root, "LvMax", 62f, -44f);

@@ -370,6 +370,9 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         if (!IsFinished || !IsReady) return;
         IsReady = false;
         GameManager.SetPausable(false);
+        // A user who never tapped leaves the buttons up: they must not show under the result.
+        CrazyClick.Instance.Stop();
+        ShowHand(false);
         CameraManager.Instance.Follow(false, 0f, 1f, 1f);
         for (int i = 0; i < playerNum; i++)
         {
