@@ -147,6 +147,30 @@ public class Race100mMatchTests
     }
 
     [Fact]
+    public void A_page_opened_over_the_first_award_covers_the_guide_and_takes_the_touch()
+    {
+        // The menus allowed the guide before the match, as on a first run.
+        var match = new RaceMatch(MatchMode.Stage, () =>
+        {
+            UIStage.UpdateStage(1);
+            UIGuideManager.IsGuidable = true;
+        }) { tapsPerSecond = 8f };
+        UIPanelAward award = match.PlayToAward();
+        UIGuideManager guide = UIGuideManager.Instance;
+        Assert.True(guide.GetGuideTap(2).gameObject.activeInHierarchy);
+
+        var rate = (UIRate)match.Pages.ShowPage(InGameWinID.Rate, null);
+        match.Play(1f);
+        Assert.True(UIPanel.Find(rate.rateBtn.transform).depth > UIPanel.Find(guide.transform).depth);
+        Assert.Same(rate.rateBtn, UICamera.Raycast(RaceMatch.ScreenPoint(rate.rateBtn)));
+
+        match.Press(rate.closeBtn);
+        match.Play(1f);
+        Assert.False(match.IsShown(InGameWinID.Rate));
+        Assert.Same(award.nextBtn, UICamera.Raycast(RaceMatch.ScreenPoint(award.nextBtn)));
+    }
+
+    [Fact]
     public void Outside_stage_one_there_is_no_tapping_hand_and_no_newbie_step()
     {
         var match = new RaceMatch(MatchMode.Stage, () => UIStage.UpdateStage(2)) { tapsPerSecond = 8f };
