@@ -48,15 +48,15 @@ public static class OptionTemplates
     {
         GameObject window = MenuKit.Window("UIQuit");
         MenuKit.Mask(window);
+        // One white panel round the title and the buttons; round an exit advert they part, the title on its own card.
+        MenuKit.Sprite(window, "Panel", MenuSprites.Card, 420, 410, 1, 0f, -35f);
         GameObject top = MenuKit.Node(window, "QuitTop");
         Anchor(top, UIAnchor.Side.Top);
-        // The two halves of one white panel: they meet round the middle and part only round an exit advert.
-        MenuKit.Sprite(top, "Card", MenuSprites.Card, 420, 210, 2, 0f, -15f);
+        MenuKit.Sprite(top, "Card", MenuSprites.Card, 420, 150, 2);
         MenuKit.Title(top, "Title", "LEAVE PODIUM?", 40, 380, 48, 3, 0f, 20f, SpritePalette.Gold);
         MenuKit.Text(top, "Line", "Your progress is saved.", 22, 380, 28, 3, 0f, -34f, MenuKit.Muted);
         GameObject bottom = MenuKit.Node(window, "QuitBottom");
         Anchor(bottom, UIAnchor.Side.Bottom);
-        MenuKit.Sprite(bottom, "Card", MenuSprites.Card, 420, 220, 2, 0f, -60f);
         MenuKit.CaptionButton(bottom, "Btn_Yes", MenuSprites.ButtonRed, "YES", 180, 80, 4, -104f, 0f, 32);
         MenuKit.CaptionButton(bottom, "Btn_No", MenuSprites.ButtonGreen, "NO", 180, 80, 4, 104f, 0f, 32);
         MenuKit.CaptionButton(bottom, "Btn_MoreGames", MenuSprites.ButtonBlue, "MORE GAMES", 240, 66, 4, 0f, -94f, 24);
