@@ -64,6 +64,29 @@ public class Race100mRaceTests
     }
 
     [Fact]
+    public void Every_runner_wears_its_hair_in_a_hair_colour_over_a_face()
+    {
+        var match = new RaceMatch();
+        Assert.True(match.PlayToRace());
+        for (int lane = 0; lane < Race100mPlayer.laneCount; lane++)
+        {
+            Transform head = match.Director.Head[lane];
+            if (!head.gameObject.activeInHierarchy) continue;
+            Transform hair = null;
+            for (int c = 0; c < head.childCount; c++)
+                if (head.GetChild(c).name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) hair = head.GetChild(c);
+            Assert.NotNull(hair);
+            foreach (MeshRenderer r in hair.gameObject.GetComponentsInChildren<MeshRenderer>())
+            {
+                Assert.Equal("Hair", r.sharedMaterial.name);
+                Assert.True(r.sharedMaterial.color.r < 0.5f, $"lane {lane}: hair colour {r.sharedMaterial.color}");
+            }
+            foreach (string part in new[] { "Face", "EyeL", "EyeR", "Nose", "Mouth" }) Assert.NotNull(head.Find(part));
+            Assert.Same(match.Director.playerRenderer[lane].skin, head.Find("Face").gameObject.GetComponent<MeshRenderer>().sharedMaterial);
+        }
+    }
+
+    [Fact]
     public void Once_its_texts_are_known_a_race_makes_no_garbage()
     {
         var match = new RaceMatch { tapsPerSecond = 8f };
