@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// Rations how often the limited-time offer opens by itself: once from the home hub and once from a store
-/// per pop-up period of a day on the local clock, after every third lost and every eighth won match.
+/// per pop-up period of a day on the UTC clock, after every third lost and every eighth won match.
 /// </summary>
 public static partial class UILTOPop
 {
@@ -27,7 +27,8 @@ public static partial class UILTOPop
         timeLeft = mainPopCnt = storePopCnt = stageFailCnt = stageSuccessCnt = 0;
     }
 
-    static long Now => Clock.Now.Ticks;
+    // UTC, so that a time-zone or daylight-saving change does not move the period.
+    static long Now => Clock.UtcNow.Ticks;
 
     /// <summary>Once per process: starts the first period, or carries on the current one, or starts the next and resets the counts.</summary>
     public static void Init()

@@ -69,8 +69,10 @@ public class DesktopHostTests
     [InlineData(-3600.0, true)]
     [InlineData(-86400.0, true)]
     [InlineData(-86401.0, false)]
-    [InlineData(-30 * 86400.0, false)]
-    public void Server_time_is_the_UTC_clock_and_a_clock_set_back_by_more_than_a_day_has_none(double back, bool answers)
+    [InlineData(-7 * 86400.0, false)]
+    [InlineData(-7 * 86400.0 - 1, true)]
+    [InlineData(-30 * 86400.0, true)]
+    public void Server_time_is_the_UTC_clock_a_clock_set_back_by_more_than_a_day_has_none_and_more_than_a_week_was_a_wrong_clock(double back, bool answers)
     {
         var host = Make();
         DateTime now = host.Clock.UtcNow;
@@ -88,7 +90,7 @@ public class DesktopHostTests
     {
         var host = Make();
         DateTime now = host.Clock.UtcNow;
-        host.Clock.SetWallClock(now.AddDays(10));
+        host.Clock.SetWallClock(now.AddDays(5));
         Assert.Equal(0, ServerLogin.GetBonusDayCount(Platform.GetServerTime()));
         ServerLogin.SetBonusDay(Platform.GetServerTime());
         host.Clock.SetWallClock(now);

@@ -4,7 +4,7 @@ namespace Podium.Game.Tests.Core;
 
 public class LimitedTimeTests
 {
-    static long NowTicks => Clock.Now.Ticks;
+    static long NowTicks => Clock.UtcNow.Ticks;
 
     [Fact]
     public void The_first_init_sets_the_deadline_days_ahead_and_a_later_run_keeps_it()

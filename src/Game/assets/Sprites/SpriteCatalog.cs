@@ -11,5 +11,6 @@ public static class SpriteCatalog
         MenuSprites.Register(UIAtlas.Default);
         SportIconSprites.Register(UIAtlas.Default);
         EquipSprites.Register(UIAtlas.Default);
+        BonusSprites.Register(UIAtlas.Default);
     }
 }
