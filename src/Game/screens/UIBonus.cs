@@ -7,7 +7,7 @@ namespace Podium.Game;
 /// every sport, or pays coins once every sport is open. Missed calendar days are not lost: the next collection
 /// takes the next day of the cycle.
 /// </summary>
-public sealed class UIBonus : UIWindowBase
+public sealed class UIBonus : UIPopUpWindow
 {
     public static readonly int[] reward = { 500, 1000, 1200, 1500, 1800, 2000, 2500 };
     public const int maxNum = 7;
@@ -23,14 +23,6 @@ public sealed class UIBonus : UIWindowBase
     public Vector3 localPos = new(8f, -18f, 0f);
 
     protected override void SetWindowId() => ID = WindowID.Bonus;
-
-    protected override void InitCoreData()
-    {
-        base.InitCoreData();
-        windowData.windowType = UIWindowType.PopUp;
-        windowData.showMode = UIWindowShowMode.DoNothing;
-        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
 
     protected override void InitWindow()
     {

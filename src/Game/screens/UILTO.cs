@@ -4,7 +4,7 @@ namespace Podium.Game;
 /// The limited-time offer: coins and every sport unlocked, with its time left ticking each second. Its end marks
 /// the offer finished and closes the window; a purchase already under way is still granted by the host bridge.
 /// </summary>
-public sealed class UILTO : UIWindowBase
+public sealed class UILTO : UIPopUpWindow
 {
     const int offerPack = 6;
 
@@ -19,14 +19,6 @@ public sealed class UILTO : UIWindowBase
     public UILTO() => purchased = OnPurchased;
 
     protected override void SetWindowId() => ID = WindowID.LTO;
-
-    protected override void InitCoreData()
-    {
-        base.InitCoreData();
-        windowData.windowType = UIWindowType.PopUp;
-        windowData.showMode = UIWindowShowMode.DoNothing;
-        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
 
     protected override void InitWindow()
     {

@@ -101,4 +101,22 @@ public class DesktopHostTests
         Assert.False(UIMission.IsMissionNotFinished());
         Assert.Equal(-1, UIMission.bonusDay);
     }
+
+    [Fact]
+    public void One_start_with_the_clock_years_ahead_does_not_lock_the_daily_rewards_once_the_clock_is_right()
+    {
+        var host = Make();
+        DateTime right = host.Clock.UtcNow;
+        host.Clock.SetWallClock(new DateTime(2038, 1, 19, 3, 0, 0, DateTimeKind.Utc));
+        Assert.True(Platform.GetServerTime() > 0);
+        host.Quit();
+
+        var again = host.Restart();
+        again.Clock.SetWallClock(right);
+        long seconds = new DateTimeOffset(right).ToUnixTimeSeconds();
+        Assert.Equal(seconds, Platform.GetServerTime());
+        Assert.True(again.Log.Contains("taken as a past wrong clock"));
+        Assert.Equal(0, Platform.GetBonusDayCount());
+        Assert.Equal(0, ServerLogin.GetBonusDayCount(Platform.GetServerTime()));
+    }
 }

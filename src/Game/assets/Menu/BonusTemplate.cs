@@ -5,12 +5,12 @@ namespace Podium.Game;
 /// <summary>The daily bonus: six coin tiles, the wide seventh-day tile, today's gold frame and the one button.</summary>
 public static class BonusTemplate
 {
-    const int TileWidth = 124, TileHeight = 150, WideWidth = 396, WideHeight = 134;
+    const int TileWidth = 124, TileHeight = 150, WideWidth = 396, WideHeight = 124;
     static readonly string[] piles =
     {
         ShopSprites.CoinsSmall, ShopSprites.CoinsSmall, ShopSprites.CoinsMedium, ShopSprites.CoinsMedium, ShopSprites.CoinsLarge, ShopSprites.CoinsLarge,
     };
-    static readonly string[] unlockIcons = { nameof(Sport.Race100m), nameof(Sport.Archery), nameof(Sport.FreeStyle), nameof(Sport.Basket) };
+    static readonly string[] unlockIcons = { nameof(Sport.Race100m), nameof(Sport.FreeStyle), nameof(Sport.Basket) };
 
     public static GameObject Build()
     {
@@ -20,10 +20,10 @@ public static class BonusTemplate
         GameObject child = MenuKit.Node(bg, "Child");
         for (int d = 0; d < UIBonus.maxNum - 1; d++)
             CoinTile(child, d, (d % 3 - 1) * 136f, 164f - d / 3 * 164f);
-        WideTile(child, -168f);
+        WideTile(child, -158f);
         UISprite fx = Frame(child, "FX", TileWidth + 10, TileHeight + 10);
         fx.transform.localPosition = new Vector3(2000f, 0f, 0f);
-        UISprite ok = MenuKit.Button(bg, "Btn_OK", MenuSprites.ButtonGreen, 240, 84, 6, 0f, -272f);
+        UISprite ok = MenuKit.Button(bg, "Btn_OK", MenuSprites.ButtonGreen, 240, 84, 6, 0f, -276f);
         MenuKit.Title(ok.gameObject, "Label", "COLLECT", 34, 216, 60, 8, 0f, 3f);
         window.AddComponent<UIBonus>();
         return window;
@@ -50,15 +50,15 @@ public static class BonusTemplate
         GameObject day = Day(parent, UIBonus.maxNum - 1, 0f, y);
         GameObject tile = MenuKit.Node(day, "Tile", 8f, -18f);
         MenuKit.Sprite(tile, "Back", MenuSprites.CardBackgrounds[2], WideWidth, WideHeight, 3);
-        MenuKit.Title(tile, "Day", "DAY 7", 24, 140, 30, 5, 0f, 46f);
+        MenuKit.Title(tile, "Day", "DAY 7", 24, 140, 30, 5, 0f, 42f);
         GameObject sport = MenuKit.Node(day, "Sport", 8f, -18f);
         for (int i = 0; i < unlockIcons.Length; i++)
         {
-            float ix = -150f + i * 46f;
+            float ix = -158f + i * 46f;
             MenuKit.Sprite(sport, "Disc" + i.ToString(CultureInfo.InvariantCulture), MenuSprites.RoundWhite, 42, 42, 5, ix, -12f, UISprite.Type.Simple);
             MenuKit.Icon(sport, "Icon" + i.ToString(CultureInfo.InvariantCulture), unlockIcons[i], 30, 6, ix, -11f);
         }
-        MenuKit.Title(sport, "Label", "UNLOCK ALL\nSPORTS", 28, 200, 70, 6, 86f, -12f);
+        MenuKit.Title(sport, "Label", "UNLOCK ALL\nSPORTS", 28, 230, 70, 6, 76f, -12f);
         GameObject golden = MenuKit.Node(day, "Golden", 8f, -18f);
         MenuKit.Icon(golden, "Coins", ShopSprites.CoinsLarge, 76, 5, -80f, -10f);
         MenuKit.Title(golden, "Label", "0", 40, 180, 48, 6, 46f, -12f, SpritePalette.Gold);
