@@ -3,8 +3,7 @@ namespace Podium.Game;
 /// <summary>Every sport unlocked at once (the seventh daily bonus, the offer), with the "sports unlocked" achievement kept in step.</summary>
 public static class SportUnlocks
 {
-    /// <summary>The achievement that counts unlocked sports.</summary>
-    public const int unlockedAchievement = 10;
+    const int unlockedAchievement = (int)AchievementId.UnlockSports;
     const int lastTier = 3;
 
     /// <summary>Unlocks every locked sport and raises the achievement's counter to the number of unlocked sports.</summary>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Podium.Game;
 
 /// <summary>
-/// The league series under way, kept class-wide so that it outlives the menu scene: the arena played,
+/// The league series under way, kept in the game session so that it outlives the menu scene: the arena played,
 /// the position of the current event and the series points of the four seats, mirrored into saved progress.
 /// </summary>
 public partial class UIArena
@@ -19,20 +19,18 @@ public partial class UIArena
     public static readonly string[] btnSpriteName = { "anniu_lv", "anniu_hui" };
 
     /// <summary>The arena being played, 0..5; -1 while the league window waits for a choice.</summary>
-    public static int Current;
-    public static int Previous;
-    internal static int index, maxIndex, curMaxArena;
-    internal static readonly int[] point = new int[4];
+    public static int Current { get => L.current; set => L.current = value; }
+    public static int Previous { get => L.previous; set => L.previous = value; }
+    internal static int index { get => L.index; set => L.index = value; }
+    internal static int maxIndex { get => L.maxIndex; set => L.maxIndex = value; }
+    internal static int curMaxArena { get => L.curMaxArena; set => L.curMaxArena = value; }
+    internal static int[] point => L.point;
+
+    static LeagueSeries L => GameSession.Current.League;
 
     public static int Index => index;
     public static int MaxIndex => maxIndex;
     public static int CurMaxArena => curMaxArena;
-
-    internal static void ResetProcess()
-    {
-        Current = Previous = index = maxIndex = curMaxArena = 0;
-        Array.Clear(point);
-    }
 
     /// <summary>The event just played is the series' last.</summary>
     public static bool IsFinished() => index >= maxIndex;

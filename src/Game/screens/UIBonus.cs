@@ -128,7 +128,6 @@ public sealed class UIBonus : UIPopUpWindow
         if (bonusDay != maxNum - 1 || IsAllSportUnlocked())
         {
             GameData.AddCoin(reward[bonusDay]);
-            Platform.UpdateUI();
             AudioManager.Instance.PlaySound(AudioManager.GetCoin);
             Platform.AnalyticsSend(GameData.analyticsDailyBonus, GameData.analyticsDailyBonus, bonusDay.ToString(CultureInfo.InvariantCulture));
         }

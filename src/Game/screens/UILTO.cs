@@ -33,12 +33,11 @@ public sealed class UILTO : UIPopUpWindow
 
     protected override void OnDestroy() => Platform.ClearPurchaseLTO(purchased);
 
-    /// <summary>The bridge applied the offer: Home drops its button, the coin counters show the coins, the window closes.</summary>
+    /// <summary>The bridge applied the offer: Home drops its button and the window closes.</summary>
     void OnPurchased()
     {
         if (!this) return;
         HideHomeButton();
-        Platform.UpdateUI();
         MenuWindows.Hide(ID);
     }
 

@@ -15,17 +15,7 @@ public static partial class UILTOPop
     public const string MAIN_POP_CNT = "SpmnCnt";
     public const string STORE_POP_CNT = "SpsrCnt";
 
-    static bool isFirst = true, isInit;
-    static long limitedTime = -1;
-    static int timeLeft, mainPopCnt, storePopCnt, stageFailCnt, stageSuccessCnt;
-
-    internal static void Reset()
-    {
-        isFirst = true;
-        isInit = false;
-        limitedTime = -1;
-        timeLeft = mainPopCnt = storePopCnt = stageFailCnt = stageSuccessCnt = 0;
-    }
+    static OfferState O => GameSession.Current.Offer;
 
     // UTC, so that a time-zone or daylight-saving change does not move the period.
     static long Now => Clock.UtcNow.Ticks;
@@ -33,18 +23,18 @@ public static partial class UILTOPop
     /// <summary>Once per process: starts the first period, or carries on the current one, or starts the next and resets the counts.</summary>
     public static void Init()
     {
-        if (isInit) return;
-        isInit = true;
-        isFirst = Prefs.GetBool(IS_FIRST, true);
-        if (isFirst || !GetLimitedTime())
+        if (O.isPopInit) return;
+        O.isPopInit = true;
+        O.isFirst = Prefs.GetBool(IS_FIRST, true);
+        if (O.isFirst || !GetLimitedTime())
         {
             SetLimitedTime(1);
             SetFirst(false);
         }
         else
         {
-            mainPopCnt = Prefs.GetInt(MAIN_POP_CNT, 0);
-            storePopCnt = Prefs.GetInt(STORE_POP_CNT, 0);
+            O.mainPopCnt = Prefs.GetInt(MAIN_POP_CNT, 0);
+            O.storePopCnt = Prefs.GetInt(STORE_POP_CNT, 0);
             if (GetTimeLeft() > 0) return;
             UpdateLimitedTime();
         }
@@ -56,7 +46,7 @@ public static partial class UILTOPop
     public static bool IsPopOnMain()
     {
         Init();
-        if (mainPopCnt != 0) return false;
+        if (O.mainPopCnt != 0) return false;
         AddMainPop();
         return true;
     }
@@ -65,7 +55,7 @@ public static partial class UILTOPop
     public static bool IsPopOnStore()
     {
         Init();
-        if (storePopCnt != 0) return false;
+        if (O.storePopCnt != 0) return false;
         AddStorePop();
         return true;
     }
@@ -73,7 +63,7 @@ public static partial class UILTOPop
     /// <summary>True on every third lost match.</summary>
     public static bool IsPopOnStageFail()
     {
-        if (stageFailCnt < maxFailCnt - 1)
+        if (O.stageFailCnt < maxFailCnt - 1)
         {
             AddStageFail();
             return false;
@@ -85,7 +75,7 @@ public static partial class UILTOPop
     /// <summary>True on every eighth won match.</summary>
     public static bool IsPopOnStageSuccess()
     {
-        if (stageSuccessCnt < maxSuccessCnt - 1)
+        if (O.stageSuccessCnt < maxSuccessCnt - 1)
         {
             AddStageSuccess();
             return false;
@@ -96,26 +86,26 @@ public static partial class UILTOPop
 
     public static int GetTimeLeft()
     {
-        timeLeft = LimitedTime.SecondsBetween(Now, limitedTime);
-        return timeLeft;
+        O.timeLeft = LimitedTime.SecondsBetween(Now, O.limitedTime);
+        return O.timeLeft;
     }
 
     public static bool GetLimitedTime()
     {
-        limitedTime = Prefs.GetLong(LIMITED_TIME, -1);
-        return limitedTime >= 0;
+        O.limitedTime = Prefs.GetLong(LIMITED_TIME, -1);
+        return O.limitedTime >= 0;
     }
 
     public static void SetLimitedTime(int days)
     {
-        limitedTime = LimitedTime.AddDays(Now, days);
-        Prefs.SetLong(LIMITED_TIME, limitedTime);
+        O.limitedTime = LimitedTime.AddDays(Now, days);
+        Prefs.SetLong(LIMITED_TIME, O.limitedTime);
     }
 
     public static void AddLimitedTime(int days)
     {
-        limitedTime = LimitedTime.AddDays(limitedTime, days);
-        Prefs.SetLong(LIMITED_TIME, limitedTime);
+        O.limitedTime = LimitedTime.AddDays(O.limitedTime, days);
+        Prefs.SetLong(LIMITED_TIME, O.limitedTime);
         Prefs.Save();
     }
 
@@ -123,43 +113,43 @@ public static partial class UILTOPop
     public static void UpdateLimitedTime()
     {
         long now = Now;
-        if (limitedTime > now) return;
-        long days = (now - limitedTime) / DAY_TICKS + 1;
-        limitedTime = LimitedTime.AddDays(limitedTime, days);
-        Prefs.SetLong(LIMITED_TIME, limitedTime);
+        if (O.limitedTime > now) return;
+        long days = (now - O.limitedTime) / DAY_TICKS + 1;
+        O.limitedTime = LimitedTime.AddDays(O.limitedTime, days);
+        Prefs.SetLong(LIMITED_TIME, O.limitedTime);
         Prefs.Save();
     }
 
     public static void SetFirst(bool state)
     {
-        if (isFirst == state) return;
-        isFirst = state;
+        if (O.isFirst == state) return;
+        O.isFirst = state;
         Prefs.SetBool(IS_FIRST, state);
         Prefs.Save();
     }
 
-    public static int GetMainPop() => mainPopCnt;
-    public static int GetStorePop() => storePopCnt;
+    public static int GetMainPop() => O.mainPopCnt;
+    public static int GetStorePop() => O.storePopCnt;
 
     public static void ResetMainPop() => StoreMainPop(0);
     public static void ResetStorePop() => StoreStorePop(0);
-    public static void AddMainPop() => StoreMainPop(mainPopCnt + 1);
-    public static void AddStorePop() => StoreStorePop(storePopCnt + 1);
+    public static void AddMainPop() => StoreMainPop(O.mainPopCnt + 1);
+    public static void AddStorePop() => StoreStorePop(O.storePopCnt + 1);
 
     static void StoreMainPop(int n)
     {
-        mainPopCnt = n;
+        O.mainPopCnt = n;
         Prefs.SetInt(MAIN_POP_CNT, n);
     }
 
     static void StoreStorePop(int n)
     {
-        storePopCnt = n;
+        O.storePopCnt = n;
         Prefs.SetInt(STORE_POP_CNT, n);
     }
 
-    public static void AddStageFail() => stageFailCnt++;
-    public static void ResetStageFail() => stageFailCnt = 0;
-    public static void AddStageSuccess() => stageSuccessCnt++;
-    public static void ResetStageSuccess() => stageSuccessCnt = 0;
+    public static void AddStageFail() => O.stageFailCnt++;
+    public static void ResetStageFail() => O.stageFailCnt = 0;
+    public static void AddStageSuccess() => O.stageSuccessCnt++;
+    public static void ResetStageSuccess() => O.stageSuccessCnt = 0;
 }

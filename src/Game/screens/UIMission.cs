@@ -10,9 +10,7 @@ public partial class UIMission
     const int claimedFlag = 3, weekFlag = 4;
 
     /// <summary>Today's day index as last computed; -1 without server time, when today is claimed, or after a claim.</summary>
-    public static int bonusDay;
-
-    internal static void ResetProcess() => bonusDay = 0;
+    public static int bonusDay { get => GameSession.Current.Part<MissionDay>().bonusDay; set => GameSession.Current.Part<MissionDay>().bonusDay = value; }
 
     static int TodayIndex() => ServerLogin.GetBonusDayCount(Platform.GetServerTime());
 

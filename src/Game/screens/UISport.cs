@@ -148,7 +148,7 @@ public sealed class UISport : UINavigationWindow
 
     void PayLesson()
     {
-        if (LessonCoins.Pay(7)) onCoinUpdate?.Invoke(GameData.GetCoin());
+        LessonCoins.Pay(7);
     }
 
     void GuideNewSport()
@@ -174,7 +174,6 @@ public sealed class UISport : UINavigationWindow
             return;
         }
         GameData.BuyUnlock(i, price);
-        onCoinUpdate?.Invoke(GameData.GetCoin());
         UpdateAchieve(10, GameData.GetAchieveNum(10) + 1f);
         AudioManager.Instance.PlaySound(AudioManager.Reward);
         Paint(i, false);

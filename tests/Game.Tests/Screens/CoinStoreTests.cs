@@ -144,7 +144,7 @@ public class CoinStoreTests
         Assert.Equal(coins + 10000, GameData.GetCoin());
         Assert.True(GameData.IsLTOBought);
         Assert.All(Enumerable.Range(0, GameData.sportNum), i => Assert.False(GameData.GetLock(i)));
-        Assert.Equal(GameData.sportNum, GameData.GetAchieveNum(SportUnlocks.unlockedAchievement));
+        Assert.Equal(GameData.sportNum, GameData.GetAchieveNum((int)AchievementId.UnlockSports));
         Assert.Equal("True", menu.Game.SavedText("isLTOBuy"));
 
         Platform.Bridge.OnPurchaseSuccess("sale_499");

@@ -131,7 +131,7 @@ public class DailyBonusTests
         Assert.True(AudioManager.Instance.IsPlaying(allOpen ? AudioManager.GetCoin : AudioManager.Reward));
         if (!allOpen)
         {
-            Assert.Equal(GameData.sportNum, GameData.GetAchieveNum(SportUnlocks.unlockedAchievement));
+            Assert.Equal(GameData.sportNum, GameData.GetAchieveNum((int)AchievementId.UnlockSports));
             Assert.Equal("False", menu.Game.SavedText("issplk_35"));
         }
         Assert.True(bonus.claimedGo[6].activeSelf);

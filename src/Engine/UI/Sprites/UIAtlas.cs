@@ -12,6 +12,8 @@ public sealed class UIAtlas
     readonly Dictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
     readonly HashSet<string> reported = new(StringComparer.Ordinal);
     internal int version;
+    // Runtimes on other threads share the default atlas: every access holds this gate.
+    readonly object gate = new();
 
     static readonly Lazy<SpriteArt> placeholder = new(() => new SpriteArt(32, 32)
         .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.62f, 0.62f, 0.64f, 0.9f), 4f)
@@ -23,7 +25,10 @@ public sealed class UIAtlas
     /// <summary>What a sprite the atlas lacks looks like.</summary>
     public static SpriteArt Placeholder => placeholder.Value;
 
-    public int spriteCount => sprites.Count;
+    public int spriteCount
+    {
+        get { lock (gate) return sprites.Count; }
+    }
 
     /// <summary>Adds or replaces the sprite of the name.</summary>
     public void Register(string spriteName, SpriteArt art)
@@ -33,18 +38,30 @@ public sealed class UIAtlas
             Debug.LogError($"Atlas \"{name}\": a sprite needs a name and art; ignored \"{spriteName}\"");
             return;
         }
-        sprites[spriteName] = art;
-        version++;
+        lock (gate)
+        {
+            sprites[spriteName] = art;
+            version++;
+        }
     }
 
-    public bool Contains(string spriteName) => spriteName != null && sprites.ContainsKey(spriteName);
+    public bool Contains(string spriteName)
+    {
+        if (spriteName == null) return false;
+        lock (gate) return sprites.ContainsKey(spriteName);
+    }
 
     /// <summary>The art of the sprite, none when the atlas lacks it.</summary>
-    public SpriteArt GetSprite(string spriteName) => spriteName != null && sprites.TryGetValue(spriteName, out SpriteArt art) ? art : null;
+    public SpriteArt GetSprite(string spriteName)
+    {
+        if (spriteName == null) return null;
+        lock (gate) return sprites.TryGetValue(spriteName, out SpriteArt art) ? art : null;
+    }
 
     public List<string> GetListOfSprites()
     {
-        var names = new List<string>(sprites.Keys);
+        List<string> names;
+        lock (gate) names = new List<string>(sprites.Keys);
         names.Sort(StringComparer.Ordinal);
         return names;
     }
@@ -55,7 +72,9 @@ public sealed class UIAtlas
         if (string.IsNullOrEmpty(spriteName)) return null;
         SpriteArt art = GetSprite(spriteName);
         if (art != null) return art;
-        if (reported.Add(spriteName)) Debug.LogWarning($"Sprite \"{spriteName}\" is not in the atlas \"{name}\"");
+        bool first;
+        lock (gate) first = reported.Add(spriteName);
+        if (first) Debug.LogWarning($"Sprite \"{spriteName}\" is not in the atlas \"{name}\"");
         return Placeholder;
     }
 }

@@ -1,0 +1,11 @@
+namespace Podium.Game;
+
+/// <summary>The career between matches: the stage chosen and played, and the badges waiting on the hub.</summary>
+public sealed class CareerState
+{
+    /// <summary>The stage whose level sets a career match's difficulty, 1..100.</summary>
+    public int curStage = 1;
+    /// <summary>The stage being played or offered; -1 when none was chosen since the stage window was set up.</summary>
+    public int stage, previousStage;
+    public bool isAchieveAvailable, isMissionAvailable, isNewRecord;
+}
