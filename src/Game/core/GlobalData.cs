@@ -200,7 +200,7 @@ public static class GlobalData
         switch (S.matchMode)
         {
             case MatchMode.Arena:
-                return GameData.GetArenaLv(UIArena.Current) * 2 + 2;
+                return GameData.GetArenaLv(LeagueSeries.Current.current) * 2 + 2;
             case MatchMode.Stage:
                 StageData stage = GetStageData(C.curStage);
                 if (stage is not null) return stage.level;

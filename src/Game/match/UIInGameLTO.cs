@@ -55,7 +55,7 @@ public class UIInGameLTO : UIPage
     {
         base.ShowPage(onFinished);
         countTime = 0f;
-        leftTime = UIHome.LTO.GetTimeLeft();
+        leftTime = OfferState.Current.LTO.GetTimeLeft();
         isTimout = leftTime <= 0;
         ShowTime();
         Platform.AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOShow, GameData.analyticsLTOShow);
@@ -69,7 +69,7 @@ public class UIInGameLTO : UIPage
         countTime += Time.deltaTime;
         if (countTime <= maxTime) return;
         countTime -= maxTime;
-        leftTime = UIHome.LTO.GetTimeLeft();
+        leftTime = OfferState.Current.LTO.GetTimeLeft();
         if (leftTime > 0)
         {
             ShowTime();

@@ -11,8 +11,8 @@ public partial class UIHome
     /// </summary>
     public static LimitedTime LTO
     {
-        get => O.lto ??= new LimitedTime("isFirstLTO", "LTO");
-        set => O.lto = value;
+        get => O.LTO;
+        set => O.LTO = value;
     }
 
     /// <summary>The first-visit work of the session has run.</summary>

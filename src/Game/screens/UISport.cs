@@ -174,7 +174,7 @@ public sealed class UISport : UINavigationWindow
             return;
         }
         GameData.BuyUnlock(i, price);
-        UpdateAchieve(10, GameData.GetAchieveNum(10) + 1f);
+        UpdateAchieve((int)AchievementId.UnlockSports, GameData.GetAchieveNum((int)AchievementId.UnlockSports) + 1f);
         AudioManager.Instance.PlaySound(AudioManager.Reward);
         Paint(i, false);
         ShowLock(i, false);
@@ -185,8 +185,5 @@ public sealed class UISport : UINavigationWindow
     }
 
     /// <summary>Stores achievement i's progress unless its last tier is already reached.</summary>
-    public static void UpdateAchieve(int i, float score)
-    {
-        if (GameData.GetAchieveStg(i) < 3) GameData.SetAchieveNum(i, score);
-    }
+    public static void UpdateAchieve(int i, float score) => MatchResult.UpdateAchieve((AchievementId)i, score);
 }

@@ -10,13 +10,5 @@ public partial class UIStage
     static CareerState C => GameSession.Current.Career;
 
     /// <summary>Chooses stage i; it also becomes the hub's current stage, whose level sets a career match's difficulty.</summary>
-    public static void UpdateStage(int i)
-    {
-        if (i != Current)
-        {
-            Previous = Current;
-            Current = i;
-        }
-        GlobalData.CurStage = i;
-    }
+    public static void UpdateStage(int i) => C.UpdateStage(i);
 }

@@ -74,6 +74,8 @@ public class CoinStoreTests
         Assert.False(store.Confirm(Platform.coinSku[pack]));
         menu.Run(0.2f);
         Assert.Equal(before + coins, GameData.GetCoin());
+        menu.Tap(WindowID.Store, "BG/Btn_Back");
+        Assert.False(menu.IsShown(WindowID.Store));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Podium.Engine;
 
 /// <summary>
@@ -9,11 +11,10 @@ public sealed class UIAtlas
     public static readonly UIAtlas Default = new("Interface");
 
     public readonly string name;
-    readonly Dictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
-    readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    // Runtimes on other threads share the default atlas: both tables are safe to read and write at once.
+    readonly ConcurrentDictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
+    readonly ConcurrentDictionary<string, bool> reported = new(StringComparer.Ordinal);
     internal int version;
-    // Runtimes on other threads share the default atlas: every access holds this gate.
-    readonly object gate = new();
 
     static readonly Lazy<SpriteArt> placeholder = new(() => new SpriteArt(32, 32)
         .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.62f, 0.62f, 0.64f, 0.9f), 4f)
@@ -25,10 +26,7 @@ public sealed class UIAtlas
     /// <summary>What a sprite the atlas lacks looks like.</summary>
     public static SpriteArt Placeholder => placeholder.Value;
 
-    public int spriteCount
-    {
-        get { lock (gate) return sprites.Count; }
-    }
+    public int spriteCount => sprites.Count;
 
     /// <summary>Adds or replaces the sprite of the name.</summary>
     public void Register(string spriteName, SpriteArt art)
@@ -38,30 +36,18 @@ public sealed class UIAtlas
             Debug.LogError($"Atlas \"{name}\": a sprite needs a name and art; ignored \"{spriteName}\"");
             return;
         }
-        lock (gate)
-        {
-            sprites[spriteName] = art;
-            version++;
-        }
+        sprites[spriteName] = art;
+        version++;
     }
 
-    public bool Contains(string spriteName)
-    {
-        if (spriteName == null) return false;
-        lock (gate) return sprites.ContainsKey(spriteName);
-    }
+    public bool Contains(string spriteName) => spriteName != null && sprites.ContainsKey(spriteName);
 
     /// <summary>The art of the sprite, none when the atlas lacks it.</summary>
-    public SpriteArt GetSprite(string spriteName)
-    {
-        if (spriteName == null) return null;
-        lock (gate) return sprites.TryGetValue(spriteName, out SpriteArt art) ? art : null;
-    }
+    public SpriteArt GetSprite(string spriteName) => spriteName != null && sprites.TryGetValue(spriteName, out SpriteArt art) ? art : null;
 
     public List<string> GetListOfSprites()
     {
-        List<string> names;
-        lock (gate) names = new List<string>(sprites.Keys);
+        var names = new List<string>(sprites.Keys);
         names.Sort(StringComparer.Ordinal);
         return names;
     }
@@ -72,9 +58,7 @@ public sealed class UIAtlas
         if (string.IsNullOrEmpty(spriteName)) return null;
         SpriteArt art = GetSprite(spriteName);
         if (art != null) return art;
-        bool first;
-        lock (gate) first = reported.Add(spriteName);
-        if (first) Debug.LogWarning($"Sprite \"{spriteName}\" is not in the atlas \"{name}\"");
+        if (reported.TryAdd(spriteName, true)) Debug.LogWarning($"Sprite \"{spriteName}\" is not in the atlas \"{name}\"");
         return Placeholder;
     }
 }
