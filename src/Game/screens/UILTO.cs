@@ -33,11 +33,13 @@ public sealed class UILTO : UIPopUpWindow
 
     protected override void OnDestroy() => Platform.ClearPurchaseLTO(purchased);
 
-    /// <summary>The bridge applied the offer: Home drops its button and the window closes.</summary>
+    /// <summary>The bridge applied the offer: Home drops its button, the sport cards open and the window closes.</summary>
     void OnPurchased()
     {
         if (!this) return;
         HideHomeButton();
+        UISport sport = MenuWindows.Get<UISport>(WindowID.Sport);
+        if (sport) sport.RefreshLocks();
         MenuWindows.Hide(ID);
     }
 

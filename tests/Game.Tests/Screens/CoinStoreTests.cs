@@ -174,6 +174,24 @@ public class CoinStoreTests
     }
 
     [Fact]
+    public void The_offer_bought_over_the_sport_window_opens_its_cards_at_once()
+    {
+        MenuGame menu = StartOnDesktop(offerPops: true);
+        menu.Back();
+        menu.Tap(WindowID.Home, "Center/Btn_Sport");
+        menu.Tap(WindowID.Sport, "TopRight/Btn_Coin");
+        UISport sport = menu.Window<UISport>(WindowID.Sport);
+        Assert.True(sport.lockGo[5].activeSelf);
+
+        menu.Tap(WindowID.LTO, OfferBuy);
+        Assert.True(menu.Game.Desktop.Confirm("sale_499"));
+        menu.Game.Step();
+
+        Assert.False(sport.lockGo[5].activeSelf);
+        Assert.Equal(UISport.bgSpriteName[5], menu.Find(WindowID.Sport, "Ind/ScrollView/UIGrid/1/5").GetComponent<UISprite>().spriteName);
+    }
+
+    [Fact]
     public void A_finished_offer_never_pops_and_its_Buy_asks_for_nothing()
     {
         MenuGame menu = StartOnDesktop(offerPops: true, setUp: () => OfferEndsIn(60));
