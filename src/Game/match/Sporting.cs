@@ -133,6 +133,49 @@ public abstract class Sporting : Behaviour
         IsTutorial = true;
     }
 
+    /// <summary>
+    /// The set-up of a match, in the order every event keeps: the first stage's ranking, the rule systems and the page
+    /// host, the equipment and level of the level row, the event's own systems, then the intro. An event's OnInit
+    /// calls it after the base.
+    /// </summary>
+    protected void SetUpMatch()
+    {
+        RankingSystem.Instance.Init(TournamentType.SemiFinal);
+        mainRoundSystem = RoundSystem.Instance;
+        mainLevelSystem = LevelSystem.Instance;
+        mainScoringSystem = ScoringSystem.Instance;
+        mainMenu = BaseMenu.Instance;
+        LevelData row = GlobalData.GetLvData();
+        EquipSystem.Instance.OnInit(row);
+        mainLevelSystem.OnInit(row);
+        SetUpEvent(row);
+        OnIntro();
+    }
+
+    /// <summary>The event's own part of the match set-up: its director and scoring.</summary>
+    protected virtual void SetUpEvent(LevelData row) { }
+
+    /// <summary>
+    /// The set-up of a stage, in the order every event keeps: the stage from the ranking, the rounds, the level and
+    /// the equipment of the coming match, the event's own systems, then the intro bracket. An event's OnIntro calls it
+    /// after the base.
+    /// </summary>
+    protected void SetUpStage()
+    {
+        isInit = false;
+        RankingSystem ranking = RankingSystem.Instance;
+        TournamentType = ranking.CurTournamentType;
+        Tournament = ranking.GetCurTournament();
+        mainRoundSystem.InitGame();
+        mainLevelSystem.InitGame(GlobalData.GetSportLv());
+        EquipSystem.Instance.InitGame(GlobalData.GetEquipLv());
+        SetUpEventStage();
+        ShowIntro();
+    }
+
+    /// <summary>The event's own part of a stage's set-up: its director's heat and scoring.</summary>
+    protected virtual void SetUpEventStage() { }
+
     public virtual void OnIntro() => UpdateState(InGameState.Intro);
 
     public virtual void OnVersus() => UpdateState(InGameState.Versus);
@@ -159,6 +202,17 @@ public abstract class Sporting : Behaviour
         audio.Stop(AudioManager.GameMenu);
         audio.PlayMusic(AudioManager.Playing);
     }
+
+    /// <summary>The next attempt of the round, or the end of the round when it is played out.</summary>
+    public void UpdateRound()
+    {
+        mainRoundSystem.NextCount();
+        if (mainRoundSystem.IsNextRound()) OnFinish();
+        else NextCount();
+    }
+
+    /// <summary>Brings the user to the next attempt; each event knows how.</summary>
+    public virtual void NextCount() { }
 
     public virtual void OnPause()
     {
@@ -413,6 +467,14 @@ public abstract class Sporting : Behaviour
         GlobalData.Current = next;
         SceneManager.SetNextScene(GlobalData.GetScene());
         arenaPage.onClose = () => host.HidePage(InGameWinID.ArenaMatchRes, LoadLoading);
+    }
+
+    /// <summary>The league standings of the event just played, then the series' next step.</summary>
+    protected void ShowArenaResult()
+    {
+        UIPage page = ShowFlowPage(InGameWinID.ArenaMatchRes, null);
+        if (page is UIArenaMatchRes standings) standings.Init();
+        FollowArenaResult(page);
     }
 
     /// <summary>Opens the award page, which carries everything after the match.</summary>

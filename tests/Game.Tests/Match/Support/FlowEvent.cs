@@ -26,32 +26,25 @@ public sealed class FlowEvent : Sporting
     public override void OnInit()
     {
         base.OnInit();
-        RankingSystem.Instance.Init(TournamentType.SemiFinal);
-        mainRoundSystem = RoundSystem.Instance;
-        mainLevelSystem = LevelSystem.Instance;
-        mainScoringSystem = ScoringSystem.Instance;
-        mainMenu = BaseMenu.Instance;
-        LevelData row = GlobalData.GetLvData();
-        EquipSystem.Instance.OnInit(row);
-        mainLevelSystem.OnInit(row);
+        SetUpMatch();
+    }
+
+    protected override void SetUpEvent(LevelData row)
+    {
         mainScoringSystem.OnInit(this, descenting);
         director.sporting = this;
-        OnIntro();
     }
 
     public override void OnIntro()
     {
         base.OnIntro();
-        isInit = false;
-        RankingSystem ranking = RankingSystem.Instance;
-        TournamentType = ranking.CurTournamentType;
-        Tournament = ranking.GetCurTournament();
-        mainRoundSystem.InitGame();
+        SetUpStage();
+    }
+
+    protected override void SetUpEventStage()
+    {
         mainScoringSystem.InitGame();
-        mainLevelSystem.InitGame(GlobalData.GetSportLv());
-        EquipSystem.Instance.InitGame(GlobalData.GetEquipLv());
         director.InitGame(Tournament);
-        ShowIntro();
     }
 
     public override void OnVersus()
@@ -81,14 +74,7 @@ public sealed class FlowEvent : Sporting
         UpdateRound();
     }
 
-    public void UpdateRound()
-    {
-        mainRoundSystem.NextCount();
-        if (mainRoundSystem.IsNextRound()) OnFinish();
-        else NextCount();
-    }
-
-    void NextCount()
+    public override void NextCount()
     {
         if (director.IsReady) return;
         CameraManager.Instance.MoveTo(readyCameraTrans.position, director.transform, director.SetHolding);
@@ -158,7 +144,7 @@ public sealed class FlowEvent : Sporting
     public override void OnArena()
     {
         base.OnArena();
-        FollowArenaResult(ShowFlowPage(InGameWinID.ArenaMatchRes, null));
+        ShowArenaResult();
     }
 
     public override void OnAward()
