@@ -1,5 +1,3 @@
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
-
 namespace Podium.Game;
 
 /// <summary>
@@ -10,9 +8,7 @@ public static class UiDemoScene
 {
     public const string Name = "UiDemo";
 
-    public static void Register() => EngineScenes.RegisterScene(Name, Build);
-
-    static void Build()
+    public static void Build()
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera camera = cameraObject.AddComponent<Camera>();
