@@ -5,7 +5,8 @@ namespace Podium.Game;
 /// <summary>
 /// Base of every event controller: the match state, the current stage of the tournament, the rule objects the
 /// controller plugs in, and the steps every event shares. Each state handler of a subclass calls the base first,
-/// then opens a page or starts play; the page's close action calls the next handler.
+/// then opens a page or starts play; the page's close action calls the next handler. The versus, outro, league
+/// and award states show their standard pages in the base already.
 /// </summary>
 public abstract class Sporting : Behaviour
 {
@@ -178,7 +179,11 @@ public abstract class Sporting : Behaviour
 
     public virtual void OnIntro() => UpdateState(InGameState.Intro);
 
-    public virtual void OnVersus() => UpdateState(InGameState.Versus);
+    public virtual void OnVersus()
+    {
+        UpdateState(InGameState.Versus);
+        ShowVersus();
+    }
 
     /// <summary>Shows the tutorial page again on request; only some events do.</summary>
     public virtual void PlayGuide() { }
@@ -233,15 +238,24 @@ public abstract class Sporting : Behaviour
 
     public virtual void OnRanking() => UpdateState(InGameState.Ranking);
 
-    public virtual void OnOutro() => UpdateState(InGameState.Outro);
+    public virtual void OnOutro()
+    {
+        UpdateState(InGameState.Outro);
+        ShowOutro();
+    }
 
-    public virtual void OnArena() => UpdateState(InGameState.Arena);
+    public virtual void OnArena()
+    {
+        UpdateState(InGameState.Arena);
+        ShowArenaResult();
+    }
 
     public virtual void OnAward()
     {
         UpdateState(InGameState.Award);
         AudioManager.Instance.Pause();
         MatchProgress.CompleteMission();
+        ShowAward();
     }
 
     public virtual void ResetData() { }
@@ -483,6 +497,18 @@ public abstract class Sporting : Behaviour
         UIPage page = mainMenu ? mainMenu.ShowPage(InGameWinID.Award, null) : null;
         if (page is null) Debug.LogWarning("The page " + InGameWinID.Award + " cannot be shown");
         return page;
+    }
+
+    /// <summary>
+    /// The end of a final: the user's result against the records and the event's achievement, the pair decided and
+    /// the other pairing drawn.
+    /// </summary>
+    protected void RankFinal(float userScore, int achievement, bool descenting)
+    {
+        UpdateRecord(userScore, descenting);
+        UpdateAchieve(achievement, userScore);
+        RankingSystem.Instance.Calculation(TournamentType, descenting);
+        DecideOtherPairing(TournamentType, descenting);
     }
 
     /// <summary>The pairing of the round the user does not play: slot 0 draws 0..4, slot 1 draws 6..9, then it is decided.</summary>

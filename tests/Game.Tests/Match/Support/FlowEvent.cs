@@ -47,12 +47,6 @@ public sealed class FlowEvent : Sporting
         director.InitGame(Tournament);
     }
 
-    public override void OnVersus()
-    {
-        base.OnVersus();
-        ShowVersus();
-    }
-
     public override void OnTutorial()
     {
         base.OnTutorial();
@@ -129,28 +123,7 @@ public sealed class FlowEvent : Sporting
             RankingSystem.Instance.Calculation(TournamentType.SemiFinal, descenting);
             return;
         }
-        UpdateRecord(s.MasterRecord, descenting);
-        UpdateAchieve(1, s.MasterRecord);
-        RankingSystem.Instance.Calculation(TournamentType, descenting);
-        DecideOtherPairing(TournamentType, descenting);
-    }
-
-    public override void OnOutro()
-    {
-        base.OnOutro();
-        ShowOutro();
-    }
-
-    public override void OnArena()
-    {
-        base.OnArena();
-        ShowArenaResult();
-    }
-
-    public override void OnAward()
-    {
-        base.OnAward();
-        ShowAward();
+        RankFinal(s.MasterRecord, 1, descenting);
     }
 
     /// <summary>Work of the running attempt that must die with it on a restart: a delayed call and a routine.</summary>

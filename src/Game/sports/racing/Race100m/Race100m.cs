@@ -45,12 +45,6 @@ public sealed class Race100m : Sporting
         menu.InitGame();
     }
 
-    public override void OnVersus()
-    {
-        base.OnVersus();
-        ShowVersus();
-    }
-
     public override void PlayGuide()
     {
         UITutorial page = TutorialManager.Instance ? TutorialManager.Instance.Play(GlobalData.GetSport()) : null;
@@ -128,30 +122,8 @@ public sealed class Race100m : Sporting
         }
         else
         {
-            float time = Tournament.GetScore(0);
-            UpdateRecord(time, descenting);
-            UpdateAchieve(timeAchievement, time);
-            ranking.Calculation(TournamentType, descenting);
-            DecideOtherPairing(TournamentType, descenting);
+            RankFinal(Tournament.GetScore(0), timeAchievement, descenting);
         }
         OnOutro();
-    }
-
-    public override void OnOutro()
-    {
-        base.OnOutro();
-        ShowOutro();
-    }
-
-    public override void OnArena()
-    {
-        base.OnArena();
-        ShowArenaResult();
-    }
-
-    public override void OnAward()
-    {
-        base.OnAward();
-        ShowAward();
     }
 }
