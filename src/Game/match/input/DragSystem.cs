@@ -7,7 +7,9 @@ namespace Podium.Game;
 /// </summary>
 public sealed class DragSystem : Singleton<DragSystem>
 {
-    readonly List<Vector2> dragList = new(64);
+    const int maxPoints = 256;
+
+    readonly List<Vector2> dragList = new(maxPoints);
     Vector2 startPos, prePos, curPos, touchPos;
     float startTime, lastUpdateTime, dragTime;
     float minSqrDist = 900f;
@@ -84,9 +86,16 @@ public sealed class DragSystem : Singleton<DragSystem>
         }
         prePos = curPos;
         curPos = touchPos;
-        dragList.Add(curPos);
+        AddPoint(curPos);
         lastUpdateTime = Time.time;
         DragDir = dragList.Count >= 2 ? curPos - startPos : Vector2.zero;
+    }
+
+    // A very long swipe keeps its first points and its latest one, so the list never grows while it is followed.
+    void AddPoint(Vector2 p)
+    {
+        if (dragList.Count < maxPoints) dragList.Add(p);
+        else dragList[^1] = p;
     }
 
     void Restart()
