@@ -19,6 +19,7 @@ public static class MatchAssets
         Page(InGameWinID.MatchRes4P, ResultTemplates.BuildHeat);
         Page(InGameWinID.Pause, PauseTemplate.Build);
         MatchPagesScene.Register();
+        MechanicsScene.Register();
     }
 
     static void Page(InGameWinID id, Func<GameObject> build)

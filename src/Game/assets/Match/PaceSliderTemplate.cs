@@ -6,13 +6,13 @@ namespace Podium.Game;
 /// </summary>
 public static class PaceSliderTemplate
 {
-    const int trackWidth = 64, trackHeight = 340;
+    const int trackWidth = 64, trackHeight = 290;
 
     public static SpeedController Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "PacePanel");
         panel.SetActive(false);
-        GameObject slider = TemplateKit.Node(panel, "Slider", new Vector3(170f, -190f, 0f));
+        GameObject slider = TemplateKit.Node(panel, "Slider", new Vector3(170f, -220f, 0f));
         UISprite track = TemplateKit.Sprite(slider, "Track", MatchSprites.Gauge, trackWidth, trackHeight, 8);
         UISprite fill = TemplateKit.Sprite(slider, "Fill", MatchSprites.GaugeFill, trackWidth - 12, trackHeight - 12, 9, UISprite.Type.Filled);
         fill.fillDirection = UISprite.FillDirection.Vertical;

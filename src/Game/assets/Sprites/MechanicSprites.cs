@@ -11,6 +11,7 @@ public static class MechanicSprites
     public const string Thumb = "mech_thumb";
     public const string EnergyFill = "mech_energy_fill";
     public const string Line = "mech_line";
+    public const string Circle = "mech_circle";
 
     static readonly Color red = new(0.9f, 0.2f, 0.16f, 1f), yellow = new(1f, 0.82f, 0.15f, 1f), green = new(0.2f, 0.78f, 0.3f, 1f);
     static readonly Color greenTop = new(0.5f, 0.95f, 0.5f, 1f);
@@ -30,6 +31,7 @@ public static class MechanicSprites
         atlas.Register(Thumb, new SpriteArt(48, 48).Add(SpriteShape.Circle(0.5f, 0.5f, 0.45f, Color.white).WithStroke(4f, SpritePalette.Orange)
             .WithShadow(SpritePalette.Shadow, new Vector2(0f, -2f), 5f)));
         atlas.Register(EnergyFill, new SpriteArt(32, 16).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), green, 7f).WithGradient(greenTop)));
+        atlas.Register(Circle, new SpriteArt(64, 64).Add(SpriteShape.Ring(new Rect(0.04f, 0.04f, 0.92f, 0.92f), Color.white, 5f)));
         atlas.Register(Line, new SpriteArt(8, 8).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), Color.white)));
     }
 

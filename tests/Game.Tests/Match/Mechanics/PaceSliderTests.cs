@@ -32,7 +32,7 @@ public class PaceSliderTests
         public void DragTo(float screenY)
         {
             Vector2 at = Clicker.ScreenOf(Slider.speedSlider.gameObject);
-            Game.Host.PointerDown(at.x, at.y - 150f);
+            Game.Host.PointerDown(at.x, at.y - 100f);
             Game.Step();
             Game.Host.PointerMove(at.x, screenY);
             Game.Step();
