@@ -20,6 +20,8 @@ public static class MatchAssets
         Page(InGameWinID.Pause, PauseTemplate.Build);
         MatchPagesScene.Register();
         MechanicsScene.Register();
+        SceneToolsScene.Register();
+        EffectTemplates.Register();
     }
 
     static void Page(InGameWinID id, Func<GameObject> build)
