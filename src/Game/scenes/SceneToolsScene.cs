@@ -33,7 +33,7 @@ public static class SceneToolsScene
         new GameObject("TestScreenToWorldPoint").AddComponent<TestScreenToWorldPoint>();
 
         UIRoot ui = UIRoot.Create("SceneTools UI");
-        UILabel caption = TemplateKit.Label(ui.gameObject, "Caption", "SCENE TOOLS: click to drop a cube", 26, 460, 40, 1, Color.white);
+        UILabel caption = TemplateKit.Label(ui.gameObject, "Caption", "SCENE TOOLS: a click drops a cube at the camera", 22, 460, 40, 1, Color.white);
         caption.transform.localPosition = new Vector3(0f, 360f, 0f);
     }
 
@@ -56,7 +56,7 @@ public static class SceneToolsScene
     static GameObject Block()
     {
         var builder = new MeshBuilder("Block");
-        builder.Box(TestCloth.DentPoint + new Vector3(3f, 0.5f, 0f), new Vector3(1f, 1f, 1f), new Color(0.2f, 0.5f, 0.95f, 1f));
+        builder.Box(TestCloth.DentPoint + new Vector3(-1.2f, 0.5f, 2.6f), new Vector3(0.8f, 0.8f, 0.8f), new Color(0.2f, 0.5f, 0.95f, 1f));
         return Attach(builder);
     }
 
