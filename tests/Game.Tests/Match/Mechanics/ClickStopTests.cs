@@ -82,6 +82,21 @@ public class ClickStopTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_pressed_and_released_within_one_frame_counts_where_it_landed(bool onControl)
+    {
+        var bar = new Bar();
+        bar.Stop.Play();
+        bar.Game.Step(8);
+        Vector2 at = onControl ? Clicker.ScreenOf(bar.Control) : openScreen;
+        bar.Game.Runtime.Input.PostButton(1, true, at);
+        bar.Game.Runtime.Input.PostButton(1, false, at);
+        bar.Game.Step();
+        Assert.Equal(onControl ? Array.Empty<bool>() : new[] { true }, bar.clicks);
+    }
+
+    [Theory]
     [InlineData(false, new[] { 1f, 0f, 0.0625f })]
     [InlineData(true, new[] { 1f, 1f, 0.9375f })]
     public void Past_the_end_the_marker_wraps_to_the_start_or_turns_back(bool pingPong, float[] lastThree)
