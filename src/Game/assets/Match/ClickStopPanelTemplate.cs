@@ -50,10 +50,13 @@ public static class ClickStopPanelTemplate
         GameObject row = TemplateKit.Node(panel, "Stars", new Vector3(0f, -320f, 0f));
         for (int i = 0; i < count; i++)
         {
-            UISprite badge = TemplateKit.Sprite(row, "Star" + i, MenuSprites.StarLit, 56, 56, 10, UISprite.Type.Simple);
-            badge.transform.localPosition = new Vector3((i - (count - 1) * 0.5f) * 70f, 0f, 0f);
+            var at = new Vector3((i - (count - 1) * 0.5f) * 70f, 0f, 0f);
+            TemplateKit.Sprite(row, "Slot" + i, MenuSprites.StarDark, 56, 56, 9, UISprite.Type.Simple).transform.localPosition = at;
+            UISprite badge = TemplateKit.Sprite(row, "Star" + i, MenuSprites.StarLit, 60, 60, 10, UISprite.Type.Simple);
+            badge.transform.localPosition = at;
+            // A star grows out of its dark slot when it is won.
             TweenScale tw = badge.gameObject.AddComponent<TweenScale>();
-            tw.from = new Vector3(0.4f, 0.4f, 1f);
+            tw.from = new Vector3(0.01f, 0.01f, 1f);
             tw.to = Vector3.one;
             tw.duration = 0.25f;
             tw.ignoreTimeScale = false;

@@ -9,7 +9,7 @@ public sealed class LiftLook : MechanicLook
     ClickStop stop;
     int lit;
 
-    public override string Title => "LIFT: THREE GOOD STOPS";
+    public override string Title => "LIFT";
     public override string Hint => "Stop the marker in the zone three times\nbefore the clock runs out";
 
     public override SportGuide[] BuildGuides(GameObject card) => new SportGuide[] { MechanicGuideTemplates.Cycle(card) };

@@ -29,8 +29,15 @@ public sealed class PaceLook : MechanicLook
     {
         if (!pace) return;
         pace.OnUpdate();
-        bool tired = pace.Energy <= pace.minEnergy;
-        if (tired && !wasTired) Say("TOO TIRED!", Bad);
-        wasTired = tired;
+        if (!wasTired && pace.Energy <= pace.minEnergy)
+        {
+            wasTired = true;
+            Say("TOO TIRED!", Bad);
+        }
+        else if (wasTired && pace.Energy >= pace.maxEnergy)
+        {
+            wasTired = false;
+            Say("FRESH AGAIN", Good);
+        }
     }
 }
