@@ -3,6 +3,7 @@ using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Match.Mechanics;
 
+[Collection(GarbageMeasureCollection.Name)]
 public class MechanicGarbageTests
 {
     /// <summary>Builds and starts one mechanic under the interface root; returns what a director would call each frame.</summary>
