@@ -42,7 +42,6 @@ public sealed class ClickStop : Singleton<ClickStop>
     public bool IsPlaying { get; private set; }
     public float RegionTime => regionTime;
     public Vector2 RegionRange => regionRange;
-    public float Speed => speed;
 
     protected override void Start() => inputProvider = InputSystem.Instance.InputProvider;
 

@@ -10,10 +10,8 @@ public abstract class MechanicLook : Behaviour
     protected static readonly Color Bad = new(1f, 0.35f, 0.3f, 1f);
     protected static readonly Color Plain = Color.white;
 
-    /// <summary>The interface root the panels are built under; the stage's object is the parent of what it builds.</summary>
-    public GameObject ui;
+    /// <summary>The scene's result line.</summary>
     public UILabel result;
-    public UILabel hint;
 
     public abstract string Title { get; }
     public abstract string Hint { get; }
@@ -28,5 +26,6 @@ public abstract class MechanicLook : Behaviour
         result.color = color;
     }
 
+    /// <summary>What the look builds goes under its own object, so it all goes when the look does.</summary>
     protected GameObject Panels => gameObject;
 }

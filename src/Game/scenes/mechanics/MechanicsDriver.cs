@@ -80,9 +80,7 @@ public sealed class MechanicsDriver : Behaviour
         current = index;
         look = UITools.AddChild(ui, "Look");
         MechanicLook stage = looks[index](look);
-        stage.ui = ui;
         stage.result = result;
-        stage.hint = hint;
         title.text = stage.Title;
         hint.text = stage.Hint;
         result.text = "";
