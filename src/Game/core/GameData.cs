@@ -67,7 +67,11 @@ public static class GameData
             for (int i = 0; i < row.Length; i++)
             {
                 row[i] = Load(key, i);
-                if (key.HasRange) row[i] = InRange(key, (int)row[i]);
+                if (!key.HasRange) continue;
+                int used = InRange(key, (int)row[i]);
+                // The store takes the value used, so a bad one is not saved back.
+                if (used != row[i]) Store(key, i, used);
+                row[i] = used;
             }
         }
         RefillAchieveTargets();
@@ -297,17 +301,17 @@ public static class GameData
         Prefs.SetString(ProgressKeys.Version.Key, text ?? "");
     }
 
-    /// <summary>Adds n coins (n may be negative, no floor); the balance saturates instead of wrapping round.</summary>
+    /// <summary>Adds n coins (n may be negative); the balance never goes below zero nor wraps round.</summary>
     public static void AddCoin(int n)
     {
         if (!CanWrite(ProgressKeys.Coin)) return;
-        WriteCoins(Saturated((long)Whole(ProgressKeys.Coin) + n), true);
+        WriteCoins(NotNegative((long)Whole(ProgressKeys.Coin) + n), true);
     }
 
     /// <summary>Sets the balance; the write waits for the next flush.</summary>
     public static void SetCoin(int n)
     {
-        if (CanWrite(ProgressKeys.Coin)) WriteCoins(n, false);
+        if (CanWrite(ProgressKeys.Coin)) WriteCoins(NotNegative(n), false);
     }
 
     static void WriteCoins(int n, bool flush)
@@ -316,7 +320,11 @@ public static class GameData
         RaiseCoinsChanged();
     }
 
-    static int Saturated(long n) => (int)Math.Clamp(n, int.MinValue, int.MaxValue);
+    static int NotNegative(long coins)
+    {
+        if (coins < 0) Debug.LogWarning("Coins cannot fall below zero (" + coins + " asked); 0 is kept");
+        return (int)Math.Clamp(coins, 0, int.MaxValue);
+    }
 
     // Medals, sports and stages.
 
@@ -341,8 +349,15 @@ public static class GameData
     static void Buy(ProgressKey key, int i, int value, int price)
     {
         if (!CanWrite(key) || !Valid(key, i)) return;
+        int coins = Whole(ProgressKeys.Coin);
+        // A purchase never takes the balance below zero: one the coins do not cover is refused whole.
+        if (price < 0 || price > coins)
+        {
+            Debug.LogWarning("A purchase of " + key.Key + " for " + price + " coins with " + coins + " coins is refused");
+            return;
+        }
         Write(key, i, value, false);
-        WriteCoins(Saturated((long)Whole(ProgressKeys.Coin) - price), true);
+        WriteCoins(coins - price, true);
     }
 
     public static float GetRecord(int i) => ReadFloat(ProgressKeys.Record, i, -1f);

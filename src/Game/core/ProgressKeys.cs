@@ -21,7 +21,7 @@ public static class ProgressKeys
     public static readonly ProgressKey Sound = new("Sound", "Sound", Bool, Later, optionsOn);
     public static readonly ProgressKey Noti = new("Noti", "Notif", Bool, Later, one);
     public static readonly ProgressKey Rate = new("Rate", "rate", Bool, Later, zero);
-    public static readonly ProgressKey Coin = new("Coin", "cNN", Int, Now, static _ => 500);
+    public static readonly ProgressKey Coin = new("Coin", "cNN", Int, Now, static _ => 500, min: 0);
     public static readonly ProgressKey FirstLogin = new("FirstLogin", "ftLn", Bool, Later, one);
     public static readonly ProgressKey MoreGames = new("MoreGames", "mgcd", Bool, Later, zero);
     // The sport and league buttons share one stored flag.

@@ -1,5 +1,3 @@
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
-
 namespace Podium.Game;
 
 /// <summary>
@@ -13,9 +11,7 @@ public static class MechanicsScene
     /// <summary>Fast enough that the release arrow's slow motion is plain to see.</summary>
     const float orbitDegreesPerSecond = 14f;
 
-    public static void Register() => EngineScenes.RegisterScene(Name, Build);
-
-    static void Build()
+    public static void Build()
     {
         GlobalData.Init();
         MenuBackdrop.Build();

@@ -21,7 +21,7 @@ public class SavedProgressTests
         new("Sound", () => GameData.GetSound(), true, () => GameData.SetSound(false), false, F, false),
         new("Notif", () => GameData.GetNoti(), true, () => GameData.SetNoti(false), false, F, false),
         new("rate", () => GameData.IsRated, false, GameData.SetRate, true, T, false),
-        new("cNN", () => GameData.GetCoin(), 500, () => GameData.AddCoin(-600), -100, I(-100), true),
+        new("cNN", () => GameData.GetCoin(), 500, () => GameData.AddCoin(-200), 300, I(300), true),
         new("ftLn", () => GameData.IsFirstLogin, true, GameData.SetFirstLogin, true, F, false, false),
         new("mgcd", () => GameData.IsMoreGamesClicked, false, GameData.SetMoreGamesState, true, T, false),
         new("aracd", () => GameData.IsSportClicked, false, GameData.SetSportClickedState, true, T, false),
@@ -296,8 +296,8 @@ public class SavedProgressTests
 
     [Theory]
     [InlineData(2_000_000_000, 2_000_000_000, int.MaxValue)]
-    [InlineData(-2_000_000_000, -2_000_000_000, int.MinValue)]
-    [InlineData(1_000_000, -1_000_500, -500)]
+    [InlineData(1_000_000, -1_000_500, 0)]
+    [InlineData(1_000_000, -999_500, 500)]
     public void Coins_add_without_wrapping_round(int a, int b, int expected)
     {
         GameTestHost.WithFixtures();

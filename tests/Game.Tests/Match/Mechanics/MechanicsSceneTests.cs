@@ -11,6 +11,7 @@ public class MechanicsSceneTests
     public void The_mechanics_look_shows_every_panel_in_turn_with_its_guide_playing_and_starts_over()
     {
         var game = new GameTestHost();
+        GameScenes.RegisterLooks();
         game.LoadScene(MechanicsScene.Name);
         var driver = EngineObject.FindObjectOfType<MechanicsDriver>();
         var titles = new List<string>();
@@ -34,6 +35,7 @@ public class MechanicsSceneTests
     public void In_the_look_a_click_on_the_screen_stops_the_marker_and_says_how_it_went()
     {
         var game = new GameTestHost();
+        GameScenes.RegisterLooks();
         game.LoadScene(MechanicsScene.Name);
         game.Run(2f);
         UILabel result = GameObject.Find("Result").GetComponent<UILabel>();

@@ -89,6 +89,7 @@ public class SceneToolTests
         game.Run(0.5f);
         Assert.Equal(last, gizmos.CirclePoint);
 
+        GameScenes.RegisterLooks();
         game.LoadScene(SceneToolsScene.Name);
         game.Host.Tap(240f, 400f);
         game.Run(1f);
