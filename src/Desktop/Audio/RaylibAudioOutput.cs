@@ -38,6 +38,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         AlsaQuiet.Silence();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput();
         Console.WriteLine("No audio device: the game plays without sound");
         return new NullAudioOutput();
