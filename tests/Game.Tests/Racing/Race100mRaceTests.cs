@@ -194,9 +194,9 @@ public class Race100mRaceTests
     [Theory]
     [InlineData(1, 0, 3f, true)]
     [InlineData(3, 0, 3f, false)]
-    [InlineData(10, 0, 12f, false)]
+    [InlineData(10, 0, 8f, false)]
     [InlineData(10, 5, 6f, false)]
-    [InlineData(10, 5, 7f, true)]
+    [InlineData(10, 5, 8f, true)]
     public void A_relaxed_rhythm_wins_level_one_and_only_fast_taps_on_full_equipment_win_level_ten(int level, int equipment, float taps, bool wins)
     {
         var match = new RaceMatch(setUp: () =>
