@@ -1,9 +1,11 @@
 using System.Globalization;
 using Podium.Game.Tests.Match.Support;
 using Podium.Game.Tests.Racing.Support;
+using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Racing;
 
+[Collection(AllocationCounting.Name)]
 public class Race100mRaceTests
 {
     static float Time(RaceMatch match, int index) => match.Controller.Tournament.GetScore(index);

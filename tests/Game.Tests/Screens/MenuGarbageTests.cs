@@ -1,7 +1,9 @@
 using Podium.Game.Tests.Screens.Support;
+using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Screens;
 
+[Collection(AllocationCounting.Name)]
 public class MenuGarbageTests
 {
     [Theory]

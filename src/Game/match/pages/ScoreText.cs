@@ -6,7 +6,8 @@ namespace Podium.Game;
 public static class ScoreText
 {
     const int cachedHundredths = 60000;
-    static string[] twoDecimals;
+    // Made once for the process: games on other threads share the texts.
+    static readonly Lazy<string[]> twoDecimals = new(static () => new string[cachedHundredths]);
 
     /// <summary>At most seven significant digits without trailing zeros: 12.5 gives "12.5", 3 gives "3".</summary>
     public static string General(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
@@ -19,8 +20,7 @@ public static class ScoreText
         if (!float.IsFinite(value) || value < 0f) return value.ToString("F2", CultureInfo.InvariantCulture);
         double hundredths = Math.Round(value * 100.0, MidpointRounding.AwayFromZero);
         if (hundredths >= cachedHundredths) return value.ToString("F2", CultureInfo.InvariantCulture);
-        twoDecimals ??= new string[cachedHundredths];
-        return twoDecimals[(int)hundredths] ??= value.ToString("F2", CultureInfo.InvariantCulture);
+        return twoDecimals.Value[(int)hundredths] ??= value.ToString("F2", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The whole part, decimals dropped toward zero.</summary>
