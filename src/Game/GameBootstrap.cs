@@ -16,5 +16,6 @@ public static class GameBootstrap
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         AthletesAssets.Register();
         RacingAssets.Register();
+        BallAssets.Register();
     }
 }

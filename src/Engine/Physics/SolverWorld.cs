@@ -12,7 +12,8 @@ namespace Podium.Engine;
 /// back the dynamic bodies and then tells each side about the contacts that began.
 ///
 /// Gravity and forces are added as a velocity change before the step, so a force acts in the step it was added in.
-/// Trigger colliders stay out of the solver: the physics world's own trigger pass handles them. A body whose object is
+/// Trigger colliders stay out of the solver: the physics world's own trigger pass handles them; so do the hit boxes of
+/// the interface widgets, which only answer ray casts. A body whose object is
 /// inactive keeps its solver body, held static and filtered out of contacts, so pooled objects cost nothing to reuse.
 /// </summary>
 internal sealed class SolverWorld : IBroadPhaseFilter
@@ -73,7 +74,7 @@ internal sealed class SolverWorld : IBroadPhaseFilter
         if (c.isDestroyed || c.owner is null) return;
         Rigidbody rb = c.attachedRigidbody;
         if (rb is not null && rb.isDestroyed) rb = null;
-        bool solid = c.enabled && !c.isTrigger && (c.gameObject.activeInHierarchy || (rb is not null && !rb.gameObject.activeInHierarchy));
+        bool solid = c.enabled && !c.isTrigger && c.gameObject.layer != LayerMask.UI && (c.gameObject.activeInHierarchy || (rb is not null && !rb.gameObject.activeInHierarchy));
         if (!solid)
         {
             Unshape(c);
