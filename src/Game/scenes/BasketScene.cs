@@ -75,6 +75,21 @@ public static class BasketScene
         return cameraObject.AddComponent<CameraManager>();
     }
 
+    /// <summary>A dark line round the ball, a ring of short bars turned by the rotation.</summary>
+    static void Seam(MeshBuilder b, Quaternion turn)
+    {
+        const int bars = 28;
+        float r = BallRadius * 1.01f;
+        float bar = 2f * MathF.PI * r / bars + 0.004f;
+        for (int i = 0; i < bars; i++)
+        {
+            float a = 2f * MathF.PI * i / bars;
+            var at = new Vector3(MathF.Cos(a) * r, 0f, MathF.Sin(a) * r);
+            Quaternion along = Quaternion.LookRotation(new Vector3(-MathF.Sin(a), 0f, MathF.Cos(a)));
+            b.Box(turn * at, new Vector3(0.008f, 0.008f, bar), turn * along, SeamColor);
+        }
+    }
+
     /// <summary>The ball template, inactive: an orange sphere with its seams, a solid bouncy sphere and a body.</summary>
     static BasketBall BuildBall(Transform parent)
     {
@@ -83,11 +98,11 @@ public static class BasketScene
         go.transform.SetParent(parent, false);
         float d = BallRadius * 2f;
         AthleteParts.Add(go.transform, "Leather", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, new Vector3(d, d, d));
-        Material seam = Material.Of(SeamColor);
-        var ring = new Vector3(d * 1.01f, 0.004f, d * 1.01f);
-        AthleteParts.Add(go.transform, "Seam0", PrimitiveType.Cylinder, seam, Vector3.zero, ring);
-        AthleteParts.Add(go.transform, "Seam1", PrimitiveType.Cylinder, seam, Vector3.zero, ring, Quaternion.Euler(90f, 0f, 0f));
-        AthleteParts.Add(go.transform, "Seam2", PrimitiveType.Cylinder, seam, Vector3.zero, ring, Quaternion.Euler(0f, 0f, 90f));
+        var seams = new MeshBuilder("Seams");
+        Seam(seams, Quaternion.identity);
+        Seam(seams, Quaternion.Euler(90f, 0f, 0f));
+        Seam(seams, Quaternion.Euler(0f, 0f, 90f));
+        seams.AttachTo(go, Material.Of(Color.white));
         SphereCollider sphere = go.AddComponent<SphereCollider>();
         sphere.radius = BallRadius;
         sphere.bounciness = 0.7f;

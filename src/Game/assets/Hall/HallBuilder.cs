@@ -23,9 +23,9 @@ public static class HallBuilder
 
     static readonly Color Wood = new(0.85f, 0.62f, 0.36f);
     static readonly Color WoodDark = new(0.8f, 0.56f, 0.31f);
-    static readonly Color Paint = new(0.2f, 0.45f, 0.85f);
+    static readonly Color Paint = new(0.86f, 0.36f, 0.2f);
     static readonly Color Line = new(0.98f, 0.98f, 0.98f);
-    static readonly Color Wall = new(0.93f, 0.9f, 0.82f);
+    static readonly Color Wall = new(0.98f, 0.95f, 0.86f);
     static readonly Color WallBand = new(0.16f, 0.36f, 0.7f);
     static readonly Color Orange = new(0.98f, 0.42f, 0.08f);
     static readonly Color Steel = new(0.42f, 0.45f, 0.5f);
@@ -67,7 +67,7 @@ public static class HallBuilder
 
         var light = new GameObject("Ceiling Light");
         light.transform.SetParent(root.transform, false);
-        light.transform.localRotation = Quaternion.Euler(60f, 20f, 0f);
+        light.transform.localRotation = Quaternion.Euler(40f, 200f, 0f);
         Light sun = light.AddComponent<Light>();
         sun.type = LightType.Directional;
         sun.color = HallLight;
@@ -141,11 +141,11 @@ public static class HallBuilder
             float x = -HalfWidth + i;
             b.Box(new Vector3(x + 0.5f, -0.05f, -1.5f), new Vector3(1f, 0.1f, 15f), i % 2 == 0 ? Wood : WoodDark, BoxFaces.Top);
         }
-        float z0 = RimCenter.z;
         // The key in front of the hoop and its free-throw circle, a hair above the boards.
-        b.Box(new Vector3(0f, 0.002f, z0 + 2.3f), new Vector3(4.9f, 0.004f, 5.8f), Paint, BoxFaces.Top);
-        Outline(b, new Vector3(0f, 0.004f, z0 + 2.3f), 4.9f, 5.8f);
-        Circle(b, new Vector3(0f, 0.004f, z0 + 5.2f), 1.8f, 24);
+        float baseline = BackWallZ + 1.2f;
+        b.Box(new Vector3(0f, 0.002f, baseline + 2.9f), new Vector3(4.9f, 0.004f, 5.8f), Paint, BoxFaces.Top);
+        Outline(b, new Vector3(0f, 0.004f, baseline + 2.9f), 4.9f, 5.8f);
+        Circle(b, new Vector3(0f, 0.004f, baseline + 5.8f), 1.8f, 24);
         b.Box(new Vector3(0f, 0.004f, BackWallZ + 1.2f), new Vector3(HalfWidth * 2f - 1f, 0.004f, 0.08f), Line, BoxFaces.Top);
     }
 
