@@ -13,9 +13,14 @@ public sealed class BasketMatch
 
     public readonly GameTestHost Game;
     public readonly PagePresser pages;
+    /// <summary>The drag that drops a ball from its rest point through the hoop: straight up, half the screen.</summary>
+    public static readonly Vector2 LearnedDrag = new(0f, 0.5f);
     /// <summary>The drag of each throw in screen fractions; null leaves the balls alone.</summary>
     public Vector2? drag;
+    /// <summary>Throws the player makes in a round at most.</summary>
+    public int throwsPerRound = int.MaxValue;
     public int throws;
+    int roundOfThrows = -1, throwsThisRound;
 
     public BasketMatch(MatchMode mode = MatchMode.Sport, Action setUp = null)
     {
@@ -55,12 +60,24 @@ public sealed class BasketMatch
     public void Frame()
     {
         if (pages.PressSettledPage()) return;
-        if (drag is Vector2 d && InRound && BallWaiting)
+        if (drag is Vector2 d && InRound && BallWaiting && MayThrow())
         {
             Throw(d);
+            throwsThisRound++;
             return;
         }
         Game.Step();
+    }
+
+    bool MayThrow()
+    {
+        int round = Rounds.RoundCount;
+        if (round != roundOfThrows)
+        {
+            roundOfThrows = round;
+            throwsThisRound = 0;
+        }
+        return throwsThisRound < throwsPerRound;
     }
 
     /// <summary>Where the waiting ball shows on the screen, in pixels from the bottom left.</summary>
