@@ -1,4 +1,6 @@
 using Podium.Game.Tests.Ball.Support;
+using Podium.Game.Tests.Support;
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Ball;
 
@@ -9,6 +11,22 @@ public class BasketMatchTests
     static void ComputerHits(int hits) => TimingAISystem.Instance.InitGame(new Vector2(hits, hits));
 
     static bool RoundRunning(BasketMatch match, int round) => match.InRound && match.Rounds.RoundCount == round;
+
+    [Fact]
+    public void The_level_entry_of_basketball_loads_the_shoot_out_through_the_loading_scene_and_opens_on_its_intro()
+    {
+        var game = new GameTestHost();
+        GlobalData.Init();
+        GlobalData.Current = GlobalData.GetSportId(Sport.Basket);
+        GlobalData.SetMatchMode(MatchMode.Sport);
+        SceneManager.SetNextScene(GlobalData.GetScene());
+        game.LoadScene(SceneManager.LoadingScene);
+
+        Assert.True(game.RunUntil(() => EngineScenes.GetActiveScene().name == BasketScene.Name, 10f));
+        Assert.True(game.RunUntil(() => Basket.Instance && Basket.Instance.CurState == InGameState.Intro, 5f));
+        Assert.True(BaseMenu.Instance.IsShown(InGameWinID.Intro4P));
+        Assert.Equal(15f, TimingRoundSystem.Instance.maxTime);
+    }
 
     [Fact]
     public void A_round_waits_for_the_ball_in_the_air_and_its_late_basket_counts_in_the_result()

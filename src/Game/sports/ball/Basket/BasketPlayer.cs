@@ -19,7 +19,6 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
     public Sporting sporting;
     public Camera mainCamera;
     public InputProvider inputProvider;
-    public int layerMask = 1 << LayerMask.UI;
     public float moveSpeed = 0.1f;
     float halfScreenHeight;
     Plane plane = new(new Vector3(0f, 0f, -1f), 0f);
