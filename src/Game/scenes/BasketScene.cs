@@ -29,15 +29,18 @@ public static class BasketScene
         if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         CameraManager camera = BuildCamera();
         GameObject hall = HallBuilder.Build();
-        HallBuilder.PlaceHoopTrigger(hall.transform).AddComponent<BasketHoopDetector>();
+        BasketHoopDetector hoop = HallBuilder.PlaceHoopTrigger(hall.transform).AddComponent<BasketHoopDetector>();
         HallBuilder.PlaceBorder(hall.transform);
 
         var balls = new GameObject("Balls");
         BasketBallManager supply = new GameObject("BasketBallManager").AddComponent<BasketBallManager>();
         supply.ballPrefab = BuildBall(balls.transform);
+        supply.ballPrefab.manager = supply;
         supply.parent = balls.transform;
 
         BasketPlayer director = new GameObject("BasketPlayer").AddComponent<BasketPlayer>();
+        director.balls = supply;
+        director.cameraManager = camera;
         var look = new GameObject("LookAt");
         look.transform.position = LookAtPoint;
         director.lookAtTrans = look.transform;
@@ -48,31 +51,35 @@ public static class BasketScene
         ready.transform.position = ReadyCamera;
 
         var systems = new GameObject("Systems");
-        systems.AddComponent<TimingRoundSystem>();
-        systems.AddComponent<ScoringSystem>();
+        TimingRoundSystem rounds = systems.AddComponent<TimingRoundSystem>();
+        ScoringSystem scoring = systems.AddComponent<ScoringSystem>();
         systems.AddComponent<LevelSystem>();
         systems.AddComponent<EquipSystem>();
+        director.rounds = rounds;
+        director.scoring = scoring;
+        hoop.scoring = scoring;
 
         UIRoot ui = UIRoot.Create("Match UI");
-        TimerPanelTemplate.Build(ui.gameObject);
+        BasketMenu menu = TimerPanelTemplate.Build(ui.gameObject);
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
 
         Basket controller = new GameObject(Name).AddComponent<Basket>();
         controller.readyCameraTrans = ready.transform;
+        controller.director = director;
+        controller.menu = menu;
+        controller.rounds = rounds;
+        controller.cameraManager = camera;
+        director.sporting = controller;
     }
 
     static CameraManager BuildCamera()
     {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = IntroCamera;
-        cameraObject.transform.LookAt(IntroLook);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 60f;
+        CameraManager manager = MatchCamera.Build(IntroCamera, IntroLook);
+        Camera camera = manager.GetComponent<Camera>();
         camera.nearClipPlane = 0.05f;
-        camera.cullingMask = ~(1 << LayerMask.UI);
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = HallBuilder.HallLight;
-        return cameraObject.AddComponent<CameraManager>();
+        return manager;
     }
 
     /// <summary>A dark line round the ball, a ring of short bars turned by the rotation.</summary>

@@ -11,15 +11,8 @@ public static class TimerPanelTemplate
     public static BasketMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "TimerPanel");
-        GameObject timer = UITools.AddChild(panel, "TimeBar");
-        timer.transform.localPosition = new Vector3(-24f, barY, 0f);
-        UISprite back = TemplateKit.Sprite(timer, "BG", MatchSprites.Gauge, 340, 30, 8);
-        UISprite fill = TemplateKit.Sprite(timer, "Fill", MatchSprites.GaugeFill, 332, 22, 9, UISprite.Type.Filled);
-        fill.fillDirection = UISprite.FillDirection.Horizontal;
-        UIProgressBar bar = timer.AddComponent<UIProgressBar>();
-        bar.backgroundWidget = back;
-        bar.foregroundWidget = fill;
-        bar.value = 1f;
+        UIProgressBar bar = MatchTemplateKit.Gauge(panel, "TimeBar", new Vector3(-24f, barY, 0f), 340, 1f);
+        GameObject timer = bar.gameObject;
 
         BasketMenu menu = panel.AddComponent<BasketMenu>();
         menu.timerPg = bar;

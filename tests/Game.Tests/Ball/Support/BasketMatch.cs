@@ -7,12 +7,10 @@ namespace Podium.Game.Tests.Ball.Support;
 /// round runs, throws each ball as soon as it floats ready with one drag of the headless pointer (none when the
 /// drag is unset): down on the ball, up in a few steps, released.
 /// </summary>
-public sealed class BasketMatch
+public sealed class BasketMatch : ScriptedMatch
 {
     const int dragFrames = 6;
 
-    public readonly GameTestHost Game;
-    public readonly PagePresser pages;
     /// <summary>The drag that drops a ball from its rest point through the hoop: straight up, half the screen.</summary>
     public static readonly Vector2 LearnedDrag = new(0f, 0.5f);
     /// <summary>The drag of each throw in screen fractions; null leaves the balls alone.</summary>
@@ -22,18 +20,7 @@ public sealed class BasketMatch
     public int throws;
     int roundOfThrows = -1, throwsThisRound;
 
-    public BasketMatch(MatchMode mode = MatchMode.Sport, Action setUp = null)
-    {
-        Game = new GameTestHost();
-        GlobalData.Init();
-        GlobalData.Current = GlobalData.GetSportId(Sport.Basket);
-        GlobalData.SetMatchMode(mode);
-        GameData.SetRate();
-        GameData.SetLTOFin();
-        setUp?.Invoke();
-        Game.LoadScene(BasketScene.Name);
-        pages = new PagePresser(Game);
-    }
+    public BasketMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Basket, BasketScene.Name, mode, setUp) { }
 
     public Basket Controller => Basket.Instance;
     public BasketPlayer Director => BasketPlayer.Instance;
@@ -44,20 +31,7 @@ public sealed class BasketMatch
     public bool InRound => Director.IsReady && Rounds && !Rounds.IsRoundEnd;
     public bool BallWaiting => Balls.NextBall && Balls.NextBall.IsReady && !Director.IsPicking;
 
-    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
-    {
-        int frames = (int)MathF.Ceiling(maxSeconds / Game.Host.FrameDelta);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return true;
-            Frame();
-        }
-        return condition();
-    }
-
-    public void Play(float seconds) => PlayUntil(() => false, seconds);
-
-    public void Frame()
+    public override void Frame()
     {
         if (pages.PressSettledPage()) return;
         if (drag is Vector2 d && InRound && BallWaiting && MayThrow())

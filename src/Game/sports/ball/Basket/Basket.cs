@@ -8,18 +8,19 @@ namespace Podium.Game;
 public sealed class Basket : Sporting
 {
     const bool descenting = false;
-    const int pointsAchievement = 9;
+    const int pointsAchievement = (int)AchievementId.BasketballPoints;
 
     /// <summary>The camera pose before each round.</summary>
     public Transform readyCameraTrans;
     /// <summary>The next camera move of this match is its first (it then swings its look from the intro view).</summary>
     public bool isFirst = true;
+    /// <summary>The director, the timer panel (the page host), the timed rounds and the camera, wired by the scene builder.</summary>
+    public BasketPlayer director;
+    public BasketMenu menu;
+    public TimingRoundSystem rounds;
+    public CameraManager cameraManager;
 
     public static new Basket Instance => Sporting.Instance as Basket;
-
-    static BasketPlayer Director => BasketPlayer.Instance;
-
-    static TimingRoundSystem Rounds => TimingRoundSystem.Instance;
 
     /// <summary>The user's running total of the heat, in whole points.</summary>
     public int MasterTotal => (int)mainScoringSystem.CurMasterScore;
@@ -28,7 +29,7 @@ public sealed class Basket : Sporting
 
     public override void NewGame(bool state)
     {
-        Director.NewGame();
+        director.NewGame();
         base.NewGame(state);
     }
 
@@ -36,42 +37,29 @@ public sealed class Basket : Sporting
     {
         base.OnInit();
         isFirst = true;
-        RankingSystem.Instance.Init(TournamentType.SemiFinal);
-        mainRoundSystem = Rounds;
-        mainScoringSystem = ScoringSystem.Instance;
-        mainLevelSystem = LevelSystem.Instance;
-        mainMenu = BasketMenu.Instance;
-        LevelData row = GlobalData.GetLvData();
-        EquipSystem.Instance.OnInit(row);
-        mainLevelSystem.OnInit(row);
+        SetUpMatch();
+    }
+
+    protected override void SetUpEvent(LevelData row)
+    {
         mainScoringSystem.OnInit(this, descenting);
-        Director.sporting = this;
-        OnIntro();
+        director.sporting = this;
     }
 
     public override void OnIntro()
     {
         base.OnIntro();
-        isInit = false;
-        RankingSystem ranking = RankingSystem.Instance;
-        TournamentType = ranking.CurTournamentType;
-        Tournament = ranking.GetCurTournament();
-        TimingRoundSystem rounds = Rounds;
-        rounds.InitGame();
-        EquipSystem equip = EquipSystem.Instance;
-        equip.InitGame(GlobalData.GetEquipLv());
-        rounds.SetMaxTime(equip.GetEquip());
-        BasketMenu.Instance.InitGame(equip.GetEquip());
-        mainScoringSystem.InitGame();
-        mainLevelSystem.InitGame(GlobalData.GetSportLv());
-        TimingAISystem.Instance.InitGame(mainLevelSystem.GetAiScore());
-        ShowIntro();
+        SetUpStage();
     }
 
-    public override void OnVersus()
+    /// <summary>The round lasts the equipment's seconds; the scores start from nothing; the computer takes the level's range.</summary>
+    protected override void SetUpEventStage()
     {
-        base.OnVersus();
-        ShowVersus();
+        float roundTime = EquipSystem.Instance.GetEquip();
+        rounds.SetMaxTime(roundTime);
+        menu.InitGame(roundTime);
+        mainScoringSystem.InitGame();
+        TimingAISystem.Instance.InitGame(mainLevelSystem.GetAiScore());
     }
 
     public override void OnTutorial()
@@ -80,15 +68,14 @@ public sealed class Basket : Sporting
         ShowTutorial();
     }
 
+    /// <summary>Every round: the computer's pattern and a full time bar. The scores are not reset: they are totals.</summary>
     public override void OnReady()
     {
         base.OnReady();
-        BasketMenu menu = BasketMenu.Instance;
         UIPanelTop bar = ShowScoreBar();
         if (bar)
         {
             mainScoringSystem.onPlayScore = bar.PlayScore;
-            TimingRoundSystem rounds = Rounds;
             rounds.onTiming = menu.OnProgress;
             rounds.onCounting = menu.OnCounting;
         }
@@ -103,27 +90,23 @@ public sealed class Basket : Sporting
         UpdateRound();
     }
 
-    /// <summary>After the round's result page: a spent round finishes, else the round gets under way.</summary>
-    public void UpdateRound()
+    /// <summary>No attempts are counted: a round whose time is spent finishes, else it gets under way.</summary>
+    public override void UpdateRound()
     {
-        if (Rounds.IsRoundEnd) OnFinish();
+        if (rounds.IsRoundEnd) OnFinish();
         else NextCount();
     }
 
-    public void NextCount()
+    public override void NextCount()
     {
-        BasketPlayer director = Director;
         if (director.IsReady) return;
-        CameraManager.Instance.MoveTo(readyCameraTrans.position, director.lookAtTrans, isFirst, director.SetHolding);
+        cameraManager.MoveTo(readyCameraTrans.position, director.lookAtTrans, isFirst, director.SetHolding);
         isFirst = false;
     }
 
     /// <summary>After the regular rounds, or in a shoot-off, the heat is decided once the totals differ.</summary>
-    public bool IsGameEnd()
-    {
-        TimingRoundSystem rounds = Rounds;
-        return (rounds.State == RoundSystem.RoundState.ShootOff || rounds.IsMaxRound()) && MasterTotal != OtherTotal;
-    }
+    public bool IsGameEnd() =>
+        (rounds.State == RoundSystem.RoundState.ShootOff || rounds.IsMaxRound()) && MasterTotal != OtherTotal;
 
     public override void OnFinish()
     {
@@ -136,7 +119,6 @@ public sealed class Basket : Sporting
     public override void OnRanking()
     {
         base.OnRanking();
-        TimingRoundSystem rounds = Rounds;
         rounds.NextRound();
         if (IsGameEnd())
         {
@@ -145,57 +127,31 @@ public sealed class Basket : Sporting
             return;
         }
         if (rounds.IsMaxRound()) rounds.UpdateRoundState();
-        BasketMenu.Instance.ResetData();
+        menu.ResetData();
         OnReady();
     }
 
-    /// <summary>The decided heat goes into the tournament by the two running totals.</summary>
+    /// <summary>The decided heat goes into the tournament by the two running totals, never by the sum of the rounds' list.</summary>
     void RankHeat()
     {
         RankingSystem ranking = RankingSystem.Instance;
         Tournament heat = ranking.GetTournament(TournamentType);
         float master = MasterTotal, other = OtherTotal;
-        if (TournamentType == TournamentType.SemiFinal)
-        {
-            if (heat is null) return;
-            heat.SetScore(0, master);
-            heat.SetScore(1, other);
-            if (heat.Count > 3)
-            {
-                heat.SetScore(2, GameRandom.Range(0, 5));
-                heat.SetScore(3, GameRandom.Range(6, 10));
-            }
-            ranking.Calculation(TournamentType.SemiFinal, descenting);
-            return;
-        }
-        UpdateRecord(master, descenting);
-        UpdateAchieve(pointsAchievement, master);
         if (heat is not null)
         {
             heat.SetScore(0, master);
             heat.SetScore(1, other);
         }
-        ranking.Calculation(TournamentType, descenting);
-        DecideOtherPairing(TournamentType, descenting);
-    }
-
-    public override void OnOutro()
-    {
-        base.OnOutro();
-        ShowOutro();
-    }
-
-    public override void OnArena()
-    {
-        base.OnArena();
-        UIPage page = ShowFlowPage(InGameWinID.ArenaMatchRes, null);
-        if (page is UIArenaMatchRes standings) standings.Init();
-        FollowArenaResult(page);
-    }
-
-    public override void OnAward()
-    {
-        base.OnAward();
-        ShowAward();
+        if (TournamentType != TournamentType.SemiFinal)
+        {
+            RankFinal(master, pointsAchievement, descenting);
+            return;
+        }
+        if (heat is not null && heat.Count > 3)
+        {
+            heat.SetScore(2, GameRandom.Range(0, 5));
+            heat.SetScore(3, GameRandom.Range(6, 10));
+        }
+        ranking.Calculation(TournamentType.SemiFinal, descenting);
     }
 }

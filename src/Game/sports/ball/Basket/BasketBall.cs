@@ -21,6 +21,8 @@ public sealed class BasketBall : Behaviour
     static readonly Vector3 rise = new(0f, -2f, 0f);
     static readonly Vector3 amplitude = new(0f, -0.04f, 0f);
 
+    /// <summary>The supply the ball goes back to, wired on the template by the scene builder.</summary>
+    public BasketBallManager manager;
     Rigidbody mRigid;
     Transform mTrans;
     Vector3 startPos, endPos, floatCenter, rotAxis;
@@ -149,7 +151,6 @@ public sealed class BasketBall : Behaviour
 
     public void Stop()
     {
-        BasketBallManager manager = BasketBallManager.Instance;
         if (manager) manager.Despawn(this);
     }
 }

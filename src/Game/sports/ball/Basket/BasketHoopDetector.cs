@@ -9,6 +9,8 @@ public sealed class BasketHoopDetector : Behaviour
 {
     public const string ballTag = "Ball";
     public const float minDot = 0.71f;
+    /// <summary>The scores, wired by the scene builder.</summary>
+    public ScoringSystem scoring;
 
     protected override void OnTriggerExit(Collider other)
     {
@@ -17,7 +19,6 @@ public sealed class BasketHoopDetector : Behaviour
         if (!body || Vector3.Dot(body.velocity.normalized, Vector3.down) < minDot) return;
         BasketBall ball = other.GetComponent<BasketBall>();
         if (!ball || !ball.IsStarted || ball.isEnded) return;
-        ScoringSystem scoring = ScoringSystem.Instance;
         if (scoring) scoring.AddScore(0, 1f, true);
         ball.Processed();
         AudioManager.Instance.PlaySound(AudioManager.Basket);

@@ -19,6 +19,11 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
     public Sporting sporting;
     public Camera mainCamera;
     public InputProvider inputProvider;
+    /// <summary>The timed rounds, the ball supply, the scores and the camera, wired by the scene builder.</summary>
+    public TimingRoundSystem rounds;
+    public BasketBallManager balls;
+    public ScoringSystem scoring;
+    public CameraManager cameraManager;
     public float moveSpeed = 0.1f;
     float halfScreenHeight;
     Plane plane = new(new Vector3(0f, 0f, -1f), 0f);
@@ -37,8 +42,7 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
 
     protected override void Start()
     {
-        CameraManager manager = CameraManager.Instance;
-        if (!mainCamera && manager) mainCamera = manager.GetComponent<Camera>();
+        if (!mainCamera && cameraManager) mainCamera = cameraManager.GetComponent<Camera>();
         inputProvider = InputSystem.Instance.InputProvider;
         drag.Bind(inputProvider);
         halfScreenHeight = Screen.height * 0.5f;
@@ -57,15 +61,14 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
         IsReady = true;
         GameManager.SetPausable(true);
         if (sporting) sporting.IsRestart = false;
-        RoundSystem rounds = RoundSystem.Instance;
-        isMoveCamera = rounds && rounds.IsLastRound() && rounds.State == RoundSystem.RoundState.Round;
+        isMoveCamera = rounds.IsLastRound() && rounds.State == RoundSystem.RoundState.Round;
         if (isMoveCamera && mainCamera)
         {
             moveDirection = GameRandom.value < 0.5f ? 1 : -1;
             curCameraPos = mainCamera.transform.position;
         }
         TimingAISystem.Instance.Play();
-        BasketBallManager.Instance.GenNext(true);
+        balls.GenNext(true);
     }
 
     public void NewGame()
@@ -73,24 +76,21 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
         IsReady = false;
         IsPicking = false;
         isMoveCamera = false;
-        BasketBallManager.Instance.ResetData();
-        CameraManager manager = CameraManager.Instance;
-        if (manager) manager.ResetPos();
+        balls.ResetData();
+        if (cameraManager) cameraManager.ResetPos();
     }
 
     protected override void Update()
     {
         if (!IsReady || !sporting || !sporting.IsPlaying) return;
         drag.OnUpdate();
-        TimingRoundSystem rounds = TimingRoundSystem.Instance;
-        BasketBallManager balls = BasketBallManager.Instance;
-        if (rounds && !rounds.IsRoundEnd)
+        if (!rounds.IsRoundEnd)
         {
             rounds.OnUpdate();
             TimingAISystem ai = TimingAISystem.Instance;
             if (ai.IsShot())
             {
-                if (ai.IsSuccess()) ScoringSystem.Instance.AddScore(1, 1f, true);
+                if (ai.IsSuccess()) scoring.AddScore(1, 1f, true);
                 ai.NextShot();
             }
             balls.OnUpdate();
@@ -103,8 +103,7 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
         IsPicking = false;
         GameManager.SetPausable(false);
         isMoveCamera = false;
-        Basket controller = Basket.Instance;
-        ScoringSystem.Instance.PlayResultScore(controller ? controller.UpdateRound : null, true);
+        scoring.PlayResultScore(sporting.UpdateRound, true);
     }
 
     protected override void LateUpdate()
@@ -120,7 +119,7 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
     {
         if (IsPicking || p.y > halfScreenHeight) return;
         if (UICamera.IsOverUI(p)) return;
-        ball = BasketBallManager.Instance.NextBall;
+        ball = balls.NextBall;
         if (!ball || !ball.IsReady) return;
         IsPicking = true;
         ball.Catch();
@@ -148,8 +147,7 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
         else
         {
             ball.Throw(ThrowVelocity(d));
-            TimingRoundSystem rounds = TimingRoundSystem.Instance;
-            if (rounds && !rounds.IsRoundEnd) BasketBallManager.Instance.GenNext(false);
+            if (!rounds.IsRoundEnd) balls.GenNext(false);
         }
         IsPicking = false;
     }
