@@ -40,6 +40,7 @@ public static class BasketScene
 
         BasketPlayer director = new GameObject("BasketPlayer").AddComponent<BasketPlayer>();
         director.balls = supply;
+        director.drag = director.gameObject.AddComponent<DragSystem>();
         director.cameraManager = camera;
         var look = new GameObject("LookAt");
         look.transform.position = LookAtPoint;

@@ -52,9 +52,12 @@ public sealed class Basket : Sporting
         SetUpStage();
     }
 
-    /// <summary>The round lasts the equipment's seconds; the scores start from nothing; the computer takes the level's range.</summary>
+    /// <summary>Regular rounds again; the round lasts the equipment's seconds; the scores start from nothing; the computer takes the level's range.</summary>
     protected override void SetUpEventStage()
     {
+        // The timed rounds keep their state across stages: a final after a semi-final decided in a shoot-off
+        // must still get its regular rounds.
+        rounds.State = RoundSystem.RoundState.Round;
         float roundTime = EquipSystem.Instance.GetEquip();
         rounds.SetMaxTime(roundTime);
         menu.InitGame(roundTime);

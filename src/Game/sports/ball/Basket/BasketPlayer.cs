@@ -24,13 +24,14 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
     public BasketBallManager balls;
     public ScoringSystem scoring;
     public CameraManager cameraManager;
+    /// <summary>The drag of the pointer that turns into a throw, wired by the scene builder.</summary>
+    public DragSystem drag;
     public float moveSpeed = 0.1f;
     float halfScreenHeight;
     Plane plane = new(new Vector3(0f, 0f, -1f), 0f);
     bool isMoveCamera;
     Vector3 curCameraPos;
     int moveDirection = 1;
-    readonly BasketDrag drag = new();
 
     /// <summary>A round runs for the user.</summary>
     public bool IsReady { get; private set; }
@@ -44,7 +45,6 @@ public sealed class BasketPlayer : Singleton<BasketPlayer>
     {
         if (!mainCamera && cameraManager) mainCamera = cameraManager.GetComponent<Camera>();
         inputProvider = InputSystem.Instance.InputProvider;
-        drag.Bind(inputProvider);
         halfScreenHeight = Screen.height * 0.5f;
     }
 
