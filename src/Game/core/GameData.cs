@@ -20,6 +20,7 @@ public static class GameData
     public const int guideNum = 13;
     public const int analyticsGuideNum = 12;
     const int maxLevel = 10, maxEquipLevel = 5, maxArenaLv = 4, maxTier = 3, noRank = 3;
+    const int missionDayClaimed = 3, missionWeekClaimed = 4;
 
     static bool isInit, loading;
     static string version;
@@ -378,9 +379,15 @@ public static class GameData
     public static void AddCoin(int n)
     {
         if (!CanWrite(KeyCoin)) return;
-        coinNum = (int)Math.Clamp((long)coinNum + n, int.MinValue, int.MaxValue);
-        Prefs.SetInt(KeyCoin, coinNum);
+        WriteCoin(coinNum + (long)n);
         Prefs.Save();
+    }
+
+    /// <summary>Sets the balance without a flush, saturating instead of wrapping round.</summary>
+    static void WriteCoin(long n)
+    {
+        coinNum = (int)Math.Clamp(n, int.MinValue, int.MaxValue);
+        Prefs.SetInt(KeyCoin, coinNum);
     }
 
     public static void SetCoin(int n)
@@ -451,8 +458,7 @@ public static class GameData
 
     static void Charge(int price)
     {
-        coinNum = (int)Math.Clamp((long)coinNum - price, int.MinValue, int.MaxValue);
-        Prefs.SetInt(KeyCoin, coinNum);
+        WriteCoin(coinNum - (long)price);
         Prefs.Save();
     }
 
@@ -618,8 +624,40 @@ public static class GameData
     public static void SetMissionFin(int i, bool done)
     {
         if (!CanWrite(KeyMissionFin) || !Valid(i, missionFlagNum, KeyMissionFin)) return;
+        WriteMissionFin(i, done);
+        Prefs.Save();
+    }
+
+    static void WriteMissionFin(int i, bool done)
+    {
         isMissionFinished[i] = done;
         Prefs.SetBool(Prefs.ElementKey(KeyMissionFin, i), done);
+    }
+
+    /// <summary>
+    /// Pays a mission day's reward and marks the day claimed only when the mission day counter stores the claim at
+    /// the server time: the claim, the mark and the coins reach storage in the counter's one flush. False, with
+    /// nothing changed, when the counter refuses (no server time, or that server day already used).
+    /// </summary>
+    public static bool ClaimMissionDay(int reward, long serverTime)
+    {
+        if (!CanWrite(KeyMissionFin)) return false;
+        bool wasClaimed = isMissionFinished[missionDayClaimed];
+        int balance = coinNum;
+        WriteMissionFin(missionDayClaimed, true);
+        WriteCoin(balance + (long)reward);
+        if (ServerLogin.SetBonusDay(serverTime)) return true;
+        WriteMissionFin(missionDayClaimed, wasClaimed);
+        WriteCoin(balance);
+        return false;
+    }
+
+    /// <summary>Pays the week's reward and marks it claimed with one flush.</summary>
+    public static void ClaimMissionWeek(int reward)
+    {
+        if (!CanWrite(KeyMissionFin)) return;
+        WriteMissionFin(missionWeekClaimed, true);
+        WriteCoin(coinNum + (long)reward);
         Prefs.Save();
     }
 
@@ -654,6 +692,18 @@ public static class GameData
         if (!CanWrite(KeyAchieveStg) || !Valid(i, achievementNum, KeyAchieveStg) || tier < 0 || tier > maxTier) return;
         achieveStg[i] = tier;
         Prefs.SetInt(Prefs.ElementKey(KeyAchieveStg, i), tier);
+    }
+
+    /// <summary>Claims a tier of achievement i: the tier reached, its next target and the tier's coins with one flush.</summary>
+    public static void ClaimAchieve(int i, int tier, float target, int reward)
+    {
+        if (!CanWrite(KeyAchieveStg) || !Valid(i, achievementNum, KeyAchieveStg) || tier < 0 || tier > maxTier) return;
+        achieveStg[i] = tier;
+        Prefs.SetInt(Prefs.ElementKey(KeyAchieveStg, i), tier);
+        achieveMax[i] = target;
+        Prefs.SetFloat(Prefs.ElementKey(KeyAchieveMax, i), target);
+        WriteCoin(coinNum + (long)reward);
+        Prefs.Save();
     }
 
     public static bool GetAchieveFin(int i)

@@ -19,6 +19,9 @@ public static class MenuTemplates
         Register(WindowID.Option, OptionTemplates.BuildOption);
         Register(WindowID.Credit, OptionTemplates.BuildCredit);
         Register(WindowID.Quit, OptionTemplates.BuildQuit);
+        Register(WindowID.Mission, MissionTemplates.BuildMission);
+        Register(WindowID.MissionReward, MissionTemplates.BuildMissionReward);
+        Register(WindowID.Achieve, AchieveTemplate.Build);
     }
 
     static void Register(WindowID id, Func<GameObject> build) => Resources.RegisterTemplate(UIResourceDefine.GetPath(id), build);

@@ -9,6 +9,7 @@ public static class SpriteCatalog
         StampSprites.Register(UIAtlas.Default);
         GuideSprites.Register(UIAtlas.Default);
         MenuSprites.Register(UIAtlas.Default);
+        MissionSprites.Register(UIAtlas.Default);
         SportIconSprites.Register(UIAtlas.Default);
         EquipSprites.Register(UIAtlas.Default);
     }
