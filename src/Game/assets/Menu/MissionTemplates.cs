@@ -9,7 +9,7 @@ namespace Podium.Game;
 /// </summary>
 public static class MissionTemplates
 {
-    public const float Pitch = 236f, ViewTop = 300f, ViewBottom = -292f;
+    public const float Pitch = 236f, ViewTop = 294f, ViewBottom = -284f;
     const int Rows = UIMission.dayNum + 1, ListWidth = 440, BlockWidth = 420, BlockHeight = 224;
     const float CardPitch = 134f;
 
@@ -17,9 +17,9 @@ public static class MissionTemplates
     {
         GameObject window = MenuKit.Window("UIMission");
         MenuKit.Mask(window);
-        GameObject bg = MenuKit.Card(window, "BG", 460, 770, 1, 0f, 0f, "DAILY MISSIONS");
-        MenuKit.Text(bg, "Line", "Play the three sports of the day to earn its coins", 18, 420, 24, 3, 0f, 332f, MenuKit.Muted, FontStyle.Bold);
-        MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 70, 6, 0f, -336f, 30);
+        GameObject bg = MenuKit.Card(window, "BG", 460, 744, 1, 0f, 0f, "DAILY MISSIONS");
+        MenuKit.Text(bg, "Line", "Play the three sports of the day to earn its coins", 18, 420, 24, 3, 0f, 314f, MenuKit.Muted, FontStyle.Bold);
+        MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 66, 6, 0f, -324f, 30);
 
         UIGrid grid = ScrollList.Build(window, ViewTop, ViewBottom, Pitch, out GameObject view, ListWidth);
         float firstY = grid.transform.localPosition.y;
@@ -90,7 +90,7 @@ public static class MissionTemplates
         MenuKit.Sprite(row, "Badge", MenuSprites.CardTitle, 190, 36, 11, -102f, 88f);
         MenuKit.Title(row, "Title", "WEEK REWARD", 22, 180, 28, 12, -102f, 89f);
         Coins(row, "???");
-        MenuKit.Sprite(row, "Rays", MenuSprites.RoundOrange, 112, 112, 11, -120f, 4f, UISprite.Type.Simple);
+        MenuKit.Sprite(row, "Disc", MenuSprites.RoundBlue, 112, 112, 11, -120f, 4f, UISprite.Type.Simple);
         MenuKit.Icon(row, "Chest", MissionSprites.Chest, 88, 12, -120f, 6f).SetDimensions(92, 82);
         MenuKit.Text(row, "Caption", "DAYS CLAIMED", 18, 180, 24, 12, 70f, 40f, MenuKit.Muted, FontStyle.Bold);
         MenuKit.Text(row, "Label", "1", 52, 80, 60, 12, 40f, -4f, SpritePalette.Gold.WithAlpha(1f), FontStyle.Bold).alignment = TextAlignment.Right;
