@@ -388,7 +388,7 @@ public abstract class Sporting : Behaviour
         }
         page.onClose = () =>
         {
-            MatchProgress.AddAchieve(15);
+            MatchProgress.AddAchieve(AchievementId.MatchesFinished);
             host.HidePage(id, GlobalData.IsArenaMode ? OnArena : OnAward);
         };
     }
@@ -401,15 +401,15 @@ public abstract class Sporting : Behaviour
     {
         if (arenaPage is null) return;
         BaseMenu host = mainMenu;
-        if (UIArena.IsFinished())
+        if (LeagueSeries.Current.IsFinished())
         {
-            MatchProgress.AddAchieve(16);
+            MatchProgress.AddAchieve(AchievementId.LeagueSeriesFinished);
             arenaPage.onClose = () => host.HidePage(InGameWinID.ArenaMatchRes, OnAward);
             return;
         }
-        UIArena.NextSport();
-        int next = UIArena.GetNextSportId();
-        if (next < 0) Debug.LogWarning("The league series of arena " + UIArena.Current + " has no event at " + UIArena.Index);
+        LeagueSeries.Current.NextSport();
+        int next = LeagueSeries.Current.GetNextSportId();
+        if (next < 0) Debug.LogWarning("The league series of arena " + LeagueSeries.Current.current + " has no event at " + LeagueSeries.Current.index);
         GlobalData.Current = next;
         SceneManager.SetNextScene(GlobalData.GetScene());
         arenaPage.onClose = () => host.HidePage(InGameWinID.ArenaMatchRes, LoadLoading);

@@ -50,7 +50,7 @@ public class UIInGameLTO : UIPage
     {
         base.ShowPage(onFinished);
         countTime = 0f;
-        leftTime = UIHome.LTO.GetTimeLeft();
+        leftTime = OfferState.Current.LTO.GetTimeLeft();
         isTimout = leftTime <= 0;
         ShowTime();
         Platform.AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOShow, GameData.analyticsLTOShow);
@@ -64,7 +64,7 @@ public class UIInGameLTO : UIPage
         countTime += Time.deltaTime;
         if (countTime <= maxTime) return;
         countTime -= maxTime;
-        leftTime = UIHome.LTO.GetTimeLeft();
+        leftTime = OfferState.Current.LTO.GetTimeLeft();
         if (leftTime > 0)
         {
             ShowTime();

@@ -8,7 +8,7 @@ namespace Podium.Game;
 /// </summary>
 public partial class UIAchieve : UIPopUpWindow
 {
-    const int gradeAchieve = 13, unlockAchieve = 10;
+    const int gradeAchieve = (int)AchievementId.LeagueGrade, unlockAchieve = (int)AchievementId.UnlockSports;
 
     public static readonly string[] rewardSpriteName = { "anniu_huang", "anniu_lan" };
     public static readonly string[] rankSpriteName = { "jiangpai02_dizuo", "jiangpai02_tong", "jiangpai02_yin", "jiangpai02_jin" };
@@ -145,7 +145,6 @@ public partial class UIAchieve : UIPopUpWindow
         };
         int c = t + 1;
         GameData.ClaimAchieve(i, c, next, pay);
-        Platform.UpdateUI();
         AudioManager.Instance.PlaySound(AudioManager.GetCoin);
         ShowTier(i, c);
         if (c >= maxTier) MenuWindows.SetActive(coinGo[i], false);

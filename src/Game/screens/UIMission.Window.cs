@@ -40,7 +40,7 @@ public partial class UIMission : UIPopUpWindow
     protected override void InitWindow()
     {
         base.InitWindow();
-        bonusDay = TodayIndex();
+        bonusDay = MissionDay.TodayIndex();
         int count = ServerLogin.GetBonusAlreadyGet();
         int shown = bonusDay != -1 ? bonusDay : count % dayNum;
         GetMission();
@@ -154,7 +154,7 @@ public partial class UIMission : UIPopUpWindow
     {
         MenuWindows.SetActive(guideBg, false);
         MenuWindows.SetActive(guideBg2, false);
-        bonusDay = TodayIndex();
+        bonusDay = MissionDay.TodayIndex();
         if (bonusDay == -1) return;
         for (int k = 0; k < cardNum; k++)
         {
@@ -250,7 +250,6 @@ public partial class UIMission : UIPopUpWindow
 
     static void ShowReward(int amount)
     {
-        Platform.UpdateUI();
         AudioManager.Instance.PlaySound(AudioManager.Reward);
         MenuWindows.Show(WindowID.MissionReward);
         UIMissionReward page = MenuWindows.Get<UIMissionReward>(WindowID.MissionReward);

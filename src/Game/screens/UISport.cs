@@ -148,7 +148,7 @@ public sealed class UISport : UINavigationWindow
 
     void PayLesson()
     {
-        if (LessonCoins.Pay(7)) onCoinUpdate?.Invoke(GameData.GetCoin());
+        LessonCoins.Pay(7);
     }
 
     void GuideNewSport()
@@ -174,8 +174,7 @@ public sealed class UISport : UINavigationWindow
             return;
         }
         GameData.BuyUnlock(i, price);
-        onCoinUpdate?.Invoke(GameData.GetCoin());
-        UpdateAchieve(10, GameData.GetAchieveNum(10) + 1f);
+        UpdateAchieve((int)AchievementId.UnlockSports, GameData.GetAchieveNum((int)AchievementId.UnlockSports) + 1f);
         AudioManager.Instance.PlaySound(AudioManager.Reward);
         Paint(i, false);
         ShowLock(i, false);
@@ -186,8 +185,5 @@ public sealed class UISport : UINavigationWindow
     }
 
     /// <summary>Stores achievement i's progress unless its last tier is already reached.</summary>
-    public static void UpdateAchieve(int i, float score)
-    {
-        if (GameData.GetAchieveStg(i) < 3) GameData.SetAchieveNum(i, score);
-    }
+    public static void UpdateAchieve(int i, float score) => MatchResult.UpdateAchieve((AchievementId)i, score);
 }

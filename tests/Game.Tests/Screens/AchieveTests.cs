@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Screens;
 public class AchieveTests
 {
     const string Grid = "Ind/ScrollView/UIGrid/";
-    const int FourthPlaces = 20;
+    const int FourthPlaces = (int)AchievementId.FourthPlaces;
 
     static MenuGame Start(GameTestHost game = null, Action setUp = null) => new(game, beforeStart: _ =>
     {

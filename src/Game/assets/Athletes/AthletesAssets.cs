@@ -5,7 +5,7 @@ public static class AthletesAssets
 {
     public static void Register()
     {
-        FlagSprites.Register(UIAtlas.Default);
+        SpriteCatalog.Register();
         HairStyles.RegisterTemplates();
         Podium.Engine.SceneManagement.SceneManager.RegisterScene(AthletesDemoScene.Name, AthletesDemoScene.Build);
     }

@@ -5,8 +5,7 @@ public static class MatchAssets
 {
     public static void Register()
     {
-        MatchSprites.Register(UIAtlas.Default);
-        SportIconSprites.Register(UIAtlas.Default);
+        SpriteCatalog.Register();
         Page(InGameWinID.Intro4P, IntroTemplate.Build);
         Page(InGameWinID.VS2P, VersusTemplates.BuildPair);
         Page(InGameWinID.VS4P, VersusTemplates.BuildHeat);

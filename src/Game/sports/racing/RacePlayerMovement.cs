@@ -22,21 +22,23 @@ public class RacePlayerMovement : PlayerMovement
     public const float successStopTime = 2.33333f;
     public const float failStopTime = 2.23333f;
 
+    sealed class State
+    {
+        public Action<int> onFinished;
+        public Action onGameEnd;
+    }
+
+    static State S => GameSession.Current.Part<State>();
+
     /// <summary>A runner crossed the line; receives its tournament index.</summary>
-    public static Action<int> onFinished;
+    public static Action<int> onFinished { get => S.onFinished; set => S.onFinished = value; }
     /// <summary>A runner's finishing sequence ended.</summary>
-    public static Action onGameEnd;
+    public static Action onGameEnd { get => S.onGameEnd; set => S.onGameEnd = value; }
 
     public bool isTriggered;
     public Vector3 originPos;
     public Quaternion originRot;
     public Animation mAnimation;
-
-    internal static void ResetProcess()
-    {
-        onFinished = null;
-        onGameEnd = null;
-    }
 
     public int Track { get; private set; }
     public int Index { get; private set; }

@@ -9,7 +9,7 @@ public static class RacingAssets
 
     public static void Register()
     {
-        RaceSprites.Register(UIAtlas.Default);
+        SpriteCatalog.Register();
         Resources.RegisterTemplate(GuideHandPath, BuildGuideHand);
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);

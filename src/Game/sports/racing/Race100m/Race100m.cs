@@ -8,7 +8,7 @@ namespace Podium.Game;
 public sealed class Race100m : Sporting
 {
     const bool descenting = true;
-    const int timeAchievement = 0;
+    const int timeAchievement = (int)AchievementId.Sprint100mTime;
 
     /// <summary>Where the camera waits at the start.</summary>
     public Transform readyCameraTrans;
