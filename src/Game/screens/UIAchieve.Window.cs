@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// The achievements' window: 21 rows, each with its medal by tier, title, description with the target, progress
 /// and the reward button. A met target pays its tier's coins on a click, raises the tier and shows the next target.
 /// </summary>
-public partial class UIAchieve : UIPopUpWindow
+public partial class UIAchieve : UIPlainPopUp
 {
     const int gradeAchieve = (int)AchievementId.LeagueGrade, unlockAchieve = (int)AchievementId.UnlockSports;
 

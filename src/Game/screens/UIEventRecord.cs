@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Podium.Game;
 
 /// <summary>The player's best record in each sport that keeps one (all but the three racket games), written once when built.</summary>
-public sealed class UIEventRecord : UIPopUpWindow
+public sealed class UIEventRecord : UIWindowBase
 {
     public const int rowNum = 11, perRow = 3;
 
@@ -13,11 +13,19 @@ public sealed class UIEventRecord : UIPopUpWindow
 
     protected override void SetWindowId() => ID = WindowID.EventRecord;
 
+    protected override void InitCoreData()
+    {
+        base.InitCoreData();
+        windowData.windowType = UIWindowType.PopUp;
+        windowData.showMode = UIWindowShowMode.DoNothing;
+        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
+    }
+
     protected override void InitWindow()
     {
         base.InitWindow();
         backBtn = MenuWindows.Find(mTrans, "BG/Btn_OK");
-        MenuWindows.OnClick(backBtn, OnClickClose);
+        MenuWindows.OnClick(backBtn, OnClickBack);
         Transform grid = GameUtility.FindDeepChild(mTrans, "Ind/ScrollView/UIGrid");
         int i = 0;
         for (int r = 0; r < rowNum; r++)
@@ -50,5 +58,28 @@ public sealed class UIEventRecord : UIPopUpWindow
         recordLb[i] = MenuWindows.Find<UILabel>(entry, "Record/Label");
         float record = GameData.GetRecord(i);
         if (recordLb[i]) recordLb[i].text = record < 0f ? noRecordTag : record.ToString(CultureInfo.InvariantCulture) + GlobalData.GetSportUnit(i);
+    }
+
+    public override void ShowWindow(BaseWindowContextData contextData)
+    {
+        UIStateManager.Push(ID);
+        base.ShowWindow(contextData);
+    }
+
+    public override void HideWindow(Action onFinished)
+    {
+        base.HideWindow(onFinished);
+        UIStateManager.Pop(ID);
+    }
+
+    void OnClickBack(GameObject go)
+    {
+        MenuWindows.Click();
+        MenuWindows.Hide(ID);
+    }
+
+    protected override void Update()
+    {
+        if (ShouldAnswerBackKey()) MenuWindows.Hide(ID);
     }
 }

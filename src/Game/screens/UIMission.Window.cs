@@ -7,7 +7,7 @@ namespace Podium.Game;
 /// button, and the week's block. A card opens its sport's entry page in mission mode; a day whose three missions
 /// are done pays its reward once, and the seventh claimed day readies the week's reward.
 /// </summary>
-public partial class UIMission : UIPopUpWindow
+public partial class UIMission : UIPlainPopUp
 {
     public const int dayNum = 7, cardNum = 3;
     const int week = 7, guideStep = 9, cardGuideStep = 10;

@@ -1,11 +1,6 @@
-using System.Globalization;
-
 namespace Podium.Game;
 
-/// <summary>
-/// A pop-up without an animation, shown above whatever shows: its id is pushed when it shows and popped once it
-/// has hidden, and the back key closes it as its close button does.
-/// </summary>
+/// <summary>A window of the pop-up layer: it opens above whatever shows and leaves the navigation alone.</summary>
 public abstract class UIPopUpWindow : UIWindowBase
 {
     protected override void InitCoreData()
@@ -14,35 +9,5 @@ public abstract class UIPopUpWindow : UIWindowBase
         windowData.windowType = UIWindowType.PopUp;
         windowData.showMode = UIWindowShowMode.DoNothing;
         windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
-
-    public override void ShowWindow(BaseWindowContextData contextData)
-    {
-        UIStateManager.Push(ID);
-        base.ShowWindow(contextData);
-    }
-
-    public override void HideWindow(Action onFinished)
-    {
-        base.HideWindow(onFinished);
-        UIStateManager.Pop(ID);
-    }
-
-    /// <summary>The number after the last "_" of a control's name, as in "Btn_7".</summary>
-    protected static bool TryNumber(GameObject control, out int n)
-    {
-        string name = control.name;
-        return int.TryParse(name.AsSpan(name.LastIndexOf('_') + 1), NumberStyles.Integer, CultureInfo.InvariantCulture, out n);
-    }
-
-    protected void OnClickClose(GameObject go)
-    {
-        MenuWindows.Click();
-        MenuWindows.Hide(ID);
-    }
-
-    protected override void Update()
-    {
-        if (ShouldAnswerBackKey()) MenuWindows.Hide(ID);
     }
 }
