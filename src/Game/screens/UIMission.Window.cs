@@ -85,10 +85,11 @@ public partial class UIMission : UIPlainPopUp
             Paint(s, grey, lockName[0], lockName[1]);
             return;
         }
-        string logo = GlobalData.GetSport(sport).ToString(), name = GlobalData.GetSportName(sport);
         bool finished = d < shown || GameData.GetMissionFin(s - d * cardNum);
-        Paint(s, finished ? done : grey, logo, name);
+        PaintSport(s, sport, finished ? done : grey);
     }
+
+    void PaintSport(int s, int sport, int look) => Paint(s, look, GlobalData.GetSport(sport).ToString(), GlobalData.GetSportName(sport));
 
     /// <summary>A card in the green look (done, white logo, tick) or the grey one (open or locked, grey logo).</summary>
     void Paint(int s, int look, string logo, string name)
@@ -158,11 +159,11 @@ public partial class UIMission : UIPlainPopUp
         if (bonusDay == -1) return;
         for (int k = 0; k < cardNum; k++)
         {
-            int s = bonusDay * cardNum + k;
-            if (!GameData.GetMissionFin(k) || !cardSp[s]) continue;
+            int s = bonusDay * cardNum + k, sport = GameData.GetMissionId(s);
+            if (!GameData.GetMissionFin(k) || !cardSp[s] || sport == -1) continue;
             // Green already: the window shows this day as it was built.
             if (cardSp[s].spriteName == bgSpriteName[done]) return;
-            Paint(s, done, GlobalData.GetSport(GameData.GetMissionId(s)).ToString(), GlobalData.GetSportName(GameData.GetMissionId(s)));
+            PaintSport(s, sport, done);
         }
         PaintButton(bonusDay, IsRewardReady(bonusDay));
         if (GameData.GetGuideFin(guideStep) || bonusDay != 0) return;
