@@ -42,8 +42,7 @@ internal sealed class DesktopHost
         GameBootstrap.Register();
         Platform.HostConnector = TestStoreDialog.ConnectHost;
         HostCheckScene.Register();
-        if (options.Scene == UiDemoScene.Name) UiDemoScene.Register();
-        if (options.Scene == PostMatchDemoScene.Name) PostMatchDemoScene.Register();
+        if (GameScenes.IsLook(options.Scene)) GameScenes.RegisterLooks();
         if (!EngineScenes.HasScene(options.Scene)) return Refuse($"There is no scene called '{options.Scene}'.");
 
         if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))

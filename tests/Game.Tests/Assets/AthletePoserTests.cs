@@ -28,6 +28,7 @@ public class AthletePoserTests
     public void Four_runners_racing_and_cycling_clips_in_the_stadium_allocate_nothing_per_frame()
     {
         var game = new GameTestHost();
+        GameScenes.RegisterLooks();
         game.LoadScene(AthletesDemoScene.Name);
         AthletesDemo demo = GameObject.Find("AthletesDemo").GetComponent<AthletesDemo>();
         // A whole race cycle first: the first touch of the finish volume sets up the physics' pair records.

@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>Registers the match framework's art, its in-match page templates by resource path and the match pages preview.</summary>
+/// <summary>Registers the match framework's art, and its in-match page templates by resource path.</summary>
 public static class MatchAssets
 {
     public static void Register()
@@ -16,7 +16,6 @@ public static class MatchAssets
         Page(InGameWinID.MatchRes2P, ResultTemplates.BuildPair);
         Page(InGameWinID.MatchRes4P, ResultTemplates.BuildHeat);
         Page(InGameWinID.Pause, PauseTemplate.Build);
-        MatchPagesScene.Register();
     }
 
     static void Page(InGameWinID id, Func<GameObject> build)

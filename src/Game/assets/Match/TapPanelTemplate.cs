@@ -20,7 +20,10 @@ public static class TapPanelTemplate
         {
             string caption = buttons == 2 ? captions[i] : "TAP";
             pads[i] = MatchTemplateKit.Button(row, "Btn_Tap" + i, MatchSprites.TapButton, caption, new Vector3(-150f + step * i + (buttons == 1 ? 150f : 0f), -290f, 0f), 170, 170, 10, 30);
-            pads[i].GetComponent<UIButton>().disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
+            // A tap pad is greyed while the race does not take taps.
+            UIButton pad = pads[i].AddComponent<UIButton>();
+            pad.hover = pad.pressed = Color.white;
+            pad.disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
         }
         // Its buttons must be in place before its creation step binds them.
         row.SetActive(false);
