@@ -2,6 +2,7 @@ using Podium.Game.Tests.Screens.Support;
 
 namespace Podium.Game.Tests.Screens;
 
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class MenuGarbageTests
 {
     [Theory]

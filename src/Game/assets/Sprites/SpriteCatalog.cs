@@ -25,6 +25,7 @@ public static class SpriteCatalog
             EquipSprites.Register(atlas);
             // In the order the families overlay each other: a later family's sprite of a name wins.
             MatchSprites.Register(atlas);
+            MechanicSprites.Register(atlas);
             SportIconSprites.Register(atlas);
             PageSprites.Register(atlas);
             AwardSprites.Register(atlas);

@@ -111,7 +111,7 @@ public class PostMatchStoreTests
     }
 
     [Fact]
-    public void An_offer_opened_after_its_deadline_shows_no_time_and_stays_until_closed()
+    public void An_offer_opened_after_its_deadline_shows_a_zero_clock_and_stays_until_closed()
     {
         var scene = new PostMatchScene(MatchMode.Stage);
         Deadline(-30);
