@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Podium.Game;
 
 /// <summary>The player's best record in each sport that keeps one (all but the three racket games), written once when built.</summary>
-public sealed class UIEventRecord : UIWindowBase
+public sealed class UIEventRecord : UIPopUpWindow
 {
     public const int rowNum = 11, perRow = 3;
 
@@ -12,14 +12,6 @@ public sealed class UIEventRecord : UIWindowBase
     public string noRecordTag = "-";
 
     protected override void SetWindowId() => ID = WindowID.EventRecord;
-
-    protected override void InitCoreData()
-    {
-        base.InitCoreData();
-        windowData.windowType = UIWindowType.PopUp;
-        windowData.showMode = UIWindowShowMode.DoNothing;
-        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
 
     protected override void InitWindow()
     {

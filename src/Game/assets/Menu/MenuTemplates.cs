@@ -19,6 +19,9 @@ public static class MenuTemplates
         Register(WindowID.Option, OptionTemplates.BuildOption);
         Register(WindowID.Credit, OptionTemplates.BuildCredit);
         Register(WindowID.Quit, OptionTemplates.BuildQuit);
+        Register(WindowID.Bonus, BonusTemplate.Build);
+        Register(WindowID.Store, CoinStoreTemplates.BuildStore);
+        Register(WindowID.LTO, CoinStoreTemplates.BuildOffer);
     }
 
     static void Register(WindowID id, Func<GameObject> build) => Resources.RegisterTemplate(UIResourceDefine.GetPath(id), build);

@@ -32,6 +32,7 @@ public static class SpriteCatalog
             GradeSprites.Register(atlas);
             FlagSprites.Register(atlas);
             RaceSprites.Register(atlas);
+            BonusSprites.Register(atlas);
             isRegistered = true;
         }
     }

@@ -6,7 +6,7 @@ public class PostMatchStoreTests
     static void Deadline(double secondsLeft)
     {
         Prefs.SetBool("isFirstLTO", false);
-        Prefs.SetLong("LTO", Clock.Now.Ticks + (long)(secondsLeft * LimitedTime.TICKS_UNIT));
+        Prefs.SetLong("LTO", Clock.UtcNow.Ticks + (long)(secondsLeft * LimitedTime.TICKS_UNIT));
         UIHome.LTO = new LimitedTime("isFirstLTO", "LTO");
         UIHome.LTO.Init(2);
     }
