@@ -4,7 +4,7 @@ namespace Podium.Engine.Tests.Rendering;
 
 using Animation = Podium.Engine.Animation;
 
-[Collection(AllocationCounting.Name)]
+[Collection(GarbageMeasureCollection.Name)]
 public class FrameAllocationTests
 {
     sealed class Shuttle : Behaviour

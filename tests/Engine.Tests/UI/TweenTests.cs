@@ -2,7 +2,7 @@ using Podium.Engine.Tests.Support;
 
 namespace Podium.Engine.Tests.UI;
 
-[Collection(AllocationCounting.Name)]
+[Collection(GarbageMeasureCollection.Name)]
 public class TweenTests
 {
     static (UiScene, TweenPosition) Make(float duration = 1f, bool realTime = false)

@@ -4,7 +4,7 @@ namespace Podium.Game.Tests.Assets;
 
 using Animation = Podium.Engine.Animation;
 
-[Collection(AllocationCounting.Name)]
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class AthletePoserTests
 {
     /// <summary>Moves its body straight ahead at a set speed.</summary>

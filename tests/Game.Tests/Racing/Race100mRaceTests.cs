@@ -1,11 +1,10 @@
 using System.Globalization;
 using Podium.Game.Tests.Match.Support;
 using Podium.Game.Tests.Racing.Support;
-using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Racing;
 
-[Collection(AllocationCounting.Name)]
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class Race100mRaceTests
 {
     static float Time(RaceMatch match, int index) => match.Controller.Tournament.GetScore(index);

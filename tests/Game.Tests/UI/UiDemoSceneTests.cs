@@ -2,7 +2,7 @@ using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.UI;
 
-[Collection(AllocationCounting.Name)]
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class UiDemoSceneTests
 {
     [Fact]
