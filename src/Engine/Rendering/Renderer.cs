@@ -3,7 +3,7 @@ namespace Podium.Engine;
 /// <summary>Draws its object with a material; the host reads it each frame.</summary>
 public abstract class Renderer : Component
 {
-    // A copy of the object draws with the same shared material, and makes its own on first use of material.
+    // A copy of the object draws with the same material until it asks for its own.
     [SerializeField] Material shared;
     bool ownsMaterial;
 
