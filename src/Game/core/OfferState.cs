@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The limited-time offer in the game session: its deadline, and how often it opens by itself: once from the
-/// home hub and once from a store per pop-up period of a day on the local clock, after every third lost and
+/// home hub and once from a store per pop-up period of a day on the UTC clock, after every third lost and
 /// every eighth won match.
 /// </summary>
 public sealed class OfferState
@@ -34,7 +34,8 @@ public sealed class OfferState
         set => lto = value;
     }
 
-    long Now => Clock.Now.Ticks;
+    // UTC, so that a time-zone or daylight-saving change does not move the period.
+    static long Now => Clock.UtcNow.Ticks;
 
     /// <summary>Once per session: starts the first period, or carries on the current one, or starts the next and resets the counts.</summary>
     public void Init()

@@ -159,12 +159,31 @@ public sealed class Platform : Singleton<Platform>
         if (GameData.IsLTOBought) return;
         GameData.SetLTOBought();
         GameData.AddCoin(offerCoins);
-        for (int i = 0; i < GameData.sportNum; i++)
-            if (GameData.GetLock(i)) GameData.SetLock(i, false);
+        SportUnlocks.UnlockAll();
         AudioManager.Instance.PlaySound(AudioManager.GetCoin);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOSuccess, coinSku[offerPack]);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOLevel, GameData.GetStage().ToString(CultureInfo.InvariantCulture));
-        onPurchaseLTO?.Invoke();
+        RunPurchaseLTO();
+    }
+
+    // The action outlives its window when a purchase is confirmed after a scene change: a destroyed owner is not called.
+    void RunPurchaseLTO()
+    {
+        Action action = onPurchaseLTO;
+        if (action is null) return;
+        if (action.Target is EngineObject owner && !owner)
+        {
+            onPurchaseLTO = null;
+            return;
+        }
+        action();
+    }
+
+    /// <summary>Drops the offer's purchase action when it is the given one (its window or page is going away).</summary>
+    public static void ClearPurchaseLTO(Action action)
+    {
+        Platform owner = Bridge;
+        if (owner && owner.onPurchaseLTO == action) owner.onPurchaseLTO = null;
     }
 
     /// <summary>Refreshes every coin label with the balance.</summary>
@@ -251,6 +270,6 @@ public sealed class Platform : Singleton<Platform>
     /// <summary>The daily-bonus day 0..6 claimable today, or -1.</summary>
     public static int GetBonusDayCount() => Bonus.GetBonusDayCount(GetServerTime());
 
-    /// <summary>Records today's claim of the daily bonus.</summary>
-    public static void SetBonusDay() => Bonus.SetBonusDay(GetServerTime());
+    /// <summary>Records today's claim of the daily bonus; false when nothing was stored (no server time, or today is used).</summary>
+    public static bool SetBonusDay() => Bonus.SetBonusDay(GetServerTime());
 }

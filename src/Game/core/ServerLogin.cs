@@ -63,5 +63,5 @@ public static class ServerLogin
 
     public static int GetBonusDayCount(long serverTime) => Counter.GetBonusDayCount(serverTime);
 
-    public static void SetBonusDay(long serverTime) => Counter.SetBonusDay(serverTime);
+    public static bool SetBonusDay(long serverTime) => Counter.SetBonusDay(serverTime);
 }

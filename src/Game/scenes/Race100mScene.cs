@@ -19,9 +19,9 @@ public static class Race100mScene
     /// What the camera looks at: a point on the track just behind the user's runner, so that the runners stand in the
     /// upper half of the portrait screen, clear of the tap buttons.
     /// </summary>
-    static readonly Vector3 LookAtPoint = new(0f, 0.3f, -1.5f);
-    /// <summary>From that point: behind and above the runners, over the middle of the lanes.</summary>
-    public static readonly Vector3 ReadyOffset = new(TrackLayout.HomeCenterX - TrackLayout.HomeLaneX(UserLane), 3.1f, 6.5f);
+    static readonly Vector3 LookAtPoint = new(0f, 0.5f, -0.7f);
+    /// <summary>From that point: close behind and above the user's runner, a little toward the middle of the lanes, so it shows large.</summary>
+    public static readonly Vector3 ReadyOffset = new((TrackLayout.HomeCenterX - TrackLayout.HomeLaneX(UserLane)) * 0.35f, 2.1f, 3.9f);
 
     public static void Build()
     {
@@ -43,30 +43,33 @@ public static class Race100mScene
 
         var systems = new GameObject("Systems");
         systems.AddComponent<RoundSystem>();
-        systems.AddComponent<RaceLevelSystem>();
-        systems.AddComponent<EquipSystem>();
+        director.levels = systems.AddComponent<RaceLevelSystem>();
+        director.equip = systems.AddComponent<EquipSystem>();
 
         UIRoot ui = UIRoot.Create("Match UI");
-        TapPanelTemplate.Build(ui.gameObject, 2);
-        CountdownTemplate.Build(ui.gameObject);
+        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
+        director.menu = menu;
+        director.taps = menu.GetComponentInChildren<CrazyClick>();
+        director.countdown = CountdownTemplate.Build(ui.gameObject);
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
         GameObject tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject;
-        tip.AddComponent<PlayerTip>();
+        director.tip = tip.AddComponent<PlayerTip>();
+        director.cameraManager = camera;
+        director.startLine = markers;
 
         Race100m controller = new GameObject(Name).AddComponent<Race100m>();
         controller.readyCameraTrans = ready.transform;
+        controller.director = director;
+        controller.menu = menu;
+        controller.cameraManager = camera;
+        director.sporting = controller;
     }
 
     static CameraManager BuildCamera()
     {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = IntroCamera;
-        cameraObject.transform.LookAt(IntroLook);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 60f;
-        camera.cullingMask = ~(1 << LayerMask.UI);
-        StadiumBuilder.ApplySky(camera);
-        return cameraObject.AddComponent<CameraManager>();
+        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
+        StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
+        return camera;
     }
 
     static Race100mPlayer BuildDirector()

@@ -4,10 +4,12 @@ namespace Podium.Game;
 /// Asks whether to leave the game, offers more games, and makes room for the host's exit advert when one is
 /// ready: the title and the buttons then move to the screen's edges. Yes saves the progress and quits.
 /// </summary>
-public sealed class UIQuit : UIWindowBase
+public sealed class UIQuit : UIPopUpWindow
 {
     public UIAnchor quitTop, quitBottom;
     public GameObject yesBtn, noBtn, moreGamesBtn;
+    /// <summary>The panel round the title and the buttons together, and the title's own card round an advert.</summary>
+    public GameObject panel, titleCard;
     public float minTitleOffset = 0.12f;
     public float minButtonOffset = 0.11f;
     public float maxOffset = 0.35f;
@@ -19,14 +21,6 @@ public sealed class UIQuit : UIWindowBase
 
     protected override void SetWindowId() => ID = WindowID.Quit;
 
-    protected override void InitCoreData()
-    {
-        base.InitCoreData();
-        windowData.windowType = UIWindowType.PopUp;
-        windowData.showMode = UIWindowShowMode.DoNothing;
-        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
-
     protected override void InitWindow()
     {
         base.InitWindow();
@@ -37,6 +31,8 @@ public sealed class UIQuit : UIWindowBase
         gameObject.name = "UIQuit";
         quitTop = MenuWindows.Find<UIAnchor>(mTrans, "QuitTop");
         quitBottom = MenuWindows.Find<UIAnchor>(mTrans, "QuitBottom");
+        panel = MenuWindows.Find(mTrans, "Panel");
+        titleCard = MenuWindows.Find(quitTop ? quitTop.transform : null, "Card");
         Transform bottom = quitBottom ? quitBottom.transform : null;
         yesBtn = MenuWindows.Find(bottom, "Btn_Yes");
         noBtn = MenuWindows.Find(bottom, "Btn_No");
@@ -50,6 +46,8 @@ public sealed class UIQuit : UIWindowBase
     public void Init(bool isAdShow)
     {
         Place(isAdShow ? minButtonOffset : maxOffset, isAdShow ? -minTitleOffset : -maxOffset);
+        MenuWindows.SetActive(panel, !isAdShow);
+        MenuWindows.SetActive(titleCard, isAdShow);
     }
 
     void Place(float buttonY, float titleY)

@@ -86,6 +86,17 @@ public sealed class UISport : UINavigationWindow
         if (logoSprite[i]) logoSprite[i].color = locked ? new Color(0.62f, 0.62f, 0.66f, 1f) : Color.white;
     }
 
+    /// <summary>Every card painted and marked as locked or open as saved progress has it (an unlock-all may come from a pop-up).</summary>
+    public void RefreshLocks()
+    {
+        for (int i = 0; i < GlobalData.SportNum; i++)
+        {
+            bool locked = GameData.GetLock(i);
+            Paint(i, locked);
+            ShowLock(i, locked);
+        }
+    }
+
     void ShowLock(int i, bool locked)
     {
         MenuWindows.SetActive(lockGo[i], locked);
@@ -110,7 +121,7 @@ public sealed class UISport : UINavigationWindow
     void Init()
     {
         RefreshHeader();
-        for (int i = 0; i < GlobalData.SportNum; i++) ShowLock(i, GameData.GetLock(i));
+        RefreshLocks();
         if (GameData.GetGuideFin(6))
         {
             MenuWindows.SetActive(guideBg, false);

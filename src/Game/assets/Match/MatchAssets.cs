@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>Registers the match framework's art, its in-match page templates by resource path and the match pages preview.</summary>
+/// <summary>Registers the match framework's art, its in-match page templates and its pooled effects by resource path.</summary>
 public static class MatchAssets
 {
     public static void Register()
@@ -16,7 +16,7 @@ public static class MatchAssets
         Page(InGameWinID.MatchRes2P, ResultTemplates.BuildPair);
         Page(InGameWinID.MatchRes4P, ResultTemplates.BuildHeat);
         Page(InGameWinID.Pause, PauseTemplate.Build);
-        MatchPagesScene.Register();
+        EffectTemplates.Register();
     }
 
     static void Page(InGameWinID id, Func<GameObject> build)

@@ -22,13 +22,10 @@ public static class MatchTemplateKit
         return dim;
     }
 
-    /// <summary>A clickable button: its sprite, a caption, a collider and the toolkit's button colouring.</summary>
+    /// <summary>The kit's button with a caption.</summary>
     public static GameObject Button(GameObject parent, string name, string sprite, string caption, Vector3 at, int width, int height, int depth, int fontSize = 34)
     {
-        UISprite face = TemplateKit.Sprite(parent, name, sprite, width, height, depth);
-        face.transform.localPosition = at;
-        UITools.AddWidgetCollider(face);
-        face.gameObject.AddComponent<UIButton>();
+        UISprite face = TemplateKit.Button(parent, name, sprite, width, height, depth, at);
         if (!string.IsNullOrEmpty(caption)) TemplateKit.Label(face.gameObject, "Label", caption, fontSize, width - 24, height - 16, depth + 1, Color.white);
         return face.gameObject;
     }
@@ -51,6 +48,15 @@ public static class MatchTemplateKit
         widget.nameLabel.effectStyle = UILabel.Effect.None;
         widget.nameLabel.transform.localPosition = new Vector3(0f, -height * 0.5f + 18f, 0f);
         return widget;
+    }
+
+    /// <summary>The icon of the event being played, square, at the point.</summary>
+    public static UISprite EventIcon(GameObject parent, string name, Vector3 at, int size, int depth)
+    {
+        UISprite icon = TemplateKit.Sprite(parent, name, "", size, size, depth, UISprite.Type.Simple);
+        icon.transform.localPosition = at;
+        icon.gameObject.AddComponent<EventIcon>();
+        return icon;
     }
 
     /// <summary>A flag and a score side by side; the name in small type under the flag when asked.</summary>
@@ -137,5 +143,20 @@ public static class MatchTemplateKit
         UILabel name = TemplateKit.Label(header, "Name", "", 34, width - 110, 44, depth + 1, Color.white);
         name.transform.localPosition = new Vector3(28f, 0f, 0f);
         return (icon, name);
+    }
+
+    /// <summary>A horizontal gauge under the parent: its frame and a fill inset by 4 pixels, at value.</summary>
+    public static UIProgressBar Gauge(GameObject parent, string name, Vector3 at, int width, float value)
+    {
+        GameObject gauge = UITools.AddChild(parent, name);
+        gauge.transform.localPosition = at;
+        UISprite back = TemplateKit.Sprite(gauge, "BG", MatchSprites.Gauge, width, 30, 8);
+        UISprite fill = TemplateKit.Sprite(gauge, "Fill", MatchSprites.GaugeFill, width - 8, 22, 9, UISprite.Type.Filled);
+        fill.fillDirection = UISprite.FillDirection.Horizontal;
+        UIProgressBar bar = gauge.AddComponent<UIProgressBar>();
+        bar.backgroundWidget = back;
+        bar.foregroundWidget = fill;
+        bar.value = value;
+        return bar;
     }
 }

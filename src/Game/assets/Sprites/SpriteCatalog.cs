@@ -20,10 +20,12 @@ public static class SpriteCatalog
             StampSprites.Register(atlas);
             GuideSprites.Register(atlas);
             MenuSprites.Register(atlas);
+            MissionSprites.Register(atlas);
             SportIconSprites.Register(atlas);
             EquipSprites.Register(atlas);
             // In the order the families overlay each other: a later family's sprite of a name wins.
             MatchSprites.Register(atlas);
+            MechanicSprites.Register(atlas);
             SportIconSprites.Register(atlas);
             PageSprites.Register(atlas);
             AwardSprites.Register(atlas);
@@ -31,6 +33,7 @@ public static class SpriteCatalog
             GradeSprites.Register(atlas);
             FlagSprites.Register(atlas);
             RaceSprites.Register(atlas);
+            BonusSprites.Register(atlas);
             isRegistered = true;
         }
     }

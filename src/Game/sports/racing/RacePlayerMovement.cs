@@ -22,18 +22,10 @@ public class RacePlayerMovement : PlayerMovement
     public const float successStopTime = 2.33333f;
     public const float failStopTime = 2.23333f;
 
-    sealed class State
-    {
-        public Action<int> onFinished;
-        public Action onGameEnd;
-    }
-
-    static State S => GameSession.Current.Part<State>();
-
-    /// <summary>A runner crossed the line; receives its tournament index.</summary>
-    public static Action<int> onFinished { get => S.onFinished; set => S.onFinished = value; }
-    /// <summary>A runner's finishing sequence ended.</summary>
-    public static Action onGameEnd { get => S.onGameEnd; set => S.onGameEnd = value; }
+    /// <summary>This runner crossed the line; receives its tournament index. The race director sets it.</summary>
+    public Action<int> onFinished;
+    /// <summary>This runner's finishing sequence ended. The race director sets it.</summary>
+    public Action onGameEnd;
 
     public bool isTriggered;
     public Vector3 originPos;
