@@ -282,4 +282,25 @@ public class LeagueTests
         Assert.True(league.Menu.Logged("The scene 'LongJump' is not built yet; the match is not started"));
         Assert.Equal(1, GameData.GetArenaInd(0));
     }
+
+    [Fact]
+    public void A_series_continued_at_a_sport_without_a_level_row_is_refused_and_the_league_window_stays()
+    {
+        var menu = new MenuGame(GameTestHost.WithFixtures(), beforeStart: _ =>
+        {
+            GameData.SetLTOFin();
+            GameData.SetArena(3);
+            GameData.SetArenaInd(3, 1);
+        });
+        menu.Tap(WindowID.Home, "Center/Btn_Arena");
+        menu.Window<UIArena>(WindowID.Arena).OnClickBtn(menu.Find(WindowID.Arena, "Ind/ScrollView/UIGrid/3/Btn_3"));
+        menu.Run(MenuGame.Settle);
+
+        menu.Tap(WindowID.EnterArena, "BG/Btns/Btn_Continue");
+
+        Assert.True(menu.Logged("Level entry -1 names no scene; the match is not started"));
+        Assert.Equal(MainMenuScene.Name, menu.ActiveScene);
+        Assert.Equal(new[] { WindowID.Arena }, menu.Shown());
+        Assert.Equal(1, GameData.GetArenaInd(3));
+    }
 }
