@@ -1,0 +1,122 @@
+using Podium.Game.Tests.Racing.Support;
+using Podium.Game.Tests.Support;
+
+namespace Podium.Game.Tests.Aquatics.Support;
+
+/// <summary>
+/// A scripted player of a pool scene: it presses the OK of every page once the page has settled, and in the
+/// freestyle race presses the two real tap buttons in turn at a steady rate (none at rate 0), through the
+/// headless host's pointer in design coordinates.
+/// </summary>
+public sealed class SwimMatch
+{
+    const float settle = 1f;
+    static readonly InGameWinID[] versusPages = { InGameWinID.VS4P, InGameWinID.VS2P };
+
+    public readonly GameTestHost Game;
+    public float tapsPerSecond;
+    public readonly List<(TournamentType type, int lanes)> heats = new();
+    readonly Dictionary<GameObject, float> seen = new();
+    int nextTapFrame, nextButton;
+
+    public SwimMatch(Sport sport, string scene, Action setUp = null)
+    {
+        Game = new GameTestHost();
+        GlobalData.Init();
+        GlobalData.Current = GlobalData.GetSportId(sport);
+        GlobalData.SetMatchMode(MatchMode.Sport);
+        GameData.SetRate();
+        GameData.SetLTOFin();
+        setUp?.Invoke();
+        Game.LoadScene(scene);
+    }
+
+    public Sporting Controller => Sporting.Instance;
+    public FreeStylePlayer FreeStyle => FreeStylePlayer.Instance;
+    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    public BaseMenu Pages => BaseMenu.Instance;
+    public bool Racing => FreeStyle && FreeStyle.IsReady && FreeStyle.isReadyToRun && !FreeStyle.IsFinished;
+    public SwimmingPlayerMovement Swimmer(int seat) => FreeStyle.player[FreeStyle.trackOfIndex[seat]];
+
+    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
+    {
+        int frames = (int)MathF.Ceiling(maxSeconds / Game.Host.FrameDelta);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Frame();
+        }
+        return condition();
+    }
+
+    public void Play(float seconds) => PlayUntil(() => false, seconds);
+
+    public void Frame()
+    {
+        RecordHeat();
+        if (PressSettledPage()) return;
+        if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
+        {
+            nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
+            GameObject button = CrazyClick.Instance.button[nextButton];
+            nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
+            Vector2 at = RaceMatch.ScreenPoint(button);
+            Game.Host.Tap(at.x, at.y);
+            return;
+        }
+        Game.Step();
+    }
+
+    void RecordHeat()
+    {
+        if (!FreeStyle || !FreeStyle.IsReady || !Controller) return;
+        TournamentType type = Controller.TournamentType;
+        if (heats.Count > 0 && heats[^1].type == type) return;
+        int lanes = 0;
+        for (int t = 0; t < FreeStylePlayer.laneCount; t++)
+            if (FreeStyle.player[t].gameObject.activeSelf) lanes |= 1 << t;
+        heats.Add((type, lanes));
+    }
+
+    bool PressSettledPage()
+    {
+        GameObject ok = ShownOk();
+        if (!ok) return false;
+        if (!seen.TryGetValue(ok, out float since))
+        {
+            seen[ok] = Engine.Time.time;
+            return false;
+        }
+        if (Engine.Time.time - since < settle) return false;
+        seen.Remove(ok);
+        Vector2 at = RaceMatch.ScreenPoint(ok);
+        Game.Host.Tap(at.x, at.y);
+        return true;
+    }
+
+    GameObject ShownOk()
+    {
+        BaseMenu host = Pages;
+        if (!host) return null;
+        if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
+        foreach (InGameWinID id in versusPages)
+            if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
+        UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
+        if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
+        if (host.IsShown(InGameWinID.LevelUp) && host.GetInGameWindow(InGameWinID.LevelUp) is UILevelUp levelUp) return Live(levelUp.yesBtn);
+        if (host.IsShown(InGameWinID.UnlockArena) && host.GetInGameWindow(InGameWinID.UnlockArena) is UIUnlockArena unlock) return Live(unlock.yesBtn);
+        return null;
+    }
+
+    static GameObject Live(GameObject go) => go && go.activeInHierarchy ? go : null;
+
+    public UIPanelAward PlayToAward(float maxSeconds = 200f)
+    {
+        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
+        var award = Pages.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
+        Play(3f);
+        return award;
+    }
+
+    public bool IsShown(InGameWinID id) => Pages && Pages.IsShown(id);
+}
