@@ -11,9 +11,9 @@ public static class PoolScene
     public static readonly Vector3 IntroCamera = new(-19f, 11f, -14f);
     static readonly Vector3 IntroLook = new(0f, 0f, 16f);
     /// <summary>What the camera looks at, on the user's swimmer: a little ahead of it, at the water.</summary>
-    public static readonly Vector3 LookAtPoint = new(0f, PoolLayout.WaterY - PoolLayout.BlockTop, 6f);
+    public static readonly Vector3 LookAtPoint = new(0f, PoolLayout.WaterY - PoolLayout.BlockTop, 0.5f);
     /// <summary>From that point: behind and above the swimmers, over the middle of the race lanes.</summary>
-    public static readonly Vector3 ReadyOffset = new(-PoolLayout.LaneX(UserLane), 6.5f, -11f);
+    public static readonly Vector3 ReadyOffset = new(-PoolLayout.LaneX(UserLane), 9f, -9.5f);
 
     public static CameraManager BuildHall()
     {
