@@ -17,6 +17,9 @@ public static class GameScenes
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
+        EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
+        EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
+        EngineScenes.RegisterScene(StrokeScene.ButterflyStrokeName, StrokeScene.BuildButterflyStroke);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

@@ -1,9 +1,9 @@
 namespace Podium.Game;
 
 /// <summary>
-/// What every pool event's scene starts from: the hall with its water, the match camera over the pool, the match
-/// interface root with the 3-2-1, the tutorial manager and the marker over the user's head, and the lane swimmers
-/// on their blocks (the user in lane 1).
+/// What every pool race scene is built from: the hall with its water, the match camera over the pool, the lane
+/// swimmers on their blocks (the user in lane 1), the rule systems and the match interface root with the 3-2-1,
+/// the tutorial manager and the marker over the user's head.
 /// </summary>
 public static class PoolScene
 {
@@ -15,7 +15,7 @@ public static class PoolScene
     /// <summary>From that point: behind and above the swimmers, over the middle of the race lanes.</summary>
     public static readonly Vector3 ReadyOffset = new(-PoolLayout.LaneX(UserLane), 9f, -9.5f);
 
-    public static CameraManager BuildHall()
+    static CameraManager BuildHall()
     {
         // Run on its own, without the menus, the scene plays a match of the sport mode.
         GlobalData.Init();
@@ -33,10 +33,62 @@ public static class PoolScene
         return manager;
     }
 
-    /// <summary>The swimmer of a race lane on its block, facing down the pool, with its mover and the entry splash.</summary>
-    public static T Swimmer<T>(int lane, int stroke, string name, out AthleteRig rig) where T : SwimmingPlayerMovement, new()
+    /// <summary>
+    /// A race director's side of a pool race scene: the hall, the swimmers of the stroke on their blocks (backstrokers
+    /// with their own mover), the camera target and head marker on the user's swimmer, the rule systems and the
+    /// interface root; returns the camera's spot at the start.
+    /// </summary>
+    public static Transform SetUpRace<TDirector>(TDirector director, float raceDistance, int stroke, out UIRoot ui)
+        where TDirector : SwimRaceDirector<TDirector>, new()
     {
-        rig = SwimmerBody.Create(name + lane, 0, CountryFlags.Neutral, Color.white, -1);
+        director.cameraManager = BuildHall();
+        director.raceDistance = raceDistance;
+        director.playerTrack = UserLane;
+        for (int lane = 0; lane < director.player.Length; lane++)
+        {
+            AthleteRig rig;
+            director.player[lane] = stroke == SwimmerMotion.Backstroke
+                ? Swimmer<BackStrokePlayerMovement>(lane, stroke, out rig)
+                : Swimmer<SwimmingPlayerMovement>(lane, stroke, out rig);
+            director.playerRenderer[lane] = rig;
+        }
+        AthleteRig user = director.playerRenderer[UserLane];
+        user.tag = "Player";
+        director.LookAtTrans = Marker(user.transform, "CameraTarget", LookAtPoint);
+        director.playerHead = Marker(user.hips, "Tip", Vector3.zero);
+
+        var systems = new GameObject("Systems");
+        systems.AddComponent<RoundSystem>();
+        director.levels = systems.AddComponent<LevelSystem>();
+        director.equip = systems.AddComponent<EquipSystem>();
+
+        ui = UIRoot.Create("Match UI");
+        director.countdown = CountdownTemplate.Build(ui.gameObject);
+        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        GameObject tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject;
+        director.tip = tip.AddComponent<PlayerTip>();
+
+        var ready = new GameObject("ReadyCamera");
+        ready.transform.position = director.LookAtTrans.position + ReadyOffset;
+        return ready.transform;
+    }
+
+    /// <summary>The controller's side: its name, the director and the camera.</summary>
+    public static TEvent Controller<TEvent, TDirector>(string name, TDirector director, Transform ready)
+        where TEvent : SwimRaceEvent<TDirector>, new() where TDirector : SwimRaceDirector<TDirector>, new()
+    {
+        TEvent controller = new GameObject(name).AddComponent<TEvent>();
+        controller.readyCameraTrans = ready;
+        controller.director = director;
+        controller.cameraManager = director.cameraManager;
+        director.sporting = controller;
+        return controller;
+    }
+
+    /// <summary>The swimmer of a race lane on its block, facing down the pool, with its mover and the entry splash.</summary>
+    static T Swimmer<T>(int lane, int stroke, out AthleteRig rig) where T : SwimmingPlayerMovement, new()
+    {
+        rig = SwimmerBody.Create("Swimmer" + lane, 0, CountryFlags.Neutral, Color.white, -1);
         rig.transform.SetPositionAndRotation(PoolLayout.BlockPosition(lane), Quaternion.identity);
         T mover = rig.gameObject.AddComponent<T>();
         mover.runAnimIndex = stroke;
@@ -44,29 +96,11 @@ public static class PoolScene
         return mover;
     }
 
-    public static Transform Marker(Transform parent, string name, Vector3 at)
+    static Transform Marker(Transform parent, string name, Vector3 at)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
         go.transform.localPosition = at;
         return go.transform;
-    }
-
-    /// <summary>Where the camera waits at the start, for a target at the user's swimmer.</summary>
-    public static Transform ReadyCamera(Transform target)
-    {
-        var ready = new GameObject("ReadyCamera");
-        ready.transform.position = target.position + ReadyOffset;
-        return ready.transform;
-    }
-
-    public static UIRoot BuildInterface(out UICountdown countdown, out PlayerTip tip)
-    {
-        UIRoot ui = UIRoot.Create("Match UI");
-        countdown = CountdownTemplate.Build(ui.gameObject);
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
-        GameObject tipObject = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject;
-        tip = tipObject.AddComponent<PlayerTip>();
-        return ui;
     }
 }

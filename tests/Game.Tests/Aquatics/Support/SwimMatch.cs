@@ -5,8 +5,9 @@ namespace Podium.Game.Tests.Aquatics.Support;
 
 /// <summary>
 /// A scripted player of a pool scene: it presses the OK of every page once the page has settled, and in the
-/// freestyle race presses the two real tap buttons in turn at a steady rate (none at rate 0), through the
-/// headless host's pointer in design coordinates.
+/// freestyle race presses the two real tap buttons in turn at a steady rate (none at rate 0), in a stroke race
+/// taps the screen whenever the marker is inside its region (when it aims), through the headless host's pointer
+/// in design coordinates.
 /// </summary>
 public sealed class SwimMatch
 {
@@ -15,6 +16,8 @@ public sealed class SwimMatch
 
     public readonly GameTestHost Game;
     public float tapsPerSecond;
+    /// <summary>In a stroke race: tap as the marker enters the region.</summary>
+    public bool aimsMarker;
     public readonly List<(TournamentType type, int lanes)> heats = new();
     readonly Dictionary<GameObject, float> seen = new();
     int nextTapFrame, nextButton;
@@ -35,8 +38,14 @@ public sealed class SwimMatch
     public FreeStylePlayer FreeStyle => FreeStylePlayer.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
     public BaseMenu Pages => BaseMenu.Instance;
-    public bool Racing => FreeStyle && FreeStyle.IsReady && FreeStyle.isReadyToRun && !FreeStyle.IsFinished;
-    public SwimmingPlayerMovement Swimmer(int seat) => FreeStyle.player[FreeStyle.trackOfIndex[seat]];
+    public SwimmingPlayer Strokes => Controller is StrokeRace ? SwimmingPlayer.Instance : null;
+    public bool IsFreeStyle => Controller is global::Podium.Game.FreeStyle;
+    public bool Racing => IsFreeStyle
+        ? FreeStyle.IsReady && FreeStyle.isReadyToRun && !FreeStyle.IsFinished
+        : Strokes && Strokes.IsReady && Strokes.isReadyToRun && !Strokes.IsFinished;
+    public SwimmingPlayerMovement[] Lanes => IsFreeStyle ? FreeStyle.player : Strokes.player;
+    public SwimmingPlayerMovement Swimmer(int seat) =>
+        IsFreeStyle ? FreeStyle.player[FreeStyle.trackOfIndex[seat]] : Strokes.player[Strokes.trackOfIndex[seat]];
 
     public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
     {
@@ -64,17 +73,29 @@ public sealed class SwimMatch
             Game.Host.Tap(at.x, at.y);
             return;
         }
+        if (aimsMarker && Racing && MarkerInside() && Game.Host.Frame >= nextTapFrame)
+        {
+            nextTapFrame = Game.Host.Frame + 31;
+            Game.Host.Tap(240f, 560f);
+            return;
+        }
         Game.Step();
+    }
+
+    static bool MarkerInside()
+    {
+        ClickStop stop = ClickStop.Instance;
+        return stop.IsPlaying && stop.RegionTime > stop.RegionRange.x + 0.03f && stop.RegionTime < stop.RegionRange.y - 0.03f;
     }
 
     void RecordHeat()
     {
-        if (!FreeStyle || !FreeStyle.IsReady || !Controller) return;
+        if (!Controller || !Racing) return;
         TournamentType type = Controller.TournamentType;
         if (heats.Count > 0 && heats[^1].type == type) return;
         int lanes = 0;
-        for (int t = 0; t < FreeStylePlayer.laneCount; t++)
-            if (FreeStyle.player[t].gameObject.activeSelf) lanes |= 1 << t;
+        for (int t = 0; t < Lanes.Length; t++)
+            if (Lanes[t].gameObject.activeSelf) lanes |= 1 << t;
         heats.Add((type, lanes));
     }
 

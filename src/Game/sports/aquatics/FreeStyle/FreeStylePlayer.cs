@@ -1,328 +1,64 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The freestyle race director: it owns the four lane swimmers (the user in lane 1 as seat 0), sets up each heat
-/// and race, gives the start, drifts the computer swimmers' speeds, times everybody on a clock twice game time,
-/// decides the others' times at the user's finish and shows the race result. Results go by seat, bodies by lane.
+/// The freestyle race director: the user swims by the alternating tap buttons, every full cycle a little faster;
+/// the clock runs at twice game time and the computer swimmers drift every 1.6 s.
 /// </summary>
-public sealed class FreeStylePlayer : Singleton<FreeStylePlayer>
+public sealed class FreeStylePlayer : SwimRaceDirector<FreeStylePlayer>
 {
-    public const int laneCount = 4;
     public const float clockRatio = 2f;
-    const float gaugeTime = 0.2f;
     public const float tapsStartTime = 1.6f;
 
-    public SwimmingPlayerMovement[] player = new SwimmingPlayerMovement[laneCount];
-    public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
-    public float raceDistance = 100f;
-    public Transform LookAtTrans;
-    public Transform playerHead;
-    public Vector3 headOffset = new(0f, 1.1f, 0f);
-    public float decreaseSpeed = 0.5f;
-    public Action<int> onPlayScore;
-
-    public int playerTrack = 1;
-    public float aiDeltaTime = 1.6f;
-    public float aiCountTime;
-    public readonly Timer timer = new();
-    public int playerNum = 4;
-    public readonly float[] timeScore = new float[laneCount];
-    public readonly int[] trackOfIndex = new int[laneCount];
-    public float minSpeed;
-    public float meanSpeed;
-    public bool isReadyToRun, isTiming;
-    public bool IsReady { get; private set; }
-    public bool IsFinished { get; private set; }
-    int finishedNum;
-    Tournament tournament;
-    Vector2 aiScore;
-    Action startTaps;
-
-    // Collaborators, wired by the scene builder.
-    public Sporting sporting;
     public CrazyClick taps;
     public CrazyClickMenu menu;
-    public UICountdown countdown;
-    public CameraManager cameraManager;
-    public PlayerTip tip;
-    public EquipSystem equip;
-    public LevelSystem levels;
 
-    SwimmingPlayerMovement User => player[playerTrack];
+    protected override float ClockRatio => clockRatio;
+    protected override float InputStartTime => tapsStartTime;
+    protected override float AiDrift => 0.4f;
+    protected override float GaugeTime => 0.2f;
+    protected override bool ResetsAtEnd => true;
 
     protected override void Start()
     {
-        IsReady = false;
+        base.Start();
         taps.onFinished = AdjustPlayerSpeed;
-        for (int t = 0; t < laneCount; t++)
-        {
-            if (!player[t]) continue;
-            player[t].onFinished = OnFinished;
-            player[t].onGameEnd = OnGameEnd;
-        }
-        countdown.onFinished = OnStartSignal;
-        startTaps = StartTaps;
-        if (!User) return;
-        if (menu) User.onChangeSpeed = menu.SetSpeed;
-        User.InitEvent();
+        if (User && menu) User.onChangeSpeed = menu.SetSpeed;
     }
 
-    public void OnInit(Sporting controller) => sporting = controller;
-
-    /// <summary>The seat that swims in a lane: the user in its lane, the others in lane order.</summary>
-    public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
-
-    public void InitGame(Tournament heat)
-    {
-        tournament = heat;
-        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
-        for (int t = 0; t < laneCount; t++)
-            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
-        aiScore = AiScore();
-        float start = equip ? equip.GetInitSpeed() : 1f, top = equip ? equip.GetEquip() : 2f;
-        for (int t = 0; t < playerNum; t++)
-        {
-            SwimmingPlayerMovement swimmer = player[t];
-            if (!swimmer) continue;
-            if (t == playerTrack) swimmer.SetMinSpeed(start).SetMaxSpeed(top);
-            else swimmer.SetMinSpeed(raceDistance / aiScore.y).SetMaxSpeed(raceDistance / aiScore.x);
-            Dress(t, IndexOfTrack(t));
-        }
-        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
-        minSpeed = start;
-        meanSpeed = 2f * raceDistance / (aiScore.x + aiScore.y);
-        if (menu) menu.InitProgress(gaugeTime, top);
-        FollowTip();
-    }
-
-    /// <summary>The computer times of the level (x the faster); a level without a usable range swims them at 1.8 to 2.2 units a second.</summary>
-    Vector2 AiScore()
-    {
-        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
-        if (times.x > 0f && times.y >= times.x) return times;
-        Debug.LogWarning("FreeStylePlayer: the computer times " + times.x + " to " + times.y + " are no range; 1.8 to 2.2 units a second are swum");
-        return new Vector2(raceDistance / 2.2f, raceDistance / 1.8f);
-    }
-
-    void Dress(int track, int seat)
-    {
-        Player p = tournament?.GetPlayer(seat);
-        AthleteRig rig = playerRenderer[track];
-        if (p is null || !rig) return;
-        rig.Dress(p.clothes, CountryFlags.ForCountry(p.index));
-        rig.SetSkin(p.color);
-    }
-
-    /// <summary>Before every race: every swimmer back on its block, the user at its minimum speed.</summary>
-    public void InitRound()
+    public override void InitRound()
     {
         taps.ResetData();
-        for (int t = 0; t < playerNum; t++)
-        {
-            SwimmingPlayerMovement swimmer = player[t];
-            if (!swimmer) continue;
-            int seat = IndexOfTrack(t);
-            trackOfIndex[seat] = t;
-            ReadyOnBlock(swimmer);
-            swimmer.SetIndex(t, seat);
-            swimmer.SetRaceDistance(raceDistance);
-            swimmer.SetPlayerDecreaseSpeed(t == playerTrack ? decreaseSpeed : 0f);
-        }
-        if (User) User.SetPlayerBaseSpeed(minSpeed);
-        if (menu) menu.SetSpeed(minSpeed);
+        base.InitRound();
     }
 
-    static void ReadyOnBlock(SwimmingPlayerMovement swimmer)
+    protected override void ShowSpeed(float speed)
     {
-        swimmer.ResetData();
-        swimmer.ResetPosition();
-        swimmer.PlayReadyAnim();
+        if (menu) menu.SetSpeed(speed);
     }
 
-    /// <summary>The camera has reached the start: the countdown runs.</summary>
-    public void SetHolding()
+    protected override void InitGauge(float maxSpeed)
     {
-        if (!sporting || !sporting.IsPlaying || IsReady) return;
-        isTiming = isReadyToRun = IsFinished = false;
-        aiCountTime = 0f;
-        finishedNum = 0;
-        // A final never inherits a semi-final time.
-        for (int i = 0; i < playerNum; i++) timeScore[i] = 0f;
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
-        if (User) User.SetChangeSpeed(false);
-        if (menu) menu.SetSpeed(minSpeed);
-        countdown.Play();
+        if (menu) menu.InitProgress(GaugeTime, maxSpeed);
     }
 
-    void OnStartSignal()
-    {
-        AudioManager.Instance.PlaySound(AudioManager.Shot);
-        if (sporting) sporting.Notify("Go!");
-        isReadyToRun = isTiming = true;
-        timer.StartTimer();
-        for (int t = 0; t < playerNum; t++)
-        {
-            SwimmingPlayerMovement swimmer = player[t];
-            if (!swimmer) continue;
-            swimmer.SetStartSpeed(meanSpeed);
-            swimmer.PlayStartAnim();
-            if (t != playerTrack) continue;
-            cameraManager.SetFollowTarget(LookAtTrans);
-            cameraManager.Follow(true, 0f, 1f, 1f);
-        }
-        Invoke(nameof(StartTaps), tapsStartTime);
-    }
+    protected override void StartInput() => taps.Play();
 
-    /// <summary>Out of the dive: everybody at their own minimum, and the taps count from now on.</summary>
-    public void StartTaps()
-    {
-        if (!isReadyToRun) return;
-        if (User) User.SetChangeSpeed(true);
-        for (int t = 0; t < playerNum; t++)
-            if (player[t]) player[t].SetTargetSpeed(player[t].MinSpeed);
-        taps.Play();
-    }
+    protected override void StopInput() => taps.Stop();
 
     public void AdjustPlayerSpeed()
     {
         if (User) User.FineTuningPlayerSpeed();
     }
 
-    protected override void Update()
-    {
-        FollowTip();
-        if (!IsReady || !sporting || !sporting.IsPlaying || !isReadyToRun || IsFinished) return;
-        if (isTiming) OnScoring();
-        aiCountTime += Time.deltaTime;
-        if (aiCountTime < aiDeltaTime) return;
-        aiCountTime = 0f;
-        for (int t = 0; t < playerNum; t++)
-        {
-            if (t == playerTrack || !player[t]) continue;
-            float d = GameRandom.Range(0f, 0.4f);
-            player[t].FineTuningAISpeed(GameRandom.value < 0.5f ? d : -d);
-        }
-    }
-
-    void FollowTip()
-    {
-        if (playerHead && tip) tip.OnUpdate(playerHead.position + headOffset);
-    }
-
-    public float GetElapsedTime() => clockRatio * timer.ElapsedTime;
-
-    void OnScoring()
-    {
-        float clock = GetElapsedTime();
-        for (int t = 0; t < playerNum; t++)
-        {
-            SwimmingPlayerMovement swimmer = player[t];
-            if (!swimmer || swimmer.IsEnded) continue;
-            int seat = IndexOfTrack(t);
-            tournament.SetScore(seat, clock);
-            onPlayScore?.Invoke(seat);
-        }
-    }
-
-    /// <summary>A swimmer touched the finish wall; the user's touch decides the times of those still in the water.</summary>
-    public void OnFinished(int seat)
-    {
-        if (tournament is null || seat < 0 || seat >= playerNum)
-        {
-            Debug.LogWarning("FreeStylePlayer: swimmer " + seat + " finished outside a heat of " + playerNum);
-            return;
-        }
-        float time = Utils.Get2Decimal(GetElapsedTime());
-        timeScore[seat] = time;
-        finishedNum++;
-        tournament.SetScore(seat, time);
-        onPlayScore?.Invoke(seat);
-        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
-        if (seat != 0) return;
-        IsFinished = true;
-        taps.Stop();
-        if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
-        DecideOthers(clockRatio * aiScore.y);
-    }
-
-    /// <summary>The swimmers still in the water get times between a little behind the slowest finisher and the latest.</summary>
-    void DecideOthers(float latest)
-    {
-        float b = 0f;
-        for (int i = 0; i < playerNum; i++) b = MathF.Max(b, timeScore[i]);
-        float low = Mathf.Lerp(b, latest, GameRandom.Range(0.1f, 0.3f));
-        for (int seat = 1; seat < playerNum; seat++)
-        {
-            SwimmingPlayerMovement swimmer = player[trackOfIndex[seat]];
-            if (!swimmer || swimmer.IsEnded) continue;
-            float time = Utils.Get2Decimal(GameRandom.Range(MathF.Min(low, latest), MathF.Max(low, latest)));
-            timeScore[seat] = time;
-            tournament.SetScore(seat, time);
-            onPlayScore?.Invoke(seat);
-            swimmer.SetEnd();
-        }
-    }
-
-    /// <summary>The finish clip of a finished swimmer ended: once the race is decided, it closes.</summary>
-    public void OnGameEnd()
-    {
-        if (!IsFinished || !IsReady) return;
-        IsReady = false;
-        isReadyToRun = isTiming = false;
-        GameManager.SetPausable(false);
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        ResetLanes();
-        for (int i = 0; i < playerNum; i++)
-        {
-            SwimmingPlayerMovement swimmer = player[i];
-            if (swimmer)
-            {
-                swimmer.StopAnim();
-                swimmer.SetRunning(false);
-            }
-            if (timeScore[i] <= 0f) timeScore[i] = MatchProgress.NoTime;
-            tournament.SetScore(i, timeScore[i]);
-        }
-        if (sporting.IsRestart) return;
-        InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
-        if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
-        result.SetTournament(sporting.Tournament, sporting.TournamentType);
-        result.PlayScore();
-    }
-
-    void ResetLanes()
-    {
-        for (int t = 0; t < playerNum; t++)
-            if (player[t]) ReadyOnBlock(player[t]);
-    }
-
-    public void NextRound()
+    public override void NextRound()
     {
         if (menu) menu.ResetData();
-        cameraManager.ResetPos();
-        if (!sporting.IsRestart) sporting.UpdateRound();
-        ResetLanes();
+        base.NextRound();
     }
 
-    /// <summary>A new match in the scene: nothing of the race under way runs on.</summary>
-    public void NewGame()
+    public override void NewGame()
     {
-        IsReady = false;
-        isReadyToRun = isTiming = false;
-        CancelInvoke(nameof(StartTaps));
-        taps.Stop();
+        base.NewGame();
         if (menu) menu.ResetData();
-        countdown.Reset();
-        cameraManager.CancelMoveTo();
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
-        ResetLanes();
-    }
-
-    public void OnTutorial()
-    {
-        if (User) User.OnTutorial();
     }
 }
