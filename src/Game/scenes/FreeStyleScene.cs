@@ -9,7 +9,7 @@ public static class FreeStyleScene
     public static void Build()
     {
         FreeStylePlayer director = new GameObject("FreeStylePlayer").AddComponent<FreeStylePlayer>();
-        Transform ready = PoolScene.SetUpRace(director, RaceDistance, SwimmerMotion.Freestyle, out UIRoot ui);
+        Transform ready = PoolScene.SetUpRace<FreeStylePlayer, SwimmingPlayerMovement>(director, RaceDistance, SwimmerMotion.Freestyle, out UIRoot ui);
         CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, FreeStyle.clockRatio);
         director.menu = menu;
         director.taps = menu.GetComponentInChildren<CrazyClick>();

@@ -34,22 +34,18 @@ public static class PoolScene
     }
 
     /// <summary>
-    /// A race director's side of a pool race scene: the hall, the swimmers of the stroke on their blocks (backstrokers
-    /// with their own mover), the camera target and head marker on the user's swimmer, the rule systems and the
+    /// A race director's side of a pool race scene: the hall, the swimmers of the stroke on their blocks, the camera target and head marker on the user's swimmer, the rule systems and the
     /// interface root; returns the camera's spot at the start.
     /// </summary>
-    public static Transform SetUpRace<TDirector>(TDirector director, float raceDistance, int stroke, out UIRoot ui)
-        where TDirector : SwimRaceDirector<TDirector>, new()
+    public static Transform SetUpRace<TDirector, TMover>(TDirector director, float raceDistance, int stroke, out UIRoot ui)
+        where TDirector : SwimRaceDirector<TDirector>, new() where TMover : SwimmingPlayerMovement, new()
     {
         director.cameraManager = BuildHall();
         director.raceDistance = raceDistance;
         director.playerTrack = UserLane;
         for (int lane = 0; lane < director.player.Length; lane++)
         {
-            AthleteRig rig;
-            director.player[lane] = stroke == SwimmerMotion.Backstroke
-                ? Swimmer<BackStrokePlayerMovement>(lane, stroke, out rig)
-                : Swimmer<SwimmingPlayerMovement>(lane, stroke, out rig);
+            director.player[lane] = Swimmer<TMover>(lane, stroke, PoolLayout.BlockPosition(lane), out AthleteRig rig);
             director.playerRenderer[lane] = rig;
         }
         AthleteRig user = director.playerRenderer[UserLane];
@@ -85,11 +81,11 @@ public static class PoolScene
         return controller;
     }
 
-    /// <summary>The swimmer of a race lane on its block, facing down the pool, with its mover and the entry splash.</summary>
-    static T Swimmer<T>(int lane, int stroke, out AthleteRig rig) where T : SwimmingPlayerMovement, new()
+    /// <summary>The swimmer of a race lane, facing down the pool, with its mover and the entry splash.</summary>
+    public static T Swimmer<T>(int lane, int stroke, Vector3 at, out AthleteRig rig) where T : SwimmingPlayerMovement, new()
     {
         rig = SwimmerBody.Create("Swimmer" + lane, 0, CountryFlags.Neutral, Color.white, -1);
-        rig.transform.SetPositionAndRotation(PoolLayout.BlockPosition(lane), Quaternion.identity);
+        rig.transform.SetPositionAndRotation(at, Quaternion.identity);
         T mover = rig.gameObject.AddComponent<T>();
         mover.runAnimIndex = stroke;
         mover.Splash = Resources.Load<GameObject>("FX/" + EffectTemplates.Splash);

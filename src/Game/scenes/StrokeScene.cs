@@ -16,7 +16,10 @@ public static class StrokeScene
     static void Build<T>(string name, int stroke) where T : StrokeRace, new()
     {
         SwimmingPlayer director = new GameObject("SwimmingPlayer").AddComponent<SwimmingPlayer>();
-        Transform ready = PoolScene.SetUpRace(director, RaceDistance, stroke, out UIRoot ui);
+        // Backstrokers carry their own mover.
+        Transform ready = stroke == SwimmerMotion.Backstroke
+            ? PoolScene.SetUpRace<SwimmingPlayer, BackStrokePlayerMovement>(director, RaceDistance, stroke, out UIRoot ui)
+            : PoolScene.SetUpRace<SwimmingPlayer, SwimmingPlayerMovement>(director, RaceDistance, stroke, out ui);
         SpeedMenu menu = SpeedPanelTemplate.Build(ui.gameObject);
         ClickStopMenu stopMenu = ClickStopPanelTemplate.Build(ui.gameObject);
         stopMenu.leftTimeLabel.transform.parent.gameObject.SetActive(false);

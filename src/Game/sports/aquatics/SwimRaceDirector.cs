@@ -162,7 +162,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
         countdown.Play();
     }
 
-    void OnStartSignal()
+    protected void OnStartSignal()
     {
         AudioManager.Instance.PlaySound(AudioManager.Shot);
         if (sporting) sporting.Notify("Go!");

@@ -39,13 +39,17 @@ public sealed class SwimMatch
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
     public BaseMenu Pages => BaseMenu.Instance;
     public SwimmingPlayer Strokes => Controller is StrokeRace ? SwimmingPlayer.Instance : null;
+    public Swimming4x100mPlayer Relay => Controller is FreeStyle4x100m ? Swimming4x100mPlayer.Instance : null;
     public bool IsFreeStyle => Controller is global::Podium.Game.FreeStyle;
-    public bool Racing => IsFreeStyle
-        ? FreeStyle.IsReady && FreeStyle.isReadyToRun && !FreeStyle.IsFinished
-        : Strokes && Strokes.IsReady && Strokes.isReadyToRun && !Strokes.IsFinished;
-    public SwimmingPlayerMovement[] Lanes => IsFreeStyle ? FreeStyle.player : Strokes.player;
-    public SwimmingPlayerMovement Swimmer(int seat) =>
-        IsFreeStyle ? FreeStyle.player[FreeStyle.trackOfIndex[seat]] : Strokes.player[Strokes.trackOfIndex[seat]];
+    public bool Racing => IsFreeStyle ? Races(FreeStyle.IsReady, FreeStyle.isReadyToRun, FreeStyle.IsFinished)
+        : Relay ? Races(Relay.IsReady, Relay.isReadyToRun, Relay.IsFinished)
+        : Strokes && Races(Strokes.IsReady, Strokes.isReadyToRun, Strokes.IsFinished);
+    public SwimmingPlayerMovement[] Lanes => IsFreeStyle ? FreeStyle.player : Relay ? Relay.player : Strokes.player;
+    int[] Seats => IsFreeStyle ? FreeStyle.trackOfIndex : Relay ? Relay.trackOfIndex : Strokes.trackOfIndex;
+    /// <summary>The swimmer of a seat in the water now.</summary>
+    public SwimmingPlayerMovement Swimmer(int seat) => Lanes[Seats[seat]];
+
+    static bool Races(bool ready, bool started, bool finished) => ready && started && !finished;
 
     public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
     {
