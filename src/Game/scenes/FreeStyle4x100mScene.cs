@@ -24,7 +24,7 @@ public static class FreeStyle4x100mScene
             Animation clips = rig.GetComponent<Animation>();
             clips.clip = clips.GetClip(SwimmerClips.Stand);
         }
-        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, (int)Swimming4x100mPlayer.clockRatio);
+        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
         director.menu = menu;
         director.taps = menu.GetComponentInChildren<CrazyClick>();
         PoolScene.Controller<FreeStyle4x100m, Swimming4x100mPlayer>(Name, director, ready).menu = menu;

@@ -10,7 +10,7 @@ public static class FreeStyleScene
     {
         FreeStylePlayer director = new GameObject("FreeStylePlayer").AddComponent<FreeStylePlayer>();
         Transform ready = PoolScene.SetUpRace<FreeStylePlayer, SwimmingPlayerMovement>(director, RaceDistance, SwimmerMotion.Freestyle, out UIRoot ui);
-        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, FreeStyle.clockRatio);
+        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
         director.menu = menu;
         director.taps = menu.GetComponentInChildren<CrazyClick>();
         PoolScene.Controller<FreeStyle, FreeStylePlayer>(Name, director, ready).menu = menu;
