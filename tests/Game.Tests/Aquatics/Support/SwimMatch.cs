@@ -1,4 +1,3 @@
-using Podium.Game.Tests.Racing.Support;
 using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Aquatics.Support;
@@ -11,15 +10,12 @@ namespace Podium.Game.Tests.Aquatics.Support;
 /// </summary>
 public sealed class SwimMatch
 {
-    const float settle = 1f;
-    static readonly InGameWinID[] versusPages = { InGameWinID.VS4P, InGameWinID.VS2P };
-
     public readonly GameTestHost Game;
     public float tapsPerSecond;
     /// <summary>In a stroke race: tap as the marker enters the region.</summary>
     public bool aimsMarker;
     public readonly List<(TournamentType type, int lanes)> heats = new();
-    readonly Dictionary<GameObject, float> seen = new();
+    readonly PagePresser pages;
     int nextTapFrame, nextButton;
 
     public SwimMatch(Sport sport, string scene, Action setUp = null)
@@ -31,6 +27,7 @@ public sealed class SwimMatch
         GameData.SetRate();
         GameData.SetLTOFin();
         setUp?.Invoke();
+        pages = new PagePresser(Game);
         Game.LoadScene(scene);
     }
 
@@ -67,14 +64,13 @@ public sealed class SwimMatch
     public void Frame()
     {
         RecordHeat();
-        if (PressSettledPage()) return;
+        if (pages.PressSettledPage()) return;
         if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
             nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
             GameObject button = CrazyClick.Instance.button[nextButton];
             nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
-            Vector2 at = RaceMatch.ScreenPoint(button);
-            Game.Host.Tap(at.x, at.y);
+            pages.Press(button);
             return;
         }
         if (aimsMarker && Racing && MarkerInside() && Game.Host.Frame >= nextTapFrame)
@@ -102,38 +98,6 @@ public sealed class SwimMatch
             if (Lanes[t].gameObject.activeSelf) lanes |= 1 << t;
         heats.Add((type, lanes));
     }
-
-    bool PressSettledPage()
-    {
-        GameObject ok = ShownOk();
-        if (!ok) return false;
-        if (!seen.TryGetValue(ok, out float since))
-        {
-            seen[ok] = Engine.Time.time;
-            return false;
-        }
-        if (Engine.Time.time - since < settle) return false;
-        seen.Remove(ok);
-        Vector2 at = RaceMatch.ScreenPoint(ok);
-        Game.Host.Tap(at.x, at.y);
-        return true;
-    }
-
-    GameObject ShownOk()
-    {
-        BaseMenu host = Pages;
-        if (!host) return null;
-        if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
-        foreach (InGameWinID id in versusPages)
-            if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
-        UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
-        if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
-        if (host.IsShown(InGameWinID.LevelUp) && host.GetInGameWindow(InGameWinID.LevelUp) is UILevelUp levelUp) return Live(levelUp.yesBtn);
-        if (host.IsShown(InGameWinID.UnlockArena) && host.GetInGameWindow(InGameWinID.UnlockArena) is UIUnlockArena unlock) return Live(unlock.yesBtn);
-        return null;
-    }
-
-    static GameObject Live(GameObject go) => go && go.activeInHierarchy ? go : null;
 
     public UIPanelAward PlayToAward(float maxSeconds = 200f)
     {

@@ -5,10 +5,9 @@ namespace Podium.Game;
 /// alternating buttons for every leg of its team, the clock runs at four times game time, and a team's time is
 /// its fourth swimmer's touch. A hand-over in the user's lane glides the camera onto the next swimmer.
 /// </summary>
-public sealed class Swimming4x100mPlayer : SwimRaceDirector<Swimming4x100mPlayer>
+public sealed class Swimming4x100mPlayer : TapSwimDirector<Swimming4x100mPlayer>
 {
     public const float clockRatio = 4f;
-    public const float tapsStartTime = 1.6f;
     public const float secondReadyTime = 15f;
     const float lookAtRate = 0.5f;
     public static readonly Vector3 localLookAtPos = new(0f, 0.6f, 0f);
@@ -18,17 +17,13 @@ public sealed class Swimming4x100mPlayer : SwimRaceDirector<Swimming4x100mPlayer
     public Swimming4x100mPlayerMovement[] playerInstance = new Swimming4x100mPlayerMovement[2 * laneCount];
     public AthleteRig[] instanceRenderer = new AthleteRig[2 * laneCount];
     public readonly Vector3[] relayPosition = new Vector3[laneCount];
-    public CrazyClick taps;
-    public CrazyClickMenu menu;
     bool isInitEvent, isRelayPositionSet;
     Coroutine readySecond, lookAt;
 
     public float MeanSpeed => meanSpeed;
 
     protected override float ClockRatio => clockRatio;
-    protected override float InputStartTime => tapsStartTime;
     protected override float AiDrift => 0.3f;
-    protected override float GaugeTime => 0.2f;
     protected override bool ResetsAtEnd => false;
     protected override bool DriftsWhenEnded => false;
     protected override float LatestDecidedTime => 16f * aiScore.y;
@@ -219,25 +214,6 @@ public sealed class Swimming4x100mPlayer : SwimRaceDirector<Swimming4x100mPlayer
             yield return null;
         }
         lookAt = null;
-    }
-
-    protected override void ShowSpeed(float speed)
-    {
-        if (menu) menu.SetSpeed(speed);
-    }
-
-    protected override void InitGauge(float maxSpeed)
-    {
-        if (menu) menu.InitProgress(GaugeTime, maxSpeed);
-    }
-
-    protected override void StartInput() => taps.Play();
-
-    protected override void StopInput() => taps.Stop();
-
-    public void AdjustPlayerSpeed()
-    {
-        if (User) User.FineTuningPlayerSpeed();
     }
 
     /// <summary>Every body of the heat back: the first ones on their blocks, the second ones at their standing spots.</summary>
