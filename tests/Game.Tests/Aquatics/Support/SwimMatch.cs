@@ -8,28 +8,15 @@ namespace Podium.Game.Tests.Aquatics.Support;
 /// taps the screen whenever the marker is inside its region (when it aims), through the headless host's pointer
 /// in design coordinates.
 /// </summary>
-public sealed class SwimMatch
+public sealed class SwimMatch : ScriptedMatch
 {
-    public readonly GameTestHost Game;
     public float tapsPerSecond;
     /// <summary>In a stroke race: tap as the marker enters the region.</summary>
     public bool aimsMarker;
     public readonly List<(TournamentType type, int lanes)> heats = new();
-    readonly PagePresser pages;
     int nextTapFrame, nextButton;
 
-    public SwimMatch(Sport sport, string scene, Action setUp = null)
-    {
-        Game = new GameTestHost();
-        GlobalData.Init();
-        GlobalData.Current = GlobalData.GetSportId(sport);
-        GlobalData.SetMatchMode(MatchMode.Sport);
-        GameData.SetRate();
-        GameData.SetLTOFin();
-        setUp?.Invoke();
-        pages = new PagePresser(Game);
-        Game.LoadScene(scene);
-    }
+    public SwimMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
 
     public Sporting Controller => Sporting.Instance;
     public FreeStylePlayer FreeStyle => FreeStylePlayer.Instance;
@@ -48,20 +35,7 @@ public sealed class SwimMatch
 
     static bool Races(bool ready, bool started, bool finished) => ready && started && !finished;
 
-    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
-    {
-        int frames = (int)MathF.Ceiling(maxSeconds / Game.Host.FrameDelta);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return true;
-            Frame();
-        }
-        return condition();
-    }
-
-    public void Play(float seconds) => PlayUntil(() => false, seconds);
-
-    public void Frame()
+    public override void Frame()
     {
         RecordHeat();
         if (pages.PressSettledPage()) return;
