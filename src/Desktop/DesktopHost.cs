@@ -54,7 +54,8 @@ internal sealed class DesktopHost
 
         try
         {
-            if (!OpenWindow()) return Refuse("Podium could not open its window: no usable display or graphics driver.");
+            if (OperatingSystem.IsLinux()) SoftwareGl.LimitThreads();
+            if (!OpenWindow(options.Uncapped)) return Refuse("Podium could not open its window: no usable display or graphics driver.");
         }
         catch (DllNotFoundException e)
         {
@@ -87,7 +88,7 @@ internal sealed class DesktopHost
         });
     }
 
-    static bool OpenWindow()
+    static bool OpenWindow(bool uncapped)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -96,7 +97,7 @@ internal sealed class DesktopHost
         Raylib.SetWindowMinSize(DesignViewport.DesignWidth / 2, DesignViewport.DesignHeight / 2);
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(uncapped ? 0 : 60);
         return true;
     }
 
@@ -107,6 +108,7 @@ internal sealed class DesktopHost
         var renderer = new SceneRenderer();
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
+        var frames = new SceneFrameReport();
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
@@ -114,20 +116,25 @@ internal sealed class DesktopHost
         {
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
+                frames.BeginFrame();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 input.Poll(runtime.Input, viewport);
                 if (input.FullScreenAsked) Raylib.ToggleBorderlessWindowed();
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
+                frames.LogicDone();
 
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
                 renderer.Draw(runtime, viewport);
+                frames.SceneDrawn();
                 UiPainter.Draw(runtime, viewport);
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
                 if (last && options.ScreenshotPath is not null && !SaveScreenshot(options.ScreenshotPath)) exitCode = 1;
+                frames.InterfaceDrawn();
                 Raylib.EndDrawing();
+                frames.FrameShown(runtime.Scenes.Active.name);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))
@@ -145,6 +152,7 @@ internal sealed class DesktopHost
             runtime.Quit();
             SaveProgress();
             if (options.ReportFps) Console.WriteLine(report.FpsLine());
+            if (options.ReportFrames) frames.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();
