@@ -25,14 +25,11 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw(EngineRuntime runtime, in DesignViewport viewport)
     {
-        SortByDepth(runtime.Rendering.Cameras);
+        runtime.Rendering.CollectCamerasToDraw(order);
         SetLight(runtime.Rendering.Lights);
         for (int i = 0; i < order.Count; i++)
         {
             Camera c = order[i];
-            bool requested = c.renderRequests > 0 && c.targetTexture is not null;
-            c.renderRequests = 0;
-            if (!(c.isActiveAndEnabled || requested) || c.isDestroyed || c.cullingMask == 1 << LayerMask.UI) continue;
             if (c.targetTexture is not null) DrawToTexture(runtime, c);
             else DrawToScreen(runtime, c, viewport);
         }
@@ -42,18 +39,6 @@ internal sealed class SceneRenderer : IDisposable
         {
             lastScene = runtime.Scenes.Active;
             RenderTargets.Sweep(runtime.Rendering.Cameras);
-        }
-    }
-
-    /// <summary>A stable sort, so cameras of equal depth keep the order they were made in.</summary>
-    void SortByDepth(IReadOnlyList<Camera> cameras)
-    {
-        for (int i = 0; i < cameras.Count; i++)
-        {
-            Camera c = cameras[i];
-            int at = order.Count;
-            while (at > 0 && order[at - 1].depth > c.depth) at--;
-            order.Insert(at, c);
         }
     }
 

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using Podium.Engine;
 using Raylib_cs;
 using Color = Podium.Engine.Color;
-using Transform = Podium.Engine.Transform;
 using RlTexture = Raylib_cs.Texture2D;
 
 namespace Podium.Desktop.Ui;
@@ -18,23 +17,12 @@ public static class UiPainter
     /// <summary>The window texture a render texture was drawn into, set by the host; none draws a grey box.</summary>
     public static Func<RenderTexture, RlTexture?> RenderTextureLookup;
 
-    static readonly List<UICamera> cameras = new(4);
-    static readonly List<UIWidget> drawList = new(256);
-    static readonly Comparison<UICamera> byDepth = (a, b) => a.cachedCamera.depth.CompareTo(b.cachedCamera.depth);
     static (int x, int y, int w, int h) scissor;
 
     public static void Draw(EngineRuntime runtime, DesignViewport viewport)
     {
-        UIEventSystem ui = runtime.UIEvents;
-        cameras.Clear();
-        for (int i = 0; i < ui.cameras.Count; i++)
-        {
-            UICamera c = ui.cameras[i];
-            Camera cam = c.cachedCamera;
-            if (c.isActiveAndEnabled && cam && cam.isActiveAndEnabled && cam.targetTexture is null) cameras.Add(c);
-        }
-        if (cameras.Count == 0) return;
-        cameras.Sort(byDepth);
+        UIDrawList list = runtime.UIEvents.DrawList;
+        if (list.Views.Count == 0) return;
         float screenH = runtime.Screen.height;
         var toWindow = new UiAffine(viewport.Scale, 0f, 0f, -viewport.Scale, viewport.OffsetX, viewport.OffsetY + screenH * viewport.Scale);
         var screenBox = (
@@ -46,7 +34,7 @@ public static class UiPainter
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         scissor = screenBox;
         RestoreScissor();
-        for (int i = 0; i < cameras.Count; i++) DrawCamera(ui, cameras[i], toWindow, screenBox);
+        for (int i = 0; i < list.Views.Count; i++) DrawView(list, list.Views[i], toWindow, screenBox);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
@@ -55,19 +43,21 @@ public static class UiPainter
     /// <summary>Applies the current clip again, after drawing into a texture switched it off.</summary>
     internal static void RestoreScissor() => Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
 
-    static void DrawCamera(UIEventSystem ui, UICamera uc, UiAffine toWindow, (int x, int y, int w, int h) screenBox)
+    static void DrawView(UIDrawList list, UIDrawView drawView, UiAffine toWindow, (int x, int y, int w, int h) screenBox)
     {
-        Camera cam = uc.cachedCamera;
+        Camera cam = drawView.camera;
         Vector3 o = cam.WorldToScreenPoint(Vector3.zero), px = cam.WorldToScreenPoint(Vector3.right), py = cam.WorldToScreenPoint(Vector3.up);
         UiAffine view = toWindow.Then(new UiAffine(px.x - o.x, px.y - o.y, py.x - o.x, py.y - o.y, o.x, o.y));
-        ui.CollectDrawList(uc, drawList);
-        for (int i = 0; i < drawList.Count; i++)
+        IReadOnlyList<UIDrawItem> items = drawView.Items;
+        for (int i = 0; i < items.Count; i++)
         {
-            UIWidget w = drawList[i];
-            if (!Clip(w, view, screenBox)) continue;
+            UIDrawItem item = items[i];
+            if (!drawView.Shows(item)) continue;
+            UIWidget w = item.widget;
+            if (!Clip(w, item.clip < 0 ? null : list.Clips[item.clip], view, screenBox)) continue;
             UiAffine m = view.Then(UiAffine.From(w.transform.localToWorldMatrix));
             Color c = w.color;
-            Color tint = new(c.r, c.g, c.b, w.finalAlpha);
+            Color tint = new(c.r, c.g, c.b, item.alpha);
             switch (w)
             {
                 case UISprite s: UiWidgetPainter.Sprite(s, m, tint); break;
@@ -75,7 +65,6 @@ public static class UiPainter
                 case UITexture t: UiWidgetPainter.Texture(t, m, tint, RenderTextureLookup); break;
             }
         }
-        drawList.Clear();
     }
 
     /// <summary>Whether any of the widget's rectangle falls in the window box: a long scrolled list draws only what shows.</summary>
@@ -92,23 +81,15 @@ public static class UiPainter
         return bx >= x0 && ax <= x1 && by >= y0 && ay <= y1;
     }
 
-    /// <summary>Sets the scissor to the screen cut by every clipping panel above the widget; false when nothing is left.</summary>
-    static bool Clip(UIWidget w, UiAffine view, (int x, int y, int w, int h) screenBox)
+    /// <summary>Sets the scissor to the screen cut by the widget's clip (world space); false when nothing of it is left.</summary>
+    static bool Clip(UIWidget w, Rect? clip, UiAffine view, (int x, int y, int w, int h) screenBox)
     {
         float x0 = screenBox.x, y0 = screenBox.y, x1 = screenBox.x + screenBox.w, y1 = screenBox.y + screenBox.h;
-        for (Transform t = w.transform; t is not null; t = t.parent)
+        if (clip is Rect r)
         {
-            UIPanel p = t.gameObject.GetComponent<UIPanel>();
-            if (p is null || !p.enabled || !p.hasClipping) continue;
-            Vector3[] c = p.worldCorners;
-            float ax = float.MaxValue, ay = float.MaxValue, bx = float.MinValue, by = float.MinValue;
-            for (int k = 0; k < 4; k++)
-            {
-                float wx = view.X(c[k].x, c[k].y), wy = view.Y(c[k].x, c[k].y);
-                ax = MathF.Min(ax, wx); bx = MathF.Max(bx, wx);
-                ay = MathF.Min(ay, wy); by = MathF.Max(by, wy);
-            }
-            x0 = MathF.Max(x0, ax); y0 = MathF.Max(y0, ay); x1 = MathF.Min(x1, bx); y1 = MathF.Min(y1, by);
+            float ax = view.X(r.xMin, r.yMin), ay = view.Y(r.xMin, r.yMin), bx = view.X(r.xMax, r.yMax), by = view.Y(r.xMax, r.yMax);
+            x0 = MathF.Max(x0, MathF.Min(ax, bx)); x1 = MathF.Min(x1, MathF.Max(ax, bx));
+            y0 = MathF.Max(y0, MathF.Min(ay, by)); y1 = MathF.Min(y1, MathF.Max(ay, by));
         }
         if (x1 - x0 < 0.5f || y1 - y0 < 0.5f || !Overlaps(w, view, x0, y0, x1, y1)) return false;
         var want = ((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1 - x0), (int)MathF.Round(y1 - y0));
