@@ -4,17 +4,25 @@
 #          (semi-final and final, tapping about 7 times a second) up to the award page;
 #   run 2, over the progress run 1 saved: Home, then the career's stage map, scrolled and left standing.
 #
-#   bench/frames.sh [--capped]       (from the repository root; needs Xvfb and xdotool)
+#   bench/frames.sh [--capped] [--game PROGRAM]     (from the repository root; needs Xvfb and xdotool)
 #
 # Uncapped by default, so the figures are the frame's real cost; --capped keeps the 60 frames per second cap.
+# --game runs another build of the program (to compare two versions on the same machine at the same time).
 set -euo pipefail
 cap=--uncapped
-[ "${1:-}" = "--capped" ] && cap=""
+game=src/Desktop/bin/Release/net10.0/Podium.Desktop
+while [ $# -gt 0 ]; do
+  case "$1" in
+    --capped) cap="" ;;
+    --game) game=${2:?--game needs a program}; shift ;;
+    *) echo "unknown option $1" >&2; exit 2 ;;
+  esac
+  shift
+done
 for tool in Xvfb xdotool; do
   command -v "$tool" >/dev/null || { echo "bench/frames.sh needs $tool (Debian: xvfb, xdotool)" >&2; exit 1; }
 done
-dotnet build -c Release src/Desktop -v quiet -nologo >/dev/null
-game=src/Desktop/bin/Release/net10.0/Podium.Desktop
+[ "$game" = src/Desktop/bin/Release/net10.0/Podium.Desktop ] && dotnet build -c Release src/Desktop -v quiet -nologo >/dev/null
 data=$(mktemp -d)
 disp=":$((500 + RANDOM % 400))"
 Xvfb "$disp" -noreset -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &

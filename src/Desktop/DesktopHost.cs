@@ -125,14 +125,16 @@ internal sealed class DesktopHost
                 (audio as RaylibAudioOutput)?.Update();
                 frames.LogicDone();
 
+                UiPainter.Prepare(runtime, viewport);
+                frames.InterfaceDone();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Draw(runtime, viewport);
+                renderer.Draw(runtime, viewport, UiPainter.HidesScreen);
                 frames.SceneDrawn();
-                UiPainter.Draw(runtime, viewport);
+                UiPainter.Draw();
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
                 if (last && options.ScreenshotPath is not null && !SaveScreenshot(options.ScreenshotPath)) exitCode = 1;
-                frames.InterfaceDrawn();
+                frames.InterfaceDone();
                 Raylib.EndDrawing();
                 frames.FrameShown(runtime.Scenes.Active.name);
 

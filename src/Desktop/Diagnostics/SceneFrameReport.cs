@@ -19,11 +19,13 @@ internal sealed class SceneFrameReport
     {
         allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         frameStart = mark = Stopwatch.GetTimestamp();
+        interfaceMs = 0;
     }
 
     public void LogicDone() => logicMs = Lap();
     public void SceneDrawn() => sceneMs = Lap();
-    public void InterfaceDrawn() => interfaceMs = Lap();
+    /// <summary>The interface is prepared before the 3D scene and drawn after it: both count as the interface.</summary>
+    public void InterfaceDone() => interfaceMs += Lap();
 
     /// <summary>The frame is on screen: its figures go to the scene that was active.</summary>
     public void FrameShown(string scene)
