@@ -6,6 +6,8 @@ namespace Podium.Game;
 public static class ScoreText
 {
     const int cachedHundredths = 60000;
+    // The texts a race's clocks and speeds run through, made at the first use and not one a frame while racing.
+    const int madeAtOnce = 3000;
     static string[] twoDecimals;
 
     /// <summary>At most seven significant digits without trailing zeros: 12.5 gives "12.5", 3 gives "3".</summary>
@@ -19,8 +21,14 @@ public static class ScoreText
         if (!float.IsFinite(value) || value < 0f) return value.ToString("F2", CultureInfo.InvariantCulture);
         double hundredths = Math.Round(value * 100.0, MidpointRounding.AwayFromZero);
         if (hundredths >= cachedHundredths) return value.ToString("F2", CultureInfo.InvariantCulture);
-        twoDecimals ??= new string[cachedHundredths];
+        if (twoDecimals is null) MakeTwoDecimals();
         return twoDecimals[(int)hundredths] ??= value.ToString("F2", CultureInfo.InvariantCulture);
+    }
+
+    static void MakeTwoDecimals()
+    {
+        twoDecimals = new string[cachedHundredths];
+        for (int i = 0; i < madeAtOnce; i++) twoDecimals[i] = (i / 100.0).ToString("F2", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The whole part, decimals dropped toward zero.</summary>
