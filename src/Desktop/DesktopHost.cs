@@ -32,30 +32,37 @@ internal sealed class DesktopHost
         this.runtime = runtime;
     }
 
+    /// <summary>
+    /// Checks the command line and the display and opens the window before anything reads the saved
+    /// progress (the store is read on first use), so a refused start never touches it.
+    /// </summary>
     public static int Run(DesktopOptions options)
     {
         EngineRuntime runtime = CreateRuntime();
         GameBootstrap.Register();
         Platform.HostConnector = TestStoreDialog.ConnectHost;
         HostCheckScene.Register();
-        if (options.Scene == UiDemoScene.Name) UiDemoScene.Register();
-        if (options.Scene == PostMatchDemoScene.Name) PostMatchDemoScene.Register();
+        if (GameScenes.IsLook(options.Scene)) GameScenes.RegisterLooks();
         if (!EngineScenes.HasScene(options.Scene)) return Refuse($"There is no scene called '{options.Scene}'.");
 
         if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))
             return Refuse("Podium needs a display to open its window, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
+        X11Probe probe = null;
         if (OperatingSystem.IsLinux())
         {
             string display = Environment.GetEnvironmentVariable("DISPLAY");
             if (string.IsNullOrEmpty(display))
                 return Refuse("Podium draws through X11: on Wayland it needs an X display too (DISPLAY, as XWayland sets).");
-            if (!X11Probe.CanOpen(display)) return Refuse($"Podium could not open the display '{display}'.");
+            probe = X11Probe.Open(display);
+            if (probe is null) return Refuse($"Podium could not open the display '{display}'.");
         }
 
         try
         {
             if (OperatingSystem.IsLinux()) SoftwareGl.LimitThreads();
-            if (!OpenWindow(options.Uncapped)) return Refuse("Podium could not open its window: no usable display or graphics driver.");
+            bool opened;
+            using (probe) opened = OpenWindow(options.Uncapped);
+            if (!opened) return Refuse(RaylibLog.WindowRefusal);
         }
         catch (DllNotFoundException e)
         {
@@ -90,9 +97,10 @@ internal sealed class DesktopHost
 
     static bool OpenWindow(bool uncapped)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, GameInfo.Name);
+        RaylibLog.Opened();
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetWindowMinSize(DesignViewport.DesignWidth / 2, DesignViewport.DesignHeight / 2);
         // Escape is the game's back key, not a way out of the program.
@@ -133,7 +141,7 @@ internal sealed class DesktopHost
                 frames.SceneDrawn();
                 UiPainter.Draw();
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
-                if (last && options.ScreenshotPath is not null && !SaveScreenshot(options.ScreenshotPath)) exitCode = 1;
+                if (last && options.ScreenshotPath is not null) SaveScreenshot(options.ScreenshotPath);
                 frames.InterfaceDone();
                 Raylib.EndDrawing();
                 frames.FrameShown(runtime.Scenes.Active.name);
@@ -188,15 +196,25 @@ internal sealed class DesktopHost
         }
     }
 
-    static bool SaveScreenshot(string path)
+    /// <summary>A screenshot that cannot be written is reported and the game goes on.</summary>
+    static void SaveScreenshot(string path)
     {
-        string full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full));
-        Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
-        bool saved = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        if (!saved) Console.Error.WriteLine("Could not write the screenshot " + full);
-        return saved;
+        string full = path;
+        bool saved = false;
+        try
+        {
+            full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full));
+            Rlgl.DrawRenderBatchActive();
+            Image image = Raylib.LoadImageFromScreen();
+            saved = Raylib.ExportImage(image, full);
+            Raylib.UnloadImage(image);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine("Podium could not write the screenshot " + full + ": " + e.Message);
+            return;
+        }
+        if (!saved) Console.Error.WriteLine("Podium could not write the screenshot " + full);
     }
 }

@@ -3,34 +3,41 @@ using System.Runtime.InteropServices;
 namespace Podium.Desktop;
 
 /// <summary>
-/// Tries the X display before the window is opened: the graphics library draws through X11 only and
-/// crashes when it cannot reach the display, where a clear refusal is wanted.
+/// A connection to the X display, opened before the window and held until the window has its own. The
+/// graphics library draws through X11 only and crashes when it cannot reach the display, where a clear
+/// refusal is wanted; and a virtual screen with no other client resets when its last client leaves, so
+/// closing the probe before the window connects would pull the display away from under it.
 /// </summary>
-internal static unsafe class X11Probe
+internal sealed unsafe class X11Probe : IDisposable
 {
-    public static bool CanOpen(string display)
+    readonly IntPtr library, connection, close;
+
+    X11Probe(IntPtr library, IntPtr connection, IntPtr close)
     {
-        if (!NativeLibrary.TryLoad("libX11.so.6", out IntPtr lib)) return false;
-        try
+        this.library = library;
+        this.connection = connection;
+        this.close = close;
+    }
+
+    /// <summary>The open connection, or none when the display cannot be reached.</summary>
+    public static X11Probe Open(string display)
+    {
+        if (!NativeLibrary.TryLoad("libX11.so.6", out IntPtr lib)) return null;
+        if (NativeLibrary.TryGetExport(lib, "XOpenDisplay", out IntPtr open) &&
+            NativeLibrary.TryGetExport(lib, "XCloseDisplay", out IntPtr close))
         {
-            if (!NativeLibrary.TryGetExport(lib, "XOpenDisplay", out IntPtr open) ||
-                !NativeLibrary.TryGetExport(lib, "XCloseDisplay", out IntPtr close)) return false;
             IntPtr name = Marshal.StringToCoTaskMemUTF8(display);
-            try
-            {
-                IntPtr connection = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
-                if (connection == IntPtr.Zero) return false;
-                ((delegate* unmanaged<IntPtr, int>)close)(connection);
-                return true;
-            }
-            finally
-            {
-                Marshal.FreeCoTaskMem(name);
-            }
+            IntPtr connection = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
+            Marshal.FreeCoTaskMem(name);
+            if (connection != IntPtr.Zero) return new X11Probe(lib, connection, close);
         }
-        finally
-        {
-            NativeLibrary.Free(lib);
-        }
+        NativeLibrary.Free(lib);
+        return null;
+    }
+
+    public void Dispose()
+    {
+        ((delegate* unmanaged<IntPtr, int>)close)(connection);
+        NativeLibrary.Free(library);
     }
 }

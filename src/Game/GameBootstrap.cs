@@ -1,8 +1,6 @@
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
-
 namespace Podium.Game;
 
-/// <summary>Registers the game's content with the running engine: scenes by name, templates by path. Hosts call it once at start.</summary>
+/// <summary>Registers the game's content with the running engine: templates by path, then the scenes by name. Hosts call it once at start.</summary>
 public static class GameBootstrap
 {
     public static void Register()
@@ -13,8 +11,8 @@ public static class GameBootstrap
         MatchAssets.Register();
         PostMatchAssets.Register();
         MenuTemplates.Register();
-        EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         AthletesAssets.Register();
         RacingAssets.Register();
+        GameScenes.Register();
     }
 }

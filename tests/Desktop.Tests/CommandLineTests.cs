@@ -53,4 +53,19 @@ public class CommandLineTests
         var env = new Dictionary<string, string> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
         Assert.Equal(expected, DisplayCheck.HasDisplay(linux, k => env.GetValueOrDefault(k)));
     }
+
+    [Theory]
+    [InlineData("GLFW: Error: 65550 Description: X11: Failed to open display :7", true)]
+    [InlineData("GLFW: Failed to initialize GLFW", true)]
+    [InlineData("GLFW: Error: 65542 Description: GLX: GLX extension not found", true)]
+    [InlineData("GLFW: Error: 65545 Description: GLX: Failed to find a suitable GLXFBConfig", true)]
+    [InlineData("GLFW: Error: 65544 Description: X11: Failed to create window", true)]
+    [InlineData("GLFW: Error: 65544 Description: X11: Detected broken RandR gamma ramp support", false)]
+    [InlineData("GLFW: Error: 65548 Description: Wayland: The platform does not support setting the window position", false)]
+    [InlineData("GLFW: Error: soon", false)]
+    [InlineData("TEXTURE: Failed to load texture data", false)]
+    public void Only_a_platform_failure_while_the_window_opens_ends_the_start(string message, bool fatal)
+    {
+        Assert.Equal(fatal, WindowStartFailure.IsFatal(message));
+    }
 }

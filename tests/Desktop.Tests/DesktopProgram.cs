@@ -10,8 +10,11 @@ internal static class DesktopProgram
 {
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    static string ProgramPath => typeof(DesktopProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(a => a.Key == "DesktopProgram").Value;
+    static string ProgramPath => Metadata("DesktopProgram");
+    static string RepositoryRoot => Metadata("RepositoryRoot");
+
+    static string Metadata(string key) =>
+        typeof(DesktopProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value;
 
     public static bool DisplayPresent => DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable);
 
@@ -35,21 +38,42 @@ internal static class DesktopProgram
         }
         try
         {
-            using Process p = Process.Start(start);
-            var output = p.StandardOutput.ReadToEndAsync();
-            var errors = p.StandardError.ReadToEndAsync();
-            if (!p.WaitForExit(TimeSpan.FromSeconds(60)))
-            {
-                p.Kill(true);
-                Assert.Fail("the program did not end within 60 s");
-            }
-            p.WaitForExit();
-            return new Result(p.ExitCode, output.Result, errors.Result);
+            return Wait(start, TimeSpan.FromSeconds(60));
         }
         finally
         {
             if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
         }
+    }
+
+    /// <summary>A script of the repository (from its root), given the built program as its last argument.</summary>
+    public static Result RunScript(string script, params string[] args)
+    {
+        var start = new ProcessStartInfo("bash")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = RepositoryRoot,
+        };
+        start.ArgumentList.Add(script);
+        foreach (string a in args) start.ArgumentList.Add(a);
+        start.ArgumentList.Add(ProgramPath);
+        return Wait(start, TimeSpan.FromMinutes(3));
+    }
+
+    static Result Wait(ProcessStartInfo start, TimeSpan limit)
+    {
+        using Process p = Process.Start(start);
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(limit))
+        {
+            p.Kill(true);
+            Assert.Fail("the program did not end within " + limit.TotalSeconds + " s");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, output.Result, errors.Result);
     }
 
     public static Result Run(params string[] args) => Run(new Dictionary<string, string>(), args);

@@ -7,7 +7,6 @@ public class TestStoreDialogTests
 {
     static (HeadlessHost host, LocalHostActivity store) Start()
     {
-        GameProcess.Reset();
         var host = new HeadlessHost(new RuntimeOptions { RethrowExceptions = true });
         GameBootstrap.Register();
         LocalHostActivity store = null;

@@ -96,6 +96,8 @@ public class WindowTests
         Assert.True(F(5) + F(6) + F(7) + F(8) <= F(2) * 1.5 + 1, "the parts add up to about a frame");
     }
 
+    const string NoOpenGlScreen = "a screen without OpenGL";
+
     public static IEnumerable<object[]> Refusals()
     {
         yield return new object[] { null, null, new string[0], "neither DISPLAY nor WAYLAND_DISPLAY is set" };
@@ -103,19 +105,76 @@ public class WindowTests
         yield return new object[] { ":987", null, new string[0], "could not open the display ':987'" };
         yield return new object[] { ":987", null, new[] { "--scene", "NoSuchScene" }, "There is no scene called 'NoSuchScene'" };
         yield return new object[] { ":987", null, new[] { "--speed", "2" }, "unknown option '--speed'" };
+        yield return new object[] { NoOpenGlScreen, null, new string[0], "Podium could not open its window: no usable display or graphics driver." };
     }
 
+    // A refused start touches no saved progress: even a damaged store stays where and as it is.
     [SkippableTheory]
     [MemberData(nameof(Refusals))]
     public void Without_a_usable_display_or_with_a_wrong_command_line_the_program_refuses_to_start(
         string display, string wayland, string[] args, string message)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the display rules are Linux's");
+        Skip.If(display == NoOpenGlScreen && !VirtualScreen.Available, "no Xvfb to make a screen without OpenGL");
 
-        var env = new Dictionary<string, string> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
-        DesktopProgram.Result result = DesktopProgram.Run(env, args);
+        using VirtualScreen screen = display == NoOpenGlScreen ? new VirtualScreen(8) : null;
+        string data = Path.Combine(Path.GetTempPath(), "podium-refused-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        try
+        {
+            string store = Path.Combine(data, "progress.prefs");
+            File.WriteAllText(store, "podium-prefs 1\ndamaged");
+            var env = new Dictionary<string, string>
+            {
+                ["DISPLAY"] = screen?.Display ?? display,
+                ["WAYLAND_DISPLAY"] = wayland,
+                ["PODIUM_DATA_DIR"] = data,
+            };
+            DesktopProgram.Result result = DesktopProgram.Run(env, args);
 
-        Assert.Equal(2, result.ExitCode);
-        Assert.Contains(message, result.Errors);
+            Assert.Equal(2, result.ExitCode);
+            Assert.Contains(message, result.Errors);
+            Assert.Equal(new[] { store }, Directory.GetFileSystemEntries(data));
+            Assert.Equal("podium-prefs 1\ndamaged", File.ReadAllText(store));
+            // raylib's start-up warnings say why the window failed.
+            if (screen is not null) Assert.Contains("[warn] raylib: GLFW: Error:", result.Output);
+        }
+        finally
+        {
+            Directory.Delete(data, true);
+        }
+    }
+
+    [SkippableFact]
+    public void A_screenshot_that_cannot_be_written_is_reported_and_the_game_goes_on()
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        string notAFolder = Path.GetTempFileName();
+        try
+        {
+            DesktopProgram.Result result = DesktopProgram.Run("--screenshot", Path.Combine(notAFolder, "shot.png"), "--exit-after", "0.5");
+
+            Assert.Equal(0, result.ExitCode);
+            Assert.Contains("Podium could not write the screenshot " + Path.Combine(notAFolder, "shot.png"), result.Errors);
+            Assert.DoesNotContain("stopped on an error", result.Errors);
+        }
+        finally
+        {
+            File.Delete(notAFolder);
+        }
+    }
+
+    // The window must show on every start, even on a screen whose only client is the program.
+    [SkippableFact]
+    public void Every_start_under_a_fresh_virtual_screen_shows_the_window()
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+        Skip.IfNot(VirtualScreen.Available, "no Xvfb");
+
+        DesktopProgram.Result result = DesktopProgram.RunScript("bench/startup-stress.sh", "15");
+
+        Assert.True(result.ExitCode == 0, result.Output + result.Errors);
+        Assert.Contains("starts: 15, windows shown: 15, crashes: 0, refusals: 0", result.Output);
     }
 }

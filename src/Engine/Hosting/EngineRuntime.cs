@@ -8,7 +8,10 @@ namespace Podium.Engine;
 /// </summary>
 public sealed class EngineRuntime
 {
-    public static EngineRuntime Current { get; private set; }
+    // Each test (or host) flows its own runtime through its execution context, so runtimes never see each other.
+    static readonly System.Threading.AsyncLocal<EngineRuntime> current = new();
+
+    public static EngineRuntime Current { get => current.Value; private set => current.Value = value; }
 
     public readonly IClock Clock;
     public readonly TimeState Time = new();
@@ -55,7 +58,7 @@ public sealed class EngineRuntime
         Loop = new GameLoop(this);
     }
 
-    /// <summary>Makes this runtime the one the engine facades read (one runtime at a time).</summary>
+    /// <summary>Makes this runtime the one the engine facades read (per execution context).</summary>
     public void MakeCurrent() => Current = this;
 
     /// <summary>Runs one frame with the time the clock has moved since the last one.</summary>

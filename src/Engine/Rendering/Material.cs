@@ -10,6 +10,8 @@ public sealed class Material : EngineObject
 
     public string shader = "Standard";
     public int renderQueue = 2000;
+    /// <summary>Where the main texture starts, in texture widths and heights.</summary>
+    public Vector2 mainTextureOffset;
 
     public Material() { colors["_Color"] = Color.white; }
 
@@ -18,6 +20,7 @@ public sealed class Material : EngineObject
         matName = source.matName;
         shader = source.shader;
         renderQueue = source.renderQueue;
+        mainTextureOffset = source.mainTextureOffset;
         foreach (var p in source.colors) colors[p.Key] = p.Value;
         foreach (var p in source.floats) floats[p.Key] = p.Value;
         foreach (var p in source.textures) textures[p.Key] = p.Value;

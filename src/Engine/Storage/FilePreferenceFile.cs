@@ -12,6 +12,7 @@ namespace Podium.Engine;
 public sealed class FilePreferenceFile : IPreferenceFile
 {
     const string Missing = "is missing";
+    const string IsFolder = "is a folder, not a progress file";
     const long MaxBytes = 64L * 1024 * 1024;
 
     public readonly string Path;
@@ -56,6 +57,8 @@ public sealed class FilePreferenceFile : IPreferenceFile
             byte[] bytes = PrefsFormat.Encode(entries);
             string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            SetFolderAside(Path);
+            SetFolderAside(BackupPath);
             using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
@@ -64,6 +67,8 @@ public sealed class FilePreferenceFile : IPreferenceFile
             // Replace keeps the old store under the backup name before the new one takes its place.
             if (File.Exists(Path)) File.Replace(TempPath, Path, BackupPath, true);
             else File.Move(TempPath, Path);
+            if (!string.IsNullOrEmpty(folder) && !FolderSync.Flush(folder))
+                Debug.LogWarning("Could not force the folder " + folder + " to disk after saving progress");
             return true;
         }
         catch (Exception e)
@@ -81,6 +86,7 @@ public sealed class FilePreferenceFile : IPreferenceFile
         try
         {
             var info = new FileInfo(path);
+            if (Directory.Exists(path)) return IsFolder;
             if (!info.Exists) return Missing;
             if (info.Length > MaxBytes) return "is too large to be a progress file";
             return PrefsFormat.TryDecode(File.ReadAllBytes(path), out entries, out string problem) ? null : problem;
@@ -101,13 +107,20 @@ public sealed class FilePreferenceFile : IPreferenceFile
         {
             for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
                 aside = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-            File.Move(path, aside);
+            if (problem == IsFolder) Directory.Move(path, aside);
+            else File.Move(path, aside);
             return " (kept as " + aside + ")";
         }
         catch (Exception e)
         {
             return " (could not be moved aside: " + e.Message + ")";
         }
+    }
+
+    // A folder where the store or its backup belongs blocks every save: it is moved aside like a damaged file.
+    static void SetFolderAside(string path)
+    {
+        if (Directory.Exists(path)) Debug.LogWarning("Saved progress: the folder " + path + " stood where the progress file belongs" + KeepAside(path, IsFolder));
     }
 
     static void TryDelete(string path)

@@ -2,31 +2,47 @@ namespace Podium.Engine;
 
 /// <summary>
 /// The key-value preference store: typed int, float and string entries kept in memory and written
-/// to its file only on Save. A key keeps its type; reading it as another type gives the default.
+/// to its file only on Save. The file is read on first use, so a program that stops before it needs
+/// its progress never touches it. A key keeps its type; reading it as another type gives the default
+/// and is logged once as a damaged entry.
 /// </summary>
 public sealed class PreferenceStore
 {
     readonly IPreferenceFile file;
-    readonly Dictionary<string, PrefValue> entries;
+    readonly HashSet<string> reportedKinds = new(StringComparer.Ordinal);
+    Dictionary<string, PrefValue> entries;
     bool dirty;
 
     public PreferenceStore(IPreferenceFile file)
     {
         this.file = file;
-        entries = file.Load() ?? new Dictionary<string, PrefValue>(StringComparer.Ordinal);
     }
 
+    Dictionary<string, PrefValue> Loaded => entries ??= file.Load() ?? new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+
     public bool IsDirty => dirty;
-    public int Count => entries.Count;
+    public int Count => Loaded.Count;
 
     public int GetInt(string key, int defaultValue = 0) =>
-        key != null && entries.TryGetValue(key, out PrefValue v) && v.Kind == PrefKind.Int ? v.Int : defaultValue;
+        TryGet(key, PrefKind.Int, out PrefValue v) ? v.Int : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        key != null && entries.TryGetValue(key, out PrefValue v) && v.Kind == PrefKind.Float ? v.Float : defaultValue;
+        TryGet(key, PrefKind.Float, out PrefValue v) ? v.Float : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
-        key != null && entries.TryGetValue(key, out PrefValue v) && v.Kind == PrefKind.String ? v.String : defaultValue;
+        TryGet(key, PrefKind.String, out PrefValue v) ? v.String : defaultValue;
+
+    bool TryGet(string key, PrefKind kind, out PrefValue value)
+    {
+        if (key == null || !Loaded.TryGetValue(key, out value)) { value = default; return false; }
+        if (value.Kind == kind) return true;
+        if (reportedKinds.Add(key))
+            Debug.LogWarning("Saved progress has a damaged entry \"" + key + "\": it holds " + Describe(value.Kind) +
+                " where " + Describe(kind) + " is kept; the default is used");
+        return false;
+    }
+
+    static string Describe(PrefKind kind) => kind switch { PrefKind.Int => "a whole number", PrefKind.Float => "a number", _ => "a text" };
 
     public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
     public void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
@@ -35,21 +51,21 @@ public sealed class PreferenceStore
     void Set(string key, PrefValue value)
     {
         if (key == null) { Debug.LogWarning("Preference key must not be null"); return; }
-        if (entries.TryGetValue(key, out PrefValue old) && old == value) return;
+        if (Loaded.TryGetValue(key, out PrefValue old) && old == value) return;
         entries[key] = value;
         dirty = true;
     }
 
-    public bool HasKey(string key) => key != null && entries.ContainsKey(key);
+    public bool HasKey(string key) => key != null && Loaded.ContainsKey(key);
 
     public void DeleteKey(string key)
     {
-        if (key != null && entries.Remove(key)) dirty = true;
+        if (key != null && Loaded.Remove(key)) dirty = true;
     }
 
     public void DeleteAll()
     {
-        if (entries.Count == 0) return;
+        if (Loaded.Count == 0) return;
         entries.Clear();
         dirty = true;
     }
@@ -61,5 +77,5 @@ public sealed class PreferenceStore
         if (file.Save(entries)) dirty = false;
     }
 
-    public IReadOnlyDictionary<string, PrefValue> Entries => entries;
+    public IReadOnlyDictionary<string, PrefValue> Entries => Loaded;
 }

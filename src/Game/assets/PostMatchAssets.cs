@@ -5,10 +5,7 @@ public static class PostMatchAssets
 {
     public static void Register()
     {
-        PageSprites.Register(UIAtlas.Default);
-        AwardSprites.Register(UIAtlas.Default);
-        ShopSprites.Register(UIAtlas.Default);
-        GradeSprites.Register(UIAtlas.Default);
+        SpriteCatalog.Register();
         UIInGameResource.Init();
         Page(InGameWinID.Award, AwardTemplate.Build);
         Page(InGameWinID.EnterStageInGame, UpgradePageTemplates.BuildEnterStage);

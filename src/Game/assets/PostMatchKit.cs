@@ -9,8 +9,6 @@ public static class PostMatchKit
 {
     public const int ScreenWidth = 520, ScreenHeight = 860;
     public const float OpenSeconds = 0.32f;
-    static readonly Color pressed = new(0.72f, 0.72f, 0.76f, 1f);
-    static readonly Color hover = new(0.94f, 0.94f, 0.97f, 1f);
 
     /// <summary>The eased overshoot of a pop: past full size at two thirds of the time, then settling.</summary>
     public static AnimationCurve PopCurve() => new(new Keyframe(0f, 0f, 0f, 2.6f), new Keyframe(0.66f, 1.07f, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
@@ -59,16 +57,10 @@ public static class PostMatchKit
         return TemplateKit.Label(ribbon.gameObject, "Label", text, 34, width - 40, 48, 3, Color.white);
     }
 
-    /// <summary>A button that takes touches, darkens and shrinks while held, with its caption as the child "Label".</summary>
+    /// <summary>The kit's button with its caption as the child "Label"; one whose scale a tween drives does not dip.</summary>
     public static UISprite Button(GameObject parent, string name, string sprite, string text, int width, int height, Vector3 at, bool pressScale = true)
     {
-        UISprite face = Placed(TemplateKit.Sprite(parent, name, sprite, width, height, 4), at);
-        UITools.AddWidgetCollider(face);
-        UIButton button = face.gameObject.AddComponent<UIButton>();
-        button.pressed = pressed;
-        button.hover = hover;
-        button.duration = 0.08f;
-        if (pressScale) face.gameObject.AddComponent<UIPressScale>();
+        UISprite face = TemplateKit.Button(parent, name, sprite, width, height, 4, at, dips: pressScale);
         UILabel caption = TemplateKit.Label(face.gameObject, "Label", text, Math.Min(34, height / 2), width - 24, height - 16, 6, Color.white);
         caption.transform.localPosition = new Vector3(0f, 2f, 0f);
         return face;

@@ -9,8 +9,9 @@ namespace Podium.Game;
 public static class StoreTemplates
 {
     public const int StoreDepth = 52, OfferDepth = 56;
-    static readonly string[] prices = { "$1.99", "$4.99", "$9.99", "$19.99", "$49.99", "$99.99" };
-    static readonly string[] piles =
+    /// <summary>The packs' prices as the art shows them, then the offer's.</summary>
+    public static readonly string[] prices = { "$1.99", "$4.99", "$9.99", "$19.99", "$49.99", "$99.99", "$4.99" };
+    public static readonly string[] piles =
     {
         ShopSprites.CoinsSmall, ShopSprites.CoinsSmall, ShopSprites.CoinsMedium, ShopSprites.CoinsMedium, ShopSprites.CoinsLarge, ShopSprites.CoinsLarge,
     };
@@ -58,7 +59,7 @@ public static class StoreTemplates
         PostMatchKit.Icon(time, "Clock", ShopSprites.Clock, 34, 34, new Vector3(-82f, 0f, 0f), 3);
         PostMatchKit.Text(time, "Label", "00:00:00", 32, 150, 38, new Vector3(18f, 0f, 0f), new Color(0.85f, 0.15f, 0.15f));
         GameObject btns = TemplateKit.Node(bg, "Btns", Vector3.zero);
-        UISprite buy = PostMatchKit.Button(btns, "Btn_Buy", PageSprites.ButtonOrange, "$4.99", 220, 72, new Vector3(0f, -150f, 0f));
+        UISprite buy = PostMatchKit.Button(btns, "Btn_Buy", PageSprites.ButtonOrange, prices[6], 220, 72, new Vector3(0f, -150f, 0f));
         buy.GetComponentInChildren<UILabel>().fontSize = 34;
         PostMatchKit.Button(btns, "Btn_Back", PageSprites.ButtonGrey, "NO THANKS", 180, 50, new Vector3(0f, -222f, 0f));
         root.AddComponent<UIInGameLTO>();

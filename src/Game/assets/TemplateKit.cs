@@ -29,6 +29,30 @@ public static class TemplateKit
         return s;
     }
 
+    /// <summary>
+    /// The one button of every window and page: its sprite at the spot, taking touches, with the one press feedback
+    /// (it dips and darkens while held); a button whose scale a tween drives only darkens.
+    /// </summary>
+    public static UISprite Button(GameObject parent, string name, string spriteName, int width, int height, int depth, Vector3 at,
+        UISprite.Type type = UISprite.Type.Sliced, bool dips = true)
+    {
+        UISprite face = Sprite(parent, name, spriteName, width, height, depth, type);
+        face.transform.localPosition = at;
+        MakeButton(face, dips);
+        return face;
+    }
+
+    /// <summary>
+    /// Makes a widget a button: a collider for its touches and the press feedback, which leaves the widget's sprite
+    /// and colour to the screens that repaint them.
+    /// </summary>
+    public static void MakeButton(UIWidget face, bool dips = true)
+    {
+        UITools.AddWidgetCollider(face);
+        UIPressScale press = face.gameObject.AddComponent<UIPressScale>();
+        if (!dips) press.pressedScale = 1f;
+    }
+
     /// <summary>A centred single-line label that shrinks to fit its box, with a soft drop shadow.</summary>
     public static UILabel Label(GameObject parent, string name, string text, int fontSize, int width, int height, int depth, Color color, FontStyle style = FontStyle.Bold)
     {

@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>Registers the resources and scenes of the core services.</summary>
+/// <summary>Registers the resources of the core services.</summary>
 public static class CoreAssets
 {
     public static void Register()
@@ -17,6 +17,5 @@ public static class CoreAssets
             go.AddComponent<SceneManager>();
             return go;
         });
-        Podium.Engine.SceneManagement.SceneManager.RegisterScene(LoadingScene.Name, LoadingScene.Build);
     }
 }

@@ -36,14 +36,15 @@ internal sealed class DayCounter
     }
 
     /// <summary>Records a claim at the server time; ignored without server time or on an already claimed day.</summary>
-    public void SetBonusDay(long serverTime)
+    public bool SetBonusDay(long serverTime)
     {
         // Never claimed: the first claim is always allowed, as the day index says, even on server day 0.
-        if (serverTime < 0 || (bonusTime != 0 && bonusTime / DAY >= serverTime / DAY)) return;
+        if (serverTime < 0 || (bonusTime != 0 && bonusTime / DAY >= serverTime / DAY)) return false;
         bonusCount = bonusTime == 0 ? 0 : bonusCount == int.MaxValue ? 0 : bonusCount + 1;
         bonusTime = serverTime;
         Prefs.SetLong(timeKey, bonusTime);
         Prefs.SetInt(countKey, bonusCount);
         Prefs.Save();
+        return true;
     }
 }

@@ -1,17 +1,18 @@
 namespace Podium.Game;
 
-/// <summary>The three process-wide buses: common, battle and window framework.</summary>
+/// <summary>The session's three buses: common, battle and window framework.</summary>
 public sealed class EventDispatcher
 {
-    static EventDispatcher instance;
+    sealed class State
+    {
+        public EventDispatcher instance;
+    }
 
     readonly EventManager eventCommonManager = new();
     readonly EventManager eventBattleManager = new();
     readonly EventManager eventUIFrameworkManager = new();
 
-    public static EventDispatcher GetInstance() => instance ??= new EventDispatcher();
-
-    internal static void Reset() => instance = null;
+    public static EventDispatcher GetInstance() => GameSession.Current.Part<State>().instance ??= new EventDispatcher();
 
     public EventManager MainEventManager => eventCommonManager;
     public EventManager BattleEventManager => eventBattleManager;

@@ -3,10 +3,14 @@ using System.Text;
 
 namespace Podium.Game;
 
-/// <summary>Clock and number texts, built on one shared builder.</summary>
+/// <summary>Clock and number texts, built on one reused builder.</summary>
 public static class FormatString
 {
-    static readonly StringBuilder sb = new(20);
+    // One builder per thread: games running side by side never write into each other's text.
+    [ThreadStatic]
+    static StringBuilder builder;
+
+    static StringBuilder sb => builder ??= new StringBuilder(20);
 
     public static void Clear() => sb.Clear();
 

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Podium.Game;
 
 /// <summary>
-/// The player's saved progress: memory copies of preference keys, read once per process and written
-/// through on every change. Values that matter for progress flush the store at once; the others reach
-/// disk with the next flush. Nothing is written before the saved values are loaded, so a failed start
-/// can never overwrite progress with defaults.
+/// The player's saved progress: memory copies of the keys of <see cref="ProgressKeys"/>, read once per session
+/// and written through on every change. A key's flush rule says whether a write reaches disk at once or with the
+/// next flush. Nothing is written before the saved values are loaded, so a failed start can never overwrite
+/// progress with defaults. Every change of the balance raises <see cref="CoinsChanged"/>.
 /// </summary>
 public static class GameData
 {
@@ -19,150 +19,85 @@ public static class GameData
     public const int achievementNum = 21;
     public const int guideNum = 13;
     public const int analyticsGuideNum = 12;
-    const int maxLevel = 10, maxEquipLevel = 5, maxArenaLv = 4, maxTier = 3, noRank = 3;
+    internal const int noRank = 3;
+    const int maxArenaLv = 4, maxTier = 3;
+    const int missionDayClaimed = 3, missionWeekClaimed = 4;
 
-    static bool isInit, loading;
-    static string version;
-    static int country, coinNum, stage, arena;
-    static bool isLTOFin, isLTOBought, isMusicOn, isSoundOn, isNotiOn, isRated, isFirstLogin, isMoreGamesClicked;
-    static bool isSportClicked, isArenaClicked, isCountryClicked, isArchCollected;
-    static int[] medal, level, equipLevel, stageRank, arenaIndex, arenaLv, achieveStg, missionId;
-    static float[] record, stageRecord, achieveNum, achieveMax;
-    static bool[] isLocked, isGuideFin, analyticsGuideFin, isMissionFinished;
-    static int[,] arenaPoint, arenaCountry;
+    static SavedProgress P => GameSession.Current.Progress;
 
-    static GameData() => Reset();
-
-    /// <summary>Back to a fresh process: nothing loaded.</summary>
-    internal static void Reset()
+    sealed class Listeners
     {
-        isInit = loading = false;
-        version = "";
-        country = coinNum = arena = 0;
-        stage = 1;
-        isLTOFin = isLTOBought = isRated = isMoreGamesClicked = isSportClicked = isArenaClicked = isCountryClicked = isArchCollected = false;
-        isMusicOn = isSoundOn = isNotiOn = isFirstLogin = true;
-        medal = new int[3];
-        level = new int[sportNum];
-        equipLevel = new int[sportNum];
-        record = new float[sportNum];
-        isLocked = new bool[sportNum];
-        stageRank = new int[stageNum];
-        stageRecord = new float[stageNum];
-        arenaIndex = new int[arenaNum];
-        arenaLv = new int[arenaNum];
-        arenaPoint = new int[arenaNum, seatNum];
-        arenaCountry = new int[arenaNum, seatNum];
-        achieveStg = new int[achievementNum];
-        achieveNum = new float[achievementNum];
-        achieveMax = new float[achievementNum];
-        isGuideFin = new bool[20];
-        analyticsGuideFin = new bool[19];
-        missionId = new int[missionNum];
-        isMissionFinished = new bool[missionFlagNum];
+        public Action<int> coinsChanged;
     }
 
-    public static bool IsLoaded => isInit;
+    /// <summary>The balance changed; receives the new balance. Every coin label listens to it.</summary>
+    public static event Action<int> CoinsChanged
+    {
+        add => GameSession.Current.Part<Listeners>().coinsChanged += value;
+        remove => GameSession.Current.Part<Listeners>().coinsChanged -= value;
+    }
 
-    /// <summary>Reads every key once per process; the achievement table must be loaded first.</summary>
+    /// <summary>Tells every coin label the balance again.</summary>
+    public static void RaiseCoinsChanged() => GameSession.Current.Part<Listeners>().coinsChanged?.Invoke(GetCoin());
+
+    public static bool IsLoaded => P.isInit;
+
+    /// <summary>Reads every key once per session; the achievement table must be loaded first.</summary>
     public static void LoadData()
     {
-        if (isInit || loading) return;
-        loading = true;
+        SavedProgress p = P;
+        if (p.isInit || p.loading) return;
+        p.loading = true;
         try
         {
-            ReadAll();
-            isInit = true;
+            ReadAll(p);
+            p.isInit = true;
         }
         finally
         {
-            loading = false;
+            p.loading = false;
         }
     }
 
-    static void ReadAll()
+    static void ReadAll(SavedProgress p)
     {
-        isArchCollected = Prefs.GetBool(KeyArchitecture, false);
-        version = Prefs.GetString(KeyVersion);
-        country = Prefs.GetInt(KeyCountry, 0);
-        isLTOFin = Prefs.GetBool(KeyLTOFin, false);
-        isLTOBought = Prefs.GetBool(KeyLTOBought, false);
-        for (int i = 0; i < guideNum; i++) isGuideFin[i] = Prefs.GetBool(KeyGuide + i.ToString(CultureInfo.InvariantCulture), false);
-        bool optionsOn = !Performance.IsLowPhone;
-        isMusicOn = Prefs.GetBool(KeyMusic, optionsOn);
-        isSoundOn = Prefs.GetBool(KeySound, optionsOn);
-        isNotiOn = Prefs.GetBool(KeyNoti, true);
-        isRated = Prefs.GetBool(KeyRate, false);
-        coinNum = Prefs.GetInt(KeyCoin, 500);
-        Prefs.GetIntArray(KeyMedal, medal, 0);
-        isFirstLogin = Prefs.GetBool(KeyFirstLogin, true);
-        isMoreGamesClicked = Prefs.GetBool(KeyMoreGames, false);
-        isSportClicked = Prefs.GetBool(KeyArenaClicked, false);
-        isArenaClicked = Prefs.GetBool(KeyArenaClicked, false);
-        isCountryClicked = Prefs.GetBool(KeyCountryClicked, false);
-        Prefs.GetIntArray(KeyLevel, level, 1);
-        Prefs.GetIntArray(KeyEquip, equipLevel, 0);
-        Prefs.GetFloatArray(KeyRecord, record, -1f);
-        for (int i = 0; i < sportNum; i++) isLocked[i] = Prefs.GetBool(Prefs.ElementKey(KeyLock, i), i > 4);
-        stage = Prefs.GetInt(KeyStage, 1);
-        Prefs.GetIntArray(KeyStageRank, stageRank, noRank);
-        Prefs.GetFloatArray(KeyStageRecord, stageRecord, -1f);
-        arena = Prefs.GetInt(KeyArena, 0);
-        Prefs.GetIntArray(KeyArenaInd, arenaIndex, 0);
-        Prefs.GetIntArray(KeyArenaLv, arenaLv, 0);
-        for (int i = 0; i < arenaNum; i++)
+        foreach (ProgressKey key in ProgressKeys.All)
         {
-            for (int j = 0; j < seatNum; j++) arenaPoint[i, j] = Prefs.GetInt(ArenaPointKey(i, j), 0);
-            for (int j = 0; j < seatNum; j++) arenaCountry[i, j] = Prefs.GetInt(ArenaCountryKey(i, j), -1);
+            if (key.Encoding == PrefEncoding.Text) p.texts[key.ordinal] = Prefs.GetString(key.Key);
+            double[] row = p.values[key.ordinal];
+            for (int i = 0; i < row.Length; i++)
+            {
+                row[i] = Load(key, i);
+                if (!key.HasRange) continue;
+                int used = InRange(key, (int)row[i]);
+                // The store takes the value used, so a bad one is not saved back.
+                if (used != row[i]) Store(key, i, used);
+                row[i] = used;
+            }
         }
-        Prefs.GetIntArray(KeyMission, missionId, -1);
-        Prefs.GetBoolArray(KeyMissionFin, isMissionFinished, false);
-        Prefs.GetIntArray(KeyAchieveStg, achieveStg, 0);
-        for (int i = 0; i < achievementNum; i++)
-        {
-            achieveNum[i] = Prefs.GetFloat(Prefs.ElementKey(KeyAchieveNum, i), DefaultAchieveNum(i));
-            achieveMax[i] = Prefs.GetFloat(Prefs.ElementKey(KeyAchieveMax, i), 0f);
-        }
-        for (int i = 0; i < analyticsGuideNum; i++) analyticsGuideFin[i] = Prefs.GetBool(Prefs.ElementKey(KeyAnalyticsGuide, i), false);
-        KeepInRange();
         RefillAchieveTargets();
     }
 
-    static float DefaultAchieveNum(int i) => IsDownward(i) ? 1000f : i == 10 ? 5f : 0f;
+    static double Load(ProgressKey key, int i)
+    {
+        string storeKey = key.StoreKey(i);
+        double fallback = key.Default(i);
+        return key.Encoding switch
+        {
+            PrefEncoding.Int => Prefs.GetInt(storeKey, (int)fallback),
+            PrefEncoding.Float => Prefs.GetFloat(storeKey, (float)fallback),
+            PrefEncoding.Bool => Prefs.GetBool(storeKey, fallback != 0) ? 1 : 0,
+            _ => 0,
+        };
+    }
 
     /// <summary>A hand-edited or damaged file must not give values that index tables out of range.</summary>
-    static void KeepInRange()
+    static int InRange(ProgressKey key, int value)
     {
-        stage = InRange(stage, 1, stageNum, KeyStage);
-        arena = InRange(arena, 0, arenaNum - 1, KeyArena);
-        for (int i = 0; i < medal.Length; i++) medal[i] = InRange(medal[i], 0, stageNum, KeyMedal);
-        for (int i = 0; i < sportNum; i++)
-        {
-            level[i] = InRange(level[i], 1, maxLevel, KeyLevel);
-            equipLevel[i] = InRange(equipLevel[i], 0, maxEquipLevel, KeyEquip);
-        }
-        for (int i = 0; i < stageNum; i++)
-            if (stageRank[i] < 0 || stageRank[i] > noRank) stageRank[i] = Unranked(stageRank[i]);
-        for (int i = 0; i < arenaNum; i++)
-        {
-            arenaLv[i] = InRange(arenaLv[i], 0, maxArenaLv, KeyArenaLv);
-            arenaIndex[i] = Math.Max(0, arenaIndex[i]);
-        }
-        for (int i = 0; i < achievementNum; i++) achieveStg[i] = InRange(achieveStg[i], 0, maxTier, KeyAchieveStg);
-    }
-
-    // A damaged rank must never become a medal.
-    static int Unranked(int value)
-    {
-        Debug.LogWarning("Saved value " + value + " of " + KeyStageRank + " is out of range; no medal is used");
-        return noRank;
-    }
-
-    static int InRange(int value, int min, int max, string key)
-    {
-        if (value >= min && value <= max) return value;
-        Debug.LogWarning("Saved value " + value + " of " + key + " is out of range; " + Math.Clamp(value, min, max) + " is used");
-        return Math.Clamp(value, min, max);
+        if (value >= key.Min && value <= key.Max) return value;
+        int used = key.OutOfRange ?? Math.Clamp(value, key.Min, key.Max);
+        Debug.LogWarning("Saved value " + value + " of " + key.Key + " is out of range; " + (key.OutOfRangeNote ?? used + " is used"));
+        return used;
     }
 
     /// <summary>A target never set takes the current tier's value from the achievement table.</summary>
@@ -170,50 +105,106 @@ public static class GameData
     {
         for (int i = 0; i < achievementNum; i++)
         {
-            if (achieveMax[i] > 0f) continue;
+            if (Number(ProgressKeys.AchieveMax, i) > 0) continue;
             AchieveData row = GlobalData.GetAchieveData(i + 1);
-            if (row is null || achieveStg[i] >= maxTier) continue;
-            achieveMax[i] = achieveStg[i] == 0 ? row.stage1 : achieveStg[i] == 1 ? row.stage2 : row.stage3;
-            Prefs.SetFloat(Prefs.ElementKey(KeyAchieveMax, i), achieveMax[i]);
+            int tier = Whole(ProgressKeys.AchieveStg, i);
+            if (row is null || tier >= maxTier) continue;
+            Write(ProgressKeys.AchieveMax, i, tier == 0 ? row.stage1 : tier == 1 ? row.stage2 : row.stage3, false);
         }
     }
 
     /// <summary>Loads progress (with the tables) on first use; false while it is not available.</summary>
     static bool Ready()
     {
-        if (isInit) return true;
-        if (!loading) GlobalData.Init();
-        return isInit;
+        SavedProgress p = P;
+        if (p.isInit) return true;
+        if (!p.loading) GlobalData.Init();
+        return P.isInit;
     }
 
-    static bool CanWrite(string what)
+    static bool CanWrite(ProgressKey key)
     {
         if (Ready()) return true;
-        Debug.LogWarning("Saved progress is not loaded; " + what + " ignored");
+        Debug.LogWarning("Saved progress is not loaded; " + key.Key + " ignored");
         return false;
     }
 
-    static bool Valid(int i, int length, string key)
+    static bool Valid(int i, int length, string what)
     {
         if (i >= 0 && i < length) return true;
-        Debug.LogWarning("Saved progress " + key + ": index " + i + " out of range 0.." + (length - 1));
+        Debug.LogWarning("Saved progress " + what + ": index " + i + " out of range 0.." + (length - 1));
         return false;
     }
 
-    static bool IsDownward(int i) => i == 0 || i == 3 || i == 5;
+    static bool Valid(ProgressKey key, int i) => Valid(i, key.Count, key.Key);
 
-    static string ArenaPointKey(int i, int j) => "arnPt_" + i.ToString(CultureInfo.InvariantCulture) + "_" + j.ToString(CultureInfo.InvariantCulture);
+    static bool ValidSeat(int i, int j) => Valid(i, arenaNum, "arena") && Valid(j, seatNum, "seat");
 
-    static string ArenaCountryKey(int i, int j) => "arnCny_" + i.ToString(CultureInfo.InvariantCulture) + "_" + j.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The memory copy of element i of the key, as the table keeps it (booleans 1 and 0).</summary>
+    internal static double Saved(ProgressKey key, int i)
+    {
+        Ready();
+        return Number(key, i);
+    }
 
-    const string KeyVersion = "version", KeyCountry = "pCN", KeyLTOFin = "isLTOFin", KeyLTOBought = "isLTOBuy", KeyMusic = "Music", KeySound = "Sound";
-    const string KeyNoti = "Notif", KeyRate = "rate", KeyCoin = "cNN", KeyFirstLogin = "ftLn", KeyMoreGames = "mgcd";
-    const string KeyArenaClicked = "aracd", KeyCountryClicked = "cncd", KeyArchitecture = "armCcd", KeyMedal = "medal";
-    const string KeyLock = "issplk", KeyLevel = "lv", KeyEquip = "eqlv", KeyRecord = "evntRd", KeyStage = "curstg";
-    const string KeyStageRank = "stgrnk", KeyStageRecord = "stgrcd", KeyArena = "curarnalk", KeyArenaInd = "arnInd";
-    const string KeyArenaLv = "arnLv", KeyAchieveStg = "achestg", KeyAchieveNum = "achenum", KeyAchieveMax = "achemax";
-    const string KeyGuide = "gdfd_", KeyAnalyticsGuide = "flygdfn", KeyMission = "mson", KeyMissionFin = "ismsonFin";
-    const string KeyLevelFirstPlay = "LevelFirstPlay_", KeyLevelFirstWin = "LevelFirstWin_";
+    // The memory copies, by key and element; nothing checked.
+    static double Number(ProgressKey key, int i = 0) => P.values[key.ordinal][i];
+    static int Whole(ProgressKey key, int i = 0) => (int)P.values[key.ordinal][i];
+    static bool Flag(ProgressKey key, int i = 0) => P.values[key.ordinal][i] != 0;
+
+    // Checked reads: the saved value once loaded, else the fallback.
+    static int ReadInt(ProgressKey key, int i, int fallback) => Ready() && Valid(key, i) ? Whole(key, i) : fallback;
+    static float ReadFloat(ProgressKey key, int i, float fallback) => Ready() && Valid(key, i) ? (float)Number(key, i) : fallback;
+    static bool ReadFlag(ProgressKey key, int i) => Ready() && Valid(key, i) && Flag(key, i);
+
+    static int Plain(ProgressKey key)
+    {
+        Ready();
+        return Whole(key);
+    }
+
+    static bool PlainFlag(ProgressKey key)
+    {
+        Ready();
+        return Flag(key);
+    }
+
+    /// <summary>Sets the memory copy and the store's entry; flushes when told to.</summary>
+    static void Write(ProgressKey key, int i, double value, bool flush)
+    {
+        P.values[key.ordinal][i] = value;
+        Store(key, i, value);
+        if (flush) Prefs.Save();
+    }
+
+    static void Store(ProgressKey key, int i, double value)
+    {
+        string storeKey = key.StoreKey(i);
+        switch (key.Encoding)
+        {
+            case PrefEncoding.Int: Prefs.SetInt(storeKey, (int)value); break;
+            case PrefEncoding.Float: Prefs.SetFloat(storeKey, (float)value); break;
+            case PrefEncoding.Bool: Prefs.SetBool(storeKey, value != 0); break;
+        }
+    }
+
+    static bool Flushes(ProgressKey key) => key.Flush == FlushRule.AtOnce;
+
+    /// <summary>A checked write under the key's flush rule.</summary>
+    static void Set(ProgressKey key, int i, double value)
+    {
+        if (CanWrite(key) && Valid(key, i)) Write(key, i, value, Flushes(key));
+    }
+
+    static void Set(ProgressKey key, double value) => Set(key, 0, value);
+
+    /// <summary>Sets a flag only when it changes.</summary>
+    static void Switch(ProgressKey key, bool on)
+    {
+        if (CanWrite(key) && Flag(key) != on) Write(key, 0, on ? 1 : 0, Flushes(key));
+    }
+
+    internal static bool IsDownward(int i) => i == (int)AchievementId.Sprint100mTime || i == (int)AchievementId.Swim100mTime || i == (int)AchievementId.TimeTrialTime;
 
     public const string analyticsCharge = "Charge";
     public const string analyticsChargeCash = "CoinBuy";
@@ -251,267 +242,159 @@ public static class GameData
 
     // Plain values and flags.
 
-    public static string GetVersion() { Ready(); return version; }
-    public static int GetCountry() { Ready(); return country; }
+    public static string GetVersion()
+    {
+        Ready();
+        return P.texts[ProgressKeys.Version.ordinal];
+    }
+
+    public static int GetCountry() => Plain(ProgressKeys.Country);
     /// <summary>The offer is over: bought, or its deadline passed.</summary>
-    public static bool GetLTOFin() { Ready(); return isLTOFin; }
+    public static bool GetLTOFin() => PlainFlag(ProgressKeys.LTOFin);
     /// <summary>The offer was bought; an offer that only expired can still be granted for a purchase already under way.</summary>
-    public static bool IsLTOBought { get { Ready(); return isLTOBought; } }
-    public static bool GetMusic() { Ready(); return isMusicOn; }
-    public static bool GetSound() { Ready(); return isSoundOn; }
-    public static bool GetNoti() { Ready(); return isNotiOn; }
-    public static int GetCoin() { Ready(); return coinNum; }
-    public static int GetStage() { Ready(); return stage; }
-    public static int GetArena() { Ready(); return arena; }
-    public static bool IsRated { get { Ready(); return isRated; } }
-    public static bool IsFirstLogin { get { Ready(); return isFirstLogin; } }
-    public static bool IsMoreGamesClicked { get { Ready(); return isMoreGamesClicked; } }
-    public static bool IsSportClicked { get { Ready(); return isSportClicked; } }
-    public static bool IsArenaClicked { get { Ready(); return isArenaClicked; } }
-    public static bool IsCountryClicked { get { Ready(); return isCountryClicked; } }
-    public static bool IsArchCollected { get { Ready(); return isArchCollected; } }
+    public static bool IsLTOBought => PlainFlag(ProgressKeys.LTOBought);
+    public static bool GetMusic() => PlainFlag(ProgressKeys.Music);
+    public static bool GetSound() => PlainFlag(ProgressKeys.Sound);
+    public static bool GetNoti() => PlainFlag(ProgressKeys.Noti);
+    public static int GetCoin() => Plain(ProgressKeys.Coin);
+    public static int GetStage() => Plain(ProgressKeys.Stage);
+    public static int GetArena() => Plain(ProgressKeys.Arena);
+    public static bool IsRated => PlainFlag(ProgressKeys.Rate);
+    public static bool IsFirstLogin => PlainFlag(ProgressKeys.FirstLogin);
+    public static bool IsMoreGamesClicked => PlainFlag(ProgressKeys.MoreGames);
+    public static bool IsSportClicked => PlainFlag(ProgressKeys.SportClicked);
+    public static bool IsArenaClicked => PlainFlag(ProgressKeys.ArenaClicked);
+    public static bool IsCountryClicked => PlainFlag(ProgressKeys.CountryClicked);
+    public static bool IsArchCollected => PlainFlag(ProgressKeys.Architecture);
 
-    public static void SetCountry(int i)
-    {
-        if (!CanWrite(KeyCountry)) return;
-        country = i;
-        Prefs.SetInt(KeyCountry, i);
-        Prefs.Save();
-    }
-
-    public static void SetLTOFin()
-    {
-        if (!CanWrite(KeyLTOFin)) return;
-        isLTOFin = true;
-        Prefs.SetBool(KeyLTOFin, true);
-        Prefs.Save();
-    }
+    public static void SetCountry(int i) => Set(ProgressKeys.Country, i);
+    public static void SetLTOFin() => Set(ProgressKeys.LTOFin, 1);
 
     /// <summary>Marks the offer bought (and so over) without a flush: the purchase's coins flush it with them.</summary>
     public static void SetLTOBought()
     {
-        if (!CanWrite(KeyLTOBought)) return;
-        isLTOBought = isLTOFin = true;
-        Prefs.SetBool(KeyLTOBought, true);
-        Prefs.SetBool(KeyLTOFin, true);
+        if (!CanWrite(ProgressKeys.LTOBought)) return;
+        Write(ProgressKeys.LTOBought, 0, 1, false);
+        Write(ProgressKeys.LTOFin, 0, 1, false);
     }
 
-    public static void SetMusic(bool on)
-    {
-        if (!CanWrite(KeyMusic) || isMusicOn == on) return;
-        isMusicOn = on;
-        Prefs.SetBool(KeyMusic, on);
-    }
-
-    public static void SetSound(bool on)
-    {
-        if (!CanWrite(KeySound) || isSoundOn == on) return;
-        isSoundOn = on;
-        Prefs.SetBool(KeySound, on);
-    }
-
-    public static void SetNoti(bool on)
-    {
-        if (!CanWrite(KeyNoti) || isNotiOn == on) return;
-        isNotiOn = on;
-        Prefs.SetBool(KeyNoti, on);
-    }
-
-    public static void SetRate()
-    {
-        if (!CanWrite(KeyRate)) return;
-        isRated = true;
-        Prefs.SetBool(KeyRate, true);
-    }
+    public static void SetMusic(bool on) => Switch(ProgressKeys.Music, on);
+    public static void SetSound(bool on) => Switch(ProgressKeys.Sound, on);
+    public static void SetNoti(bool on) => Switch(ProgressKeys.Noti, on);
+    public static void SetRate() => Set(ProgressKeys.Rate, 1);
 
     /// <summary>Stores that a run reached the home screen; the flag in memory stays true for this run.</summary>
     public static void SetFirstLogin()
     {
-        if (!CanWrite(KeyFirstLogin)) return;
-        Prefs.SetBool(KeyFirstLogin, false);
+        if (CanWrite(ProgressKeys.FirstLogin)) Store(ProgressKeys.FirstLogin, 0, 0);
     }
 
-    public static void SetMoreGamesState()
-    {
-        if (!CanWrite(KeyMoreGames)) return;
-        isMoreGamesClicked = true;
-        Prefs.SetBool(KeyMoreGames, true);
-    }
-
-    public static void SetSportClickedState()
-    {
-        if (!CanWrite(KeyArenaClicked)) return;
-        isSportClicked = true;
-        Prefs.SetBool(KeyArenaClicked, true);
-    }
-
-    public static void SetArenaClickedState()
-    {
-        if (!CanWrite(KeyArenaClicked)) return;
-        isArenaClicked = true;
-        Prefs.SetBool(KeyArenaClicked, true);
-    }
-
-    public static void SetCountryState()
-    {
-        if (!CanWrite(KeyCountryClicked)) return;
-        isCountryClicked = true;
-        Prefs.SetBool(KeyCountryClicked, true);
-    }
-
-    public static void SetArchitectureInfo()
-    {
-        if (!CanWrite(KeyArchitecture)) return;
-        isArchCollected = true;
-        Prefs.SetBool(KeyArchitecture, true);
-        Prefs.Save();
-    }
+    public static void SetMoreGamesState() => Set(ProgressKeys.MoreGames, 1);
+    public static void SetSportClickedState() => Set(ProgressKeys.SportClicked, 1);
+    public static void SetArenaClickedState() => Set(ProgressKeys.ArenaClicked, 1);
+    public static void SetCountryState() => Set(ProgressKeys.CountryClicked, 1);
+    public static void SetArchitectureInfo() => Set(ProgressKeys.Architecture, 1);
 
     public static void SetVersion(string text)
     {
-        if (!CanWrite(KeyVersion)) return;
-        version = text ?? "";
-        Prefs.SetString(KeyVersion, version);
+        if (!CanWrite(ProgressKeys.Version)) return;
+        P.texts[ProgressKeys.Version.ordinal] = text ?? "";
+        Prefs.SetString(ProgressKeys.Version.Key, text ?? "");
     }
 
-    /// <summary>Adds n coins (n may be negative, no floor); the balance saturates instead of wrapping round.</summary>
+    /// <summary>Adds n coins (n may be negative); the balance never goes below zero nor wraps round.</summary>
     public static void AddCoin(int n)
     {
-        if (!CanWrite(KeyCoin)) return;
-        coinNum = (int)Math.Clamp((long)coinNum + n, int.MinValue, int.MaxValue);
-        Prefs.SetInt(KeyCoin, coinNum);
-        Prefs.Save();
+        if (!CanWrite(ProgressKeys.Coin)) return;
+        WriteCoins(NotNegative((long)Whole(ProgressKeys.Coin) + n), true);
     }
 
+    /// <summary>Sets the balance; the write waits for the next flush.</summary>
     public static void SetCoin(int n)
     {
-        if (!CanWrite(KeyCoin)) return;
-        coinNum = n;
-        Prefs.SetInt(KeyCoin, n);
+        if (CanWrite(ProgressKeys.Coin)) WriteCoins(NotNegative(n), false);
+    }
+
+    static void WriteCoins(int n, bool flush)
+    {
+        Write(ProgressKeys.Coin, 0, n, flush);
+        RaiseCoinsChanged();
+    }
+
+    static int NotNegative(long coins)
+    {
+        if (coins < 0) Debug.LogWarning("Coins cannot fall below zero (" + coins + " asked); 0 is kept");
+        return (int)Math.Clamp(coins, 0, int.MaxValue);
     }
 
     // Medals, sports and stages.
 
-    public static int GetMedal(int i) => Ready() && Valid(i, medal.Length, KeyMedal) ? medal[i] : 0;
+    public static int GetMedal(int i) => ReadInt(ProgressKeys.Medal, i, 0);
+    public static void SetMedal(int i, int n) => Set(ProgressKeys.Medal, i, n);
 
-    public static void SetMedal(int i, int n)
-    {
-        if (!CanWrite(KeyMedal) || !Valid(i, medal.Length, KeyMedal)) return;
-        medal[i] = n;
-        Prefs.SetInt(Prefs.ElementKey(KeyMedal, i), n);
-    }
+    public static bool GetLock(int i) => !Ready() || !Valid(ProgressKeys.Lock, i) || Flag(ProgressKeys.Lock, i);
+    public static void SetLock(int i, bool locked) => Set(ProgressKeys.Lock, i, locked ? 1 : 0);
 
-    public static bool GetLock(int i) => !Ready() || !Valid(i, sportNum, KeyLock) || isLocked[i];
+    public static int GetLevel(int i) => ReadInt(ProgressKeys.Level, i, 1);
+    public static void SetLevel(int i, int lv) => Set(ProgressKeys.Level, i, lv);
 
-    public static void SetLock(int i, bool locked)
-    {
-        if (!CanWrite(KeyLock) || !Valid(i, sportNum, KeyLock)) return;
-        isLocked[i] = locked;
-        Prefs.SetBool(Prefs.ElementKey(KeyLock, i), locked);
-        Prefs.Save();
-    }
-
-    public static int GetLevel(int i) => Ready() && Valid(i, sportNum, KeyLevel) ? level[i] : 1;
-
-    public static void SetLevel(int i, int lv)
-    {
-        if (!CanWrite(KeyLevel) || !Valid(i, sportNum, KeyLevel)) return;
-        level[i] = lv;
-        Prefs.SetInt(Prefs.ElementKey(KeyLevel, i), lv);
-        Prefs.Save();
-    }
-
-    public static int GetEquipLv(int i) => Ready() && Valid(i, sportNum, KeyEquip) ? equipLevel[i] : 0;
-
-    public static void SetEquipLv(int i, int lv)
-    {
-        if (!CanWrite(KeyEquip) || !Valid(i, sportNum, KeyEquip)) return;
-        equipLevel[i] = lv;
-        Prefs.SetInt(Prefs.ElementKey(KeyEquip, i), lv);
-        Prefs.Save();
-    }
+    public static int GetEquipLv(int i) => ReadInt(ProgressKeys.Equip, i, 0);
+    public static void SetEquipLv(int i, int lv) => Set(ProgressKeys.Equip, i, lv);
 
     /// <summary>Unlocks sport i and takes its price with one flush, so that no crash keeps one without the other.</summary>
-    public static void BuyUnlock(int i, int price)
-    {
-        if (!CanWrite(KeyLock) || !Valid(i, sportNum, KeyLock)) return;
-        isLocked[i] = false;
-        Prefs.SetBool(Prefs.ElementKey(KeyLock, i), false);
-        Charge(price);
-    }
+    public static void BuyUnlock(int i, int price) => Buy(ProgressKeys.Lock, i, 0, price);
 
     /// <summary>Sets sport i's equipment level and takes its price with one flush.</summary>
-    public static void BuyEquipLv(int i, int lv, int price)
+    public static void BuyEquipLv(int i, int lv, int price) => Buy(ProgressKeys.Equip, i, lv, price);
+
+    static void Buy(ProgressKey key, int i, int value, int price)
     {
-        if (!CanWrite(KeyEquip) || !Valid(i, sportNum, KeyEquip)) return;
-        equipLevel[i] = lv;
-        Prefs.SetInt(Prefs.ElementKey(KeyEquip, i), lv);
-        Charge(price);
+        if (!CanWrite(key) || !Valid(key, i)) return;
+        int coins = Whole(ProgressKeys.Coin);
+        // A purchase never takes the balance below zero: one the coins do not cover is refused whole.
+        if (price < 0 || price > coins)
+        {
+            Debug.LogWarning("A purchase of " + key.Key + " for " + price + " coins with " + coins + " coins is refused");
+            return;
+        }
+        Write(key, i, value, false);
+        WriteCoins(coins - price, true);
     }
 
-    static void Charge(int price)
-    {
-        coinNum = (int)Math.Clamp((long)coinNum - price, int.MinValue, int.MaxValue);
-        Prefs.SetInt(KeyCoin, coinNum);
-        Prefs.Save();
-    }
+    public static float GetRecord(int i) => ReadFloat(ProgressKeys.Record, i, -1f);
+    public static void SetRecord(int i, float value) => Set(ProgressKeys.Record, i, value);
 
-    public static float GetRecord(int i) => Ready() && Valid(i, sportNum, KeyRecord) ? record[i] : -1f;
+    public static void SetStage(int n) => Set(ProgressKeys.Stage, n);
 
-    public static void SetRecord(int i, float value)
-    {
-        if (!CanWrite(KeyRecord) || !Valid(i, sportNum, KeyRecord)) return;
-        record[i] = value;
-        Prefs.SetFloat(Prefs.ElementKey(KeyRecord, i), value);
-        Prefs.Save();
-    }
+    public static int GetStageRank(int i) => ReadInt(ProgressKeys.StageRank, i, noRank);
 
-    public static void SetStage(int n)
-    {
-        if (!CanWrite(KeyStage)) return;
-        stage = n;
-        Prefs.SetInt(KeyStage, n);
-        Prefs.Save();
-    }
-
-    public static int GetStageRank(int i) => Ready() && Valid(i, stageNum, KeyStageRank) ? stageRank[i] : noRank;
-
-    /// <summary>A better place at stage i + 1 moves the medal counts and, for gold, feeds achievement 11.</summary>
+    /// <summary>A better place at stage i + 1 moves the medal counts and, for gold, feeds the gold medal achievement.</summary>
     public static void SetStageRank(int i, int rank)
     {
-        if (!CanWrite(KeyStageRank) || !Valid(i, stageNum, KeyStageRank)) return;
-        if (rank < 0 || rank >= stageRank[i]) return;
-        int old = stageRank[i];
-        if (old < noRank) SetMedal(old, medal[old] - 1);
-        SetMedal(rank, medal[rank] + 1);
-        if (rank == 0) SetAchieveNum(11, achieveNum[11] + 1f);
-        stageRank[i] = rank;
-        Prefs.SetInt(Prefs.ElementKey(KeyStageRank, i), rank);
-        Prefs.Save();
+        if (!CanWrite(ProgressKeys.StageRank) || !Valid(ProgressKeys.StageRank, i)) return;
+        int old = Whole(ProgressKeys.StageRank, i);
+        if (rank < 0 || rank >= old) return;
+        if (old < noRank) SetMedal(old, Whole(ProgressKeys.Medal, old) - 1);
+        SetMedal(rank, Whole(ProgressKeys.Medal, rank) + 1);
+        if (rank == 0) SetAchieveNum((int)AchievementId.GoldMedals, (float)Number(ProgressKeys.AchieveNum, (int)AchievementId.GoldMedals) + 1f);
+        Write(ProgressKeys.StageRank, i, rank, true);
     }
 
-    public static float GetStageRecord(int i) => Ready() && Valid(i, stageNum, KeyStageRecord) ? stageRecord[i] : -1f;
+    public static float GetStageRecord(int i) => ReadFloat(ProgressKeys.StageRecord, i, -1f);
+    public static void SetStageRecord(int i, float value) => Set(ProgressKeys.StageRecord, i, value);
 
-    public static void SetStageRecord(int i, float value)
-    {
-        if (!CanWrite(KeyStageRecord) || !Valid(i, stageNum, KeyStageRecord)) return;
-        stageRecord[i] = value;
-        Prefs.SetFloat(Prefs.ElementKey(KeyStageRecord, i), value);
-        Prefs.Save();
-    }
-
-    public static bool GetLevelFirstPlay(int n) => Ready() && Prefs.GetBool(KeyLevelFirstPlay + n.ToString(CultureInfo.InvariantCulture), false);
+    public static bool GetLevelFirstPlay(int n) => Ready() && Prefs.GetBool(ProgressKeys.LevelFirstPlay.StoreKey(n), false);
 
     public static void SetLevelFirstPlay(int n)
     {
-        if (CanWrite(KeyLevelFirstPlay)) Prefs.SetBool(KeyLevelFirstPlay + n.ToString(CultureInfo.InvariantCulture), true);
+        if (CanWrite(ProgressKeys.LevelFirstPlay)) Store(ProgressKeys.LevelFirstPlay, n, 1);
     }
 
-    public static bool GetLevelFirstWin(int n) => Ready() && Prefs.GetBool(KeyLevelFirstWin + n.ToString(CultureInfo.InvariantCulture), false);
+    public static bool GetLevelFirstWin(int n) => Ready() && Prefs.GetBool(ProgressKeys.LevelFirstWin.StoreKey(n), false);
 
     public static void SetLevelFirstWin(int n)
     {
-        if (CanWrite(KeyLevelFirstWin)) Prefs.SetBool(KeyLevelFirstWin + n.ToString(CultureInfo.InvariantCulture), true);
+        if (CanWrite(ProgressKeys.LevelFirstWin)) Store(ProgressKeys.LevelFirstWin, n, 1);
     }
 
     // League.
@@ -519,163 +402,164 @@ public static class GameData
     /// <summary>Raises the highest unlocked arena; a lower value is ignored.</summary>
     public static void SetArena(int n)
     {
-        if (!CanWrite(KeyArena) || n <= arena) return;
-        arena = n;
-        Prefs.SetInt(KeyArena, n);
-        Prefs.Save();
+        if (CanWrite(ProgressKeys.Arena) && n > Whole(ProgressKeys.Arena)) Write(ProgressKeys.Arena, 0, n, true);
     }
 
-    public static int GetArenaInd(int i) => Ready() && Valid(i, arenaNum, KeyArenaInd) ? arenaIndex[i] : 0;
+    public static int GetArenaInd(int i) => ReadInt(ProgressKeys.ArenaInd, i, 0);
+    public static void SetArenaInd(int i, int n) => Set(ProgressKeys.ArenaInd, i, n);
 
-    public static void SetArenaInd(int i, int n)
-    {
-        if (!CanWrite(KeyArenaInd) || !Valid(i, arenaNum, KeyArenaInd)) return;
-        arenaIndex[i] = n;
-        Prefs.SetInt(Prefs.ElementKey(KeyArenaInd, i), n);
-        Prefs.Save();
-    }
-
-    public static int GetArenaLv(int i) => Ready() && Valid(i, arenaNum, KeyArenaLv) ? arenaLv[i] : 0;
+    public static int GetArenaLv(int i) => ReadInt(ProgressKeys.ArenaLv, i, 0);
 
     /// <summary>The arena's grade 0..4; a grade above 4 is ignored.</summary>
     public static void SetArenaLv(int i, int lv)
     {
-        if (!CanWrite(KeyArenaLv) || !Valid(i, arenaNum, KeyArenaLv) || lv > maxArenaLv) return;
-        arenaLv[i] = lv;
-        Prefs.SetInt(Prefs.ElementKey(KeyArenaLv, i), lv);
-        Prefs.Save();
+        if (CanWrite(ProgressKeys.ArenaLv) && Valid(ProgressKeys.ArenaLv, i) && lv <= maxArenaLv) Write(ProgressKeys.ArenaLv, i, lv, true);
     }
 
-    public static int GetArenaPoint(int i, int j) => Ready() && ValidSeat(i, j) ? arenaPoint[i, j] : 0;
+    public static int GetArenaPoint(int i, int j) => Ready() && ValidSeat(i, j) ? Whole(ProgressKeys.ArenaPoint, i * seatNum + j) : 0;
 
     public static void SetArenaPoint(int i, int j, int pt)
     {
-        if (!CanWrite("arnPt_") || !ValidSeat(i, j)) return;
-        arenaPoint[i, j] = pt;
-        Prefs.SetInt(ArenaPointKey(i, j), pt);
+        if (CanWrite(ProgressKeys.ArenaPoint) && ValidSeat(i, j)) Write(ProgressKeys.ArenaPoint, i * seatNum + j, pt, false);
     }
 
-    public static int GetArenaCountry(int i, int j) => Ready() && ValidSeat(i, j) ? arenaCountry[i, j] : -1;
+    public static int GetArenaCountry(int i, int j) => Ready() && ValidSeat(i, j) ? Whole(ProgressKeys.ArenaCountry, i * seatNum + j) : -1;
 
     public static void SetArenaCountry(int i, int j, int c)
     {
-        if (!CanWrite("arnCny_") || !ValidSeat(i, j)) return;
-        arenaCountry[i, j] = c;
-        Prefs.SetInt(ArenaCountryKey(i, j), c);
+        if (CanWrite(ProgressKeys.ArenaCountry) && ValidSeat(i, j)) Write(ProgressKeys.ArenaCountry, i * seatNum + j, c, false);
     }
-
-    static bool ValidSeat(int i, int j) => Valid(i, arenaNum, "arena") && Valid(j, seatNum, "seat");
 
     // Tutorial and missions.
 
-    public static bool GetGuideFin(int i) => Ready() && Valid(i, isGuideFin.Length, KeyGuide) && isGuideFin[i];
+    public static bool GetGuideFin(int i) => ReadFlag(ProgressKeys.Guide, i);
 
     public static void SetGuideFin(int i, bool done)
     {
-        if (!CanWrite(KeyGuide) || !Valid(i, isGuideFin.Length, KeyGuide) || isGuideFin[i] == done) return;
-        isGuideFin[i] = done;
-        Prefs.SetBool(KeyGuide + i.ToString(CultureInfo.InvariantCulture), done);
-        Prefs.Save();
+        if (CanWrite(ProgressKeys.Guide) && Valid(ProgressKeys.Guide, i) && Flag(ProgressKeys.Guide, i) != done)
+            Write(ProgressKeys.Guide, i, done ? 1 : 0, true);
     }
 
     public static bool IsAllGuideFinished()
     {
         Ready();
         for (int i = 0; i < guideNum; i++)
-            if (!isGuideFin[i]) return false;
+            if (!Flag(ProgressKeys.Guide, i)) return false;
         return true;
     }
 
     /// <summary>Markers exist for steps 0 to 11; any later one counts as sent.</summary>
-    public static bool GetAnalyticsGuideFin(int i) => i >= analyticsGuideNum || (Ready() && i >= 0 && analyticsGuideFin[i]);
+    public static bool GetAnalyticsGuideFin(int i) => i >= analyticsGuideNum || (Ready() && i >= 0 && Flag(ProgressKeys.AnalyticsGuide, i));
 
     public static void SetAnalyticsGuideFin(int i)
     {
-        if (i >= analyticsGuideNum || !CanWrite(KeyAnalyticsGuide) || !Valid(i, analyticsGuideNum, KeyAnalyticsGuide)) return;
-        analyticsGuideFin[i] = true;
-        Prefs.SetBool(Prefs.ElementKey(KeyAnalyticsGuide, i), true);
+        if (i < analyticsGuideNum) Set(ProgressKeys.AnalyticsGuide, i, 1);
     }
 
-    public static int GetMissionId(int i) => Ready() && Valid(i, missionNum, KeyMission) ? missionId[i] : -1;
+    public static int GetMissionId(int i) => ReadInt(ProgressKeys.Mission, i, -1);
 
     /// <summary>A copy of every mission slot.</summary>
     public static int[] GetMissionId()
     {
         Ready();
-        return (int[])missionId.Clone();
+        var ids = new int[missionNum];
+        for (int i = 0; i < missionNum; i++) ids[i] = Whole(ProgressKeys.Mission, i);
+        return ids;
     }
 
-    public static void SetMissionId(int i, int id)
+    public static void SetMissionId(int i, int id) => Set(ProgressKeys.Mission, i, id);
+
+    public static bool GetMissionFin(int i) => ReadFlag(ProgressKeys.MissionFin, i);
+    public static void SetMissionFin(int i, bool done) => Set(ProgressKeys.MissionFin, i, done ? 1 : 0);
+
+    /// <summary>
+    /// Pays a mission day's reward and marks the day claimed only when the mission day counter stores the claim at
+    /// the server time: the claim, the mark and the coins reach storage in the counter's one flush. False, with
+    /// nothing changed, when the counter refuses (no server time, or that server day already used).
+    /// </summary>
+    public static bool ClaimMissionDay(int reward, long serverTime)
     {
-        if (!CanWrite(KeyMission) || !Valid(i, missionNum, KeyMission)) return;
-        missionId[i] = id;
-        Prefs.SetInt(Prefs.ElementKey(KeyMission, i), id);
-        Prefs.Save();
+        if (!CanWrite(ProgressKeys.MissionFin)) return false;
+        double wasClaimed = Number(ProgressKeys.MissionFin, missionDayClaimed);
+        int balance = Whole(ProgressKeys.Coin);
+        Write(ProgressKeys.MissionFin, missionDayClaimed, 1, false);
+        Write(ProgressKeys.Coin, 0, NotNegative((long)balance + reward), false);
+        if (ServerLogin.SetBonusDay(serverTime))
+        {
+            RaiseCoinsChanged();
+            return true;
+        }
+        Write(ProgressKeys.MissionFin, missionDayClaimed, wasClaimed, false);
+        Write(ProgressKeys.Coin, 0, balance, false);
+        return false;
     }
 
-    public static bool GetMissionFin(int i) => Ready() && Valid(i, missionFlagNum, KeyMissionFin) && isMissionFinished[i];
-
-    public static void SetMissionFin(int i, bool done)
+    /// <summary>Pays the week's reward and marks it claimed with one flush.</summary>
+    public static void ClaimMissionWeek(int reward)
     {
-        if (!CanWrite(KeyMissionFin) || !Valid(i, missionFlagNum, KeyMissionFin)) return;
-        isMissionFinished[i] = done;
-        Prefs.SetBool(Prefs.ElementKey(KeyMissionFin, i), done);
-        Prefs.Save();
+        if (!CanWrite(ProgressKeys.MissionFin)) return;
+        Write(ProgressKeys.MissionFin, missionWeekClaimed, 1, false);
+        WriteCoins(NotNegative((long)Whole(ProgressKeys.Coin) + reward), true);
     }
 
-    // Achievements: 0, 3 and 5 hold best times and count downward, the others upward.
+    // Achievements: the best-time ones count downward, the others upward.
 
-    public static float GetAchieveNum(int i) => Ready() && Valid(i, achievementNum, KeyAchieveNum) ? achieveNum[i] : 0f;
+    public static float GetAchieveNum(int i) => ReadFloat(ProgressKeys.AchieveNum, i, 0f);
 
     /// <summary>Stores a better progress value only; a finished achievement raises the hub's badge.</summary>
     public static void SetAchieveNum(int i, float value)
     {
-        if (!CanWrite(KeyAchieveNum) || !Valid(i, achievementNum, KeyAchieveNum)) return;
-        if (IsDownward(i) ? !(value < achieveNum[i]) : !(value > achieveNum[i])) return;
-        achieveNum[i] = value;
-        Prefs.SetFloat(Prefs.ElementKey(KeyAchieveNum, i), value);
+        if (!CanWrite(ProgressKeys.AchieveNum) || !Valid(ProgressKeys.AchieveNum, i)) return;
+        float current = (float)Number(ProgressKeys.AchieveNum, i);
+        if (IsDownward(i) ? !(value < current) : !(value > current)) return;
+        Write(ProgressKeys.AchieveNum, i, value, false);
         if (GetAchieveFin(i) && !GlobalData.IsAchieveAvailable) GlobalData.IsAchieveAvailable = true;
     }
 
-    public static float GetAchieveMax(int i) => Ready() && Valid(i, achievementNum, KeyAchieveMax) ? achieveMax[i] : 0f;
+    public static float GetAchieveMax(int i) => ReadFloat(ProgressKeys.AchieveMax, i, 0f);
+    public static void SetAchieveMax(int i, float value) => Set(ProgressKeys.AchieveMax, i, value);
 
-    public static void SetAchieveMax(int i, float value)
-    {
-        if (!CanWrite(KeyAchieveMax) || !Valid(i, achievementNum, KeyAchieveMax)) return;
-        achieveMax[i] = value;
-        Prefs.SetFloat(Prefs.ElementKey(KeyAchieveMax, i), value);
-    }
-
-    public static int GetAchieveStg(int i) => Ready() && Valid(i, achievementNum, KeyAchieveStg) ? achieveStg[i] : 0;
+    public static int GetAchieveStg(int i) => ReadInt(ProgressKeys.AchieveStg, i, 0);
 
     /// <summary>The tier already claimed, 0..3; anything else is ignored.</summary>
     public static void SetAchieveStg(int i, int tier)
     {
-        if (!CanWrite(KeyAchieveStg) || !Valid(i, achievementNum, KeyAchieveStg) || tier < 0 || tier > maxTier) return;
-        achieveStg[i] = tier;
-        Prefs.SetInt(Prefs.ElementKey(KeyAchieveStg, i), tier);
+        if (CanWrite(ProgressKeys.AchieveStg) && Valid(ProgressKeys.AchieveStg, i) && tier >= 0 && tier <= maxTier)
+            Write(ProgressKeys.AchieveStg, i, tier, false);
     }
+
+    /// <summary>Claims a tier of achievement i: the tier reached, its next target and the tier's coins with one flush.</summary>
+    public static void ClaimAchieve(int i, int tier, float target, int reward)
+    {
+        if (!CanWrite(ProgressKeys.AchieveStg) || !Valid(ProgressKeys.AchieveStg, i) || tier < 0 || tier > maxTier) return;
+        Write(ProgressKeys.AchieveStg, i, tier, false);
+        Write(ProgressKeys.AchieveMax, i, target, false);
+        WriteCoins(NotNegative((long)Whole(ProgressKeys.Coin) + reward), true);
+    }
+
+    static float Achieved(int i) => (float)Number(ProgressKeys.AchieveNum, i);
+    static float Target(int i) => (float)Number(ProgressKeys.AchieveMax, i);
 
     public static bool GetAchieveFin(int i)
     {
-        if (!Ready() || !Valid(i, achievementNum, KeyAchieveNum)) return false;
-        return IsDownward(i) ? achieveNum[i] <= achieveMax[i] : achieveNum[i] >= achieveMax[i];
+        if (!Ready() || !Valid(ProgressKeys.AchieveNum, i)) return false;
+        return IsDownward(i) ? Achieved(i) <= Target(i) : Achieved(i) >= Target(i);
     }
 
-    static bool IsAllOrNothing(int i) => IsDownward(i) || i == 13;
+    static bool IsAllOrNothing(int i) => IsDownward(i) || i == (int)AchievementId.LeagueGrade;
 
     /// <summary>Progress 0..1 of the current tier; all or nothing for the best-time and grade achievements.</summary>
     public static float GetAchievePg(int i)
     {
-        if (!Ready() || !Valid(i, achievementNum, KeyAchieveNum)) return 0f;
-        if (IsAllOrNothing(i) || achieveMax[i] == 0f) return GetAchieveFin(i) ? 1f : 0f;
-        return achieveNum[i] / achieveMax[i];
+        if (!Ready() || !Valid(ProgressKeys.AchieveNum, i)) return 0f;
+        if (IsAllOrNothing(i) || Target(i) == 0f) return GetAchieveFin(i) ? 1f : 0f;
+        return Achieved(i) / Target(i);
     }
 
     public static string GetAchievePgText(int i)
     {
-        if (!Ready() || !Valid(i, achievementNum, KeyAchieveNum)) return "0/1";
+        if (!Ready() || !Valid(ProgressKeys.AchieveNum, i)) return "0/1";
         if (IsAllOrNothing(i)) return GetAchieveFin(i) ? "1/1" : "0/1";
-        return achieveNum[i].ToString("G7", CultureInfo.InvariantCulture) + "/" + achieveMax[i].ToString("G7", CultureInfo.InvariantCulture);
+        return Achieved(i).ToString("G7", CultureInfo.InvariantCulture) + "/" + Target(i).ToString("G7", CultureInfo.InvariantCulture);
     }
 }

@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>The process-wide game-state flags: back key allowed, pause allowed, paused.</summary>
+/// <summary>The session's game-state flags: back key allowed, pause allowed, paused.</summary>
 public static class GameManager
 {
     public enum GameState
@@ -11,17 +11,19 @@ public static class GameManager
         GameOver = 3,
     }
 
-    public static bool IsEscapable { get; private set; }
-    public static bool IsPausable { get; private set; }
-    public static bool IsPaused { get; private set; }
-    public static GameState CurState { get; private set; }
-    public static GameState PrevState { get; private set; }
-
-    internal static void Reset()
+    sealed class State
     {
-        IsEscapable = IsPausable = IsPaused = false;
-        CurState = PrevState = GameState.Loading;
+        public bool isEscapable, isPausable, isPaused;
+        public GameState curState, prevState;
     }
+
+    static State S => GameSession.Current.Part<State>();
+
+    public static bool IsEscapable { get => S.isEscapable; private set => S.isEscapable = value; }
+    public static bool IsPausable { get => S.isPausable; private set => S.isPausable = value; }
+    public static bool IsPaused { get => S.isPaused; private set => S.isPaused = value; }
+    public static GameState CurState { get => S.curState; private set => S.curState = value; }
+    public static GameState PrevState { get => S.prevState; private set => S.prevState = value; }
 
     public static void SetEscapable(bool state) => IsEscapable = state;
 

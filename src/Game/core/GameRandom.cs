@@ -1,18 +1,20 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The process-wide random generator, seeded once (tests give a fixed seed). Integers exclude their
+/// The session's random generator, seeded once (tests give a fixed seed). Integers exclude their
 /// upper bound; reals include it.
 /// </summary>
 public static class GameRandom
 {
     const long RealSteps = 1L << 24;
-    static Random random = new();
+    sealed class State
+    {
+        public Random random = new();
+    }
 
-    public static void Seed(int seed) => random = new Random(seed);
+    static Random random => GameSession.Current.Part<State>().random;
 
-    /// <summary>A fresh, unpredictable sequence, as at the start of a process.</summary>
-    internal static void Reset() => random = new Random();
+    public static void Seed(int seed) => GameSession.Current.Part<State>().random = new Random(seed);
 
     /// <summary>An integer in [min, max); min when the range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : random.Next(min, max);

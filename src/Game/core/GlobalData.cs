@@ -1,7 +1,7 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The static tables and the player's current selection for the whole process: chosen level entry,
+/// The static tables and the player's current selection for the session: chosen level entry,
 /// match mode, running event controller and country. Its first initialisation loads the tables and then
 /// saved progress, so an event scene opened on its own still finds both ready.
 /// </summary>
@@ -28,69 +28,38 @@ public static class GlobalData
     public static readonly string[] stateStr = { "perfect", "miss" };
     public static readonly Vector2[] stateRect = { new(110f, 22f), new(60f, 22f) };
 
-    static Sporting curSporting;
-    static Sport backupSport;
-    static int current, previous, curStage, profileIndex;
-    static MatchMode matchMode;
-    static bool isInit;
-    static Dictionary<int, CountryData> countryDict;
-    static Dictionary<int, LevelData> levelDict;
-    static Dictionary<int, StageData> stageDict;
-    static Dictionary<int, ArenaData> arenaDict;
-    static Dictionary<int, SportData> sportDict;
-    static Dictionary<int, List<Sport>> arenaList;
-    static Dictionary<int, AchieveData> achieveDict;
+    static GameTables T => GameSession.Current.Tables;
+    static PlayerSelection S => GameSession.Current.Selection;
+    static CareerState C => GameSession.Current.Career;
 
-    public static bool IsAchieveAvailable;
-    public static bool IsMissionAvailable;
-    public static bool IsNewRecord;
+    public static bool IsAchieveAvailable { get => C.isAchieveAvailable; set => C.isAchieveAvailable = value; }
+    public static bool IsMissionAvailable { get => C.isMissionAvailable; set => C.isMissionAvailable = value; }
+    public static bool IsNewRecord { get => C.isNewRecord; set => C.isNewRecord = value; }
 
-    static GlobalData() => Reset();
+    public static bool IsInit => T.isInit;
 
-    /// <summary>Back to the state of a fresh process: nothing loaded, nothing chosen.</summary>
-    internal static void Reset()
-    {
-        curSporting = null;
-        backupSport = 0;
-        current = previous = -1;
-        curStage = 1;
-        profileIndex = 0;
-        matchMode = 0;
-        isInit = false;
-        countryDict = new();
-        levelDict = new();
-        stageDict = new();
-        arenaDict = new();
-        sportDict = new();
-        arenaList = new();
-        achieveDict = new();
-        IsAchieveAvailable = IsMissionAvailable = IsNewRecord = false;
-    }
-
-    public static bool IsInit => isInit;
-
-    /// <summary>Once per process: the tables, then saved progress, the player's country, and the back key allowed.</summary>
+    /// <summary>Once per session: the tables, then saved progress, the player's country, and the back key allowed.</summary>
     public static void Init()
     {
-        if (isInit) return;
-        isInit = true;
-        backupSport = Sport.None;
-        matchMode = MatchMode.None;
+        if (T.isInit) return;
+        T.isInit = true;
+        S.backupSport = Sport.None;
+        S.matchMode = MatchMode.None;
         LoadData();
         GameData.LoadData();
-        profileIndex = GameData.GetCountry();
+        S.profileIndex = GameData.GetCountry();
         GameManager.SetEscapable(true);
     }
 
     public static void LoadData()
     {
-        countryDict = DataReader.LoadTable<CountryData>("Data/Country") ?? new();
-        levelDict = DataReader.LoadTable<LevelData>("Data/level") ?? new();
-        stageDict = DataReader.LoadTable<StageData>("Data/stage") ?? new();
-        arenaDict = DataReader.LoadTable<ArenaData>("Data/arena") ?? new();
-        sportDict = DataReader.LoadTable<SportData>("Data/sportreward") ?? new();
-        arenaList = DataReader.LoadList<Sport>("Data/league") ?? new();
-        achieveDict = DataReader.LoadTable<AchieveData>("Data/achievement") ?? new();
+        T.countryDict = DataReader.LoadTable<CountryData>("Data/Country") ?? new();
+        T.levelDict = DataReader.LoadTable<LevelData>("Data/level") ?? new();
+        T.stageDict = DataReader.LoadTable<StageData>("Data/stage") ?? new();
+        T.arenaDict = DataReader.LoadTable<ArenaData>("Data/arena") ?? new();
+        T.sportDict = DataReader.LoadTable<SportData>("Data/sportreward") ?? new();
+        T.arenaList = DataReader.LoadList<Sport>("Data/league") ?? new();
+        T.achieveDict = DataReader.LoadTable<AchieveData>("Data/achievement") ?? new();
     }
 
     public static int Current
@@ -98,43 +67,43 @@ public static class GlobalData
         get
         {
             Init();
-            return current;
+            return S.current;
         }
         set
         {
-            if (value == current) return;
-            previous = current;
-            current = value;
+            if (value == S.current) return;
+            S.previous = S.current;
+            S.current = value;
         }
     }
 
-    public static int Previous => previous;
-    public static bool IsIndexUpdated => current != previous;
+    public static int Previous => S.previous;
+    public static bool IsIndexUpdated => S.current != S.previous;
 
     public static int CurStage
     {
         get
         {
             Init();
-            return curStage;
+            return C.curStage;
         }
-        set => curStage = Math.Min(value, 100);
+        set => C.curStage = Math.Min(value, 100);
     }
 
-    public static int ProfileIndex { get => profileIndex; set => profileIndex = value; }
+    public static int ProfileIndex { get => S.profileIndex; set => S.profileIndex = value; }
 
-    public static MatchMode CurMatchMode => matchMode;
-    public static void SetMatchMode(MatchMode mode) => matchMode = mode;
-    public static bool IsStageMode => matchMode == MatchMode.Stage;
-    public static bool IsSportMode => matchMode == MatchMode.Sport;
-    public static bool IsArenaMode => matchMode == MatchMode.Arena;
+    public static MatchMode CurMatchMode => S.matchMode;
+    public static void SetMatchMode(MatchMode mode) => S.matchMode = mode;
+    public static bool IsStageMode => S.matchMode == MatchMode.Stage;
+    public static bool IsSportMode => S.matchMode == MatchMode.Sport;
+    public static bool IsArenaMode => S.matchMode == MatchMode.Arena;
 
-    public static Sport BackupSport { get => backupSport; set => backupSport = value; }
+    public static Sport BackupSport { get => S.backupSport; set => S.backupSport = value; }
 
     /// <summary>The running event controller; one whose scene was unloaded counts as none.</summary>
-    public static Sporting CurSporting => curSporting ? curSporting : null;
+    public static Sporting CurSporting => S.curSporting ? S.curSporting : null;
 
-    public static void SetSporting(Sporting controller) => curSporting = controller;
+    public static void SetSporting(Sporting controller) => S.curSporting = controller;
 
     public static void NewGame(bool isRestart) => CurSporting?.NewGame(isRestart);
 
@@ -149,27 +118,27 @@ public static class GlobalData
         Init();
         if (i < 0)
         {
-            Sport sport = GetSport(current);
+            Sport sport = GetSport(S.current);
             for (int k = 0; k < SportNum; k++)
             {
-                if (!levelDict.TryGetValue(k, out LevelData found) || found.sport != sport) continue;
-                current = k;
+                if (!T.levelDict.TryGetValue(k, out LevelData found) || found.sport != sport) continue;
+                S.current = k;
                 return found;
             }
             return null;
         }
-        return levelDict.TryGetValue(i, out LevelData row) ? row : null;
+        return T.levelDict.TryGetValue(i, out LevelData row) ? row : null;
     }
 
-    public static LevelData GetLvData() => GetLvData(current);
+    public static LevelData GetLvData() => GetLvData(S.current);
 
     static LevelData Row(int i)
     {
         Init();
-        return levelDict.TryGetValue(i, out LevelData row) ? row : null;
+        return T.levelDict.TryGetValue(i, out LevelData row) ? row : null;
     }
 
-    public static Sport GetSport(int i) => Row(i)?.sport ?? backupSport;
+    public static Sport GetSport(int i) => Row(i)?.sport ?? S.backupSport;
     public static Sport GetSport() => GetSport(Current);
     public static string GetScene(int i) => Row(i)?.sceneName ?? "";
     public static string GetScene() => GetScene(Current);
@@ -190,14 +159,14 @@ public static class GlobalData
         Init();
         if (sport == Sport.None) return -1;
         for (int k = 0; k < SportNum; k++)
-            if (levelDict.TryGetValue(k, out LevelData row) && row.sport == sport) return k;
+            if (T.levelDict.TryGetValue(k, out LevelData row) && row.sport == sport) return k;
         return -1;
     }
 
     public static StageData GetStageData(int i)
     {
         Init();
-        return stageDict.TryGetValue(i, out StageData row) ? row : null;
+        return T.stageDict.TryGetValue(i, out StageData row) ? row : null;
     }
 
     /// <summary>The level entry of the stage's sport; 0 when the stage has no row.</summary>
@@ -216,29 +185,29 @@ public static class GlobalData
         return id <= 0 ? 0 : GetLvData(id)?.color ?? 0;
     }
 
-    public static CountryData GetCountry() => GetCountry(profileIndex);
-    public static CountryData GetCountry(int i) => countryDict.TryGetValue(i, out CountryData row) ? row : null;
-    public static ArenaData GetArenaData(int i) => arenaDict.TryGetValue(i, out ArenaData row) ? row : null;
-    public static SportData GetSportData(int level) => sportDict.TryGetValue(level, out SportData row) ? row : null;
-    public static List<Sport> GetArenaList(int i) => arenaList.TryGetValue(i, out List<Sport> list) ? list : null;
+    public static CountryData GetCountry() => GetCountry(S.profileIndex);
+    public static CountryData GetCountry(int i) => T.countryDict.TryGetValue(i, out CountryData row) ? row : null;
+    public static ArenaData GetArenaData(int i) => T.arenaDict.TryGetValue(i, out ArenaData row) ? row : null;
+    public static SportData GetSportData(int level) => T.sportDict.TryGetValue(level, out SportData row) ? row : null;
+    public static List<Sport> GetArenaList(int i) => T.arenaList.TryGetValue(i, out List<Sport> list) ? list : null;
     public static int GetArenaCount(int i) => GetArenaList(i)?.Count ?? 0;
-    public static AchieveData GetAchieveData(int i) => achieveDict.TryGetValue(i, out AchieveData row) ? row : null;
+    public static AchieveData GetAchieveData(int i) => T.achieveDict.TryGetValue(i, out AchieveData row) ? row : null;
 
     /// <summary>The sport level of the coming match, by match mode.</summary>
     public static int GetSportLv()
     {
         Init();
-        switch (matchMode)
+        switch (S.matchMode)
         {
             case MatchMode.Arena:
-                return GameData.GetArenaLv(UIArena.Current) * 2 + 2;
+                return GameData.GetArenaLv(LeagueSeries.Current.current) * 2 + 2;
             case MatchMode.Stage:
-                StageData stage = GetStageData(curStage);
+                StageData stage = GetStageData(C.curStage);
                 if (stage is not null) return stage.level;
-                Debug.LogWarning("Stage " + curStage + " has no row; level 1 is played");
+                Debug.LogWarning("Stage " + C.curStage + " has no row; level 1 is played");
                 return 1;
             default:
-                return GameData.GetLevel(current);
+                return GameData.GetLevel(S.current);
         }
     }
 

@@ -1,8 +1,10 @@
 namespace Podium.Game;
 
 /// <summary>
-/// A deadline on the device's local clock, in ticks of 100 ns, bound to a first-use key and a deadline
-/// key. Set once, at the first Init on a device, then only read.
+/// A deadline on the game's UTC clock, in ticks of 100 ns, bound to a first-use key and a deadline key. Set
+/// once, at the first Init on a device, then only read. UTC, so that a time-zone or daylight-saving change does
+/// not move it; and measured from the latest time seen (kept under the deadline key + "Seen"), so that setting
+/// the clock back does not extend it.
 /// </summary>
 public sealed class LimitedTime
 {
@@ -11,8 +13,9 @@ public sealed class LimitedTime
 
     public readonly string IS_FIRST;
     public readonly string LIMITED_TIME;
+    readonly string latestKey;
     bool isInit, isFirst = true, hasDeadline;
-    long limitedTime;
+    long limitedTime, latest;
     int timeLeft;
 
     public LimitedTime() : this("isFirstLTO", "LTO") { }
@@ -21,6 +24,7 @@ public sealed class LimitedTime
     {
         IS_FIRST = firstKey;
         LIMITED_TIME = deadlineKey;
+        latestKey = deadlineKey + "Seen";
     }
 
     public bool IsInit => isInit;
@@ -30,6 +34,8 @@ public sealed class LimitedTime
     {
         if (isInit) return;
         isInit = true;
+        latest = Math.Max(latest, Prefs.GetLong(latestKey, 0));
+        Prefs.SetLong(latestKey, Now);
         isFirst = Prefs.GetBool(IS_FIRST, true);
         if (!isFirst)
         {
@@ -78,7 +84,16 @@ public sealed class LimitedTime
         Prefs.Save();
     }
 
-    static long Now => Clock.Now.Ticks;
+    // Never earlier than a time already seen.
+    long Now
+    {
+        get
+        {
+            long now = Clock.UtcNow.Ticks;
+            if (now > latest) latest = now;
+            return latest;
+        }
+    }
 
     /// <summary>The ticks moved by whole days, saturating instead of wrapping round.</summary>
     internal static long AddDays(long ticks, long days)

@@ -1,16 +1,19 @@
 namespace Podium.Game;
 
-/// <summary>Makes the host bridge and a scene loader from their resources the first time it starts in the process.</summary>
+/// <summary>Makes the host bridge and a scene loader from their resources the first time it starts in the session.</summary>
 public sealed class LoadingManager : Behaviour
 {
-    static bool isInit;
+    sealed class State
+    {
+        public bool isInit;
+    }
 
-    internal static void Reset() => isInit = false;
+    static State S => GameSession.Current.Part<State>();
 
     protected override void Start()
     {
-        if (isInit) return;
-        isInit = true;
+        if (S.isInit) return;
+        S.isInit = true;
         // The menu start-up usually made the bridge already; a second copy would only be a stray object.
         if (!Platform.Bridge) Create("Platform");
         Create("SceneManager");

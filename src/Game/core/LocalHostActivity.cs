@@ -8,6 +8,7 @@ namespace Podium.Game;
 public sealed class LocalHostActivity : IHostActivity
 {
     const string HighestTimeKey = "hostServerTime";
+    const long WrongClockSeconds = 7 * DayCounter.DAY;
 
     readonly HashSet<string> pending = new(StringComparer.Ordinal);
 
@@ -56,12 +57,20 @@ public sealed class LocalHostActivity : IHostActivity
 
     /// <summary>
     /// The machine's UTC seconds. The highest time seen is kept, and a clock set back by more than a day
-    /// answers no server time, so moving the clock cannot replay daily rewards.
+    /// answers no server time, so moving the clock cannot replay daily rewards. A kept time more than a week
+    /// ahead was left by a clock that was wrong once (a dead battery, a typo): it is dropped, or the daily
+    /// rewards would stay locked until that date; the day counters still never pay a day twice.
     /// </summary>
     public long internalGetServerTime()
     {
         long now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
         long highest = Prefs.GetLong(HighestTimeKey, 0);
+        if (highest - now > WrongClockSeconds)
+        {
+            Debug.LogWarning("Server time: the highest time kept (" + highest + ") is more than 7 days ahead of the clock (" + now +
+                "); taken as a past wrong clock, starting again from the clock");
+            highest = 0;
+        }
         if (now > highest)
         {
             Prefs.SetLong(HighestTimeKey, now);

@@ -1,27 +1,27 @@
 namespace Podium.Game;
 
 /// <summary>
-/// Classifies the device once per process from its screen, model and memory, and picks the rendering
+/// Classifies the device once per session from its screen, model and memory, and picks the rendering
 /// quality. The game asks IsLowPhone to switch off costly things.
 /// </summary>
 public static class Performance
 {
-    static bool isInit, isSmallPhone, isLowCpu, isShadowSpec, isSkyboxSpec, isLowMem;
-
-    public static MemLevel memLevel;
-
-    internal static void Reset()
+    sealed class State
     {
-        isInit = isSmallPhone = isLowCpu = isShadowSpec = isSkyboxSpec = isLowMem = false;
-        memLevel = MemLevel.Low;
+        public bool isInit, isSmallPhone, isLowCpu, isShadowSpec, isSkyboxSpec, isLowMem;
+        public MemLevel memLevel;
     }
+
+    static State S => GameSession.Current.Part<State>();
+
+    public static MemLevel memLevel { get => S.memLevel; set => S.memLevel = value; }
 
     public static bool IsLowPhone
     {
         get
         {
             Init();
-            return isSmallPhone || isLowCpu || isLowMem;
+            return S.isSmallPhone || S.isLowCpu || S.isLowMem;
         }
     }
 
@@ -30,7 +30,7 @@ public static class Performance
         get
         {
             Init();
-            return isSmallPhone;
+            return S.isSmallPhone;
         }
     }
 
@@ -39,7 +39,7 @@ public static class Performance
         get
         {
             Init();
-            return isShadowSpec;
+            return S.isShadowSpec;
         }
     }
 
@@ -48,28 +48,28 @@ public static class Performance
         get
         {
             Init();
-            return isSkyboxSpec;
+            return S.isSkyboxSpec;
         }
     }
 
     public static void Init()
     {
-        if (isInit) return;
-        isInit = true;
+        if (S.isInit) return;
+        S.isInit = true;
         int width = Screen.width, height = Screen.height;
         Debug.Log("width: " + width + ", height:" + height);
-        isSmallPhone = width < 330 || height < 500;
+        S.isSmallPhone = width < 330 || height < 500;
         string model = SystemInfo.deviceModel;
         if (!string.IsNullOrEmpty(model))
         {
-            if (model.Contains("DROID X2", StringComparison.Ordinal) || model.Contains("DROIDX", StringComparison.Ordinal)) isLowCpu = true;
-            if (model.Contains("SM-T210", StringComparison.Ordinal)) isSkyboxSpec = true;
-            if (model.Contains("HTC One X", StringComparison.Ordinal) || model.Contains("TF700T", StringComparison.Ordinal)) isShadowSpec = true;
+            if (model.Contains("DROID X2", StringComparison.Ordinal) || model.Contains("DROIDX", StringComparison.Ordinal)) S.isLowCpu = true;
+            if (model.Contains("SM-T210", StringComparison.Ordinal)) S.isSkyboxSpec = true;
+            if (model.Contains("HTC One X", StringComparison.Ordinal) || model.Contains("TF700T", StringComparison.Ordinal)) S.isShadowSpec = true;
         }
         int memory = SystemInfo.systemMemorySize;
         if (memory < 400)
         {
-            isLowMem = true;
+            S.isLowMem = true;
             memLevel = MemLevel.Low;
         }
         else if (memory < 1000) memLevel = MemLevel.Media;
@@ -81,7 +81,7 @@ public static class Performance
     static void ChooseQuality()
     {
         string[] names = QualitySettings.names;
-        bool low = isSmallPhone || isLowCpu || isLowMem;
+        bool low = S.isSmallPhone || S.isLowCpu || S.isLowMem;
         for (int i = 0; i < names.Length; i++)
         {
             if (low ? names[i] == "Fast" : memLevel == MemLevel.XHigh && names[i] == "Good")

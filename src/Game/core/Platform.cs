@@ -20,67 +20,66 @@ public sealed class Platform : Singleton<Platform>
 
     static readonly Func<IHostActivity> connectLocal = static () => new LocalHostActivity();
 
+    sealed class State
+    {
+        public Func<IHostActivity> hostConnector = connectLocal;
+        public IHostActivity currentActivity;
+        public bool isInit, isConnected, isBonusLoaded;
+        public Platform bridge;
+        public readonly DayCounter bonus = new(BONUS_COUNT, BONUS_TIME);
+    }
+
+    static State S => GameSession.Current.Part<State>();
+
     /// <summary>Makes the host activity when the bridge connects; the desktop's by default, tests put a scripted one.</summary>
-    public static Func<IHostActivity> HostConnector = connectLocal;
+    public static Func<IHostActivity> HostConnector { get => S.hostConnector; set => S.hostConnector = value; }
 
-    /// <summary>Every active coin label refreshes itself with the new balance through this.</summary>
-    public static event Action<int> onCoinsUpdated;
-
-    static IHostActivity currentActivity;
-    static bool isInit, isConnected, isBonusLoaded;
-    static Platform bridge;
-    static readonly DayCounter bonus = new(BONUS_COUNT, BONUS_TIME);
+    /// <summary>The balance changed: the saved progress's one coin event, under the bridge's name.</summary>
+    public static event Action<int> onCoinsUpdated
+    {
+        add => GameData.CoinsChanged += value;
+        remove => GameData.CoinsChanged -= value;
+    }
 
     /// <summary>Run after the offer's purchase is applied; the offer window and page set it.</summary>
     public Action onPurchaseLTO;
-
-    internal static void Reset()
-    {
-        HostConnector = connectLocal;
-        onCoinsUpdated = null;
-        currentActivity = null;
-        isInit = isConnected = isBonusLoaded = false;
-        bridge = null;
-        bonus.bonusCount = 0;
-        bonus.bonusTime = 0;
-    }
 
     /// <summary>The host activity, connected once per process on first need; none without a host.</summary>
     public static IHostActivity Activity
     {
         get
         {
-            if (!isConnected) Connect();
-            return currentActivity;
+            if (!S.isConnected) Connect();
+            return S.currentActivity;
         }
     }
 
     static void Connect()
     {
-        isConnected = true;
-        currentActivity = HostConnector?.Invoke();
+        S.isConnected = true;
+        S.currentActivity = HostConnector?.Invoke();
         Debug.Log("init>>><><>  " + "False");
     }
 
     /// <summary>The live bridge object, when one was made.</summary>
-    public static Platform Bridge => bridge ? bridge : null;
+    public static Platform Bridge => S.bridge ? S.bridge : null;
 
     protected override void Awake()
     {
-        if (isInit) return;
-        isInit = true;
-        bridge = this;
+        if (S.isInit) return;
+        S.isInit = true;
+        S.bridge = this;
         // The host addresses its message by this name, whoever made the bridge.
         gameObject.name = "Platform";
         DontDestroyOnLoad(gameObject);
-        if (!isConnected) Connect();
+        if (!S.isConnected) Connect();
         CreateBilling();
         InitBonus();
     }
 
     protected override void Start()
     {
-        if (bridge != this) return;
+        if (S.bridge != this) return;
         ReportVersion();
         ReportCpu();
     }
@@ -123,12 +122,12 @@ public sealed class Platform : Singleton<Platform>
     // Unflushed progress reaches disk when the program is sent away or ends.
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && bridge == this) Prefs.Save();
+        if (paused && S.bridge == this) Prefs.Save();
     }
 
     protected override void OnApplicationQuit()
     {
-        if (bridge == this) Prefs.Save();
+        if (S.bridge == this) Prefs.Save();
     }
 
     /// <summary>The host's report of a completed purchase; an unknown or empty id changes nothing.</summary>
@@ -152,7 +151,6 @@ public sealed class Platform : Singleton<Platform>
             GameData.AddCoin(coinNum[index]);
             AudioManager.Instance.PlaySound(AudioManager.GetCoin);
             AnalyticsSend(GameData.analyticsCharge, GameData.analyticsChargeCash, coinSku[index]);
-            UpdateUI();
             return;
         }
         if (index != offerPack) return;
@@ -161,16 +159,35 @@ public sealed class Platform : Singleton<Platform>
         if (GameData.IsLTOBought) return;
         GameData.SetLTOBought();
         GameData.AddCoin(offerCoins);
-        for (int i = 0; i < GameData.sportNum; i++)
-            if (GameData.GetLock(i)) GameData.SetLock(i, false);
+        SportUnlocks.UnlockAll();
         AudioManager.Instance.PlaySound(AudioManager.GetCoin);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOSuccess, coinSku[offerPack]);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOLevel, GameData.GetStage().ToString(CultureInfo.InvariantCulture));
-        onPurchaseLTO?.Invoke();
+        RunPurchaseLTO();
+    }
+
+    // The action outlives its window when a purchase is confirmed after a scene change: a destroyed owner is not called.
+    void RunPurchaseLTO()
+    {
+        Action action = onPurchaseLTO;
+        if (action is null) return;
+        if (action.Target is EngineObject owner && !owner)
+        {
+            onPurchaseLTO = null;
+            return;
+        }
+        action();
+    }
+
+    /// <summary>Drops the offer's purchase action when it is the given one (its window or page is going away).</summary>
+    public static void ClearPurchaseLTO(Action action)
+    {
+        Platform owner = Bridge;
+        if (owner && owner.onPurchaseLTO == action) owner.onPurchaseLTO = null;
     }
 
     /// <summary>Refreshes every coin label with the balance.</summary>
-    public static void UpdateUI() => onCoinsUpdated?.Invoke(GameData.GetCoin());
+    public static void UpdateUI() => GameData.RaiseCoinsChanged();
 
     public static void CreateBilling() => Activity?.internalCreateBilling();
 
@@ -235,16 +252,16 @@ public sealed class Platform : Singleton<Platform>
     /// <summary>Loads the daily bonus counter (done when the bridge is made, or on first use).</summary>
     public static void InitBonus()
     {
-        isBonusLoaded = true;
-        bonus.Load();
+        S.isBonusLoaded = true;
+        S.bonus.Load();
     }
 
     static DayCounter Bonus
     {
         get
         {
-            if (!isBonusLoaded) InitBonus();
-            return bonus;
+            if (!S.isBonusLoaded) InitBonus();
+            return S.bonus;
         }
     }
 
@@ -253,6 +270,6 @@ public sealed class Platform : Singleton<Platform>
     /// <summary>The daily-bonus day 0..6 claimable today, or -1.</summary>
     public static int GetBonusDayCount() => Bonus.GetBonusDayCount(GetServerTime());
 
-    /// <summary>Records today's claim of the daily bonus.</summary>
-    public static void SetBonusDay() => Bonus.SetBonusDay(GetServerTime());
+    /// <summary>Records today's claim of the daily bonus; false when nothing was stored (no server time, or today is used).</summary>
+    public static bool SetBonusDay() => Bonus.SetBonusDay(GetServerTime());
 }

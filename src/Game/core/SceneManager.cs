@@ -12,24 +12,25 @@ public sealed class SceneManager : Singleton<SceneManager>
     public const string MainMenuScene = "MainMenu";
 
     /// <summary>The scene "Loading" loads next; kept after the load.</summary>
-    public static string nextScene;
-    static AsyncOperation async;
+    public static string nextScene { get => S.nextScene; set => S.nextScene = value; }
 
-    internal static void Reset()
+    sealed class State
     {
-        nextScene = null;
-        async = null;
+        public string nextScene;
+        public AsyncOperation async;
     }
+
+    static State S => GameSession.Current.Part<State>();
 
     public static void SetNextScene(string name) => nextScene = name;
 
     /// <summary>The running load's progress 0..1; 0 when none runs.</summary>
-    public static float Progress => async?.progress ?? 0f;
+    public static float Progress => S.async?.progress ?? 0f;
 
     /// <summary>The running load has finished; false when none runs.</summary>
-    public static bool IsDone => async?.isDone ?? false;
+    public static bool IsDone => S.async?.isDone ?? false;
 
-    static bool IsLoading => async is not null && !async.isDone;
+    static bool IsLoading => S.async is not null && !S.async.isDone;
 
     protected override void Start() => LoadNextScene();
 
@@ -51,8 +52,8 @@ public sealed class SceneManager : Singleton<SceneManager>
         }
         Resources.UnloadUnusedAssets();
         nextScene = name;
-        async = EngineScenes.LoadSceneAsync(name);
-        async.completed += static _ => async = null;
-        yield return async;
+        S.async = EngineScenes.LoadSceneAsync(name);
+        S.async.completed += static _ => S.async = null;
+        yield return S.async;
     }
 }

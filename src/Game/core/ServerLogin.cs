@@ -7,29 +7,27 @@ public static class ServerLogin
     public const int HOUR = 3600000;
     const string IsFirstOpenKey = "IsFirstOpenServer";
 
-    static DayCounter counter = new("ServerBonusCount", "ServerBonusTime");
-    static bool isFirstOpen = true, isInit;
-
-    internal static void Reset()
+    sealed class State
     {
-        counter = new DayCounter("ServerBonusCount", "ServerBonusTime");
-        isFirstOpen = true;
-        isInit = false;
+        public readonly DayCounter counter = new("ServerBonusCount", "ServerBonusTime");
+        public bool isFirstOpen = true, isInit;
     }
+
+    static State S => GameSession.Current.Part<State>();
 
     public static void Init()
     {
-        isInit = true;
-        isFirstOpen = Prefs.GetBool(IsFirstOpenKey, true);
-        counter.Load();
+        S.isInit = true;
+        S.isFirstOpen = Prefs.GetBool(IsFirstOpenKey, true);
+        S.counter.Load();
     }
 
     static DayCounter Counter
     {
         get
         {
-            if (!isInit) Init();
-            return counter;
+            if (!S.isInit) Init();
+            return S.counter;
         }
     }
 
@@ -38,15 +36,15 @@ public static class ServerLogin
     {
         get
         {
-            if (!isInit) Init();
-            return isFirstOpen;
+            if (!S.isInit) Init();
+            return S.isFirstOpen;
         }
     }
 
     public static void SetFirstOpen(bool state)
     {
-        if (!isInit) Init();
-        isFirstOpen = state;
+        if (!S.isInit) Init();
+        S.isFirstOpen = state;
         Prefs.SetBool(IsFirstOpenKey, state);
         Prefs.Save();
     }
@@ -65,5 +63,5 @@ public static class ServerLogin
 
     public static int GetBonusDayCount(long serverTime) => Counter.GetBonusDayCount(serverTime);
 
-    public static void SetBonusDay(long serverTime) => Counter.SetBonusDay(serverTime);
+    public static bool SetBonusDay(long serverTime) => Counter.SetBonusDay(serverTime);
 }

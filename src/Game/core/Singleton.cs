@@ -6,39 +6,39 @@ namespace Podium.Game;
 /// </summary>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 {
-    static T _instance;
-    static EngineRuntime _runtime;
-    static readonly object _lock = new();
+    // Kept in the game session, so a manager of another runtime is never handed out.
+    sealed class Slot
+    {
+        public T instance;
+    }
+
+    static Slot Current => GameSession.Current.Part<Slot>();
 
     public static T Instance
     {
         get
         {
-            lock (_lock)
+            Slot slot = Current;
+            if (slot.instance) return slot.instance;
+            slot.instance = FindObjectOfType<T>();
+            if (FindObjectsOfType<T>().Length > 1)
             {
-                // A manager of an earlier runtime (a previous test's engine) is never handed out.
-                if (_instance && ReferenceEquals(_runtime, EngineRuntime.Current)) return _instance;
-                _runtime = EngineRuntime.Current;
-                _instance = FindObjectOfType<T>();
-                if (FindObjectsOfType<T>().Length > 1)
-                {
-                    Debug.LogError("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
-                    return _instance;
-                }
-                if (!_instance)
-                {
-                    var go = new GameObject("(singleton) " + typeof(T).Name);
-                    _instance = go.AddComponent<T>();
-                    Debug.Log("[Singleton] An instance of " + typeof(T).Name + " is needed in the scene, so '" + go.name + "' was created.");
-                }
-                return _instance;
+                Debug.LogError("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+                return slot.instance;
             }
+            if (!slot.instance)
+            {
+                var go = new GameObject("(singleton) " + typeof(T).Name);
+                slot.instance = go.AddComponent<T>();
+                Debug.Log("[Singleton] An instance of " + typeof(T).Name + " is needed in the scene, so '" + go.name + "' was created.");
+            }
+            return slot.instance;
         }
     }
 
     protected override void OnDestroy()
     {
-        _instance = null;
+        Current.instance = null;
         if (gameObject) Destroy(gameObject);
     }
 }

@@ -9,7 +9,7 @@ public static class AwardCoins
         var coins = new int[4];
         if (GlobalData.IsArenaMode)
         {
-            int arena = UIArena.Current;
+            int arena = LeagueSeries.Current.current;
             ArenaData row = GlobalData.GetArenaData(arena + 1);
             if (row is null)
             {

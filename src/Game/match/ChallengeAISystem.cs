@@ -7,16 +7,13 @@ namespace Podium.Game;
 public sealed class ChallengeAISystem
 {
     const int failures = 3;
-    static ChallengeAISystem instance;
 
     public Vector2 successRange;
     public bool[] successState = Array.Empty<bool>();
     public int successCount;
     public int maxCount;
 
-    public static ChallengeAISystem Instance => instance ??= new ChallengeAISystem();
-
-    internal static void ResetProcess() => instance = null;
+    public static ChallengeAISystem Instance => GameSession.Current.Part<ChallengeAISystem>();
 
     /// <summary>The number of clears is drawn from x to y, both included.</summary>
     public void InitGame(Vector2 aiSuccessRange)

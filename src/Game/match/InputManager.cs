@@ -5,27 +5,24 @@ public static class InputManager
 {
     const float designHeight = 800f;
 
-    static float mScreenHalfWidth, mScreenHalfHeight;
-    static float mScaleFactor = 1f;
-    static bool isInit;
-
-    /// <summary>A fresh process measures the screen again.</summary>
-    internal static void Reset()
+    // Measured once per session, on first use.
+    sealed class State
     {
-        mScreenHalfWidth = mScreenHalfHeight = 0f;
-        mScaleFactor = 1f;
-        isInit = false;
+        public float mScreenHalfWidth, mScreenHalfHeight;
+        public float mScaleFactor = 1f;
+        public bool isInit;
     }
 
     public static Vector3 ScreenToInterface(Vector2 screenPos)
     {
-        if (!isInit)
+        State s = GameSession.Current.Part<State>();
+        if (!s.isInit)
         {
-            isInit = true;
-            mScreenHalfWidth = Screen.width * 0.5f;
-            mScreenHalfHeight = Screen.height * 0.5f;
-            mScaleFactor = Screen.height > 0 ? designHeight / Screen.height : 1f;
+            s.isInit = true;
+            s.mScreenHalfWidth = Screen.width * 0.5f;
+            s.mScreenHalfHeight = Screen.height * 0.5f;
+            s.mScaleFactor = Screen.height > 0 ? designHeight / Screen.height : 1f;
         }
-        return new Vector3((screenPos.x - mScreenHalfWidth) * mScaleFactor, (screenPos.y - mScreenHalfHeight) * mScaleFactor, 0f);
+        return new Vector3((screenPos.x - s.mScreenHalfWidth) * s.mScaleFactor, (screenPos.y - s.mScreenHalfHeight) * s.mScaleFactor, 0f);
     }
 }

@@ -10,7 +10,7 @@ public static class MatchProgress
     public const float NoTime = 10000f;
     /// <summary>Times above this were never set.</summary>
     public const float MaxTime = 1000f;
-    const int missionTasks = 3, claimedFlag = 3, maxOpenTier = 2, missionCounter = 14;
+    const int missionTasks = 3, claimedFlag = 3, maxOpenTier = 2;
 
     /// <summary>Whether the score is a real result: a time that was set, or a score above nothing.</summary>
     public static bool IsResult(float score, bool descenting)
@@ -31,8 +31,8 @@ public static class MatchProgress
         bool isNew = false;
         if (GlobalData.IsStageMode)
         {
-            int stage = UIStage.Current - 1;
-            if (stage < 0 || stage >= GameData.stageNum) Debug.LogWarning("No stage record for stage " + UIStage.Current);
+            int stage = CareerState.Current.stage - 1;
+            if (stage < 0 || stage >= GameData.stageNum) Debug.LogWarning("No stage record for stage " + CareerState.Current.stage);
             else if (IsNewRecord(GameData.GetStageRecord(stage), score, descenting))
             {
                 GameData.SetStageRecord(stage, score);
@@ -53,16 +53,16 @@ public static class MatchProgress
     // No record is stored as a negative value, and the first real result always beats it.
     static bool IsNewRecord(float record, float score, bool descenting) => record < 0f || Beats(score, record, descenting);
 
-    /// <summary>Offers the score to counter i while its tier is open; counters 0, 3 and 5 hold best times (lower is better).</summary>
+    /// <summary>Offers the score to counter i while its tier is open; the best-time counters count lower as better.</summary>
     public static void UpdateAchieve(int i, float score)
     {
-        if (!IsResult(score, i is 0 or 3 or 5)) return;
+        if (!IsResult(score, GameData.IsDownward(i))) return;
         if (GameData.GetAchieveStg(i) > maxOpenTier || GameData.GetAchieveFin(i)) return;
         GameData.SetAchieveNum(i, score);
     }
 
     /// <summary>Adds one to a counting achievement.</summary>
-    public static void AddAchieve(int i) => GameData.SetAchieveNum(i, GameData.GetAchieveNum(i) + 1f);
+    public static void AddAchieve(AchievementId id) => GameData.SetAchieveNum((int)id, GameData.GetAchieveNum((int)id) + 1f);
 
     /// <summary>Neither today's reward is claimed nor task i done.</summary>
     public static bool IsMissionNotFinished(int i) => !GameData.GetMissionFin(claimedFlag) && !GameData.GetMissionFin(i);
@@ -76,10 +76,10 @@ public static class MatchProgress
         {
             if (GameData.GetMissionId(day * missionTasks + i) != GlobalData.Current || !IsMissionNotFinished(i)) continue;
             GameData.SetMissionFin(i, true);
-            AddAchieve(missionCounter);
+            AddAchieve(AchievementId.DailyMissions);
             Platform.AnalyticsSend("DailyTask", "TaskFinish", GlobalData.GetSportName());
             return;
         }
-        GlobalData.IsMissionAvailable = UIMission.IsMissionNotFinished() || UIMission.IsRewardReady();
+        GlobalData.IsMissionAvailable = MissionDay.Current.IsMissionNotFinished() || MissionDay.Current.IsRewardReady();
     }
 }

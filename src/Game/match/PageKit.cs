@@ -1,11 +1,11 @@
 namespace Podium.Game;
 
-/// <summary>Binding a page to the children of its template by path; a missing child is logged and left out.</summary>
+/// <summary>Binding a page to the children of its template by path (the one child finder); a missing child is logged and left out.</summary>
 public static class PageKit
 {
     public static GameObject Find(Component page, string path)
     {
-        Transform child = page ? page.transform.Find(path) : null;
+        Transform child = page ? GameUtility.FindDeepChild(page.transform, path) : null;
         if (child) return child.gameObject;
         if (page) Debug.LogWarning(page.gameObject.name + ": child \"" + path + "\" is missing");
         return null;

@@ -239,7 +239,7 @@ public class PlayerMovement : Behaviour
         {
             float dt = Time.deltaTime;
             countTime += dt * movingSpeed;
-            mTrans.position = bezier.GetPoint(countTime / maxTime);
+            mTrans.position = bezier.GetPoint(Mathf.Clamp01(countTime));
             curPos = mTrans.position;
             if (isRotating) mTrans.rotation = Quaternion.Lerp(mTrans.rotation, targetRotation, dt * rotateSpeed);
             return;

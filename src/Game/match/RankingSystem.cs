@@ -64,7 +64,7 @@ public sealed class RankingSystem : Singleton<RankingSystem>
     // A league seat keeps its stored country unless another seat already has it; a fresh draw is stored.
     int ArenaCountry(int seat)
     {
-        int arena = UIArena.Current;
+        int arena = LeagueSeries.Current.current;
         int stored = GameData.GetArenaCountry(arena, seat);
         if (stored >= 0 && !IsSeated(stored))
         {

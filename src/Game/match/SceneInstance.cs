@@ -2,14 +2,26 @@ namespace Podium.Game;
 
 /// <summary>
 /// The registration of a scene manager that registers itself at creation: a second one destroys its own
-/// object and logs the first one's name. A manager left over from an earlier runtime counts as none.
+/// object and logs the first one's name. The place is kept in the game session, so a manager of another
+/// runtime counts as none.
 /// </summary>
 public sealed class SceneInstance<T> where T : Behaviour
 {
-    T instance;
-    EngineRuntime runtime;
+    sealed class Slot
+    {
+        public T instance;
+    }
 
-    public T Value => instance && ReferenceEquals(runtime, EngineRuntime.Current) ? instance : null;
+    static Slot Place => GameSession.Current.Part<Slot>();
+
+    public T Value
+    {
+        get
+        {
+            T instance = Place.instance;
+            return instance ? instance : null;
+        }
+    }
 
     /// <summary>Registers the candidate; false when another one already holds the place.</summary>
     public bool Register(T candidate)
@@ -21,14 +33,14 @@ public sealed class SceneInstance<T> where T : Behaviour
             EngineObject.Destroy(candidate.gameObject);
             return false;
         }
-        instance = candidate;
-        runtime = EngineRuntime.Current;
+        Place.instance = candidate;
         return true;
     }
 
     /// <summary>Clears the place only when the one leaving holds it, so a refused second one changes nothing.</summary>
     public void Unregister(T leaving)
     {
-        if (ReferenceEquals(instance, leaving)) instance = null;
+        Slot place = Place;
+        if (ReferenceEquals(place.instance, leaving)) place.instance = null;
     }
 }

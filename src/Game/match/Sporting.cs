@@ -5,7 +5,8 @@ namespace Podium.Game;
 /// <summary>
 /// Base of every event controller: the match state, the current stage of the tournament, the rule objects the
 /// controller plugs in, and the steps every event shares. Each state handler of a subclass calls the base first,
-/// then opens a page or starts play; the page's close action calls the next handler.
+/// then opens a page or starts play; the page's close action calls the next handler. The versus, outro, league
+/// and award states show their standard pages in the base already.
 /// </summary>
 public abstract class Sporting : Behaviour
 {
@@ -133,9 +134,56 @@ public abstract class Sporting : Behaviour
         IsTutorial = true;
     }
 
+    /// <summary>
+    /// The set-up of a match, in the order every event keeps: the first stage's ranking, the rule systems and the page
+    /// host, the equipment and level of the level row, the event's own systems, then the intro. An event's OnInit
+    /// calls it after the base.
+    /// </summary>
+    protected void SetUpMatch()
+    {
+        RankingSystem.Instance.Init(TournamentType.SemiFinal);
+        mainRoundSystem = RoundSystem.Instance;
+        mainLevelSystem = LevelSystem.Instance;
+        mainScoringSystem = ScoringSystem.Instance;
+        mainMenu = BaseMenu.Instance;
+        LevelData row = GlobalData.GetLvData();
+        EquipSystem.Instance.OnInit(row);
+        mainLevelSystem.OnInit(row);
+        SetUpEvent(row);
+        OnIntro();
+    }
+
+    /// <summary>The event's own part of the match set-up: its director and scoring.</summary>
+    protected virtual void SetUpEvent(LevelData row) { }
+
+    /// <summary>
+    /// The set-up of a stage, in the order every event keeps: the stage from the ranking, the rounds, the level and
+    /// the equipment of the coming match, the event's own systems, then the intro bracket. An event's OnIntro calls it
+    /// after the base.
+    /// </summary>
+    protected void SetUpStage()
+    {
+        isInit = false;
+        RankingSystem ranking = RankingSystem.Instance;
+        TournamentType = ranking.CurTournamentType;
+        Tournament = ranking.GetCurTournament();
+        mainRoundSystem.InitGame();
+        mainLevelSystem.InitGame(GlobalData.GetSportLv());
+        EquipSystem.Instance.InitGame(GlobalData.GetEquipLv());
+        SetUpEventStage();
+        ShowIntro();
+    }
+
+    /// <summary>The event's own part of a stage's set-up: its director's heat and scoring.</summary>
+    protected virtual void SetUpEventStage() { }
+
     public virtual void OnIntro() => UpdateState(InGameState.Intro);
 
-    public virtual void OnVersus() => UpdateState(InGameState.Versus);
+    public virtual void OnVersus()
+    {
+        UpdateState(InGameState.Versus);
+        ShowVersus();
+    }
 
     /// <summary>Shows the tutorial page again on request; only some events do.</summary>
     public virtual void PlayGuide() { }
@@ -160,6 +208,17 @@ public abstract class Sporting : Behaviour
         audio.PlayMusic(AudioManager.Playing);
     }
 
+    /// <summary>The next attempt of the round, or the end of the round when it is played out.</summary>
+    public void UpdateRound()
+    {
+        mainRoundSystem.NextCount();
+        if (mainRoundSystem.IsNextRound()) OnFinish();
+        else NextCount();
+    }
+
+    /// <summary>Brings the user to the next attempt; each event knows how.</summary>
+    public virtual void NextCount() { }
+
     public virtual void OnPause()
     {
         if (curState == InGameState.Play) UpdateState(InGameState.Pause);
@@ -179,15 +238,24 @@ public abstract class Sporting : Behaviour
 
     public virtual void OnRanking() => UpdateState(InGameState.Ranking);
 
-    public virtual void OnOutro() => UpdateState(InGameState.Outro);
+    public virtual void OnOutro()
+    {
+        UpdateState(InGameState.Outro);
+        ShowOutro();
+    }
 
-    public virtual void OnArena() => UpdateState(InGameState.Arena);
+    public virtual void OnArena()
+    {
+        UpdateState(InGameState.Arena);
+        ShowArenaResult();
+    }
 
     public virtual void OnAward()
     {
         UpdateState(InGameState.Award);
         AudioManager.Instance.Pause();
         MatchProgress.CompleteMission();
+        ShowAward();
     }
 
     public virtual void ResetData() { }
@@ -388,7 +456,7 @@ public abstract class Sporting : Behaviour
         }
         page.onClose = () =>
         {
-            MatchProgress.AddAchieve(15);
+            MatchProgress.AddAchieve(AchievementId.MatchesFinished);
             host.HidePage(id, GlobalData.IsArenaMode ? OnArena : OnAward);
         };
     }
@@ -401,18 +469,26 @@ public abstract class Sporting : Behaviour
     {
         if (arenaPage is null) return;
         BaseMenu host = mainMenu;
-        if (UIArena.IsFinished())
+        if (LeagueSeries.Current.IsFinished())
         {
-            MatchProgress.AddAchieve(16);
+            MatchProgress.AddAchieve(AchievementId.LeagueSeriesFinished);
             arenaPage.onClose = () => host.HidePage(InGameWinID.ArenaMatchRes, OnAward);
             return;
         }
-        UIArena.NextSport();
-        int next = UIArena.GetNextSportId();
-        if (next < 0) Debug.LogWarning("The league series of arena " + UIArena.Current + " has no event at " + UIArena.Index);
+        LeagueSeries.Current.NextSport();
+        int next = LeagueSeries.Current.GetNextSportId();
+        if (next < 0) Debug.LogWarning("The league series of arena " + LeagueSeries.Current.current + " has no event at " + LeagueSeries.Current.index);
         GlobalData.Current = next;
         SceneManager.SetNextScene(GlobalData.GetScene());
         arenaPage.onClose = () => host.HidePage(InGameWinID.ArenaMatchRes, LoadLoading);
+    }
+
+    /// <summary>The league standings of the event just played, then the series' next step.</summary>
+    protected void ShowArenaResult()
+    {
+        UIPage page = ShowFlowPage(InGameWinID.ArenaMatchRes, null);
+        if (page is UIArenaMatchRes standings) standings.Init();
+        FollowArenaResult(page);
     }
 
     /// <summary>Opens the award page, which carries everything after the match.</summary>
@@ -421,6 +497,18 @@ public abstract class Sporting : Behaviour
         UIPage page = mainMenu ? mainMenu.ShowPage(InGameWinID.Award, null) : null;
         if (page is null) Debug.LogWarning("The page " + InGameWinID.Award + " cannot be shown");
         return page;
+    }
+
+    /// <summary>
+    /// The end of a final: the user's result against the records and the event's achievement, the pair decided and
+    /// the other pairing drawn.
+    /// </summary>
+    protected void RankFinal(float userScore, int achievement, bool descenting)
+    {
+        UpdateRecord(userScore, descenting);
+        UpdateAchieve(achievement, userScore);
+        RankingSystem.Instance.Calculation(TournamentType, descenting);
+        DecideOtherPairing(TournamentType, descenting);
     }
 
     /// <summary>The pairing of the round the user does not play: slot 0 draws 0..4, slot 1 draws 6..9, then it is decided.</summary>

@@ -3,15 +3,11 @@ namespace Podium.Game;
 /// <summary>The computer's attempts in the timed events, spread evenly over the round.</summary>
 public sealed class TimingAISystem : ShuffleSystem
 {
-    static TimingAISystem instance;
-
     public float nextTime;
     public float intervalTime = 1f;
 
-    public static TimingAISystem Instance => instance ??= new TimingAISystem();
-
-    /// <summary>A fresh process has no pattern yet.</summary>
-    internal static void ResetProcess() => instance = null;
+    /// <summary>The session's one pacer; a fresh session has no pattern yet.</summary>
+    public static TimingAISystem Instance => GameSession.Current.Part<TimingAISystem>();
 
     /// <summary>The length is always derived from the range; the interval spreads the attempts over the round time.</summary>
     public override void InitRound(int maxCount)

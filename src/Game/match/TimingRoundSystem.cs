@@ -16,11 +16,10 @@ public sealed class TimingRoundSystem : RoundSystem
     public bool IsRoundEnd { get; set; }
     public float RoundTime => roundTime;
 
-    /// <summary>A new stage of timed rounds; the state returns to regular rounds.</summary>
+    /// <summary>A new stage of timed rounds: the count and the clock start again; the state and the shot count are left as they are.</summary>
     public override void InitGame()
     {
         RoundCount = 0;
-        State = RoundState.Round;
         ResetClock();
     }
 

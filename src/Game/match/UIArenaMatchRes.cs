@@ -12,7 +12,6 @@ public class UIArenaMatchRes : UIPage
     public const string nextStr = "NEXT EVENT";
     public const string okStr = "OK";
     const int rowNum = 4;
-    const int lastArena = 4;
 
     public GameObject nextBtn;
     public UILabel nextLb;
@@ -57,16 +56,11 @@ public class UIArenaMatchRes : UIPage
         }
         isCounted = true;
         Platform.ShowFullScreenSmall();
-        PageKit.SetText(nextLb, UIArena.IsFinished() ? okStr : nextStr);
-        PageKit.SetText(stateLb, UIArena.GetState());
+        LeagueSeries league = LeagueSeries.Current;
+        PageKit.SetText(nextLb, league.IsFinished() ? okStr : nextStr);
+        PageKit.SetText(stateLb, league.GetState());
         List<Player> players = RankingSystem.Instance.GetAward();
-        for (int p = 0; p < players.Count && p < UIArena.curPoint.Length; p++)
-        {
-            int seat = players[p].sequence;
-            UIArena.AddPoint(seat, p);
-            players[p].point = UIArena.GetPoint(seat);
-        }
-        Prefs.Save();
+        MatchResult.ScoreLeagueEvent(players);
         SortByPoint(players);
         int userRow = -1;
         for (int r = 0; r < rowNum; r++)
@@ -78,7 +72,7 @@ public class UIArenaMatchRes : UIPage
             PageKit.SetActive(you[r], player is not null && player.isMaster);
             if (player is not null && player.isMaster) userRow = r;
         }
-        if (userRow >= 0 && userRow < rowNum - 1 && UIArena.IsFinished()) OpenNextArena();
+        if (userRow >= 0 && userRow < rowNum - 1 && league.IsFinished()) OpenNextArena();
     }
 
     /// <summary>Highest standing first; equal standings keep their place order.</summary>
@@ -99,12 +93,10 @@ public class UIArenaMatchRes : UIPage
 
     void OpenNextArena()
     {
-        int a = GameData.GetArena();
-        if (a > lastArena || a != UIArena.Current) return;
-        GameData.SetArena(a + 1);
+        int opened = MatchResult.UnlockNextArena();
+        if (opened < 0) return;
         AudioManager.Instance.PlaySound(AudioManager.Reward);
-        Platform.AnalyticsSend(GameData.analyticsArena, GameData.analyticsArenaUnlock, (a + 1).ToString(CultureInfo.InvariantCulture));
-        if (PageKit.Open(this, InGameWinID.UnlockArena) is UIUnlockArena unlock) unlock.Init(GlobalData.GetArenaData(a + 2)?.name ?? "");
+        if (PageKit.Open(this, InGameWinID.UnlockArena) is UIUnlockArena unlock) unlock.Init(GlobalData.GetArenaData(opened + 1)?.name ?? "");
     }
 
     void OnNext(GameObject go)

@@ -25,7 +25,7 @@ public class UIArenaUp : UIScalePage
     /// <summary>The current arena going from grade lv to lv + 1; a grade outside D..A is logged and not shown.</summary>
     public void Init(int lv)
     {
-        PageKit.SetText(arenaLb, GlobalData.GetArenaData(UIArena.Current + 1)?.name ?? "");
+        PageKit.SetText(arenaLb, GlobalData.GetArenaData(LeagueSeries.Current.current + 1)?.name ?? "");
         if (lv < 0 || lv + 1 >= lvSpName.Length)
         {
             Debug.LogWarning("UIArenaUp: grade " + lv + " cannot go up");

@@ -43,7 +43,7 @@ public class UIEnterStageInGame : UIScalePage
     /// <summary>Fills the page for the current stage and makes that stage's sport the current level entry.</summary>
     public void InitContextData()
     {
-        int s = UIStage.Current;
+        int s = CareerState.Current.stage;
         PageKit.SetText(stageName, s.ToString(CultureInfo.InvariantCulture));
         PageKit.SetText(starNum, GlobalData.GetStageSportStar(s).ToString(CultureInfo.InvariantCulture));
         GlobalData.Current = GlobalData.GetStageSportId(s);
@@ -56,7 +56,7 @@ public class UIEnterStageInGame : UIScalePage
         isLock = false;
         acted = false;
         gameObject.SetActive(true);
-        isGuideNeeded = UIStage.Current <= lastGuidedStage && !GameData.GetGuideFin(firstStep);
+        isGuideNeeded = CareerState.Current.stage <= lastGuidedStage && !GameData.GetGuideFin(firstStep);
         PageKit.SetActive(guideBg, isGuideNeeded);
         InitContextData();
         PlayOpening(opened);
@@ -144,7 +144,7 @@ public class UIEnterStageInGame : UIScalePage
 
     static void StartStage()
     {
-        int s = UIStage.Current;
+        int s = CareerState.Current.stage;
         string stage = s.ToString(CultureInfo.InvariantCulture);
         if (!GameData.GetLevelFirstPlay(s))
         {

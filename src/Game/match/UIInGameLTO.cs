@@ -13,6 +13,9 @@ public class UIInGameLTO : UIPage
     public float countTime;
     public float maxTime = 1f;
     public bool isTimout;
+    readonly Action purchased;
+
+    public UIInGameLTO() => purchased = OnPurchased;
 
     protected override void SetWindowId() => id = InGameWinID.InGameLTO;
 
@@ -22,8 +25,10 @@ public class UIInGameLTO : UIPage
         backBtn = PageKit.Button(this, "BG/Btns/Btn_Back", OnBack);
         buyBtn = PageKit.Button(this, "BG/Btns/Btn_Buy", OnBuy);
         timeLfetLb = PageKit.Find<UILabel>(this, "BG/Time/Label");
-        Platform.Instance.onPurchaseLTO = OnPurchased;
+        Platform.Instance.onPurchaseLTO = purchased;
     }
+
+    protected override void OnDestroy() => Platform.ClearPurchaseLTO(purchased);
 
     // The bridge outlives the scene; a purchase reported after this page is gone has no page to close.
     void OnPurchased()
@@ -50,7 +55,7 @@ public class UIInGameLTO : UIPage
     {
         base.ShowPage(onFinished);
         countTime = 0f;
-        leftTime = UIHome.LTO.GetTimeLeft();
+        leftTime = OfferState.Current.LTO.GetTimeLeft();
         isTimout = leftTime <= 0;
         ShowTime();
         Platform.AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOShow, GameData.analyticsLTOShow);
@@ -64,7 +69,7 @@ public class UIInGameLTO : UIPage
         countTime += Time.deltaTime;
         if (countTime <= maxTime) return;
         countTime -= maxTime;
-        leftTime = UIHome.LTO.GetTimeLeft();
+        leftTime = OfferState.Current.LTO.GetTimeLeft();
         if (leftTime > 0)
         {
             ShowTime();

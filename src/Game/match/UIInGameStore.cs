@@ -59,7 +59,7 @@ public class UIInGameStore : UIScalePage
     void Opened()
     {
         isLock = false;
-        if (!GameData.GetLTOFin() && UILTOPop.IsPopOnStore()) PageKit.Open(this, InGameWinID.InGameLTO);
+        if (!GameData.GetLTOFin() && OfferState.Current.IsPopOnStore()) PageKit.Open(this, InGameWinID.InGameLTO);
     }
 
     public override void HidePage(Action onFinished)

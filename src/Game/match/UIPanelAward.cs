@@ -11,9 +11,8 @@ namespace Podium.Game;
 /// </summary>
 public class UIPanelAward : UIScalePage
 {
-    public const int placeNum = 4;
-    const int maxSportLevel = 10, maxGrade = 4, lastStage = 100, guideStep = 2;
-    const int achieveStage = 12, achieveGrade = 13, achieveFourth = 20;
+    public const int placeNum = MatchResult.placeNum;
+    const int guideStep = 2;
     public static readonly string[] winSpName = { "youwin", "youlose" };
 
     public GameObject backBtn;
@@ -39,6 +38,7 @@ public class UIPanelAward : UIScalePage
     readonly Action opened;
     Action pendingShow, pendingHide, afterOpening;
     bool acted, topReached;
+    MatchOutcome outcome = new();
 
     public UIPanelAward() => opened = Opened;
 
@@ -86,23 +86,24 @@ public class UIPanelAward : UIScalePage
         List<Player> players = RankingSystem.Instance.GetAward();
         if (GlobalData.IsArenaMode) UIArenaMatchRes.SortByPoint(players);
         Init(players);
-        int place = UserPlace(players);
+        isWin = outcome.isWin;
+        topReached = outcome.topReached;
         switch (GlobalData.CurMatchMode)
         {
             case MatchMode.Sport:
             case MatchMode.Mission:
-                SportProgress(place);
+                PageKit.SetText(nextLb, outcome.place == 0 ? nextStr : retryStr);
+                if (outcome.levelBefore >= 0) afterOpening = ShowLevelUp;
                 onNext = ReplayEvent;
                 break;
             case MatchMode.Stage:
-                bool medal = place >= 0 && place < placeNum - 1;
-                PageKit.SetText(nextLb, medal ? nextStr : retryStr);
-                isWin = medal;
-                if (medal) PlayNextAttention();
+                PageKit.SetText(nextLb, outcome.isWin ? nextStr : retryStr);
+                if (outcome.isWin) PlayNextAttention();
                 onNext = OpenNextStage;
                 break;
             case MatchMode.Arena:
-                LeagueProgress(place);
+                PageKit.SetText(nextLb, outcome.place == 0 ? nextStr : retryStr);
+                if (outcome.gradeBefore >= 0) afterOpening = ShowGradeUp;
                 onNext = RestartLeague;
                 break;
             default:
@@ -114,83 +115,25 @@ public class UIPanelAward : UIScalePage
         PlayOpening(opened);
     }
 
-    static int UserPlace(List<Player> players)
+    void ShowLevelUp()
     {
-        for (int p = 0; p < players.Count; p++)
-            if (players[p].isMaster) return p;
-        return -1;
+        AudioManager.Instance.PlaySound(AudioManager.LevelUp);
+        if (PageKit.Open(this, InGameWinID.LevelUp) is UILevelUp levelUp) levelUp.Init(outcome.levelEntry, outcome.levelBefore);
     }
 
-    void SportProgress(int place)
+    void ShowGradeUp()
     {
-        if (place != 0)
-        {
-            PageKit.SetText(nextLb, retryStr);
-            return;
-        }
-        PageKit.SetText(nextLb, nextStr);
-        isWin = true;
-        int index = GlobalData.Current;
-        int lv = GameData.GetLevel(index);
-        if (lv >= maxSportLevel) return;
-        GameData.SetLevel(index, lv + 1);
-        if (lv == 9) AddAchieve(19);
-        else if (lv == 4) AddAchieve(18);
-        else if (lv == 2) AddAchieve(17);
-        topReached = lv + 1 == maxSportLevel;
-        afterOpening = () =>
-        {
-            AudioManager.Instance.PlaySound(AudioManager.LevelUp);
-            if (PageKit.Open(this, InGameWinID.LevelUp) is UILevelUp levelUp) levelUp.Init(index, lv);
-        };
-        string sport = GlobalData.GetSportName();
-        Platform.AnalyticsSend(GameData.analyticsEvent, GameData.analyticsEventLevelUp, sport);
-        Platform.AnalyticsSend(GameData.analyticsEventLevelUp, sport, (lv + 1).ToString(CultureInfo.InvariantCulture));
+        if (PageKit.Open(this, InGameWinID.ArenaUp) is UIArenaUp arenaUp) arenaUp.Init(outcome.gradeBefore);
     }
-
-    void LeagueProgress(int place)
-    {
-        if (place != 0)
-        {
-            PageKit.SetText(nextLb, retryStr);
-            return;
-        }
-        PageKit.SetText(nextLb, nextStr);
-        int arena = UIArena.Current;
-        int g = GameData.GetArenaLv(arena);
-        if (g >= maxGrade) return;
-        GameData.SetArenaLv(arena, g + 1);
-        if (GameData.GetAchieveNum(achieveGrade) < g + 1) UpdateAchieve(achieveGrade, g + 1);
-        topReached = g + 1 == maxGrade;
-        afterOpening = () =>
-        {
-            if (PageKit.Open(this, InGameWinID.ArenaUp) is UIArenaUp arenaUp) arenaUp.Init(g);
-        };
-        string arenaText = arena.ToString(CultureInfo.InvariantCulture);
-        Platform.AnalyticsSend(GameData.analyticsArena, GameData.analyticsArenaLevelUp, arenaText);
-        Platform.AnalyticsSend(GameData.analyticsArenaLevelUp, arenaText, (g + 1).ToString(CultureInfo.InvariantCulture));
-    }
-
-    void AddAchieve(int i) => UpdateAchieve(i, GameData.GetAchieveNum(i) + 1f);
 
     /// <summary>Sets achievement progress i while its tiers are not all claimed; saved progress keeps the better value.</summary>
-    public void UpdateAchieve(int i, float num)
-    {
-        if (GameData.GetAchieveStg(i) < 3) GameData.SetAchieveNum(i, num);
-    }
+    public void UpdateAchieve(int i, float num) => MatchResult.UpdateAchieve((AchievementId)i, num);
 
-    /// <summary>Fills the places and pays the user's coins; in stage mode a medal also writes the stage's progress.</summary>
+    /// <summary>Settles the match by the career rules, then fills the places and shows the user's coins.</summary>
     public void Init(List<Player> player)
     {
         player ??= new List<Player>();
-        bool stage = GlobalData.IsStageMode;
-        if (!GameData.GetAnalyticsGuideFin(8) && stage && UIStage.Current == 1)
-        {
-            GameData.SetAnalyticsGuideFin(8);
-            Platform.AnalyticsSend(GameData.analyticsTutorial, GameData.analyticsNewbie, "9-stage 1 result");
-        }
-        int[] coins = AwardCoins.ForPlaces();
-        if (UserPlace(player) == placeNum - 1) UpdateAchieve(achieveFourth, GameData.GetAchieveNum(achieveFourth) + 1f);
+        outcome = MatchResult.Settle(player);
         PageKit.SetActive(boostBtn, false);
         for (int p = 0; p < placeNum; p++)
         {
@@ -201,8 +144,8 @@ public class UIPanelAward : UIScalePage
             bool user = at is not null && at.isMaster;
             if (p < placeNum - 1) ShowMedal(twMedal[p], user);
             PageKit.SetActive(you[p], user);
-            if (user) PayUser(p, coins[p], stage);
         }
+        if (outcome.IsPaid) ShowPay();
     }
 
     static void ShowMedal(UITweener medal, bool user)
@@ -214,41 +157,18 @@ public class UIPanelAward : UIScalePage
         medal.PlayForward();
     }
 
-    void PayUser(int p, int coins, bool stage)
+    void ShowPay()
     {
         UICoinCount count = rewardLb ? rewardLb.GetComponent<UICoinCount>() : null;
-        if (count) count.Play(coins);
-        else PageKit.SetText(rewardLb, coins.ToString(CultureInfo.InvariantCulture));
-        GameData.AddCoin(coins);
-        string stageText = UIStage.Current.ToString(CultureInfo.InvariantCulture);
-        if (p == placeNum - 1)
+        if (count) count.Play(outcome.coins);
+        else PageKit.SetText(rewardLb, outcome.coins.ToString(CultureInfo.InvariantCulture));
+        if (!outcome.IsLast)
         {
-            PageKit.SetActive(boostBtn, !GlobalData.IsArenaMode);
-            AudioManager.Instance.PlaySound(AudioManager.Lose);
-            Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelFail, stageText);
+            AudioManager.Instance.PlaySound(AudioManager.Success);
             return;
         }
-        AudioManager.Instance.PlaySound(AudioManager.Success);
-        if (stage) StageProgress(p, stageText);
-    }
-
-    void StageProgress(int p, string stageText)
-    {
-        int s = UIStage.Current;
-        if (!GameData.GetLevelFirstWin(s))
-        {
-            GameData.SetLevelFirstWin(s);
-            Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelFirstWin, stageText);
-            topReached = s == lastStage;
-        }
-        Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelWin, stageText);
-        GameData.SetStageRank(s - 1, p);
-        if (p == 0) Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelGolden, stageText);
-        if (s >= lastStage || s < 1) return;
-        UIStage.UpdateStage(s + 1);
-        if (GameData.GetStage() >= s + 1) return;
-        GameData.SetStage(s + 1);
-        UpdateAchieve(achieveStage, s + 1);
+        PageKit.SetActive(boostBtn, !GlobalData.IsArenaMode);
+        AudioManager.Instance.PlaySound(AudioManager.Lose);
     }
 
     void Opened()
@@ -306,7 +226,7 @@ public class UIPanelAward : UIScalePage
     void Offer()
     {
         if (GameData.GetLTOFin()) return;
-        bool due = isWin ? UILTOPop.IsPopOnStageSuccess() : UILTOPop.IsPopOnStageFail();
+        bool due = isWin ? OfferState.Current.IsPopOnStageSuccess() : OfferState.Current.IsPopOnStageFail();
         if (due) PageKit.Open(this, InGameWinID.InGameLTO);
     }
 
@@ -360,7 +280,7 @@ public class UIPanelAward : UIScalePage
     /// <summary>Back to the menus; a league series starts over.</summary>
     public void Back()
     {
-        if (GlobalData.IsArenaMode) UIArena.ResetState();
+        if (GlobalData.IsArenaMode) LeagueSeries.Current.ResetState();
         HideSelf(PostMatchRoad.ToMainMenu);
     }
 
@@ -400,17 +320,18 @@ public class UIPanelAward : UIScalePage
 
     void RestartLeague()
     {
-        UIArena.ResetState();
+        LeagueSeries.Current.ResetState();
         if (!PlayArena()) PostMatchRoad.ToMainMenu();
     }
 
     /// <summary>Starts the current arena's series from its current event; false when it cannot start.</summary>
     public bool PlayArena()
     {
-        int arena = UIArena.Current;
-        if (arena > UIArena.CurMaxArena) return false;
+        LeagueSeries league = LeagueSeries.Current;
+        int arena = league.current;
+        if (arena > league.curMaxArena) return false;
         List<Sport> list = GlobalData.GetArenaList(arena + 1);
-        int index = UIArena.Index;
+        int index = league.index;
         int level = list is not null && index >= 0 && index < list.Count ? GlobalData.GetSportId(list[index]) : -1;
         string scene = level < 0 ? "" : GlobalData.GetScene(level);
         if (!EngineScenes.HasScene(scene))

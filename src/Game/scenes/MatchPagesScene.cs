@@ -1,5 +1,3 @@
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
-
 namespace Podium.Game;
 
 /// <summary>
@@ -11,9 +9,7 @@ public static class MatchPagesScene
 {
     public const string Name = "MatchPages";
 
-    public static void Register() => EngineScenes.RegisterScene(Name, Build);
-
-    static void Build()
+    public static void Build()
     {
         GlobalData.Init();
         GlobalData.Current = GlobalData.GetSportId(Sport.LongJump);

@@ -1,26 +1,25 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The menu scene's start-up. Once per process: the tables and saved progress, the tutorial guide when a step
+/// The menu scene's start-up. Once per session: the tables and saved progress, the tutorial guide when a step
 /// is unfinished, and the host bridge. At every start of the scene: the window id stack emptied, the back key
 /// allowed, the menu music, Home, Stage and EnterStage built hidden one per frame, and then Home on the first
-/// visit of the process, else the window of the last match mode.
+/// visit of the session, else the window of the last match mode.
 /// </summary>
 public sealed class MenuDriver : Behaviour
 {
-    static bool isInit;
-    static bool isFirst = true;
+    sealed class State
+    {
+        public bool isInit;
+        public bool isFirst = true;
+    }
+
+    static State S => GameSession.Current.Part<State>();
 
     /// <summary>The backdrop behind the windows, set by the scene; nothing reads it.</summary>
     public GameObject bg;
     /// <summary>The interface root the guide overlay goes under.</summary>
     public Transform uiRoot;
-
-    internal static void ResetProcess()
-    {
-        isInit = false;
-        isFirst = true;
-    }
 
     protected override void Awake()
     {
@@ -28,8 +27,8 @@ public sealed class MenuDriver : Behaviour
         if (overlay) GuideDialogs.Attach(Instantiate(overlay, uiRoot, false).GetComponent<UIGuideManager>());
         else Debug.LogWarning("Resource " + GuideTemplates.OverlayPath + " not found; the menus run without the tutorial");
         MatchStart.Rearm();
-        if (isInit) return;
-        isInit = true;
+        if (S.isInit) return;
+        S.isInit = true;
         GlobalData.Init();
         if (!GameData.IsAllGuideFinished()) UIGuideManager.Instance.Init();
         GameObject platform = Resources.Load<GameObject>("Platform");
@@ -64,9 +63,9 @@ public sealed class MenuDriver : Behaviour
 
     static WindowID FirstWindow()
     {
-        if (isFirst)
+        if (S.isFirst)
         {
-            isFirst = false;
+            S.isFirst = false;
             return WindowID.Home;
         }
         return GlobalData.CurMatchMode switch

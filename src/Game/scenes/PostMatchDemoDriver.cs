@@ -133,7 +133,7 @@ public sealed class PostMatchDemoDriver : Behaviour
             else store.SetString(entry.Key, v.String);
         }
         store.Save();
-        GameData.Reset();
+        GameSession.Current.ForgetProgress();
         GameData.LoadData();
         GameManager.SetPause(false, true);
     }

@@ -1,5 +1,3 @@
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
-
 namespace Podium.Game;
 
 /// <summary>
@@ -12,9 +10,7 @@ public static class PostMatchDemoScene
 {
     public const string Name = "PostMatchDemo";
 
-    public static void Register() => EngineScenes.RegisterScene(Name, Build);
-
-    static void Build()
+    public static void Build()
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera camera = cameraObject.AddComponent<Camera>();

@@ -43,18 +43,26 @@ public static class Race100mScene
 
         var systems = new GameObject("Systems");
         systems.AddComponent<RoundSystem>();
-        systems.AddComponent<RaceLevelSystem>();
-        systems.AddComponent<EquipSystem>();
+        director.levels = systems.AddComponent<RaceLevelSystem>();
+        director.equip = systems.AddComponent<EquipSystem>();
 
         UIRoot ui = UIRoot.Create("Match UI");
-        TapPanelTemplate.Build(ui.gameObject, 2);
-        CountdownTemplate.Build(ui.gameObject);
+        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
+        director.menu = menu;
+        director.taps = menu.GetComponentInChildren<CrazyClick>();
+        director.countdown = CountdownTemplate.Build(ui.gameObject);
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
         GameObject tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject;
-        tip.AddComponent<PlayerTip>();
+        director.tip = tip.AddComponent<PlayerTip>();
+        director.cameraManager = camera;
+        director.startLine = markers;
 
         Race100m controller = new GameObject(Name).AddComponent<Race100m>();
         controller.readyCameraTrans = ready.transform;
+        controller.director = director;
+        controller.menu = menu;
+        controller.cameraManager = camera;
+        director.sporting = controller;
     }
 
     static CameraManager BuildCamera()

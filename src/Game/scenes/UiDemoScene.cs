@@ -1,5 +1,3 @@
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
-
 namespace Podium.Game;
 
 /// <summary>
@@ -10,9 +8,7 @@ public static class UiDemoScene
 {
     public const string Name = "UiDemo";
 
-    public static void Register() => EngineScenes.RegisterScene(Name, Build);
-
-    static void Build()
+    public static void Build()
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera camera = cameraObject.AddComponent<Camera>();
@@ -42,10 +38,7 @@ public static class UiDemoScene
         card.transform.Find("Title").localPosition = new Vector3(0f, 65f, 0f);
         TemplateKit.Label(card, "Info", "Win a medal in the 100 m", 22, 340, 30, 1, new Color(0.35f, 0.38f, 0.45f), FontStyle.Normal).effectStyle = UILabel.Effect.None;
         card.transform.Find("Info").localPosition = new Vector3(0f, 28f, 0f);
-        UISprite button = TemplateKit.Sprite(card, "Btn_Play", NoticeSprites.Card, 220, 68, 2);
-        button.transform.localPosition = new Vector3(0f, -42f, 0f);
-        UITools.AddWidgetCollider(button);
-        button.gameObject.AddComponent<UIButton>();
+        UISprite button = TemplateKit.Button(card, "Btn_Play", NoticeSprites.Card, 220, 68, 2, new Vector3(0f, -42f, 0f));
         TemplateKit.Label(button.gameObject, "Label", "PLAY", 34, 200, 50, 3, Color.white);
         play = button.gameObject;
         return card;

@@ -8,20 +8,23 @@ namespace Podium.Game;
 /// </summary>
 public static class MatchStart
 {
-    static bool isStarting, isLoadRequested;
+    sealed class State
+    {
+        public bool isStarting, isLoadRequested;
+    }
 
-    internal static void ResetProcess() => isStarting = isLoadRequested = false;
+    static State S => GameSession.Current.Part<State>();
 
     /// <summary>A match is on its way from this menu scene.</summary>
-    public static bool IsStarting => isStarting;
+    public static bool IsStarting => S.isStarting;
 
     /// <summary>The menu scene started again: a new match may start.</summary>
-    public static void Rearm() => isStarting = isLoadRequested = false;
+    public static void Rearm() => S.isStarting = S.isLoadRequested = false;
 
     /// <summary>Claims the start of the current level entry's match; false, with a log line, when it may not start.</summary>
     public static bool Claim()
     {
-        if (isStarting)
+        if (S.isStarting)
         {
             Debug.Log("A match is already starting; the second request is ignored");
             return false;
@@ -37,15 +40,15 @@ public static class MatchStart
             Debug.LogWarning("The scene '" + scene + "' is not built yet; the match is not started");
             return false;
         }
-        isStarting = true;
+        S.isStarting = true;
         return true;
     }
 
     /// <summary>Loads "Loading", once per claimed start, which then loads the scene named as the next one.</summary>
     public static void LoadLoading()
     {
-        if (!isStarting || isLoadRequested) return;
-        isLoadRequested = true;
+        if (!S.isStarting || S.isLoadRequested) return;
+        S.isLoadRequested = true;
         EngineScenes.LoadScene(SceneManager.LoadingScene);
     }
 }

@@ -4,17 +4,9 @@ namespace Podium.Game;
 /// A pop-up that opens and closes with the scale tween on its child "BG", locked (deaf to the back key) while the
 /// tween runs. Each window sequences its own show and hide from these steps; the back key closes it.
 /// </summary>
-public abstract class UIAnimatedWindow : UIWindowBase, IWindowAnimation
+public abstract class UIAnimatedWindow : UIPopUpWindow, IWindowAnimation
 {
     public TweenScale twScale;
-
-    protected override void InitCoreData()
-    {
-        base.InitCoreData();
-        windowData.windowType = UIWindowType.PopUp;
-        windowData.showMode = UIWindowShowMode.DoNothing;
-        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
 
     protected override void InitWindow()
     {

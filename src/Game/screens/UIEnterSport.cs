@@ -26,8 +26,6 @@ public sealed class UIEnterSport : UIAnimatedWindow
         equipUp = MenuWindows.Find<UIEquipUp>(mTrans, "BG/Upgrade");
         MenuWindows.OnClick(backBtn, OnClickBack);
         MenuWindows.OnClick(playBtn, OnClickPlay);
-        UISport sport = MenuWindows.Get<UISport>(WindowID.Sport);
-        if (sport && equipUp) equipUp.onCoinUpdate = sport.onCoinUpdate;
     }
 
     void InitContextData()

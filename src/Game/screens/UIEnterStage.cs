@@ -30,8 +30,6 @@ public sealed class UIEnterStage : UIAnimatedWindow
         equipUp = MenuWindows.Find<UIEquipUp>(mTrans, "BG/Upgrade");
         MenuWindows.OnClick(backBtn, OnClickBack);
         MenuWindows.OnClick(playBtn, OnClickPlay);
-        UIStage stage = MenuWindows.Get<UIStage>(WindowID.Stage);
-        if (stage && equipUp) equipUp.onCoinUpdate = stage.onCoinUpdate;
     }
 
     void InitContextData()

@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// The grid of 36 flags that Country and SelectCountry share: rows of four, the selection marker on the chosen
 /// flag and the chosen country's name above. Clicking a flag only selects it.
 /// </summary>
-public abstract class UIFlagGrid : UIWindowBase
+public abstract class UIFlagGrid : UIPopUpWindow
 {
     public const int perRow = 4;
 
@@ -15,14 +15,6 @@ public abstract class UIFlagGrid : UIWindowBase
     public int current;
     public UILabel countryLb;
     public Transform curTrans;
-
-    protected override void InitCoreData()
-    {
-        base.InitCoreData();
-        windowData.windowType = UIWindowType.PopUp;
-        windowData.showMode = UIWindowShowMode.DoNothing;
-        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
 
     protected override void InitWindow()
     {

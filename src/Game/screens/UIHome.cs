@@ -1,10 +1,9 @@
 namespace Podium.Game;
 
-/// <summary>The home hub's class-wide state: the limited-time offer's deadline and the once-per-process flag.</summary>
+/// <summary>The home hub's state in the game session: the limited-time offer's deadline and the first-visit flag.</summary>
 public partial class UIHome
 {
-    static LimitedTime lto;
-    static bool isInit;
+    static OfferState O => GameSession.Current.Offer;
 
     /// <summary>
     /// The offer's deadline. Home replaces it at every set-up; before that (an event scene run on its own)
@@ -12,16 +11,10 @@ public partial class UIHome
     /// </summary>
     public static LimitedTime LTO
     {
-        get => lto ??= new LimitedTime("isFirstLTO", "LTO");
-        set => lto = value;
+        get => O.LTO;
+        set => O.LTO = value;
     }
 
-    /// <summary>The first-visit work of the process has run.</summary>
-    public static bool IsInit { get => isInit; set => isInit = value; }
-
-    internal static void ResetProcess()
-    {
-        lto = null;
-        isInit = false;
-    }
+    /// <summary>The first-visit work of the session has run.</summary>
+    public static bool IsInit { get => O.isHomeInit; set => O.isHomeInit = value; }
 }

@@ -1,164 +1,64 @@
 namespace Podium.Game;
 
-/// <summary>
-/// Rations how often the limited-time offer opens by itself: once from the home hub and once from a store
-/// per pop-up period of a day on the local clock, after every third lost and every eighth won match.
-/// </summary>
+/// <summary>The offer window's names for the offer's pop-up rations, which the game session keeps (<see cref="OfferState"/>).</summary>
 public static partial class UILTOPop
 {
-    public const long TICKS_UNIT = LimitedTime.TICKS_UNIT;
-    public const long DAY_TICKS = LimitedTime.DAY_TICKS;
-    public const int maxFailCnt = 3;
-    public const int maxSuccessCnt = 8;
-    public const string LIMITED_TIME = "LTOPopTime";
-    public const string IS_FIRST = "isFirstLTOPop";
-    public const string MAIN_POP_CNT = "SpmnCnt";
-    public const string STORE_POP_CNT = "SpsrCnt";
+    public const long TICKS_UNIT = OfferState.TICKS_UNIT;
+    public const long DAY_TICKS = OfferState.DAY_TICKS;
+    public const int maxFailCnt = OfferState.maxFailCnt;
+    public const int maxSuccessCnt = OfferState.maxSuccessCnt;
+    public const string LIMITED_TIME = OfferState.LIMITED_TIME;
+    public const string IS_FIRST = OfferState.IS_FIRST;
+    public const string MAIN_POP_CNT = OfferState.MAIN_POP_CNT;
+    public const string STORE_POP_CNT = OfferState.STORE_POP_CNT;
 
-    static bool isFirst = true, isInit;
-    static long limitedTime = -1;
-    static int timeLeft, mainPopCnt, storePopCnt, stageFailCnt, stageSuccessCnt;
+    static OfferState O => GameSession.Current.Offer;
 
-    internal static void Reset()
-    {
-        isFirst = true;
-        isInit = false;
-        limitedTime = -1;
-        timeLeft = mainPopCnt = storePopCnt = stageFailCnt = stageSuccessCnt = 0;
-    }
-
-    static long Now => Clock.Now.Ticks;
-
-    /// <summary>Once per process: starts the first period, or carries on the current one, or starts the next and resets the counts.</summary>
-    public static void Init()
-    {
-        if (isInit) return;
-        isInit = true;
-        isFirst = Prefs.GetBool(IS_FIRST, true);
-        if (isFirst || !GetLimitedTime())
-        {
-            SetLimitedTime(1);
-            SetFirst(false);
-        }
-        else
-        {
-            mainPopCnt = Prefs.GetInt(MAIN_POP_CNT, 0);
-            storePopCnt = Prefs.GetInt(STORE_POP_CNT, 0);
-            if (GetTimeLeft() > 0) return;
-            UpdateLimitedTime();
-        }
-        ResetMainPop();
-        ResetStorePop();
-    }
+    /// <summary>Once per session: starts the first period, or carries on the current one, or starts the next and resets the counts.</summary>
+    public static void Init() => O.Init();
 
     /// <summary>Grants the home hub's pop-up once per period, and counts it.</summary>
-    public static bool IsPopOnMain()
-    {
-        Init();
-        if (mainPopCnt != 0) return false;
-        AddMainPop();
-        return true;
-    }
+    public static bool IsPopOnMain() => O.IsPopOnMain();
 
     /// <summary>Grants a store's pop-up once per period, and counts it.</summary>
-    public static bool IsPopOnStore()
-    {
-        Init();
-        if (storePopCnt != 0) return false;
-        AddStorePop();
-        return true;
-    }
+    public static bool IsPopOnStore() => O.IsPopOnStore();
 
     /// <summary>True on every third lost match.</summary>
-    public static bool IsPopOnStageFail()
-    {
-        if (stageFailCnt < maxFailCnt - 1)
-        {
-            AddStageFail();
-            return false;
-        }
-        ResetStageFail();
-        return true;
-    }
+    public static bool IsPopOnStageFail() => O.IsPopOnStageFail();
 
     /// <summary>True on every eighth won match.</summary>
-    public static bool IsPopOnStageSuccess()
-    {
-        if (stageSuccessCnt < maxSuccessCnt - 1)
-        {
-            AddStageSuccess();
-            return false;
-        }
-        ResetStageSuccess();
-        return true;
-    }
+    public static bool IsPopOnStageSuccess() => O.IsPopOnStageSuccess();
 
-    public static int GetTimeLeft()
-    {
-        timeLeft = LimitedTime.SecondsBetween(Now, limitedTime);
-        return timeLeft;
-    }
+    public static int GetTimeLeft() => O.GetTimeLeft();
 
-    public static bool GetLimitedTime()
-    {
-        limitedTime = Prefs.GetLong(LIMITED_TIME, -1);
-        return limitedTime >= 0;
-    }
+    public static bool GetLimitedTime() => O.GetLimitedTime();
 
-    public static void SetLimitedTime(int days)
-    {
-        limitedTime = LimitedTime.AddDays(Now, days);
-        Prefs.SetLong(LIMITED_TIME, limitedTime);
-    }
+    public static void SetLimitedTime(int days) => O.SetLimitedTime(days);
 
-    public static void AddLimitedTime(int days)
-    {
-        limitedTime = LimitedTime.AddDays(limitedTime, days);
-        Prefs.SetLong(LIMITED_TIME, limitedTime);
-        Prefs.Save();
-    }
+    public static void AddLimitedTime(int days) => O.AddLimitedTime(days);
 
     /// <summary>Moves the period end forward by whole days to the first moment in the future, with one flush.</summary>
-    public static void UpdateLimitedTime()
-    {
-        long now = Now;
-        if (limitedTime > now) return;
-        long days = (now - limitedTime) / DAY_TICKS + 1;
-        limitedTime = LimitedTime.AddDays(limitedTime, days);
-        Prefs.SetLong(LIMITED_TIME, limitedTime);
-        Prefs.Save();
-    }
+    public static void UpdateLimitedTime() => O.UpdateLimitedTime();
 
-    public static void SetFirst(bool state)
-    {
-        if (isFirst == state) return;
-        isFirst = state;
-        Prefs.SetBool(IS_FIRST, state);
-        Prefs.Save();
-    }
+    public static void SetFirst(bool state) => O.SetFirst(state);
 
-    public static int GetMainPop() => mainPopCnt;
-    public static int GetStorePop() => storePopCnt;
+    public static int GetMainPop() => O.GetMainPop();
 
-    public static void ResetMainPop() => StoreMainPop(0);
-    public static void ResetStorePop() => StoreStorePop(0);
-    public static void AddMainPop() => StoreMainPop(mainPopCnt + 1);
-    public static void AddStorePop() => StoreStorePop(storePopCnt + 1);
+    public static int GetStorePop() => O.GetStorePop();
 
-    static void StoreMainPop(int n)
-    {
-        mainPopCnt = n;
-        Prefs.SetInt(MAIN_POP_CNT, n);
-    }
+    public static void ResetMainPop() => O.ResetMainPop();
 
-    static void StoreStorePop(int n)
-    {
-        storePopCnt = n;
-        Prefs.SetInt(STORE_POP_CNT, n);
-    }
+    public static void ResetStorePop() => O.ResetStorePop();
 
-    public static void AddStageFail() => stageFailCnt++;
-    public static void ResetStageFail() => stageFailCnt = 0;
-    public static void AddStageSuccess() => stageSuccessCnt++;
-    public static void ResetStageSuccess() => stageSuccessCnt = 0;
+    public static void AddMainPop() => O.AddMainPop();
+
+    public static void AddStorePop() => O.AddStorePop();
+
+    public static void AddStageFail() => O.AddStageFail();
+
+    public static void ResetStageFail() => O.ResetStageFail();
+
+    public static void AddStageSuccess() => O.AddStageSuccess();
+
+    public static void ResetStageSuccess() => O.ResetStageSuccess();
 }

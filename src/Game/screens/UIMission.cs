@@ -1,8 +1,8 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The daily missions' class-wide state: today's day index of the seven-day cycle, the status queries
-/// and the daily draw. Mission flags: 0..2 today's tasks done, 3 today's reward claimed, 4 the week reward claimed.
+/// The daily missions' class-wide names: today's day index of the seven-day cycle and the status queries
+/// (kept in <see cref="MissionDay"/>), and the daily draw. Mission flags: 0..2 today's tasks done, 3 today's reward claimed, 4 the week reward claimed.
 /// </summary>
 public partial class UIMission
 {
@@ -10,35 +10,16 @@ public partial class UIMission
     const int claimedFlag = 3, weekFlag = 4;
 
     /// <summary>Today's day index as last computed; -1 without server time, when today is claimed, or after a claim.</summary>
-    public static int bonusDay;
-
-    internal static void ResetProcess() => bonusDay = 0;
-
-    static int TodayIndex() => ServerLogin.GetBonusDayCount(Platform.GetServerTime());
+    public static int bonusDay { get => MissionDay.Current.bonusDay; set => MissionDay.Current.bonusDay = value; }
 
     /// <summary>Whether the day's reward (or, without a day, the week's) waits; recomputes bonusDay.</summary>
-    public static bool IsRewardReady()
-    {
-        bonusDay = TodayIndex();
-        return IsRewardReady(bonusDay);
-    }
+    public static bool IsRewardReady() => MissionDay.Current.IsRewardReady();
 
     /// <summary>Day i 0..6; any other value asks for the week reward.</summary>
-    public static bool IsRewardReady(int i)
-    {
-        if ((uint)i <= 6)
-            return i == bonusDay && !GameData.GetMissionFin(claimedFlag)
-                && GameData.GetMissionFin(0) && GameData.GetMissionFin(1) && GameData.GetMissionFin(2);
-        return bonusDay == -1 && ServerLogin.GetBonusAlreadyGet() % 7 == 6 && !GameData.GetMissionFin(weekFlag);
-    }
+    public static bool IsRewardReady(int i) => MissionDay.Current.IsRewardReady(i);
 
     /// <summary>Days 0..5 with open tasks and an unclaimed reward; day 6 answers false.</summary>
-    public static bool IsMissionNotFinished()
-    {
-        bonusDay = TodayIndex();
-        if (bonusDay < 0 || bonusDay > 5 || GameData.GetMissionFin(claimedFlag)) return false;
-        return !GameData.GetMissionFin(0) || !GameData.GetMissionFin(1) || !GameData.GetMissionFin(2);
-    }
+    public static bool IsMissionNotFinished() => MissionDay.Current.IsMissionNotFinished();
 
     /// <summary>The unlocked sport slots in ascending order.</summary>
     public static List<int> GetUnlockedSport()

@@ -15,8 +15,6 @@ public abstract class UINavigationWindow : UIWindowBase
     public GameObject coinBtn;
     public UILabel coinLb;
     public UIUpdateLabel coinUpdateLb;
-    /// <summary>Writes a new balance into the coin label; handed to the equipment widgets of the pop-ups.</summary>
-    public Action<int> onCoinUpdate;
     public GameObject backBtn;
     public Transform bottomTrans;
     public GameObject guideBtn;
@@ -51,7 +49,6 @@ public abstract class UINavigationWindow : UIWindowBase
         coinBtn = MenuWindows.Find(mTrans, "TopRight/Btn_Coin");
         coinLb = MenuWindows.Find<UILabel>(coinBtn ? coinBtn.transform : null, "Label");
         coinUpdateLb = coinLb ? coinLb.GetComponent<UIUpdateLabel>() : null;
-        onCoinUpdate = coinUpdateLb ? coinUpdateLb.OnUpdate : WriteCoins;
         backBtn = MenuWindows.Find(mTrans, "Top/Btn_Back");
         bottomTrans = GameUtility.FindDeepChild(mTrans, "Bottom/FV");
         SetBottomPos();

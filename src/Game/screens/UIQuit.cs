@@ -4,7 +4,7 @@ namespace Podium.Game;
 /// Asks whether to leave the game, offers more games, and makes room for the host's exit advert when one is
 /// ready: the title and the buttons then move to the screen's edges. Yes saves the progress and quits.
 /// </summary>
-public sealed class UIQuit : UIWindowBase
+public sealed class UIQuit : UIPopUpWindow
 {
     public UIAnchor quitTop, quitBottom;
     public GameObject yesBtn, noBtn, moreGamesBtn;
@@ -18,14 +18,6 @@ public sealed class UIQuit : UIWindowBase
     public bool isAdShow;
 
     protected override void SetWindowId() => ID = WindowID.Quit;
-
-    protected override void InitCoreData()
-    {
-        base.InitCoreData();
-        windowData.windowType = UIWindowType.PopUp;
-        windowData.showMode = UIWindowShowMode.DoNothing;
-        windowData.navigationMode = UIWindowNavigationMode.IgnoreNavigation;
-    }
 
     protected override void InitWindow()
     {

@@ -86,6 +86,17 @@ public sealed class UISport : UINavigationWindow
         if (logoSprite[i]) logoSprite[i].color = locked ? new Color(0.62f, 0.62f, 0.66f, 1f) : Color.white;
     }
 
+    /// <summary>Every card painted and marked as locked or open as saved progress has it (an unlock-all may come from a pop-up).</summary>
+    public void RefreshLocks()
+    {
+        for (int i = 0; i < GlobalData.SportNum; i++)
+        {
+            bool locked = GameData.GetLock(i);
+            Paint(i, locked);
+            ShowLock(i, locked);
+        }
+    }
+
     void ShowLock(int i, bool locked)
     {
         MenuWindows.SetActive(lockGo[i], locked);
@@ -110,7 +121,7 @@ public sealed class UISport : UINavigationWindow
     void Init()
     {
         RefreshHeader();
-        for (int i = 0; i < GlobalData.SportNum; i++) ShowLock(i, GameData.GetLock(i));
+        RefreshLocks();
         if (GameData.GetGuideFin(6))
         {
             MenuWindows.SetActive(guideBg, false);
@@ -148,7 +159,7 @@ public sealed class UISport : UINavigationWindow
 
     void PayLesson()
     {
-        if (LessonCoins.Pay(7)) onCoinUpdate?.Invoke(GameData.GetCoin());
+        LessonCoins.Pay(7);
     }
 
     void GuideNewSport()
@@ -174,8 +185,7 @@ public sealed class UISport : UINavigationWindow
             return;
         }
         GameData.BuyUnlock(i, price);
-        onCoinUpdate?.Invoke(GameData.GetCoin());
-        UpdateAchieve(10, GameData.GetAchieveNum(10) + 1f);
+        UpdateAchieve((int)AchievementId.UnlockSports, GameData.GetAchieveNum((int)AchievementId.UnlockSports) + 1f);
         AudioManager.Instance.PlaySound(AudioManager.Reward);
         Paint(i, false);
         ShowLock(i, false);
@@ -186,8 +196,5 @@ public sealed class UISport : UINavigationWindow
     }
 
     /// <summary>Stores achievement i's progress unless its last tier is already reached.</summary>
-    public static void UpdateAchieve(int i, float score)
-    {
-        if (GameData.GetAchieveStg(i) < 3) GameData.SetAchieveNum(i, score);
-    }
+    public static void UpdateAchieve(int i, float score) => MatchResult.UpdateAchieve((AchievementId)i, score);
 }

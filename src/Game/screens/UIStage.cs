@@ -1,22 +1,14 @@
 namespace Podium.Game;
 
-/// <summary>The chosen career stage, class-wide, read by the match and moved on after a win.</summary>
+/// <summary>The chosen career stage, kept in the game session, read by the match and moved on after a win.</summary>
 public partial class UIStage
 {
     /// <summary>The stage number 1..100 being played or offered; -1 when none was chosen since the window was set up.</summary>
-    public static int Current;
-    public static int Previous;
+    public static int Current { get => C.stage; set => C.stage = value; }
+    public static int Previous { get => C.previousStage; set => C.previousStage = value; }
 
-    internal static void ResetProcess() => Current = Previous = 0;
+    static CareerState C => GameSession.Current.Career;
 
     /// <summary>Chooses stage i; it also becomes the hub's current stage, whose level sets a career match's difficulty.</summary>
-    public static void UpdateStage(int i)
-    {
-        if (i != Current)
-        {
-            Previous = Current;
-            Current = i;
-        }
-        GlobalData.CurStage = i;
-    }
+    public static void UpdateStage(int i) => C.UpdateStage(i);
 }

@@ -65,6 +65,61 @@ public class PreferenceRecoveryTests
         Assert.Empty(next.Log.Lines);
     }
 
+    // A folder in the way is kept aside whole, with what it holds, and saving goes on as normal.
+    [Theory]
+    [InlineData("store", 1, "is a folder, not a progress file")]
+    [InlineData("backup", 2, "stood where the progress file belongs")]
+    [InlineData("store during the session", 2, "stood where the progress file belongs")]
+    public void A_folder_where_the_store_or_its_backup_belongs_is_set_aside_and_saving_goes_on(string where, int loaded, string logged)
+    {
+        using var folder = new TempFolder();
+        var file = new DataFolder(folder.Path).OpenPreferences();
+        Assert.True(file.Save(Generation(1)));
+        Assert.True(file.Save(Generation(2)));
+        string blocked = where == "backup" ? file.BackupPath : file.Path;
+        void Block()
+        {
+            File.Delete(blocked);
+            Directory.CreateDirectory(blocked);
+            File.WriteAllText(Path.Combine(blocked, "inside.txt"), "kept");
+        }
+
+        if (where != "store during the session") Block();
+        var host = Start(file.Path);
+        Assert.Equal(loaded, PlayerPrefs.GetInt("generation"));
+        if (where == "store during the session") Block();
+        for (int g = 3; g <= 4; g++)
+        {
+            PlayerPrefs.SetInt("generation", g);
+            PlayerPrefs.Save();
+            Assert.False(host.Runtime.Preferences.IsDirty);
+        }
+
+        var line = Assert.Single(host.Log.Lines);
+        Assert.Contains(logged, line.message, StringComparison.Ordinal);
+        string aside = Assert.Single(folder.Names(), n => n.Contains(".corrupt-", StringComparison.Ordinal));
+        Assert.StartsWith(Path.GetFileName(blocked) + ".corrupt-", aside, StringComparison.Ordinal);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder.PathOf(aside), "inside.txt")));
+        Assert.Equal(3, new FilePreferenceFile(file.BackupPath).Load()["generation"].Int);
+        Start(file.Path);
+        Assert.Equal(4, PlayerPrefs.GetInt("generation"));
+    }
+
+    [Fact]
+    public void The_store_is_not_read_until_it_is_first_used()
+    {
+        using var folder = new TempFolder();
+        string path = folder.PathOf(DataFolder.PreferencesFileName);
+        File.WriteAllBytes(path, Garbage(100));
+
+        var host = Start(path);
+        Assert.Equal(new[] { DataFolder.PreferencesFileName }, folder.Names());
+        Assert.Empty(host.Log.Lines);
+
+        Assert.False(PlayerPrefs.HasKey("generation"));
+        Assert.Contains(folder.Names(), n => n.Contains(".corrupt-", StringComparison.Ordinal));
+    }
+
     static SortedDictionary<string, byte[]> Files(TempFolder folder)
     {
         var files = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);

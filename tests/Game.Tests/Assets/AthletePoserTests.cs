@@ -4,6 +4,7 @@ namespace Podium.Game.Tests.Assets;
 
 using Animation = Podium.Engine.Animation;
 
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class AthletePoserTests
 {
     /// <summary>Moves its body straight ahead at a set speed.</summary>
@@ -28,6 +29,7 @@ public class AthletePoserTests
     public void Four_runners_racing_and_cycling_clips_in_the_stadium_allocate_nothing_per_frame()
     {
         var game = new GameTestHost();
+        GameScenes.RegisterLooks();
         game.LoadScene(AthletesDemoScene.Name);
         AthletesDemo demo = GameObject.Find("AthletesDemo").GetComponent<AthletesDemo>();
         // A whole race cycle first: the first touch of the finish volume sets up the physics' pair records.

@@ -69,8 +69,10 @@ public class DesktopHostTests
     [InlineData(-3600.0, true)]
     [InlineData(-86400.0, true)]
     [InlineData(-86401.0, false)]
-    [InlineData(-30 * 86400.0, false)]
-    public void Server_time_is_the_UTC_clock_and_a_clock_set_back_by_more_than_a_day_has_none(double back, bool answers)
+    [InlineData(-7 * 86400.0, false)]
+    [InlineData(-7 * 86400.0 - 1, true)]
+    [InlineData(-30 * 86400.0, true)]
+    public void Server_time_is_the_UTC_clock_a_clock_set_back_by_more_than_a_day_has_none_and_more_than_a_week_was_a_wrong_clock(double back, bool answers)
     {
         var host = Make();
         DateTime now = host.Clock.UtcNow;
@@ -88,7 +90,7 @@ public class DesktopHostTests
     {
         var host = Make();
         DateTime now = host.Clock.UtcNow;
-        host.Clock.SetWallClock(now.AddDays(10));
+        host.Clock.SetWallClock(now.AddDays(5));
         Assert.Equal(0, ServerLogin.GetBonusDayCount(Platform.GetServerTime()));
         ServerLogin.SetBonusDay(Platform.GetServerTime());
         host.Clock.SetWallClock(now);
@@ -98,5 +100,23 @@ public class DesktopHostTests
         Assert.Equal(-1, Platform.GetServerTime());
         Assert.False(UIMission.IsMissionNotFinished());
         Assert.Equal(-1, UIMission.bonusDay);
+    }
+
+    [Fact]
+    public void One_start_with_the_clock_years_ahead_does_not_lock_the_daily_rewards_once_the_clock_is_right()
+    {
+        var host = Make();
+        DateTime right = host.Clock.UtcNow;
+        host.Clock.SetWallClock(new DateTime(2038, 1, 19, 3, 0, 0, DateTimeKind.Utc));
+        Assert.True(Platform.GetServerTime() > 0);
+        host.Quit();
+
+        var again = host.Restart();
+        again.Clock.SetWallClock(right);
+        long seconds = new DateTimeOffset(right).ToUnixTimeSeconds();
+        Assert.Equal(seconds, Platform.GetServerTime());
+        Assert.True(again.Log.Contains("taken as a past wrong clock"));
+        Assert.Equal(0, Platform.GetBonusDayCount());
+        Assert.Equal(0, ServerLogin.GetBonusDayCount(Platform.GetServerTime()));
     }
 }

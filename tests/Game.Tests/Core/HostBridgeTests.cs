@@ -70,6 +70,29 @@ public class HostBridgeTests
         Assert.Equal(new[] { "internalHideFeatureView()" }, host.Activity.Calls.Skip(calls).Where(c => !c.StartsWith("internalGetServerTime", StringComparison.Ordinal)));
     }
 
+    sealed class OfferListener : Behaviour
+    {
+        public int calls;
+        public void OnOffer() => calls++;
+    }
+
+    [Fact]
+    public void An_offer_purchase_action_whose_owner_is_gone_is_dropped_and_never_called()
+    {
+        var host = MakeWithBridge();
+        OfferListener listener = new GameObject("Offer page").AddComponent<OfferListener>();
+        Platform.Instance.onPurchaseLTO = listener.OnOffer;
+        EngineObject.Destroy(listener.gameObject);
+        host.Step();
+
+        host.Activity.DeliverPurchase("sale_499");
+        host.Step();
+
+        Assert.Equal(10500, GameData.GetCoin());
+        Assert.Equal(0, listener.calls);
+        Assert.Null(Platform.Bridge.onPurchaseLTO);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("coin_12345")]

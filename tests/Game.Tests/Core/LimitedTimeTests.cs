@@ -4,7 +4,7 @@ namespace Podium.Game.Tests.Core;
 
 public class LimitedTimeTests
 {
-    static long NowTicks => Clock.Now.Ticks;
+    static long NowTicks => Clock.UtcNow.Ticks;
 
     [Fact]
     public void The_first_init_sets_the_deadline_days_ahead_and_a_later_run_keeps_it()
@@ -86,5 +86,30 @@ public class LimitedTimeTests
         Assert.Equal(3 * 86400, lto.GetTimeLeft());
         Assert.Equal((NowTicks + 3 * LimitedTime.DAY_TICKS).ToString(), host.SavedText("LTO"));
         Assert.True(lto.GetLimitedTime());
+    }
+
+    [Fact]
+    public void A_time_zone_change_does_not_move_the_deadline_and_a_clock_set_back_does_not_extend_it_even_across_a_restart()
+    {
+        var host = new GameTestHost();
+        new LimitedTime().Init(2);
+        host.Clock.Advance(3600);
+        var lto = new LimitedTime();
+        lto.Init(2);
+        int left = lto.GetTimeLeft();
+        Assert.Equal(2 * 86400 - 3600, left);
+
+        host.Clock.LocalOffset = TimeSpan.FromHours(-7);
+        Assert.Equal(left, lto.GetTimeLeft());
+        host.Clock.SetWallClock(host.Clock.UtcNow.AddDays(-1));
+        Assert.Equal(left, lto.GetTimeLeft());
+
+        host.Quit();
+        var again = host.Restart();
+        var later = new LimitedTime();
+        later.Init(2);
+        Assert.Equal(left, later.GetTimeLeft());
+        again.Clock.Advance(86400 + 60);
+        Assert.Equal(left - 60, later.GetTimeLeft());
     }
 }

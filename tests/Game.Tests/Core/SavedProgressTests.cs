@@ -16,11 +16,12 @@ public class SavedProgressTests
         new("version", () => GameData.GetVersion(), "", () => GameData.SetVersion("2.0"), "2.0", PrefValue.Of("2.0"), false),
         new("pCN", () => GameData.GetCountry(), 0, () => GameData.SetCountry(5), 5, I(5), true),
         new("isLTOFin", () => GameData.GetLTOFin(), false, GameData.SetLTOFin, true, T, true),
+        new("isLTOBuy", () => GameData.IsLTOBought, false, GameData.SetLTOBought, true, T, false),
         new("Music", () => GameData.GetMusic(), true, () => GameData.SetMusic(false), false, F, false),
         new("Sound", () => GameData.GetSound(), true, () => GameData.SetSound(false), false, F, false),
         new("Notif", () => GameData.GetNoti(), true, () => GameData.SetNoti(false), false, F, false),
         new("rate", () => GameData.IsRated, false, GameData.SetRate, true, T, false),
-        new("cNN", () => GameData.GetCoin(), 500, () => GameData.AddCoin(-600), -100, I(-100), true),
+        new("cNN", () => GameData.GetCoin(), 500, () => GameData.AddCoin(-200), 300, I(300), true),
         new("ftLn", () => GameData.IsFirstLogin, true, GameData.SetFirstLogin, true, F, false, false),
         new("mgcd", () => GameData.IsMoreGamesClicked, false, GameData.SetMoreGamesState, true, T, false),
         new("aracd", () => GameData.IsSportClicked, false, GameData.SetSportClickedState, true, T, false),
@@ -54,6 +55,54 @@ public class SavedProgressTests
     }.ToDictionary(c => c.Key);
 
     public static TheoryData<string> Keys => new(cases.Keys);
+
+    public static TheoryData<string> TableKeys => new(ProgressKeys.All.Select(k => k.Name));
+
+    public static TheoryData<string> RangedKeys => new(ProgressKeys.All.Where(k => k.HasRange).Select(k => k.Name));
+
+    static ProgressKey TableKey(string name) => ProgressKeys.All.Single(k => k.Name == name);
+
+    static ProgressKey KeyOfCase(string caseKey) =>
+        ProgressKeys.All.First(k => k.Key == caseKey || (!k.IsPlain && caseKey.StartsWith(k.Key + "_", StringComparison.Ordinal)));
+
+    [Theory]
+    [MemberData(nameof(TableKeys))]
+    public void Every_key_of_the_table_has_a_case_here_with_the_table_s_flush_rule(string name)
+    {
+        ProgressKey key = TableKey(name);
+        Case[] mine = cases.Values.Where(c => KeyOfCase(c.Key).Key == key.Key).ToArray();
+        Assert.NotEmpty(mine);
+        Assert.All(mine, c => Assert.Equal(key.Flush == FlushRule.AtOnce, c.Flushes));
+    }
+
+    [Theory]
+    [MemberData(nameof(TableKeys))]
+    public void A_fresh_install_reads_every_element_s_default_from_the_table(string name)
+    {
+        ProgressKey key = TableKey(name);
+        GameTestHost.WithFixtures();
+        for (int i = 0; i < key.Count; i++)
+        {
+            double saved = GameData.Saved(key, i);
+            double expected = key == ProgressKeys.AchieveMax ? GlobalData.GetAchieveData(i + 1)?.stage1 ?? 0f : key.Default(i);
+            Assert.Equal(expected, saved, 5);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RangedKeys))]
+    public void A_damaged_value_of_a_ranged_key_is_logged_and_brought_into_its_range(string name)
+    {
+        ProgressKey key = TableKey(name);
+        int last = key.Count - 1;
+        int damaged = key.Max != int.MaxValue ? key.Max + 1 : key.Min - 1;
+        var first = GameTestHost.WithFixtures();
+        PlayerPrefs.SetInt(key.StoreKey(last), damaged);
+        PlayerPrefs.Save();
+        var host = first.Restart();
+        Assert.Equal(key.OutOfRange ?? Math.Clamp(damaged, key.Min, key.Max), GameData.Saved(key, last));
+        Assert.True(host.Log.Contains("Saved value " + damaged + " of " + key.Key + " is out of range"));
+    }
 
     [Theory]
     [MemberData(nameof(Keys))]
@@ -247,8 +296,8 @@ public class SavedProgressTests
 
     [Theory]
     [InlineData(2_000_000_000, 2_000_000_000, int.MaxValue)]
-    [InlineData(-2_000_000_000, -2_000_000_000, int.MinValue)]
-    [InlineData(1_000_000, -1_000_500, -500)]
+    [InlineData(1_000_000, -1_000_500, 0)]
+    [InlineData(1_000_000, -999_500, 500)]
     public void Coins_add_without_wrapping_round(int a, int b, int expected)
     {
         GameTestHost.WithFixtures();

@@ -119,7 +119,7 @@ public class CrazyClickTests
     }
 
     [Fact]
-    public void The_panel_shows_the_speed_the_multiplier_badge_and_ends_tapping_at_the_take_off()
+    public void The_panel_shows_the_speed_the_multiplier_badge_and_at_the_take_off_ends_tapping_and_starts_the_release_arrow()
     {
         var taps = new Taps(2);
         CrazyClickMenu menu = taps.Menu;
@@ -142,13 +142,15 @@ public class CrazyClickTests
         Assert.Equal("X2", menu.speedRatio.text);
         Assert.True(menu.speedRatio.transform.parent.gameObject.activeSelf);
 
-        int arrows = 0;
-        menu.onTrigger = () => arrows++;
+        Emitter arrow = ReleaseArrowTemplate.Build(menu.transform.parent.gameObject);
+        taps.Game.Step();
         taps.Click.Play();
         menu.OnTrigger();
         Assert.False(taps.Click.IsPlaying);
         Assert.All(taps.Click.button, b => Assert.False(b.activeSelf));
-        Assert.Equal(1, arrows);
+        Assert.True(arrow.IsPlaying);
+        Assert.True(arrow.holdButton.activeSelf);
+        Assert.Equal(arrow.timeScale, Time.timeScale);
         menu.ResetData();
         Assert.False(menu.tweenProgress.gameObject.activeSelf);
     }

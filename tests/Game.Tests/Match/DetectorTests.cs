@@ -135,8 +135,7 @@ public class DetectorTests
         var game = new GameTestHost();
         ShootDetector board = Zone<ShootDetector>("Board", Vector3.zero);
         board.isOnEnter = onEnter;
-        bool arrow = false;
-        board.isArrowStarted = () => arrow;
+        Emitter arrow = new GameObject("Emitter").AddComponent<Emitter>();
         var reports = new List<bool>();
         board.callback = reports.Add;
         GameObject athlete = Athlete();
@@ -144,7 +143,9 @@ public class DetectorTests
 
         MoveTo(game, athlete, Vector3.zero);
         Assert.True(board.IsReady);
-        arrow = true;
+        // The arrow counts as started from its first run on, even once that run is over.
+        arrow.Play();
+        arrow.Stop();
         MoveTo(game, athlete, outside);
         Assert.False(board.IsReady);
 

@@ -4,6 +4,7 @@ using Podium.Game.Tests.Support;
 namespace Podium.Game.Tests.Match;
 
 /// <summary>The intro, versus, score bar and result pages, built from their real templates.</summary>
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class MatchPageTests
 {
     static (GameTestHost game, BaseMenu host) Scene(int level = 0)

@@ -9,6 +9,7 @@ public class MatchPagesSceneTests
     public void The_page_look_shows_each_of_its_pages_in_turn_and_starts_over()
     {
         var game = new GameTestHost();
+        GameScenes.RegisterLooks();
         game.LoadScene(MatchPagesScene.Name);
         var seen = new List<InGameWinID>();
         var shown = new HashSet<InGameWinID>();

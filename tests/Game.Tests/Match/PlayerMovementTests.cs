@@ -197,6 +197,30 @@ public class PlayerMovementTests
     }
 
     [Fact]
+    public void A_longer_move_holds_the_curve_end_once_its_parameter_passes_one_and_ends_only_at_its_max_time()
+    {
+        var (host, mover, _) = Mover(1f / 60f);
+        mover.maxTime = 2f;
+        int finished = 0;
+        mover.onMovingFinished = () => finished++;
+        var end = new Vector3(0f, 0f, 4f);
+        mover.InitMoving(Vector3.zero, new Vector3(0f, 2f, 2f), end, 1f);
+        var arc = new Bezier2();
+        arc.Init(Vector3.zero, new Vector3(0f, 2f, 2f), end);
+        mover.Move(false);
+
+        host.Run(0.5f);
+        Near.Equal(arc.GetPoint(0.5f), mover.MTrans.position, 0.02f);
+        host.Run(1f);
+        Near.Equal(end, mover.MTrans.position, 0.001f);
+        Assert.True(mover.IsMoving);
+        Assert.Equal(0, finished);
+        host.Run(0.6f);
+        Assert.Equal(1, finished);
+        Assert.False(mover.IsMoving);
+    }
+
+    [Fact]
     public void Preparing_a_curve_during_a_move_restarts_it_from_its_start()
     {
         var (host, mover, _) = Mover();

@@ -137,19 +137,21 @@ public class RoundSystemTests
     }
 
     [Fact]
-    public void The_next_timed_round_and_a_new_stage_restart_the_clock()
+    public void The_next_timed_round_and_a_new_stage_restart_the_clock_and_a_new_stage_keeps_the_state_and_shot_count()
     {
         var host = new GameTestHost();
         var (rounds, _, _, ends) = Clock(host, 0.5f);
         host.Run(1f);
         rounds.State = RoundSystem.RoundState.ShootOff;
+        rounds.NextCount();
         rounds.NextRound();
         Assert.Equal((1, 0f, false), (rounds.RoundCount, rounds.RoundTime, rounds.IsRoundEnd));
         host.Run(1f);
         Assert.Equal(2, ends.Count);
 
         rounds.InitGame();
-        Assert.Equal((0, 0f, false, RoundSystem.RoundState.Round), (rounds.RoundCount, rounds.RoundTime, rounds.IsRoundEnd, rounds.State));
+        Assert.Equal((0, 0f, false, RoundSystem.RoundState.ShootOff, 1),
+            (rounds.RoundCount, rounds.RoundTime, rounds.IsRoundEnd, rounds.State, rounds.ShotCount));
     }
 
     [Fact]

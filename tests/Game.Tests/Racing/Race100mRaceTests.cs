@@ -4,6 +4,7 @@ using Podium.Game.Tests.Racing.Support;
 
 namespace Podium.Game.Tests.Racing;
 
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class Race100mRaceTests
 {
     static float Time(RaceMatch match, int index) => match.Controller.Tournament.GetScore(index);

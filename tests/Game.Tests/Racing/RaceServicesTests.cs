@@ -54,16 +54,28 @@ public class RaceServicesTests
         Assert.All(lines.line, l => Assert.False(l.activeSelf));
     }
 
-    [Fact]
-    public void A_missing_marker_is_skipped()
+    [Theory]
+    [InlineData(8)]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_sport_whose_marker_is_missing_shows_no_marker_and_logs_nothing(int markers)
     {
-        new GameTestHost();
+        var game = new GameTestHost();
         GlobalData.Init();
         GlobalData.BackupSport = Sport.Race400m;
         ThrowingLine lines = new GameObject("ThrowingLine").AddComponent<ThrowingLine>();
-        lines.line = new GameObject[3];
+        lines.line = markers < 0 ? null : new GameObject[markers];
+        for (int i = 0; i < markers; i++)
+        {
+            if (i == (int)Sport.Race400m) continue;
+            lines.line[i] = new GameObject("Line" + i);
+            lines.line[i].SetActive(false);
+        }
+        int logged = game.Log.Lines.Count;
+
         lines.SetActive(true);
-        lines.line = null;
-        lines.SetActive(true);
+
+        if (lines.line is not null) Assert.All(lines.line, l => Assert.True(l is null || !l.activeSelf));
+        Assert.Equal(logged, game.Log.Lines.Count);
     }
 }

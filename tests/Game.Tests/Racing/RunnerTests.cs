@@ -68,7 +68,7 @@ public class RunnerTests
         StadiumBuilder.PlaceOnStart(body.transform, 1, 100f);
         RacePlayerMovement runner = body.gameObject.AddComponent<Race100mPlayerMovement>();
         var calls = new List<string>();
-        RacePlayerMovement.onGameEnd = () => calls.Add("end");
+        runner.onGameEnd = () => calls.Add("end");
         runner.InitEvent();
         return (game, runner, calls);
     }

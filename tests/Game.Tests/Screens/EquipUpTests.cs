@@ -58,7 +58,7 @@ public class EquipUpTests
     {
         (GameTestHost game, UIEquipUp w) = Widget(7000, 4, true);
         int updates = -1;
-        w.onCoinUpdate = n => updates = n;
+        GameData.CoinsChanged += n => updates = n;
         int saves = ((MemoryPreferenceFile)game.Preferences).SaveCount;
 
         Touch.Tap(game, w.upgradeBtn);

@@ -14,7 +14,7 @@ public class HomeTests
         MenuScene.Define(WindowID.Bonus);
         MenuScene.Define(WindowID.LTO);
         setUp?.Invoke(game);
-    });
+    }, offerPops: true);
 
     static void BackToMenus(MenuGame menu)
     {
@@ -65,7 +65,7 @@ public class HomeTests
         MenuGame menu = Start(game =>
         {
             Prefs.SetBool("isFirstLTO", false);
-            Prefs.SetLong("LTO", Clock.Now.Ticks - LimitedTime.TICKS_UNIT);
+            Prefs.SetLong("LTO", Clock.UtcNow.Ticks - LimitedTime.TICKS_UNIT);
         });
 
         Assert.True(GameData.GetLTOFin());
@@ -80,7 +80,7 @@ public class HomeTests
         Start();
 
         long deadline = Prefs.GetLong("LTO", -1);
-        Assert.Equal(2L * LimitedTime.DAY_TICKS, deadline - Clock.Now.Ticks, LimitedTime.TICKS_UNIT);
+        Assert.Equal(2L * LimitedTime.DAY_TICKS, deadline - Clock.UtcNow.Ticks, LimitedTime.TICKS_UNIT);
         Assert.Equal(2 * 86400, UIHome.LTO.GetTimeLeft(), 2f);
     }
 
@@ -125,8 +125,6 @@ public class HomeTests
 
     [Theory]
     [InlineData("Center/Btn_Arena", "Arena")]
-    [InlineData("BottomRight/Btn_Mission", "Mission")]
-    [InlineData("BottomRight/Btn_Achieve", "Achieve")]
     public void A_button_of_a_window_still_to_come_logs_and_does_nothing(string button, string id)
     {
         MenuGame menu = Start(_ => GameData.SetLTOFin());

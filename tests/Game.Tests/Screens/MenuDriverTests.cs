@@ -12,6 +12,7 @@ public class MenuDriverTests
         var game = new GameTestHost();
         GlobalData.Init();
         for (int i = 0; i < GameData.guideNum; i++) GameData.SetGuideFin(i, true);
+        UILTOPop.IsPopOnMain();
         game.LoadScene(MainMenuScene.Name);
         var loaded = new List<WindowID>();
         for (int frame = 0; frame < 6 && !UICenterManager.Instance.IsWindowShown(WindowID.Home); frame++)

@@ -2,12 +2,15 @@ using Podium.Game.Tests.Screens.Support;
 
 namespace Podium.Game.Tests.Screens;
 
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class MenuGarbageTests
 {
     [Theory]
     [InlineData(null)]
     [InlineData("Center/Btn_Stage")]
     [InlineData("Center/Btn_Sport")]
+    [InlineData("BottomRight/Btn_Mission")]
+    [InlineData("BottomRight/Btn_Achieve")]
     public void A_shown_menu_window_makes_no_garbage_frame_after_frame(string open)
     {
         var menu = new MenuGame();

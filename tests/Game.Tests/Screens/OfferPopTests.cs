@@ -52,4 +52,13 @@ public class OfferPopTests
         bool[] wins = Enumerable.Range(0, 16).Select(_ => UILTOPop.IsPopOnStageSuccess()).ToArray();
         Assert.Equal(new[] { 7, 15 }, wins.Select((v, i) => (v, i)).Where(p => p.v).Select(p => p.i));
     }
+
+    [Fact]
+    public void A_time_zone_change_does_not_move_the_pop_up_period()
+    {
+        var host = new GameTestHost();
+        UILTOPop.Init();
+        host.Clock.LocalOffset = TimeSpan.FromHours(9);
+        Assert.Equal(86400, UILTOPop.GetTimeLeft());
+    }
 }

@@ -63,9 +63,10 @@ public class StageMapTests
     [Fact]
     public void A_reached_card_shows_its_best_medal_and_its_record_except_for_racket_games()
     {
-        int racket = Enumerable.Range(1, 20).First(n => GlobalData.GetSport(GlobalData.GetStageSportId(n)) is Sport.Tennis or Sport.Table or Sport.Badminton);
+        int racket = 0;
         MenuGame menu = OpenMap(20, () =>
         {
+            racket = Enumerable.Range(1, 20).First(n => GlobalData.GetSport(GlobalData.GetStageSportId(n)) is Sport.Tennis or Sport.Table or Sport.Badminton);
             GameData.SetStageRank(0, 2);
             GameData.SetStageRecord(0, 10.52f);
             GameData.SetStageRank(racket - 1, 0);

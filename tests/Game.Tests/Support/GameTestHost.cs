@@ -3,7 +3,7 @@ using System.IO;
 namespace Podium.Game.Tests.Support;
 
 /// <summary>
-/// A fresh game process for one test: GameProcess.Reset, a headless engine over a memory preference file
+/// A fresh game for one test: a headless engine (with its own game session) over a memory preference file
 /// (or a given one, to simulate a restart), the game's registrations, a scripted host and a fixed seed.
 /// </summary>
 public sealed class GameTestHost
@@ -37,13 +37,10 @@ public sealed class GameTestHost
     public GameTestHost(Options options = null)
     {
         this.options = options ??= new Options();
-        GameProcess.Reset();
-        GameRandom.Seed(Seed);
         Preferences = options.Preferences ?? new MemoryPreferenceFile();
         Activity = options.Activity ?? new ScriptedHostActivity();
         Desktop = options.DesktopHost ? new LocalHostActivity() : null;
         IHostActivity host = options.NoHost ? null : Desktop ?? (IHostActivity)Activity;
-        Platform.HostConnector = () => host;
         Host = new HeadlessHost(new RuntimeOptions
         {
             Preferences = Preferences,
@@ -53,6 +50,8 @@ public sealed class GameTestHost
             Clock = new ManualClock(options.StartUtc ?? StartUtc),
             RethrowExceptions = true,
         });
+        GameRandom.Seed(Seed);
+        Platform.HostConnector = () => host;
         GameBootstrap.Register();
     }
 

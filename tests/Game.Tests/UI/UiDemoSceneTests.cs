@@ -2,13 +2,14 @@ using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.UI;
 
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class UiDemoSceneTests
 {
     [Fact]
     public void The_demo_shows_its_notices_then_holds_the_game_on_a_guide_step_that_its_button_ends()
     {
         var game = new GameTestHost();
-        UiDemoScene.Register();
+        GameScenes.RegisterLooks();
         game.LoadScene(UiDemoScene.Name);
         var host = EngineObject.FindObjectOfType<BaseMenu>();
 

@@ -15,7 +15,7 @@ public class WindowIdStackTests
     [InlineData("", "Invalid", "Home", 0)]
     public void Pushes_and_pops_keep_the_bottom_id_and_each_id_once(string steps, string top, string current, int count)
     {
-        UIStateManager.Reset();
+        _ = new HeadlessHost(new RuntimeOptions());
         foreach (string step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (step == "clear") UIStateManager.Clear();

@@ -14,7 +14,8 @@ public class EventDelegate
     public bool oneShot;
     [NonSerialized] Callback callback;
 
-    static readonly Stack<List<EventDelegate>> scratch = new();
+    [ThreadStatic] static Stack<List<EventDelegate>> scratchPerThread;
+    static Stack<List<EventDelegate>> scratch => scratchPerThread ??= new Stack<List<EventDelegate>>();
 
     public EventDelegate() { }
     public EventDelegate(Callback call) { callback = call; }

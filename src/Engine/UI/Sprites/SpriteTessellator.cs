@@ -6,7 +6,10 @@ namespace Podium.Engine;
 /// </summary>
 internal static class SpriteTessellator
 {
-    static readonly List<Vector2> outline = new(128), normals = new(128);
+    // Scratch lists per thread: runtimes on other threads tessellate at the same time.
+    [ThreadStatic] static List<Vector2> outlineScratch, normalsScratch;
+    static List<Vector2> outline => outlineScratch ??= new List<Vector2>(128);
+    static List<Vector2> normals => normalsScratch ??= new List<Vector2>(128);
 
     /// <summary>
     /// Adds the art's shapes for the rectangle (xMin, yMin, xMax, yMax) in local units; pixel values are

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Podium.Engine;
 
 /// <summary>
@@ -9,8 +11,9 @@ public sealed class UIAtlas
     public static readonly UIAtlas Default = new("Interface");
 
     public readonly string name;
-    readonly Dictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
-    readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    // Runtimes on other threads share the default atlas: both tables are safe to read and write at once.
+    readonly ConcurrentDictionary<string, SpriteArt> sprites = new(StringComparer.Ordinal);
+    readonly ConcurrentDictionary<string, bool> reported = new(StringComparer.Ordinal);
     internal int version;
 
     static readonly Lazy<SpriteArt> placeholder = new(() => new SpriteArt(32, 32)
@@ -55,7 +58,7 @@ public sealed class UIAtlas
         if (string.IsNullOrEmpty(spriteName)) return null;
         SpriteArt art = GetSprite(spriteName);
         if (art != null) return art;
-        if (reported.Add(spriteName)) Debug.LogWarning($"Sprite \"{spriteName}\" is not in the atlas \"{name}\"");
+        if (reported.TryAdd(spriteName, true)) Debug.LogWarning($"Sprite \"{spriteName}\" is not in the atlas \"{name}\"");
         return Placeholder;
     }
 }

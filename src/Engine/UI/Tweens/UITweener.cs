@@ -13,6 +13,7 @@ public abstract class UITweener : Behaviour
     public enum Style { Once, Loop, PingPong }
 
     /// <summary>The tween whose finished callbacks are running.</summary>
+    [ThreadStatic]
     public static UITweener current;
 
     public Method method = Method.Linear;

@@ -10,6 +10,7 @@ public class UIButton : Behaviour, IUIEventHandler
     public enum State { Normal, Hover, Pressed, Disabled }
 
     /// <summary>The button whose click callbacks are running.</summary>
+    [ThreadStatic]
     public static UIButton current;
 
     /// <summary>The object whose widget is coloured; the button's own object when not set.</summary>

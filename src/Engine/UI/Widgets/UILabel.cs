@@ -26,7 +26,9 @@ public class UILabel : UIWidget
     readonly UITextLayout layout = new();
     int laidOutVersion = -1;
 
-    static readonly UITextLayout measure = new();
+    // One per thread: runtimes on other threads measure text at the same time.
+    [ThreadStatic] static UITextLayout measureScratch;
+    static UITextLayout measure => measureScratch ??= new UITextLayout();
 
     public string text
     {

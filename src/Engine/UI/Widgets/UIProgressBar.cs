@@ -10,6 +10,7 @@ public class UIProgressBar : Behaviour
     public enum FillDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
 
     /// <summary>The bar whose change callbacks are running.</summary>
+    [ThreadStatic]
     public static UIProgressBar current;
 
     public UIWidget foregroundWidget;

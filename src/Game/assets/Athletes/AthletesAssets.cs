@@ -1,12 +1,11 @@
 namespace Podium.Game;
 
-/// <summary>Registers the flags in the interface atlas, the hair models and the athletes' demonstration scene.</summary>
+/// <summary>Registers the flags in the interface atlas, and the hair models.</summary>
 public static class AthletesAssets
 {
     public static void Register()
     {
-        FlagSprites.Register(UIAtlas.Default);
+        SpriteCatalog.Register();
         HairStyles.RegisterTemplates();
-        Podium.Engine.SceneManagement.SceneManager.RegisterScene(AthletesDemoScene.Name, AthletesDemoScene.Build);
     }
 }

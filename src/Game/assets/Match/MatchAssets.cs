@@ -1,12 +1,11 @@
 namespace Podium.Game;
 
-/// <summary>Registers the match framework's art, its in-match page templates by resource path and the match pages preview.</summary>
+/// <summary>Registers the match framework's art, its in-match page templates and its pooled effects by resource path.</summary>
 public static class MatchAssets
 {
     public static void Register()
     {
-        MatchSprites.Register(UIAtlas.Default);
-        SportIconSprites.Register(UIAtlas.Default);
+        SpriteCatalog.Register();
         Page(InGameWinID.Intro4P, IntroTemplate.Build);
         Page(InGameWinID.VS2P, VersusTemplates.BuildPair);
         Page(InGameWinID.VS4P, VersusTemplates.BuildHeat);
@@ -17,7 +16,7 @@ public static class MatchAssets
         Page(InGameWinID.MatchRes2P, ResultTemplates.BuildPair);
         Page(InGameWinID.MatchRes4P, ResultTemplates.BuildHeat);
         Page(InGameWinID.Pause, PauseTemplate.Build);
-        MatchPagesScene.Register();
+        EffectTemplates.Register();
     }
 
     static void Page(InGameWinID id, Func<GameObject> build)

@@ -22,13 +22,10 @@ public static class MatchTemplateKit
         return dim;
     }
 
-    /// <summary>A clickable button: its sprite, a caption, a collider and the toolkit's button colouring.</summary>
+    /// <summary>The kit's button with a caption.</summary>
     public static GameObject Button(GameObject parent, string name, string sprite, string caption, Vector3 at, int width, int height, int depth, int fontSize = 34)
     {
-        UISprite face = TemplateKit.Sprite(parent, name, sprite, width, height, depth);
-        face.transform.localPosition = at;
-        UITools.AddWidgetCollider(face);
-        face.gameObject.AddComponent<UIButton>();
+        UISprite face = TemplateKit.Button(parent, name, sprite, width, height, depth, at);
         if (!string.IsNullOrEmpty(caption)) TemplateKit.Label(face.gameObject, "Label", caption, fontSize, width - 24, height - 16, depth + 1, Color.white);
         return face.gameObject;
     }

@@ -20,7 +20,10 @@ public static class TapPanelTemplate
         {
             string caption = buttons == 2 ? captions[i] : "TAP";
             pads[i] = MatchTemplateKit.Button(row, "Btn_Tap" + i, MatchSprites.TapButton, caption, new Vector3(-150f + step * i + (buttons == 1 ? 150f : 0f), -290f, 0f), 170, 170, 10, 30);
-            pads[i].GetComponent<UIButton>().disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
+            // A tap pad is greyed while the race does not take taps.
+            UIButton pad = pads[i].AddComponent<UIButton>();
+            pad.hover = pad.pressed = Color.white;
+            pad.disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
         }
         // Its buttons must be in place before its creation step binds them.
         row.SetActive(false);
@@ -28,6 +31,18 @@ public static class TapPanelTemplate
         taps.button = pads;
         row.SetActive(true);
 
+        CrazyClickMenu menu = panel.AddComponent<CrazyClickMenu>();
+        menu.tweenProgress = SpeedGauge(panel, out menu.elapsedTimeLabel);
+        GameObject gauge = menu.tweenProgress.gameObject;
+        GameObject badge = TemplateKit.Sprite(gauge, "Ratio", MatchSprites.ButtonOrange, 64, 34, 10).gameObject;
+        badge.transform.localPosition = new Vector3(190f, 0f, 0f);
+        menu.speedRatio = TemplateKit.Label(badge, "Label", "X1", 24, 56, 30, 11, Color.white);
+        return menu;
+    }
+
+    /// <summary>The speed bar with its read-out above it, under the tap buttons.</summary>
+    public static TweenProgressBar SpeedGauge(GameObject panel, out UILabel readout)
+    {
         GameObject gauge = UITools.AddChild(panel, "SpeedBar");
         gauge.transform.localPosition = new Vector3(0f, -160f, 0f);
         UISprite back = TemplateKit.Sprite(gauge, "BG", MatchSprites.Gauge, 300, 30, 8);
@@ -40,15 +55,9 @@ public static class TapPanelTemplate
         TweenProgressBar progress = gauge.AddComponent<TweenProgressBar>();
         progress.pg = bar;
         progress.maxVal = 1f;
-
-        CrazyClickMenu menu = panel.AddComponent<CrazyClickMenu>();
-        menu.tweenProgress = progress;
-        menu.elapsedTimeLabel = TemplateKit.Label(gauge, "Speed", "0", 26, 120, 34, 10, Color.white);
-        menu.elapsedTimeLabel.transform.localPosition = new Vector3(0f, 32f, 0f);
-        GameObject badge = TemplateKit.Sprite(gauge, "Ratio", MatchSprites.ButtonOrange, 64, 34, 10).gameObject;
-        badge.transform.localPosition = new Vector3(190f, 0f, 0f);
-        menu.speedRatio = TemplateKit.Label(badge, "Label", "X1", 24, 56, 30, 11, Color.white);
-        return menu;
+        readout = TemplateKit.Label(gauge, "Speed", "0", 26, 120, 34, 10, Color.white);
+        readout.transform.localPosition = new Vector3(0f, 32f, 0f);
+        return progress;
     }
 
     /// <summary>The "TAP" hint of the tap and hold events, hidden until played.</summary>

@@ -17,6 +17,7 @@ public static class GuideDialogs
         (3, 60f, "Better equipment makes you stronger. Let's upgrade yours!"),
         (6, -150f, "Here you can play every sport on its own. Each sport has ten levels to master."),
         (8, -150f, "Well done! Every sport you unlock can be played here whenever you like."),
+        (9, -150f, "Daily missions: play the three sports of the day and collect its coins. Seven days in a row open the week's chest!"),
         (12, -190f, "This is your player card. Change your country here, or look at your best records."),
     };
 
@@ -26,6 +27,7 @@ public static class GuideDialogs
         (4, 330f, "Your first upgrade is on us: 500 coins!"),
         (5, -350f, "Now try it out: tap PLAY"),
         (7, -300f, "Tap the card to unlock a new sport: this one is on us!"),
+        (10, 20f, "Tap a sport to play its mission"),
     };
 
     public static void Attach(UIGuideManager manager)

@@ -37,18 +37,8 @@ public static class MenuKit
 
     /// <summary>A control: the sprite takes touches, and dips and darkens while pressed.</summary>
     public static UISprite Button(GameObject parent, string name, string sprite, int w, int h, int depth, float x, float y,
-        UISprite.Type type = UISprite.Type.Sliced)
-    {
-        UISprite s = Sprite(parent, name, sprite, w, h, depth, x, y, type);
-        MakeButton(s);
-        return s;
-    }
-
-    public static void MakeButton(UIWidget w)
-    {
-        UITools.AddWidgetCollider(w);
-        w.gameObject.AddComponent<UIPressScale>();
-    }
+        UISprite.Type type = UISprite.Type.Sliced) =>
+        TemplateKit.Button(parent, name, sprite, w, h, depth, new Vector3(x, y, 0f), type);
 
     /// <summary>A button with a bold white caption.</summary>
     public static UISprite CaptionButton(GameObject parent, string name, string sprite, string caption, int w, int h, int depth,

@@ -12,6 +12,9 @@ public static class MenuTemplates
         Register(WindowID.EnterStage, PopUpTemplates.BuildEnterStage);
         Register(WindowID.EnterSport, PopUpTemplates.BuildEnterSport);
         Register(WindowID.UnlockSport, PopUpTemplates.BuildUnlockSport);
+        Register(WindowID.Mission, MissionTemplates.BuildMission);
+        Register(WindowID.MissionReward, MissionTemplates.BuildMissionReward);
+        Register(WindowID.Achieve, AchieveTemplate.Build);
         Register(WindowID.PlayerInfo, PlayerTemplates.BuildPlayerInfo);
         Register(WindowID.Country, PlayerTemplates.BuildCountry);
         Register(WindowID.SelectCountry, PlayerTemplates.BuildSelectCountry);
@@ -19,6 +22,9 @@ public static class MenuTemplates
         Register(WindowID.Option, OptionTemplates.BuildOption);
         Register(WindowID.Credit, OptionTemplates.BuildCredit);
         Register(WindowID.Quit, OptionTemplates.BuildQuit);
+        Register(WindowID.Bonus, BonusTemplate.Build);
+        Register(WindowID.Store, CoinStoreTemplates.BuildStore);
+        Register(WindowID.LTO, CoinStoreTemplates.BuildOffer);
     }
 
     static void Register(WindowID id, Func<GameObject> build) => Resources.RegisterTemplate(UIResourceDefine.GetPath(id), build);

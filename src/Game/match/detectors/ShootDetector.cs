@@ -8,8 +8,6 @@ public sealed class ShootDetector : Singleton<ShootDetector>
 {
     public bool isOnEnter = true;
     public Action<bool> callback;
-    /// <summary>Whether the release arrow has started; the arrow's owner supplies it, and without it the answer is no.</summary>
-    public Func<bool> isArrowStarted;
 
     public bool IsReady { get; private set; }
 
@@ -27,5 +25,5 @@ public sealed class ShootDetector : Singleton<ShootDetector>
         if (!isOnEnter) Report();
     }
 
-    void Report() => callback?.Invoke(isArrowStarted?.Invoke() ?? false);
+    void Report() => callback?.Invoke(Emitter.Instance.IsStarted);
 }

@@ -14,8 +14,6 @@ public class CrazyClickMenu : BaseMenu
     public int ratio = 1;
     /// <summary>May be absent: "X" and the multiplier; its parent is the badge.</summary>
     public UILabel speedRatio;
-    /// <summary>Starts the release arrow when the run-up reaches its take-off zone.</summary>
-    public Action onTrigger;
     float shownSpeed = float.NaN;
 
     public static new CrazyClickMenu Instance => BaseMenu.Instance as CrazyClickMenu;
@@ -73,7 +71,7 @@ public class CrazyClickMenu : BaseMenu
     public void OnTrigger()
     {
         CrazyClick.Instance.Stop();
-        onTrigger?.Invoke();
+        Emitter.Instance.Play();
     }
 
     void ShowBar(bool state)

@@ -66,7 +66,7 @@ public sealed class UIPause : UIPage
         else Opened();
         Platform.ShowFeatureView();
         if (GlobalData.IsStageMode)
-            Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelPause, UIStage.Current.ToString(CultureInfo.InvariantCulture));
+            Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelPause, CareerState.Current.stage.ToString(CultureInfo.InvariantCulture));
     }
 
     void Opened() => isLock = false;

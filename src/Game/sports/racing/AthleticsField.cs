@@ -13,21 +13,23 @@ public sealed class AthleticsField : Behaviour
     public const float radius = TrackLayout.InnerRadius;
     const float rad2Deg = 57.29578f;
 
-    public static float halfTrack;
-    public static readonly float[] trackRadius = new float[TrackLayout.LaneCount];
-    public static float sqrFirstTrack;
-    public static Vector3 TopCenter;
-    public static Vector3 BottomCenter;
+    // A fresh session, before any stadium scene, has no radii.
+    sealed class State
+    {
+        public float halfTrack, sqrFirstTrack;
+        public readonly float[] trackRadius = new float[TrackLayout.LaneCount];
+        public Vector3 topCenter, bottomCenter;
+    }
+
+    static State S => GameSession.Current.Part<State>();
+
+    public static float halfTrack { get => S.halfTrack; set => S.halfTrack = value; }
+    public static float[] trackRadius => S.trackRadius;
+    public static float sqrFirstTrack { get => S.sqrFirstTrack; set => S.sqrFirstTrack = value; }
+    public static Vector3 TopCenter { get => S.topCenter; set => S.topCenter = value; }
+    public static Vector3 BottomCenter { get => S.bottomCenter; set => S.bottomCenter = value; }
 
     protected override void Awake() => Init();
-
-    /// <summary>As in a fresh process, before any stadium scene: no radii.</summary>
-    internal static void ResetProcess()
-    {
-        TopCenter = BottomCenter = Vector3.zero;
-        halfTrack = sqrFirstTrack = 0f;
-        Array.Clear(trackRadius);
-    }
 
     public static void Init()
     {

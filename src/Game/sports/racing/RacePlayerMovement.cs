@@ -22,21 +22,15 @@ public class RacePlayerMovement : PlayerMovement
     public const float successStopTime = 2.33333f;
     public const float failStopTime = 2.23333f;
 
-    /// <summary>A runner crossed the line; receives its tournament index.</summary>
-    public static Action<int> onFinished;
-    /// <summary>A runner's finishing sequence ended.</summary>
-    public static Action onGameEnd;
+    /// <summary>This runner crossed the line; receives its tournament index. The race director sets it.</summary>
+    public Action<int> onFinished;
+    /// <summary>This runner's finishing sequence ended. The race director sets it.</summary>
+    public Action onGameEnd;
 
     public bool isTriggered;
     public Vector3 originPos;
     public Quaternion originRot;
     public Animation mAnimation;
-
-    internal static void ResetProcess()
-    {
-        onFinished = null;
-        onGameEnd = null;
-    }
 
     public int Track { get; private set; }
     public int Index { get; private set; }

@@ -1,18 +1,14 @@
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
-
 namespace Podium.Game;
 
-/// <summary>Registers the race scenes and their templates.</summary>
+/// <summary>Registers the races' templates.</summary>
 public static class RacingAssets
 {
     public const string GuideHandPath = "Guide/GuideHand";
 
     public static void Register()
     {
-        RaceSprites.Register(UIAtlas.Default);
+        SpriteCatalog.Register();
         Resources.RegisterTemplate(GuideHandPath, BuildGuideHand);
-        Race100mGuide.Register(Race100mScene.RaceDistance);
-        EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
     }
 
     /// <summary>The hand that shows a first-time player which tap button is due: it points at its origin and taps.</summary>

@@ -3,7 +3,8 @@ namespace Podium.Game;
 /// <summary>Child look-ups, re-parenting and drawing-depth renumbering for windows and pages.</summary>
 public static class GameUtility
 {
-    static readonly List<UIPanel> panelScratch = new(16);
+    [ThreadStatic] static List<UIPanel> panelScratchPerThread;
+    static List<UIPanel> panelScratch => panelScratchPerThread ??= new List<UIPanel>(16);
     static readonly Comparison<UIPanel> byDepth = static (a, b) => a.depth.CompareTo(b.depth);
 
     /// <summary>The child at the relative path; else the first descendant of that name, depth first; none when absent.</summary>

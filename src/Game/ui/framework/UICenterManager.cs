@@ -11,7 +11,12 @@ public sealed class UICenterManager : UIManagerBase
     public const int fixedWindowDepth = 100;
     public const int popUpWindowDepth = 150;
 
-    static UICenterManager instance;
+    sealed class State
+    {
+        public UICenterManager instance;
+    }
+
+    static State S => GameSession.Current.Part<State>();
 
     /// <summary>The interface root the band roots live under; the scene's root when not set.</summary>
     public Transform UIRoot;
@@ -19,14 +24,12 @@ public sealed class UICenterManager : UIManagerBase
     public Transform UIPopUpWindowRoot;
     public Transform UIFixedWindowRoot;
 
-    public static UICenterManager Instance => instance ? instance : null;
-
-    internal static void ResetProcess() => instance = null;
+    public static UICenterManager Instance => S.instance ? S.instance : null;
 
     protected override void Awake()
     {
         base.Awake();
-        instance = this;
+        S.instance = this;
         UIResourceDefine.Init();
         InitWindowManager();
         Debugger.Log("## UICenterMasterManager is call awake.");

@@ -15,18 +15,19 @@ public sealed class UIGuideManager : Singleton<UIGuideManager>
     public GameObject[] guideNode = new GameObject[maxNum];
 
     /// <summary>The step started last, -1 for none.</summary>
-    public static int Current { get; set; } = -1;
+    public static int Current { get => S.current; set => S.current = value; }
     /// <summary>A step runs (from its offer to its end).</summary>
-    public static bool IsGuiding { get; set; }
+    public static bool IsGuiding { get => S.isGuiding; set => S.isGuiding = value; }
     /// <summary>Steps may start; false until <see cref="Init"/>.</summary>
-    public static bool IsGuidable { get; set; }
+    public static bool IsGuidable { get => S.isGuidable; set => S.isGuidable = value; }
 
-    internal static void ResetProcess()
+    sealed class State
     {
-        Current = -1;
-        IsGuiding = false;
-        IsGuidable = false;
+        public int current = -1;
+        public bool isGuiding, isGuidable;
     }
+
+    static State S => GameSession.Current.Part<State>();
 
     /// <summary>
     /// Once per process while some step is unfinished: allows steps, and replays each group whose last step is

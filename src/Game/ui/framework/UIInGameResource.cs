@@ -5,15 +5,18 @@ public static class UIInGameResource
 {
     public const string UIPrefabPath = "UIInGame/";
 
-    static readonly Dictionary<InGameWinID, string> windowPrefabPath = new();
-    static bool isInit;
+    static Dictionary<InGameWinID, string> windowPrefabPath = new();
+    static volatile bool isInit;
 
+    // The table is filled aside and then published, so games running side by side never read it half built.
     public static void Init()
     {
         if (isInit) return;
-        isInit = true;
+        var paths = new Dictionary<InGameWinID, string>();
         foreach (InGameWinID id in Enum.GetValues<InGameWinID>())
-            if (id >= 0) windowPrefabPath[id] = "UI" + id;
+            if (id >= 0) paths[id] = "UI" + id;
+        windowPrefabPath = paths;
+        isInit = true;
     }
 
     public static bool ContainsKey(InGameWinID id) => windowPrefabPath.ContainsKey(id);

@@ -5,15 +5,18 @@ public static class UIResourceDefine
 {
     public const string UIPrefabPath = "UIMenu/";
 
-    static readonly Dictionary<WindowID, string> windowPrefabPath = new();
-    static bool isInit;
+    static Dictionary<WindowID, string> windowPrefabPath = new();
+    static volatile bool isInit;
 
+    // The table is filled aside and then published, so games running side by side never read it half built.
     public static void Init()
     {
         if (isInit) return;
-        isInit = true;
+        var paths = new Dictionary<WindowID, string>();
         foreach (WindowID id in Enum.GetValues<WindowID>())
-            if (id >= 0) windowPrefabPath[id] = "UI" + id;
+            if (id >= 0) paths[id] = "UI" + id;
+        windowPrefabPath = paths;
+        isInit = true;
     }
 
     public static bool ContainsKey(WindowID id) => windowPrefabPath.ContainsKey(id);

@@ -7,20 +7,20 @@ namespace Podium.Game;
 /// </summary>
 public static class UIStateManager
 {
-    static readonly List<WindowID> stateStack = new(8);
-    static int answeredFrame = -1;
+    sealed class State
+    {
+        public readonly List<WindowID> stateStack = new(8);
+        public int answeredFrame = -1;
+        public WindowID current = WindowID.Home;
+    }
+
+    static State S => GameSession.Current.Part<State>();
+    static List<WindowID> stateStack => S.stateStack;
 
     /// <summary>The id pushed or uncovered last: Home (0) before anything was pushed, -1 after Clear.</summary>
-    public static WindowID Current { get; private set; }
+    public static WindowID Current { get => S.current; private set => S.current = value; }
 
     public static int Count => stateStack.Count;
-
-    internal static void Reset()
-    {
-        stateStack.Clear();
-        Current = WindowID.Home;
-        answeredFrame = -1;
-    }
 
     public static void Push(WindowID id)
     {
@@ -56,8 +56,8 @@ public static class UIStateManager
     /// </summary>
     public static bool TryAnswerBackKey(WindowID id)
     {
-        if (Peek() != id || answeredFrame == Time.frameCount) return false;
-        answeredFrame = Time.frameCount;
+        if (Peek() != id || S.answeredFrame == Time.frameCount) return false;
+        S.answeredFrame = Time.frameCount;
         return true;
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Podium.Game;
 
-/// <summary>The user's coin balance in plain digits on the label of its object, refreshed when enabled and after a purchase.</summary>
+/// <summary>The user's coin balance in plain digits on the label of its object, refreshed when enabled and whenever the balance changes.</summary>
 public sealed class UIUpdateLabel : Behaviour
 {
     public UILabel lb;
@@ -22,8 +22,8 @@ public sealed class UIUpdateLabel : Behaviour
     protected override void OnEnable()
     {
         OnUpdate(GameData.GetCoin());
-        Platform.onCoinsUpdated += refresh;
+        GameData.CoinsChanged += refresh;
     }
 
-    protected override void OnDisable() => Platform.onCoinsUpdated -= refresh;
+    protected override void OnDisable() => GameData.CoinsChanged -= refresh;
 }

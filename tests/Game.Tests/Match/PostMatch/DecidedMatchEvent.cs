@@ -17,18 +17,4 @@ public sealed class DecidedMatchEvent : Sporting
         if (GlobalData.IsArenaMode) OnArena();
         else OnAward();
     }
-
-    public override void OnArena()
-    {
-        base.OnArena();
-        var page = mainMenu.ShowPage(InGameWinID.ArenaMatchRes, null) as UIArenaMatchRes;
-        if (page) page.Init();
-        FollowArenaResult(page);
-    }
-
-    public override void OnAward()
-    {
-        base.OnAward();
-        ShowAward();
-    }
 }

@@ -6,7 +6,7 @@ public class PostMatchStoreTests
     static void Deadline(double secondsLeft)
     {
         Prefs.SetBool("isFirstLTO", false);
-        Prefs.SetLong("LTO", Clock.Now.Ticks + (long)(secondsLeft * LimitedTime.TICKS_UNIT));
+        Prefs.SetLong("LTO", Clock.UtcNow.Ticks + (long)(secondsLeft * LimitedTime.TICKS_UNIT));
         UIHome.LTO = new LimitedTime("isFirstLTO", "LTO");
         UIHome.LTO.Init(2);
     }
@@ -111,7 +111,7 @@ public class PostMatchStoreTests
     }
 
     [Fact]
-    public void An_offer_opened_after_its_deadline_shows_no_time_and_stays_until_closed()
+    public void An_offer_opened_after_its_deadline_shows_a_zero_clock_and_stays_until_closed()
     {
         var scene = new PostMatchScene(MatchMode.Stage);
         Deadline(-30);

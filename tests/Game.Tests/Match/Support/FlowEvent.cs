@@ -26,38 +26,25 @@ public sealed class FlowEvent : Sporting
     public override void OnInit()
     {
         base.OnInit();
-        RankingSystem.Instance.Init(TournamentType.SemiFinal);
-        mainRoundSystem = RoundSystem.Instance;
-        mainLevelSystem = LevelSystem.Instance;
-        mainScoringSystem = ScoringSystem.Instance;
-        mainMenu = BaseMenu.Instance;
-        LevelData row = GlobalData.GetLvData();
-        EquipSystem.Instance.OnInit(row);
-        mainLevelSystem.OnInit(row);
+        SetUpMatch();
+    }
+
+    protected override void SetUpEvent(LevelData row)
+    {
         mainScoringSystem.OnInit(this, descenting);
         director.sporting = this;
-        OnIntro();
     }
 
     public override void OnIntro()
     {
         base.OnIntro();
-        isInit = false;
-        RankingSystem ranking = RankingSystem.Instance;
-        TournamentType = ranking.CurTournamentType;
-        Tournament = ranking.GetCurTournament();
-        mainRoundSystem.InitGame();
-        mainScoringSystem.InitGame();
-        mainLevelSystem.InitGame(GlobalData.GetSportLv());
-        EquipSystem.Instance.InitGame(GlobalData.GetEquipLv());
-        director.InitGame(Tournament);
-        ShowIntro();
+        SetUpStage();
     }
 
-    public override void OnVersus()
+    protected override void SetUpEventStage()
     {
-        base.OnVersus();
-        ShowVersus();
+        mainScoringSystem.InitGame();
+        director.InitGame(Tournament);
     }
 
     public override void OnTutorial()
@@ -81,14 +68,7 @@ public sealed class FlowEvent : Sporting
         UpdateRound();
     }
 
-    public void UpdateRound()
-    {
-        mainRoundSystem.NextCount();
-        if (mainRoundSystem.IsNextRound()) OnFinish();
-        else NextCount();
-    }
-
-    void NextCount()
+    public override void NextCount()
     {
         if (director.IsReady) return;
         CameraManager.Instance.MoveTo(readyCameraTrans.position, director.transform, director.SetHolding);
@@ -143,28 +123,7 @@ public sealed class FlowEvent : Sporting
             RankingSystem.Instance.Calculation(TournamentType.SemiFinal, descenting);
             return;
         }
-        UpdateRecord(s.MasterRecord, descenting);
-        UpdateAchieve(1, s.MasterRecord);
-        RankingSystem.Instance.Calculation(TournamentType, descenting);
-        DecideOtherPairing(TournamentType, descenting);
-    }
-
-    public override void OnOutro()
-    {
-        base.OnOutro();
-        ShowOutro();
-    }
-
-    public override void OnArena()
-    {
-        base.OnArena();
-        FollowArenaResult(ShowFlowPage(InGameWinID.ArenaMatchRes, null));
-    }
-
-    public override void OnAward()
-    {
-        base.OnAward();
-        ShowAward();
+        RankFinal(s.MasterRecord, 1, descenting);
     }
 
     /// <summary>Work of the running attempt that must die with it on a restart: a delayed call and a routine.</summary>

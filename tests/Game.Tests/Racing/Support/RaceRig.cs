@@ -28,10 +28,14 @@ public sealed class RaceRig
         }
         for (int i = 0; i < 4; i++) Heat.AddPlayer(new Player { index = i + 1, sequence = i, isMaster = i == 0 });
         Game.Step();
-        Action<int> director = RacePlayerMovement.onFinished;
-        RacePlayerMovement.onFinished = i => { finished.Add(i); director(i); };
-        Action end = RacePlayerMovement.onGameEnd;
-        RacePlayerMovement.onGameEnd = () => { gameEnds++; end(); };
+        foreach ((int lane, float _) in runners)
+        {
+            RacePlayerMovement runner = Lane(lane);
+            Action<int> director = runner.onFinished;
+            runner.onFinished = i => { finished.Add(i); director(i); };
+            Action end = runner.onGameEnd;
+            runner.onGameEnd = () => { gameEnds++; end(); };
+        }
         Director.InitGame(Heat);
         Director.InitRound();
     }

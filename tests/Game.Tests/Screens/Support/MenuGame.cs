@@ -14,13 +14,19 @@ internal sealed class MenuGame
 
     public readonly GameTestHost Game;
 
-    public MenuGame(GameTestHost game = null, bool tutorialDone = true, Action<GameTestHost> beforeStart = null)
+    /// <param name="offerPops">False: the offer's automatic pop-ups of the day are used up, so that Home starts alone.</param>
+    public MenuGame(GameTestHost game = null, bool tutorialDone = true, Action<GameTestHost> beforeStart = null, bool offerPops = false)
     {
         Game = game ?? new GameTestHost();
         if (tutorialDone)
         {
             GlobalData.Init();
             for (int i = 0; i < GameData.guideNum; i++) GameData.SetGuideFin(i, true);
+        }
+        if (!offerPops)
+        {
+            UILTOPop.IsPopOnMain();
+            UILTOPop.IsPopOnStore();
         }
         beforeStart?.Invoke(Game);
         Game.LoadScene(MainMenuScene.Name);

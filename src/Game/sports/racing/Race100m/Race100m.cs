@@ -8,54 +8,41 @@ namespace Podium.Game;
 public sealed class Race100m : Sporting
 {
     const bool descenting = true;
-    const int timeAchievement = 0;
+    const int timeAchievement = (int)AchievementId.Sprint100mTime;
 
     /// <summary>Where the camera waits at the start.</summary>
     public Transform readyCameraTrans;
+    /// <summary>The race director, the tap buttons' panel (the page host) and the camera, wired by the scene builder.</summary>
+    public Race100mPlayer director;
+    public CrazyClickMenu menu;
+    public CameraManager cameraManager;
 
     public static new Race100m Instance => Sporting.Instance as Race100m;
 
-    static Race100mPlayer Director => Race100mPlayer.Instance;
-
     public override void NewGame(bool state)
     {
-        Director.NewGame();
+        director.NewGame();
         base.NewGame(state);
     }
 
     public override void OnInit()
     {
         base.OnInit();
-        RankingSystem.Instance.Init(TournamentType.SemiFinal);
-        mainRoundSystem = RoundSystem.Instance;
-        mainLevelSystem = LevelSystem.Instance;
-        mainMenu = CrazyClickMenu.Instance;
-        LevelData row = GlobalData.GetLvData();
-        EquipSystem.Instance.OnInit(row);
-        mainLevelSystem.OnInit(row);
-        Director.OnInit(this);
-        OnIntro();
+        SetUpMatch();
     }
+
+    protected override void SetUpEvent(LevelData row) => director.OnInit(this);
 
     public override void OnIntro()
     {
         base.OnIntro();
-        isInit = false;
-        RankingSystem ranking = RankingSystem.Instance;
-        TournamentType = ranking.CurTournamentType;
-        Tournament = ranking.GetCurTournament();
-        mainRoundSystem.InitGame();
-        mainLevelSystem.InitGame(GlobalData.GetSportLv());
-        EquipSystem.Instance.InitGame(GlobalData.GetEquipLv());
-        Director.InitGame(Tournament);
-        CrazyClickMenu.Instance.InitGame();
-        ShowIntro();
+        SetUpStage();
     }
 
-    public override void OnVersus()
+    protected override void SetUpEventStage()
     {
-        base.OnVersus();
-        ShowVersus();
+        director.InitGame(Tournament);
+        menu.InitGame();
     }
 
     public override void PlayGuide()
@@ -81,21 +68,21 @@ public sealed class Race100m : Sporting
         });
     }
 
-    static void SetUpGuide(UITutorial page)
+    void SetUpGuide(UITutorial page)
     {
-        page.SetAnimation(0, Director.OnTutorial);
+        page.SetAnimation(0, director.OnTutorial);
         page.Init(Race100mGuide.ModelPosition, Quaternion.identity);
     }
 
-    static bool IsStageOne() => GlobalData.IsStageMode && UIStage.Current == 1;
+    static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
 
     public override void OnReady()
     {
         base.OnReady();
         UIPanelTop bar = ShowScoreBar();
-        if (bar) Director.onPlayScore = bar.SetTwoDecimalScore;
-        CrazyClickMenu.Instance.InitRound();
-        Director.InitRound();
+        if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
+        menu.InitRound();
+        director.InitRound();
         OnPlay();
     }
 
@@ -105,19 +92,11 @@ public sealed class Race100m : Sporting
         UpdateRound();
     }
 
-    public void UpdateRound()
+    public override void NextCount()
     {
-        mainRoundSystem.NextCount();
-        if (mainRoundSystem.IsNextRound()) OnFinish();
-        else NextCount();
-    }
-
-    public void NextCount()
-    {
-        Race100mPlayer director = Director;
         if (director.IsReady) return;
-        CrazyClickMenu.Instance.ResetTime();
-        CameraManager.Instance.MoveTo(readyCameraTrans.position, director.LookAtTrans, director.SetHolding);
+        menu.ResetTime();
+        cameraManager.MoveTo(readyCameraTrans.position, director.LookAtTrans, director.SetHolding);
     }
 
     public override void OnFinish()
@@ -143,32 +122,8 @@ public sealed class Race100m : Sporting
         }
         else
         {
-            float time = Tournament.GetScore(0);
-            UpdateRecord(time, descenting);
-            UpdateAchieve(timeAchievement, time);
-            ranking.Calculation(TournamentType, descenting);
-            DecideOtherPairing(TournamentType, descenting);
+            RankFinal(Tournament.GetScore(0), timeAchievement, descenting);
         }
         OnOutro();
-    }
-
-    public override void OnOutro()
-    {
-        base.OnOutro();
-        ShowOutro();
-    }
-
-    public override void OnArena()
-    {
-        base.OnArena();
-        UIPage page = ShowFlowPage(InGameWinID.ArenaMatchRes, null);
-        if (page is UIArenaMatchRes standings) standings.Init();
-        FollowArenaResult(page);
-    }
-
-    public override void OnAward()
-    {
-        base.OnAward();
-        ShowAward();
     }
 }

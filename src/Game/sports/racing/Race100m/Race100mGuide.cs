@@ -37,10 +37,7 @@ public static class Race100mGuide
         CrazyClickGuide steps = TapSteps(card);
         page.guideNode = new SportGuide[] { steps };
 
-        UISprite yes = TemplateKit.Sprite(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6);
-        yes.transform.localPosition = new Vector3(0f, -262f, 0f);
-        UITools.AddWidgetCollider(yes);
-        yes.gameObject.AddComponent<UIButton>();
+        UISprite yes = TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f));
         TemplateKit.Label(yes.gameObject, "Label", "GO!", 36, 200, 50, 7, Color.white);
         page.yesButton = yes.gameObject;
         root.SetActive(false);

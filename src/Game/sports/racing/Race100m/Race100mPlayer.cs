@@ -40,8 +40,18 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
     public Transform playerHead;
     public readonly int[] trackOfIndex = new int[laneCount];
     public Transform handTrans;
-    Sporting sporting;
     Action<Vector3> moveHand;
+
+    // Collaborators, wired by the scene builder; a director built without them finds them once at its start.
+    public Sporting sporting;
+    public CrazyClick taps;
+    public CrazyClickMenu menu;
+    public UICountdown countdown;
+    public CameraManager cameraManager;
+    public ThrowingLine startLine;
+    public PlayerTip tip;
+    public EquipSystem equip;
+    public LevelSystem levels;
 
     /// <summary>Runners finished so far: the place of the one that has just crossed the line.</summary>
     public int Rank => finishedNum;
@@ -57,19 +67,36 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
     protected override void Start()
     {
         IsReady = false;
-        RacePlayerMovement.onFinished = OnFinished;
-        RacePlayerMovement.onGameEnd = OnGameEnd;
-        CrazyClick taps = CrazyClick.Instance;
+        FindUnwired();
+        for (int t = 0; t < laneCount; t++)
+        {
+            RacePlayerMovement runner = player[t];
+            if (!runner) continue;
+            runner.onFinished = OnFinished;
+            runner.onGameEnd = OnGameEnd;
+            if (runner is Race100mPlayerMovement straight) straight.director = this;
+        }
         taps.onStarted = PlayerRun;
         taps.onFinished = AdjustPlayerSpeed;
-        UICountdown.Instance.onFinished = OnStartSignal;
+        countdown.onFinished = OnStartSignal;
         if (User)
         {
-            CrazyClickMenu menu = CrazyClickMenu.Instance;
             if (menu) User.onChangeSpeed = menu.SetSpeed;
             User.InitEvent();
         }
         if (!Performance.IsLowPhone) InitStageOneGuide();
+    }
+
+    void FindUnwired()
+    {
+        if (!taps) taps = CrazyClick.Instance;
+        if (!menu) menu = CrazyClickMenu.Instance;
+        if (!countdown) countdown = UICountdown.Instance;
+        if (!cameraManager) cameraManager = CameraManager.Instance;
+        if (!startLine) startLine = ThrowingLine.Instance;
+        if (!tip) tip = PlayerTip.Instance;
+        if (!equip) equip = EquipSystem.Instance;
+        if (!levels) levels = LevelSystem.Instance;
     }
 
     public void OnInit(Sporting controller) => sporting = controller;
@@ -84,7 +111,6 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
         for (int t = 0; t < laneCount; t++)
             if (player[t]) player[t].gameObject.SetActive(t < playerNum);
-        EquipSystem equip = EquipSystem.Instance;
         Vector2 ai = AiScore();
         float start = equip ? equip.GetInitSpeed() : minSpeed, top = equip ? equip.GetEquip() : minSpeed;
         for (int t = 0; t < playerNum; t++)
@@ -97,7 +123,6 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         }
         if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
         minSpeed = start;
-        CrazyClickMenu menu = CrazyClickMenu.Instance;
         if (menu) menu.InitProgress(gaugeTime, top);
         FollowTip();
     }
@@ -105,7 +130,6 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
     /// <summary>The computer runners' times (x the faster); a level without a usable range runs them at 6 to 8 m/s.</summary>
     Vector2 AiScore()
     {
-        LevelSystem levels = LevelSystem.Instance;
         Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
         if (times.x > 0f && times.y >= times.x) return times;
         Debug.LogWarning("Race100mPlayer: the computer times " + times.x + " to " + times.y + " are no range; 6 to 8 m/s are run");
@@ -115,7 +139,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
     /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
     public void InitRound()
     {
-        CrazyClick.Instance.ResetData();
+        taps.ResetData();
         Vector2 ai = AiScore();
         for (int t = 0; t < playerNum; t++)
         {
@@ -131,9 +155,8 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
                 player[t].SetAIBaseSpeed(raceDistance / GameRandom.Range(ai.x, ai.y));
             }
         }
-        CrazyClickMenu menu = CrazyClickMenu.Instance;
         if (menu) menu.SetSpeed(minSpeed);
-        ThrowingLine.Instance.SetActive(true);
+        startLine.SetActive(true);
     }
 
     public void ResetPlayerSpeed(int track, int index, float decreaseSpeed)
@@ -182,7 +205,6 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
     /// <summary>In the first career stage a hand shows which tap button is due; elsewhere there is none.</summary>
     public void InitStageOneGuide()
     {
-        CrazyClick taps = CrazyClick.Instance;
         if (!IsStageOne())
         {
             if (handTrans) Destroy(handTrans.gameObject);
@@ -211,7 +233,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         if (handTrans) handTrans.gameObject.SetActive(state);
     }
 
-    static bool IsStageOne() => GlobalData.IsStageMode && UIStage.Current == 1;
+    static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
 
     /// <summary>The camera has reached the start: the runners are on their marks and the countdown runs.</summary>
     public void SetHolding()
@@ -225,9 +247,8 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         IsReady = true;
         GameManager.SetPausable(true);
         sporting.IsRestart = false;
-        CrazyClickMenu menu = CrazyClickMenu.Instance;
         if (menu) menu.SetSpeed(minSpeed);
-        UICountdown.Instance.Play();
+        countdown.Play();
         if (!IsStageOne()) return;
         if (!GameData.GetAnalyticsGuideFin(5))
         {
@@ -251,7 +272,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
 
     public void AIRun()
     {
-        CrazyClick.Instance.Play();
+        taps.Play();
         ShowHand(true);
         isReadyToRun = isTiming = true;
         timer.StartTimer();
@@ -269,9 +290,8 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         if (!User) return;
         User.PlayStartAnim();
         User.SetRunning(true);
-        CameraManager camera = CameraManager.Instance;
-        camera.SetFollowTarget(LookAtTrans);
-        camera.Follow(true, 0f, 1f, 1f);
+        cameraManager.SetFollowTarget(LookAtTrans);
+        cameraManager.Follow(true, 0f, 1f, 1f);
     }
 
     public void AdjustPlayerSpeed()
@@ -304,7 +324,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
 
     void FollowTip()
     {
-        if (playerHead) PlayerTip.Instance.OnUpdate(playerHead.position);
+        if (playerHead && tip) tip.OnUpdate(playerHead.position);
     }
 
     /// <summary>Live times of everybody still running.</summary>
@@ -338,7 +358,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
         if (index != 0) return;
         IsFinished = true;
-        CrazyClick.Instance.Stop();
+        taps.Stop();
         ShowHand(false);
         if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
         FillInTimes(time);
@@ -370,7 +390,7 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         if (!IsFinished || !IsReady) return;
         IsReady = false;
         GameManager.SetPausable(false);
-        CameraManager.Instance.Follow(false, 0f, 1f, 1f);
+        cameraManager.Follow(false, 0f, 1f, 1f);
         for (int i = 0; i < playerNum; i++)
         {
             if (timeScore[i] > 0f) continue;
@@ -403,10 +423,9 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
 
     public void NextRound()
     {
-        CrazyClickMenu menu = CrazyClickMenu.Instance;
         if (menu) menu.ResetData();
         ResetData();
-        if (!sporting.IsRestart && sporting is Race100m race) race.UpdateRound();
+        if (!sporting.IsRestart) sporting.UpdateRound();
     }
 
     public void ResetData()
@@ -428,15 +447,13 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         IsReady = false;
         isTiming = isReadyToRun = false;
         ResetData();
-        UICountdown.Instance.Reset();
-        CrazyClick.Instance.Stop();
+        countdown.Reset();
+        taps.Stop();
         ShowHand(false);
-        CrazyClickMenu menu = CrazyClickMenu.Instance;
         if (menu) menu.ResetData();
-        CameraManager camera = CameraManager.Instance;
-        camera.CancelMoveTo();
-        camera.Follow(false, 0f, 1f, 1f);
-        camera.ResetPos();
+        cameraManager.CancelMoveTo();
+        cameraManager.Follow(false, 0f, 1f, 1f);
+        cameraManager.ResetPos();
     }
 
     /// <summary>The tutorial page shows the user's runner running on the spot.</summary>

@@ -17,7 +17,6 @@ public static class LessonCoins
         if (IsPaid(step) || !GameData.IsLoaded) return false;
         Prefs.SetBool(Prefs.ElementKey(KeyPaid, step), true);
         GameData.AddCoin(Amount);
-        Platform.UpdateUI();
         return true;
     }
 }

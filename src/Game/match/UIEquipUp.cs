@@ -21,8 +21,6 @@ public sealed class UIEquipUp : Behaviour
     public UISprite[] equipStar = new UISprite[maxLevel];
     public string[] starSprite = { "ICON_xingxinghei", "ICON_xingxing" };
     public int[] equipPrice = { 500, 1500, 3500, 5000, 7000 };
-    /// <summary>Set by the owning screen to refresh its coin label with the new balance.</summary>
-    public Action<int> onCoinUpdate;
     public bool isUping;
     public TweenScale twScale;
     public Transform twTrans;
@@ -95,7 +93,6 @@ public sealed class UIEquipUp : Behaviour
         }
         lv++;
         GameData.BuyEquipLv(GlobalData.Current, lv, price);
-        onCoinUpdate?.Invoke(GameData.GetCoin());
         ShowPrice(lv);
         isUping = true;
         upLevel = lv;

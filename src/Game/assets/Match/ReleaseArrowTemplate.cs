@@ -1,0 +1,29 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The release arrow built into an event's interface: a half dial, green where the arrow stands upright and red
+/// at its ends, the gold arrow swinging over it, and the big button that releases.
+/// </summary>
+public static class ReleaseArrowTemplate
+{
+    public static Emitter Build(GameObject uiRoot)
+    {
+        GameObject panel = UITools.AddChild(uiRoot, "ReleasePanel");
+        panel.SetActive(false);
+        GameObject arrow = TemplateKit.Node(panel, "Emitter", new Vector3(0f, -235f, 0f));
+        UISprite dial = TemplateKit.Sprite(arrow, "Dial", MechanicSprites.Dial, 250, 150, 8, UISprite.Type.Simple);
+        dial.pivot = UIWidget.Pivot.Bottom;
+        GameObject rotation = UITools.AddChild(arrow, "Rotation");
+        UISprite pointer = TemplateKit.Sprite(rotation, "Arrow", MechanicSprites.Arrow, 30, 130, 10, UISprite.Type.Simple);
+        pointer.pivot = UIWidget.Pivot.Bottom;
+        TemplateKit.Sprite(arrow, "Hub", MechanicSprites.Thumb, 34, 34, 11, UISprite.Type.Simple);
+
+        GameObject button = MatchTemplateKit.Button(panel, "Btn", MatchSprites.TapButton, "GO!", new Vector3(0f, -322f, 0f), 136, 136, 10, 40);
+        Emitter emitter = panel.AddComponent<Emitter>();
+        emitter.holdButton = button;
+        emitter.arrowGo = arrow;
+        emitter.arrowTrans = rotation.transform;
+        panel.SetActive(true);
+        return emitter;
+    }
+}

@@ -1,0 +1,149 @@
+using System.Globalization;
+
+namespace Podium.Game;
+
+/// <summary>
+/// The career rules of a finished match: the user's coins, the sport level, the stage and its medal, the league
+/// grade, points and next arena, and the achievements they feed. The post-match pages only show what it decided.
+/// </summary>
+public static class MatchResult
+{
+    public const int placeNum = 4;
+    const int maxSportLevel = 10, maxGrade = 4, lastStage = 100, lastArena = 4, stageGuideMarker = 8;
+
+    /// <summary>Settles the match for the user among the ranked players, in the current match mode.</summary>
+    public static MatchOutcome Settle(List<Player> players)
+    {
+        players ??= new List<Player>();
+        var outcome = new MatchOutcome { place = UserPlace(players) };
+        bool stage = GlobalData.IsStageMode;
+        CareerState career = CareerState.Current;
+        if (!GameData.GetAnalyticsGuideFin(stageGuideMarker) && stage && career.stage == 1)
+        {
+            GameData.SetAnalyticsGuideFin(stageGuideMarker);
+            Platform.AnalyticsSend(GameData.analyticsTutorial, GameData.analyticsNewbie, "9-stage 1 result");
+        }
+        int[] coins = AwardCoins.ForPlaces();
+        if (outcome.IsLast) AddAchieve(AchievementId.FourthPlaces);
+        if (outcome.IsPaid) Pay(outcome, coins[outcome.place], stage);
+        switch (GlobalData.CurMatchMode)
+        {
+            case MatchMode.Sport:
+            case MatchMode.Mission:
+                if (outcome.place == 0) RaiseSportLevel(outcome);
+                break;
+            case MatchMode.Stage:
+                outcome.isWin = outcome.place >= 0 && outcome.place < placeNum - 1;
+                break;
+            case MatchMode.Arena:
+                if (outcome.place == 0) RaiseArenaGrade(outcome);
+                break;
+        }
+        return outcome;
+    }
+
+    static int UserPlace(List<Player> players)
+    {
+        for (int p = 0; p < players.Count; p++)
+            if (players[p].isMaster) return p;
+        return -1;
+    }
+
+    static void Pay(MatchOutcome outcome, int coins, bool stage)
+    {
+        outcome.coins = coins;
+        GameData.AddCoin(coins);
+        string stageText = CareerState.Current.stage.ToString(CultureInfo.InvariantCulture);
+        if (outcome.IsLast)
+        {
+            Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelFail, stageText);
+            return;
+        }
+        if (stage) StageProgress(outcome, stageText);
+    }
+
+    /// <summary>A medal at the stage: first win, rank and medal counts, and the next stage opened.</summary>
+    static void StageProgress(MatchOutcome outcome, string stageText)
+    {
+        CareerState career = CareerState.Current;
+        int s = career.stage;
+        if (!GameData.GetLevelFirstWin(s))
+        {
+            GameData.SetLevelFirstWin(s);
+            Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelFirstWin, stageText);
+            outcome.topReached = s == lastStage;
+        }
+        Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelWin, stageText);
+        GameData.SetStageRank(s - 1, outcome.place);
+        if (outcome.place == 0) Platform.AnalyticsSend(GameData.analyticsLevel, GameData.analyticsLevelGolden, stageText);
+        if (s >= lastStage || s < 1) return;
+        career.UpdateStage(s + 1);
+        if (GameData.GetStage() >= s + 1) return;
+        GameData.SetStage(s + 1);
+        UpdateAchieve(AchievementId.CareerStage, s + 1);
+    }
+
+    static void RaiseSportLevel(MatchOutcome outcome)
+    {
+        outcome.isWin = true;
+        int index = GlobalData.Current;
+        int lv = GameData.GetLevel(index);
+        if (lv >= maxSportLevel) return;
+        GameData.SetLevel(index, lv + 1);
+        if (lv == 9) AddAchieve(AchievementId.SportsAtLevel10);
+        else if (lv == 4) AddAchieve(AchievementId.SportsAtLevel5);
+        else if (lv == 2) AddAchieve(AchievementId.SportsAtLevel3);
+        outcome.topReached = lv + 1 == maxSportLevel;
+        outcome.levelBefore = lv;
+        outcome.levelEntry = index;
+        string sport = GlobalData.GetSportName();
+        Platform.AnalyticsSend(GameData.analyticsEvent, GameData.analyticsEventLevelUp, sport);
+        Platform.AnalyticsSend(GameData.analyticsEventLevelUp, sport, (lv + 1).ToString(CultureInfo.InvariantCulture));
+    }
+
+    static void RaiseArenaGrade(MatchOutcome outcome)
+    {
+        int arena = LeagueSeries.Current.current;
+        int g = GameData.GetArenaLv(arena);
+        if (g >= maxGrade) return;
+        GameData.SetArenaLv(arena, g + 1);
+        if (GameData.GetAchieveNum((int)AchievementId.LeagueGrade) < g + 1) UpdateAchieve(AchievementId.LeagueGrade, g + 1);
+        outcome.topReached = g + 1 == maxGrade;
+        outcome.gradeBefore = g;
+        string arenaText = arena.ToString(CultureInfo.InvariantCulture);
+        Platform.AnalyticsSend(GameData.analyticsArena, GameData.analyticsArenaLevelUp, arenaText);
+        Platform.AnalyticsSend(GameData.analyticsArenaLevelUp, arenaText, (g + 1).ToString(CultureInfo.InvariantCulture));
+    }
+
+    static void AddAchieve(AchievementId id) => UpdateAchieve(id, GameData.GetAchieveNum((int)id) + 1f);
+
+    /// <summary>Sets achievement progress while its tiers are not all claimed; saved progress keeps the better value.</summary>
+    public static void UpdateAchieve(AchievementId id, float num)
+    {
+        int i = (int)id;
+        if (GameData.GetAchieveStg(i) < 3) GameData.SetAchieveNum(i, num);
+    }
+
+    /// <summary>Adds this league event's points by place to the players' seats, stores the standings and flushes.</summary>
+    public static void ScoreLeagueEvent(List<Player> players)
+    {
+        LeagueSeries league = LeagueSeries.Current;
+        for (int p = 0; p < players.Count && p < LeagueSeries.curPoint.Length; p++)
+        {
+            int seat = players[p].sequence;
+            league.AddPoint(seat, p);
+            players[p].point = league.GetPoint(seat);
+        }
+        Prefs.Save();
+    }
+
+    /// <summary>The end of a series won on the podium opens the next arena once; its index, or -1 when none opened.</summary>
+    public static int UnlockNextArena()
+    {
+        int a = GameData.GetArena();
+        if (a > lastArena || a != LeagueSeries.Current.current) return -1;
+        GameData.SetArena(a + 1);
+        Platform.AnalyticsSend(GameData.analyticsArena, GameData.analyticsArenaUnlock, (a + 1).ToString(CultureInfo.InvariantCulture));
+        return a + 1;
+    }
+}

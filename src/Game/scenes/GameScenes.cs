@@ -1,0 +1,36 @@
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
+
+namespace Podium.Game;
+
+/// <summary>
+/// Every scene of the game, registered here and nowhere else: the game's own scenes, which the start-up
+/// registers, and beside them the look scenes (page previews and demos), which only a host that asks for one
+/// registers, so they stay off the game's start-up road.
+/// </summary>
+public static class GameScenes
+{
+    /// <summary>The menus, the loading screen and the events.</summary>
+    public static void Register()
+    {
+        EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
+        EngineScenes.RegisterScene(LoadingScene.Name, LoadingScene.Build);
+        Race100mGuide.Register(Race100mScene.RaceDistance);
+        EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
+    }
+
+    /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>
+    public static void RegisterLooks()
+    {
+        EngineScenes.RegisterScene(MatchPagesScene.Name, MatchPagesScene.Build);
+        EngineScenes.RegisterScene(UiDemoScene.Name, UiDemoScene.Build);
+        EngineScenes.RegisterScene(PostMatchDemoScene.Name, PostMatchDemoScene.Build);
+        EngineScenes.RegisterScene(AthletesDemoScene.Name, AthletesDemoScene.Build);
+        EngineScenes.RegisterScene(MechanicsScene.Name, MechanicsScene.Build);
+        EngineScenes.RegisterScene(SceneToolsScene.Name, SceneToolsScene.Build);
+    }
+
+    /// <summary>Whether the name is one of the look scenes.</summary>
+    public static bool IsLook(string name) =>
+        name is MatchPagesScene.Name or UiDemoScene.Name or PostMatchDemoScene.Name or AthletesDemoScene.Name
+            or MechanicsScene.Name or SceneToolsScene.Name;
+}

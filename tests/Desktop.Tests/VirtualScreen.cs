@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+
+namespace Podium.Desktop.Tests;
+
+/// <summary>A virtual screen of our own (Xvfb), for the start-up cases a shared display cannot show.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    readonly Process server;
+
+    public readonly string Display;
+
+    public static bool Available => OperatingSystem.IsLinux() && OnPath("Xvfb");
+
+    public VirtualScreen(int depth)
+    {
+        int number = 150;
+        while (File.Exists("/tmp/.X" + number + "-lock") || File.Exists("/tmp/.X11-unix/X" + number)) number++;
+        Display = ":" + number;
+        var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (string a in new[] { Display, "-screen", "0", "640x480x" + depth, "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        server = Process.Start(start);
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        server.BeginOutputReadLine();
+        // The socket, not a connection: a client that leaves would reset the server.
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists("/tmp/.X11-unix/X" + number))
+        {
+            Assert.False(server.HasExited, "Xvfb ended at start");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "Xvfb did not start within 10 s");
+            Thread.Sleep(50);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!server.HasExited) server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    static bool OnPath(string program)
+    {
+        foreach (string folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+            if (folder.Length > 0 && File.Exists(Path.Combine(folder, program))) return true;
+        return false;
+    }
+}
