@@ -2,7 +2,8 @@
 # Runs the real window in a virtual screen through a fixed script and prints its frame report:
 #   run 1, from a fresh data folder: the coach's welcome on Home, the country choice, then the whole first 100 m
 #          (semi-final and final, tapping about 7 times a second) up to the award page;
-#   run 2, over the progress run 1 saved: Home, then the career's stage map, scrolled and left standing.
+#   run 2, over the progress run 1 saved: the daily bonus collected, Home, then the career's stage map, scrolled
+#          and left standing.
 #
 #   bench/frames.sh [--capped] [--game PROGRAM]     (from the repository root; needs Xvfb and xdotool)
 #
@@ -83,7 +84,8 @@ finish
 
 echo "run 2: Home, then the stage map"
 start --report-startup
-sleep 4;   click 270 310                  # career
+sleep 3;   click 270 762                  # the daily bonus: collect
+sleep 3;   click 270 310                  # career
 sleep 3;   xdotool mousemove --window "$wid" 270 600 mousedown 1
 for y in $(seq 590 -10 300); do xdotool mousemove --window "$wid" 270 "$y"; sleep 0.016; done
 xdotool mouseup 1

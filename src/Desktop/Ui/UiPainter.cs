@@ -127,6 +127,7 @@ public static class UiPainter
         }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (int i = first; i < pieces.Count; i++) DrawPiece(pieces[i]);
+        UiBatch.NoClip();
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
@@ -134,11 +135,16 @@ public static class UiPainter
 
     static void DrawPiece(in Piece p)
     {
-        if (p.scissor != scissor)
+        // An unturned widget is cut to its clip in the batch; a turned one needs the scissor.
+        bool cut = p.m.AxisAligned && p.scissor != screenBox;
+        var want = cut ? screenBox : p.scissor;
+        if (want != scissor)
         {
-            scissor = p.scissor;
+            scissor = want;
             Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
         }
+        if (cut) UiBatch.ClipTo(p.scissor);
+        else UiBatch.NoClip();
         switch (p.widget)
         {
             case UISprite s: UiWidgetPainter.Sprite(s, p.m, p.tint); break;
