@@ -67,14 +67,9 @@ public static class Race100mScene
 
     static CameraManager BuildCamera()
     {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = IntroCamera;
-        cameraObject.transform.LookAt(IntroLook);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 60f;
-        camera.cullingMask = ~(1 << LayerMask.UI);
-        StadiumBuilder.ApplySky(camera);
-        return cameraObject.AddComponent<CameraManager>();
+        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
+        StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
+        return camera;
     }
 
     static Race100mPlayer BuildDirector()

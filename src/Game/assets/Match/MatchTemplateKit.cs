@@ -135,4 +135,19 @@ public static class MatchTemplateKit
         name.transform.localPosition = new Vector3(28f, 0f, 0f);
         return (icon, name);
     }
+
+    /// <summary>A horizontal gauge under the parent: its frame and a fill inset by 4 pixels, at value.</summary>
+    public static UIProgressBar Gauge(GameObject parent, string name, Vector3 at, int width, float value)
+    {
+        GameObject gauge = UITools.AddChild(parent, name);
+        gauge.transform.localPosition = at;
+        UISprite back = TemplateKit.Sprite(gauge, "BG", MatchSprites.Gauge, width, 30, 8);
+        UISprite fill = TemplateKit.Sprite(gauge, "Fill", MatchSprites.GaugeFill, width - 8, 22, 9, UISprite.Type.Filled);
+        fill.fillDirection = UISprite.FillDirection.Horizontal;
+        UIProgressBar bar = gauge.AddComponent<UIProgressBar>();
+        bar.backgroundWidget = back;
+        bar.foregroundWidget = fill;
+        bar.value = value;
+        return bar;
+    }
 }
