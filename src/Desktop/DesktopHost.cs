@@ -120,7 +120,8 @@ internal sealed class DesktopHost
         var renderer = new SceneRenderer();
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
-        var frames = new SceneFrameReport();
+        // Kept only when asked for: it holds every frame's figures until the end.
+        SceneFrameReport frames = options.ReportFrames ? new SceneFrameReport() : null;
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
@@ -132,7 +133,7 @@ internal sealed class DesktopHost
         {
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
-                frames.BeginFrame();
+                frames?.BeginFrame();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 if (buttons is not null)
@@ -145,21 +146,21 @@ internal sealed class DesktopHost
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
                 input.PollNow(runtime.Input, viewport);
-                frames.LogicDone();
+                frames?.LogicDone();
 
                 UiPainter.Prepare(runtime, viewport);
-                frames.InterfaceDone();
+                frames?.InterfaceDone();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
                 renderer.Draw(runtime, viewport, UiPainter.HidesScreen);
-                frames.SceneDrawn();
+                frames?.SceneDrawn();
                 UiPainter.Draw();
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
                 if (last && options.ScreenshotPath is not null) SaveScreenshot(options.ScreenshotPath);
-                frames.InterfaceDone();
+                frames?.InterfaceDone();
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
-                frames.FrameShown(runtime.Scenes.Active.name);
+                frames?.FrameShown(runtime.Scenes.Active.name);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))
@@ -178,7 +179,7 @@ internal sealed class DesktopHost
             runtime.Quit();
             SaveProgress();
             if (options.ReportFps) Console.WriteLine(report.FpsLine());
-            if (options.ReportFrames) frames.Print(Console.Out);
+            frames?.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();
