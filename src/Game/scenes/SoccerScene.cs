@@ -35,11 +35,7 @@ public static class SoccerScene
         GameObject stadium = StadiumBuilder.Build();
         PitchBuilder.Build(stadium.transform);
 
-        var systems = new GameObject("Systems");
-        TimingRoundSystem rounds = systems.AddComponent<TimingRoundSystem>();
-        ScoringSystem scoring = systems.AddComponent<ScoringSystem>();
-        LevelSystem level = systems.AddComponent<LevelSystem>();
-        systems.AddComponent<EquipSystem>();
+        var systems = new TimedShootoutSystems();
 
         SoccerPlayer director = new GameObject("SoccerPlayer").AddComponent<SoccerPlayer>();
         SoccerDrag drag = director.gameObject.AddComponent<SoccerDrag>();
@@ -48,24 +44,20 @@ public static class SoccerScene
         zone.center = KeeperZoneCenter;
         zone.size = KeeperZoneSize;
         director.soccerDrag = drag;
-        director.rounds = rounds;
-        director.scoring = scoring;
+        director.rounds = systems.rounds;
+        director.scoring = systems.scoring;
         director.cameraManager = camera;
         director.soccerCamera = camera.gameObject.AddComponent<SoccerCamera>();
-        director.soccerKeeper = BuildKeeper(level, out director.keeperBody);
+        director.soccerKeeper = BuildKeeper(systems.level, out director.keeperBody);
         director.backers = BuildBackers();
-        director.ball = BuildBall(drag, scoring, director.soccerCamera);
+        director.ball = BuildBall(drag, systems.scoring, director.soccerCamera);
         PlaceSpots(director);
 
-        UIRoot ui = UIRoot.Create("Match UI");
-        BasketMenu menu = TimerPanelTemplate.Build(ui.gameObject);
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        BasketMenu menu = TimedMatchInterface.Build();
 
         Soccer controller = new GameObject(Name).AddComponent<Soccer>();
         controller.director = director;
-        controller.menu = menu;
-        controller.rounds = rounds;
-        controller.cameraManager = camera;
+        systems.Wire(controller, menu, camera);
         director.sporting = controller;
     }
 

@@ -154,4 +154,58 @@ public class SoccerMatchTests
         host.Step();
         Assert.True(match.Director.IsBallStarted);
     }
+
+    /// <summary>High into the far corner: past a keeper's dive more often than not.</summary>
+    static readonly Vector2 CornerKick = new(-0.11f, 0.26f);
+
+    [Fact]
+    public void A_whole_match_plays_from_the_intro_to_the_award_with_goal_totals_deciding_each_heat()
+    {
+        var match = new SoccerMatch { swipe = CornerKick };
+        int coins = GameData.GetCoin();
+        UIPanelAward award = match.PlayToAward();
+
+        Assert.NotNull(award);
+        Tournament semi = RankingSystem.Instance.GetTournament(TournamentType.SemiFinal);
+        Assert.NotEqual(semi.GetScore(0), semi.GetScore(1));
+        Tournament final = RankingSystem.Instance.GetTournament(RankingSystem.Instance.CurTournamentType);
+        Assert.NotEqual(final.GetScore(0), final.GetScore(1));
+        Assert.True(match.kicks > 10, match.kicks + " kicks");
+        Assert.True(final.GetScore(0) >= 1f, "final goals " + final.GetScore(0));
+        Assert.True(GameData.GetCoin() >= coins);
+    }
+
+    [Fact]
+    public void Equal_totals_after_the_regular_rounds_bring_shoot_off_rounds_until_they_differ()
+    {
+        var match = new SoccerMatch();
+        Assert.True(match.PlayUntil(() => match.InRound, 60f));
+        ComputerHits(0);
+        TimingAISystem.Instance.InitRound(0);
+        Assert.True(match.PlayUntil(() => match.InRound && match.Rounds.RoundCount == 3, 150f));
+        Assert.Equal(RoundSystem.RoundState.ShootOff, match.Rounds.State);
+        StillKeeper(match);
+        match.swipe = PlacedKick;
+        string notice = null;
+        Assert.True(match.PlayUntil(() =>
+        {
+            if (match.pages.Host.IsShown(InGameWinID.Notify)) notice = (match.pages.Host.GetInGameWindow(InGameWinID.Notify) as UINotify)?.notifyLabel.text;
+            return match.State == InGameState.Outro;
+        }, 60f));
+        Assert.Equal(Sporting.GameFinished, notice);
+        Assert.True(RankingSystem.Instance.GetTournament(TournamentType.SemiFinal).GetScore(0) >= 1f);
+    }
+
+    [Fact]
+    public void Once_its_texts_are_known_a_round_of_kicks_makes_no_garbage()
+    {
+        var match = new SoccerMatch { swipe = CornerKick };
+        Assert.True(match.PlayUntil(() => match.InRound && match.Rounds.RoundCount == 1, 150f));
+        match.Play(3f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(4f);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(garbage == 0, garbage + " bytes after " + match.kicks + " kicks");
+        Assert.True(match.InRound);
+    }
 }

@@ -58,8 +58,15 @@ public static class PitchBuilder
         float backZ = GoalLineZ - GoalDepth;
         float sideZ = GoalLineZ - PostSize - GoalDepth * 0.5f;
         Solid(net, "BackNet", new Vector3(0f, GoalHeight * 0.5f, backZ - NetDepth * 0.5f), new Vector3(GoalHalfWidth * 2f + 1f, GoalHeight + 1f, NetDepth), HoopTag, 0.1f, 0.9f);
-        Solid(net, "LeftNet", new Vector3(-GoalHalfWidth - SolidDepth * 0.5f, GoalHeight * 0.5f, sideZ), new Vector3(SolidDepth, GoalHeight, GoalDepth - PostSize), null, 0.1f, 0.9f);
-        Solid(net, "RightNet", new Vector3(GoalHalfWidth + SolidDepth * 0.5f, GoalHeight * 0.5f, sideZ), new Vector3(SolidDepth, GoalHeight, GoalDepth - PostSize), null, 0.1f, 0.9f);
+        // Each side net is two layers: a ball from inside the goal meets the plain inner one, a ball from outside
+        // the outer one, tagged "Border": a miss.
+        float layer = SolidDepth * 0.5f;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            string name = side < 0 ? "LeftNet" : "RightNet";
+            Solid(net, name, new Vector3(side * (GoalHalfWidth + layer * 0.5f), GoalHeight * 0.5f, sideZ), new Vector3(layer, GoalHeight, GoalDepth - PostSize), null, 0.1f, 0.9f);
+            Solid(net, name + "Outside", new Vector3(side * (GoalHalfWidth + layer * 1.5f), GoalHeight * 0.5f, sideZ), new Vector3(layer, GoalHeight, GoalDepth - PostSize), BorderTag, 0.1f, 0.9f);
+        }
         Solid(net, "Roof", new Vector3(0f, GoalHeight + SolidDepth * 0.5f, sideZ), new Vector3(GoalHalfWidth * 2f, SolidDepth, GoalDepth - PostSize), null, 0.1f, 0.9f);
         return shaking;
     }
@@ -70,14 +77,8 @@ public static class PitchBuilder
 
     static void Solid(GameObject root, string name, Vector3 center, Vector3 size, string tag, float bounciness, float friction)
     {
-        var go = new GameObject(name);
+        GameObject go = SolidBox.Add(root, name, center, size, bounciness, friction);
         if (tag != null) go.tag = tag;
-        go.transform.SetParent(root.transform, false);
-        go.transform.localPosition = center;
-        BoxCollider box = go.AddComponent<BoxCollider>();
-        box.size = size;
-        box.bounciness = bounciness;
-        box.friction = friction;
     }
 
     /// <summary>The goal line, the six-yard box, the penalty box, the spot and the arc.</summary>

@@ -4,7 +4,8 @@ namespace Podium.Game;
 /// The penalty ball: it waits frozen at its spot, flies under physics once kicked and may be bent by a swipe in the
 /// air. Each shot ends once: a goal when it meets the net ("Hoop"), a miss on the frame or the boards ("Border") or
 /// 4 s after the kick, a save when the keeper's body stops it. A goal or a save stays in view 1.2 s, a miss
-/// vanishes at once; then the director hears how the shot ended.
+/// vanishes at once; then the director hears how the shot ended. Its collider stays on throughout (a frozen ball
+/// whose contacts do not count harms nothing), since switching it rebuilds its shape in the physics on every kick.
 /// </summary>
 public sealed class SoccerBall : Behaviour
 {
@@ -17,6 +18,7 @@ public sealed class SoccerBall : Behaviour
     const float maxSpin = 200f;
     const float kickDepth = 1.2f;
     const float goalRebound = -1.2f;
+    const float saveKeep = 0.2f, saveLift = 1.5f;
     const float bendPower = 2500f;
     const float bendSwipe = 0.05f;
     const float maxLift = 1500f;
@@ -37,7 +39,6 @@ public sealed class SoccerBall : Behaviour
     public InputProvider inputProvider;
 
     Rigidbody rb;
-    Collider mCollider;
     Transform mTrans;
     Vector3 maxScale, sideForce;
     float stopTime, hideTime, cameraStopTime;
@@ -58,7 +59,6 @@ public sealed class SoccerBall : Behaviour
     protected override void Awake()
     {
         rb = GetComponent<Rigidbody>();
-        mCollider = GetComponent<Collider>();
         mTrans = transform;
         maxScale = mTrans.localScale;
     }
@@ -76,7 +76,6 @@ public sealed class SoccerBall : Behaviour
         sideForce = Vector3.zero;
         isHiding = false;
         cameraStopTime = 0f;
-        mCollider.enabled = false;
         rb.velocity = Vector3.zero;
         rb.angularVelocity = Vector3.zero;
         rb.constraints = RigidbodyConstraints.FreezeAll;
@@ -101,7 +100,6 @@ public sealed class SoccerBall : Behaviour
         f.z *= kickDepth;
         Vector3 n = f.normalized;
         rb.maxAngularVelocity = maxSpin;
-        mCollider.enabled = true;
         rb.constraints = RigidbodyConstraints.None;
         // The force over one physics step, given as its impulse so that a ball asleep at its spot takes it whole.
         rb.AddForce(f * Time.fixedDeltaTime, ForceMode.Impulse);
@@ -194,7 +192,9 @@ public sealed class SoccerBall : Behaviour
     {
         if (isStoped) return;
         Stop(false);
-        rb.AddForce(new Vector3(0f, 0f, force), ForceMode.VelocityChange);
+        // Knocked back at the save's speed whatever it bounced off him with.
+        Vector3 v = rb.velocity;
+        rb.velocity = new Vector3(v.x * saveKeep, MathF.Abs(v.y) * saveKeep + saveLift, force);
         cameraStopTime = cameraStopDelay;
     }
 
@@ -221,7 +221,6 @@ public sealed class SoccerBall : Behaviour
         rb.velocity = Vector3.zero;
         rb.angularVelocity = Vector3.zero;
         rb.constraints = RigidbodyConstraints.FreezeAll;
-        mCollider.enabled = false;
         mTrans.localScale = minScale;
         IsFly = false;
         if (trail) trail.emitting = false;
