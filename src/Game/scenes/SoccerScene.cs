@@ -21,8 +21,12 @@ public static class SoccerScene
     static readonly Vector3 IntroLook = new(0f, 1f, -40f);
     /// <summary>The keeper's zone: the last metres before the goal, wider and higher than the goal.</summary>
     static readonly Vector3 KeeperZoneCenter = new(0f, 3f, PitchBuilder.GoalLineZ + 5f), KeeperZoneSize = new(16f, 6f, 6f);
+    const float KeeperReach = 0.35f;
     static readonly Vector3 KeeperSpot = new(0f, 0f, PitchBuilder.GoalLineZ + 0.45f);
-    static readonly Vector3[] BackerSpots = { new(-10f, 0f, -35f), new(10f, 0f, -35f), new(-13f, 0f, -30f), new(13f, 0f, -30f) };
+    /// <summary>Field players waiting for a rebound beside the goal's mouth and at the edge of the box.</summary>
+    static readonly Vector3[] BackerSpots = { new(-3.4f, 0f, -38f), new(3.4f, 0f, -38f), new(-6.5f, 0f, -35f), new(6.5f, 0f, -35f) };
+    /// <summary>A field player senses a ball that passes within this distance, without ever stopping it.</summary>
+    const float BackerSense = 1.6f;
     static readonly Color BallWhite = new(0.98f, 0.98f, 0.98f);
     static readonly Color PatchBlack = new(0.1f, 0.1f, 0.12f);
 
@@ -96,13 +100,15 @@ public static class SoccerScene
         body = AthleteBody.Create("Keeper", 0, CountryFlags.Neutral, Color.white, -1);
         body.transform.SetPositionAndRotation(KeeperSpot, Quaternion.identity);
         SoccerKeeper.AddDives(body.GetComponent<Animation>());
+        // Arms and gloves reach beyond the body.
+        body.GetComponent<CapsuleCollider>().radius = KeeperReach;
         SoccerKeeper keeper = body.gameObject.AddComponent<SoccerKeeper>();
         keeper.soccerDetector = body.gameObject.AddComponent<SoccerKeeperDetector>();
         keeper.levelSystem = level;
         return keeper;
     }
 
-    /// <summary>Field players about the box, each with a wide sense zone toward the ball's path.</summary>
+    /// <summary>Field players about the box; their bodies only sense the ball.</summary>
     static AthleteRig[] BuildBackers()
     {
         var rigs = new AthleteRig[BackerSpots.Length];
@@ -115,13 +121,9 @@ public static class SoccerScene
             clips.AddClip(new AnimationClip(SoccerBacker.jumpAnim, SoccerBacker.JumpLength, WrapMode.Once), SoccerBacker.jumpAnim);
             clips[SoccerBacker.jumpAnim].layer = 1;
             rig.gameObject.AddComponent<SoccerBacker>();
-
-            var sense = new GameObject("Sense");
-            sense.transform.position = new Vector3(at.x * 0.5f, 2f, at.z);
-            sense.transform.SetParent(rig.transform, true);
-            BoxCollider box = sense.AddComponent<BoxCollider>();
-            box.isTrigger = true;
-            box.size = new Vector3(MathF.Abs(at.x) + 2f, 4f, 3f);
+            CapsuleCollider sense = rig.GetComponent<CapsuleCollider>();
+            sense.isTrigger = true;
+            sense.radius = BackerSense;
             rigs[i] = rig;
         }
         return rigs;
@@ -137,7 +139,7 @@ public static class SoccerScene
         for (int i = 0; i < 12; i++)
         {
             Quaternion turn = Quaternion.Euler(i * 63f, i * 137f, 0f);
-            patches.Box(turn * new Vector3(0f, 0f, BallRadius * 0.93f), new Vector3(0.07f, 0.07f, 0.03f), turn, PatchBlack);
+            patches.Box(turn * new Vector3(0f, 0f, BallRadius * 0.97f), new Vector3(0.045f, 0.045f, 0.012f), turn, PatchBlack);
         }
         patches.AttachTo(go, Material.Of(Color.white));
         SphereCollider sphere = go.AddComponent<SphereCollider>();

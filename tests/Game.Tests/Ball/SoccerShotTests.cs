@@ -7,8 +7,8 @@ public class SoccerShotTests
 {
     /// <summary>Into the left half of the goal, clear of a keeper who stays on his line.</summary>
     static readonly Vector2 PlacedKick = new(-0.06f, 0.2f);
-    /// <summary>From the spot at x = 4, as far away from the goal as a kick goes: onto the post or the side net.</summary>
-    static readonly Vector2 WideKick = new(-0.3f, 0.06f);
+    /// <summary>From the spot at x = 4, as far from the middle as a kick goes; bent on outward it meets the frame or the outside of the net.</summary>
+    static readonly Vector2 WideKick = new(-0.3f, 0.06f), OutwardBend = new(-0.3f, 0f);
 
     static SoccerMatch InRound(bool stillKeeper = true)
     {
@@ -70,8 +70,10 @@ public class SoccerShotTests
     public void A_miss_on_the_frame_vanishes_at_once_and_the_next_ball_is_ready()
     {
         SoccerMatch match = InRound();
+        Stay(match);
         AtSpot(match, 1);
         match.Kick(WideKick);
+        match.Swipe(new Vector2(Engine.Screen.width * 0.6f, Engine.Screen.height * 0.3f), OutwardBend, 6);
         Assert.True(match.PlayUntil(() => match.Ball.IsStopped, 2f));
         match.Game.Step(2);
         Assert.True(match.BallWaiting);

@@ -93,7 +93,7 @@ public static class PitchBuilder
         Strip(b, -20.16f, z, -20.16f, z + 16.5f, y, w);
         Strip(b, 20.16f, z, 20.16f, z + 16.5f, y, w);
         Strip(b, -20.16f, z + 16.5f, 20.16f, z + 16.5f, y, w);
-        b.Box(new Vector3(0f, y, z + PenaltyDistance), new Vector3(0.3f, 0.01f, 0.3f), Line);
+        b.Box(new Vector3(0f, y, z + PenaltyDistance), new Vector3(0.22f, 0.004f, 0.22f), Line);
         const int arcSegments = 14;
         const float r = 9.15f;
         float a0 = MathF.Acos(5.5f / r);

@@ -40,8 +40,8 @@ public sealed class SoccerKeeper : Behaviour
     static readonly Vector3[] diveReach =
     {
         new(0f, 0.75f, 0f), new(0f, 1.45f, 0f),
-        new(-1.55f, 0.45f, 80f), new(-1.45f, 1.5f, 55f),
-        new(1.55f, 0.45f, 80f), new(1.45f, 1.5f, 55f),
+        new(-2f, 0.5f, 88f), new(-1.9f, 1.6f, 55f),
+        new(2f, 0.5f, 88f), new(1.9f, 1.6f, 55f),
     };
     const float bodyMiddle = 0.95f;
     const float stretchTime = 0.3f;

@@ -29,7 +29,8 @@ public sealed class SoccerPlayer : Singleton<SoccerPlayer>
     /// <summary>The field players: the keeper's team and the user's, taking turns.</summary>
     public AthleteRig[] backers;
     public float ballpower = 10000f;
-    public float horizontalRatio = 0.9f;
+    /// <summary>The widest kick, 20 degrees times this, lands just inside the post from the centre spot.</summary>
+    public float horizontalRatio = 0.835f;
     /// <summary>The controller, rounds, scores, tracker and camera, wired by the scene builder.</summary>
     public Soccer sporting;
     public TimingRoundSystem rounds;
