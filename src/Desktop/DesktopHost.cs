@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.IO;
+using System.Threading;
 using Podium.Desktop.Audio;
 using Podium.Desktop.Diagnostics;
 using Podium.Desktop.Scene;
@@ -19,6 +21,7 @@ namespace Podium.Desktop;
 internal sealed class DesktopHost
 {
     const int DefaultWidth = 540, DefaultHeight = 900;
+    const double FrameSeconds = 1.0 / 60.0;
 
     readonly DesktopOptions options;
     readonly EngineRuntime runtime;
@@ -59,6 +62,7 @@ internal sealed class DesktopHost
 
         try
         {
+            if (OperatingSystem.IsLinux()) SoftwareGl.LimitThreads();
             bool opened;
             using (probe) opened = OpenWindow();
             if (!opened) return Refuse(RaylibLog.WindowRefusal);
@@ -104,7 +108,8 @@ internal sealed class DesktopHost
         Raylib.SetWindowMinSize(DesignViewport.DesignWidth / 2, DesignViewport.DesignHeight / 2);
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The host keeps the frame rate itself, reading the mouse while it waits.
+        Raylib.SetTargetFPS(0);
         return true;
     }
 
@@ -115,32 +120,53 @@ internal sealed class DesktopHost
         var renderer = new SceneRenderer();
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
+        // Kept only when asked for: it holds every frame's figures until the end.
+        SceneFrameReport frames = options.ReportFrames ? new SceneFrameReport() : null;
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
+        using X11PointerWatch buttons = OperatingSystem.IsLinux() ? X11PointerWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), runtime.Input) : null;
+        input.ReadsButtons = buttons is null;
+        var pace = Stopwatch.StartNew();
+        double frameDue = 0;
         try
         {
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
+                frames?.BeginFrame();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                if (buttons is not null)
+                {
+                    System.Numerics.Vector2 at = Raylib.GetWindowPosition();
+                    buttons.Place(viewport, (int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                }
                 input.Poll(runtime.Input, viewport);
-                if (input.FullScreenAsked) Raylib.ToggleBorderlessWindowed();
+                if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
+                input.PollNow(runtime.Input, viewport);
+                frames?.LogicDone();
 
+                UiPainter.Prepare(runtime, viewport);
+                frames?.InterfaceDone();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Draw(runtime, viewport);
-                UiPainter.Draw(runtime, viewport);
+                renderer.Draw(runtime, viewport, UiPainter.HidesScreen);
+                frames?.SceneDrawn();
+                UiPainter.Draw();
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
                 if (last && options.ScreenshotPath is not null) SaveScreenshot(options.ScreenshotPath);
+                frames?.InterfaceDone();
+                if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
+                frames?.FrameShown(runtime.Scenes.Active.name);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))
                     Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "startup: {0:F3} s to the first frame of {1}", startup, options.Scene));
                 if (last) break;
+                if (!options.Uncapped) frameDue = WaitForNextFrame(pace, frameDue + FrameSeconds, viewport);
             }
         }
         catch (Exception e)
@@ -153,11 +179,30 @@ internal sealed class DesktopHost
             runtime.Quit();
             SaveProgress();
             if (options.ReportFps) Console.WriteLine(report.FpsLine());
+            frames?.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();
         }
         return exitCode;
+    }
+
+    /// <summary>
+    /// Holds the frame rate at 60, reading the mouse about every millisecond until the frame is due, so a
+    /// click shorter than a frame is seen going down and up. A late frame starts at once and the rate does not
+    /// try to catch up. Returns when the frame was due.
+    /// </summary>
+    double WaitForNextFrame(Stopwatch pace, double due, in DesignViewport viewport)
+    {
+        double now = pace.Elapsed.TotalSeconds;
+        if (now >= due) return now;
+        while ((now = pace.Elapsed.TotalSeconds) < due)
+        {
+            if (due - now > 0.0015) Thread.Sleep(1);
+            else Thread.Yield();
+            input.PollNow(runtime.Input, viewport);
+        }
+        return due;
     }
 
     void SaveProgress()
