@@ -26,7 +26,7 @@ public static class SoccerScene
     /// <summary>Field players waiting for a rebound beside the goal's mouth and at the edge of the box.</summary>
     static readonly Vector3[] BackerSpots = { new(-3.4f, 0f, -38f), new(3.4f, 0f, -38f), new(-6.5f, 0f, -35f), new(6.5f, 0f, -35f) };
     /// <summary>A field player senses a ball that passes within this distance, without ever stopping it.</summary>
-    const float BackerSense = 1.6f;
+    const float BackerSense = 2.4f;
     static readonly Color BallWhite = new(0.98f, 0.98f, 0.98f);
     static readonly Color PatchBlack = new(0.1f, 0.1f, 0.12f);
 

@@ -144,4 +144,19 @@ public class SoccerShotTests
         var result = match.pages.Host.GetInGameWindow(InGameWinID.MatchRes2P) as UIMatchRes;
         Assert.Equal("1", result.player[0].scoreLabel.text);
     }
+
+    [Fact]
+    public void A_field_player_jumps_when_the_ball_flies_past_him()
+    {
+        SoccerMatch match = InRound();
+        Stay(match);
+        Animation near = match.Director.backers[1].GetComponent<Animation>();
+        Animation far = match.Director.backers[0].GetComponent<Animation>();
+        // Low toward the kicker's left (world +x), past the player beside that post.
+        match.Kick(new Vector2(-0.1f, 0.03f));
+        Assert.True(match.PlayUntil(() => near.IsPlaying(SoccerBacker.jumpAnim), 1f));
+        Assert.False(far.IsPlaying(SoccerBacker.jumpAnim));
+        match.Play(0.2f);
+        Assert.True(match.Director.backers[1].transform.position.y > 0.1f);
+    }
 }
