@@ -22,6 +22,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(StrokeScene.ButterflyStrokeName, StrokeScene.BuildButterflyStroke);
         EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
+        EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>
