@@ -26,6 +26,8 @@ public class RacePlayerMovement : PlayerMovement
     public Action<int> onFinished;
     /// <summary>This runner's finishing sequence ended. The race director sets it.</summary>
     public Action onGameEnd;
+    /// <summary>The director's count of finished runners, read as this runner's place as it crosses the line.</summary>
+    public Func<int> rankOfFinisher;
 
     public bool isTriggered;
     public Vector3 originPos;
@@ -81,6 +83,15 @@ public class RacePlayerMovement : PlayerMovement
     public void SetRaceDistance(float distance) => RaceDistance = distance;
 
     public void SetRank(int rank) => Rank = rank;
+
+    /// <summary>Crosses the line: ended, reported, placed, leaning.</summary>
+    protected void Finish()
+    {
+        SetEnd();
+        onFinished?.Invoke(Index);
+        if (rankOfFinisher != null) SetRank(rankOfFinisher());
+        PlayShootAnim();
+    }
 
     public void PlayReadyAnim() => Fade(readyAnim);
     public void PlayStartAnim() => Fade(startAnim);
