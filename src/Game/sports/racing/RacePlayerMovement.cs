@@ -84,6 +84,21 @@ public class RacePlayerMovement : PlayerMovement
 
     public void SetRank(int rank) => Rank = rank;
 
+    /// <summary>
+    /// The advance of a runner that keeps to its lane round the bends: the step straight ahead, snapped back onto the
+    /// lane's centre line and turned to its heading there. The distance adds up the steps, not the snapped path.
+    /// </summary>
+    protected void RunInLane()
+    {
+        curPos = mTrans.position;
+        deltaDist = CurSpeed * Time.deltaTime;
+        Distance += deltaDist;
+        nextPos = curPos + mTrans.forward * deltaDist;
+        AthleticsField.GetNextPos(ref nextPos, ref nextRot, Track);
+        mTrans.SetPositionAndRotation(nextPos, Quaternion.Euler(0f, nextRot, 0f));
+        curPos = nextPos;
+    }
+
     /// <summary>Crosses the line: ended, reported, placed, leaning.</summary>
     protected void Finish()
     {
