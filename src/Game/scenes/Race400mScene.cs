@@ -11,8 +11,8 @@ public static class Race400mScene
     public const int UserLane = 1;
 
     /// <summary>The camera's view while the pages of the match show: the staggered marks on the bend from the infield.</summary>
-    public static readonly Vector3 IntroCamera = new(-12f, 12f, -22f);
-    static readonly Vector3 IntroLook = new(-30f, 0f, -62f);
+    public static readonly Vector3 IntroCamera = new(-14f, 10f, -26f);
+    static readonly Vector3 IntroLook = new(-37f, 0f, -56f);
     /// <summary>What the camera looks at, in the user's runner's frame: on the track just behind it.</summary>
     static readonly Vector3 LookAtPoint = new(0f, 0.3f, -1.5f);
     /// <summary>From that point, in the runner's frame: behind and above it, a little toward the outer lanes.</summary>
