@@ -18,6 +18,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         Race400mGuide.Register(Race400mScene.RaceDistance);
         EngineScenes.RegisterScene(Race400mScene.Name, Race400mScene.Build);
+        EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

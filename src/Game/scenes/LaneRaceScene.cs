@@ -63,14 +63,9 @@ public static class LaneRaceScene
 
     static CameraManager BuildCamera(Vector3 introCamera, Vector3 introLook)
     {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = introCamera;
-        cameraObject.transform.LookAt(introLook);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 60f;
-        camera.cullingMask = ~(1 << LayerMask.UI);
-        StadiumBuilder.ApplySky(camera);
-        return cameraObject.AddComponent<CameraManager>();
+        CameraManager camera = MatchCamera.Build(introCamera, introLook);
+        StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
+        return camera;
     }
 
     static TDirector BuildDirector<TDirector, TMover>(float raceDistance, int userLane, Vector3 lookAtPoint)

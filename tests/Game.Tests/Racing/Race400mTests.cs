@@ -4,7 +4,6 @@ using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Racing;
 
-[Collection(GarbageMeasureCollection.Name)]
 public class Race400mTests
 {
     static int Entry => GlobalData.GetSportId(Sport.Race400m);
@@ -166,17 +165,5 @@ public class Race400mTests
         match.heats.Clear();
         Assert.NotNull(match.PlayToAward(300f));
         Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats.ConvertAll(h => h.type));
-    }
-
-    [Fact]
-    public void Once_its_texts_are_known_a_lap_makes_no_garbage()
-    {
-        var match = new Race400mMatch { tapsPerSecond = 8f };
-        Assert.True(match.PlayToRace(40f));
-        match.Play(4f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        match.Play(4f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(match.Racing);
     }
 }

@@ -7,41 +7,24 @@ namespace Podium.Game.Tests.Racing.Support;
 /// race presses the two real tap buttons in turn at a steady rate (none at rate 0), through the headless host's
 /// pointer in design coordinates.
 /// </summary>
-public class LaneRaceMatch<TController, TDirector>
+public class LaneRaceMatch<TController, TDirector> : ScriptedMatch
     where TController : LaneRace<TDirector>
     where TDirector : LaneRacePlayer<TDirector>, new()
 {
-    const float settle = 1f;
-    static readonly InGameWinID[] versusPages = { InGameWinID.VS4P, InGameWinID.VS2P };
-
-    public readonly GameTestHost Game;
     /// <summary>Taps per second in the race; 0 never taps.</summary>
     public float tapsPerSecond;
     /// <summary>When false the player leaves the pages alone.</summary>
     public bool pressPages = true;
     /// <summary>Every heat's runners as the race set them up: tournament type, then the active lanes.</summary>
     public readonly List<(TournamentType type, int lanes)> heats = new();
-    readonly Dictionary<GameObject, float> seen = new();
-    int nextTapFrame, nextButton;
+    float nextTapFrame;
+    int nextButton;
 
-    /// <summary>
-    /// The sport chosen in the mode, as the menus choose it, then its scene. The rating was offered and the offer
-    /// is over, so that no page of theirs stands over the award page; setUp adjusts saved progress first.
-    /// </summary>
-    public LaneRaceMatch(Sport sport, string scene, MatchMode mode, Action setUp)
-    {
-        Game = new GameTestHost();
-        GlobalData.Init();
-        GlobalData.Current = GlobalData.GetSportId(sport);
-        GlobalData.SetMatchMode(mode);
-        GameData.SetRate();
-        GameData.SetLTOFin();
-        setUp?.Invoke();
-        Game.LoadScene(scene);
-    }
+    /// <summary>The sport chosen in the mode, as the menus choose it, then its scene.</summary>
+    public LaneRaceMatch(Sport sport, string scene, MatchMode mode, Action setUp) : base(sport, scene, mode, setUp) { }
 
     /// <summary>The player of a scene already loaded, as it was loaded.</summary>
-    public LaneRaceMatch(GameTestHost game) => Game = game;
+    public LaneRaceMatch(GameTestHost game) : base(game) { }
 
     public TController Controller => Sporting.Instance as TController;
     public TDirector Director => LaneRacePlayer<TDirector>.Instance;
@@ -50,28 +33,14 @@ public class LaneRaceMatch<TController, TDirector>
     public BaseMenu Pages => BaseMenu.Instance;
     public bool Racing => Director.IsReady && Director.isReadyToRun && !Director.IsFinished;
 
-    /// <summary>Plays frames until the condition holds; false when it did not within the seconds.</summary>
-    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
-    {
-        int frames = (int)MathF.Ceiling(maxSeconds / Game.Host.FrameDelta);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return true;
-            Frame();
-        }
-        return condition();
-    }
-
-    public void Play(float seconds) => PlayUntil(() => false, seconds);
-
-    /// <summary>One frame of the scripted player.</summary>
-    public void Frame()
+    public override void Frame()
     {
         RecordHeat();
-        if (pressPages && PressSettledPage()) return;
+        if (pressPages && pages.PressSettledPage()) return;
         if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
-            nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
+            // A steady rate on average, the frames of one tap apart.
+            nextTapFrame = MathF.Max(nextTapFrame, Game.Host.Frame - 1f) + MathF.Max(2f, 1f / (tapsPerSecond * Game.Host.FrameDelta));
             GameObject button = CrazyClick.Instance.button[nextButton];
             nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
             Press(button);
@@ -91,51 +60,10 @@ public class LaneRaceMatch<TController, TDirector>
         heats.Add((type, lanes));
     }
 
-    /// <summary>The OK of a page of the flow that has shown for a moment; true when it was pressed.</summary>
-    bool PressSettledPage()
-    {
-        GameObject ok = ShownOk();
-        if (!ok) return false;
-        if (!seen.TryGetValue(ok, out float since))
-        {
-            seen[ok] = Engine.Time.time;
-            return false;
-        }
-        if (Engine.Time.time - since < settle) return false;
-        seen.Remove(ok);
-        Press(ok);
-        return true;
-    }
-
-    GameObject ShownOk()
-    {
-        BaseMenu host = Pages;
-        if (!host) return null;
-        if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
-        foreach (InGameWinID id in versusPages)
-            if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
-        UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
-        if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
-        if (host.IsShown(InGameWinID.LevelUp) && host.GetInGameWindow(InGameWinID.LevelUp) is UILevelUp levelUp) return Live(levelUp.yesBtn);
-        if (host.IsShown(InGameWinID.UnlockArena) && host.GetInGameWindow(InGameWinID.UnlockArena) is UIUnlockArena unlock) return Live(unlock.yesBtn);
-        return null;
-    }
-
-    static GameObject Live(GameObject go) => go && go.activeInHierarchy ? go : null;
-
     /// <summary>A click on the object where the interface camera shows it.</summary>
-    public void Press(GameObject go)
-    {
-        Vector2 at = ScreenPoint(go);
-        Game.Host.Tap(at.x, at.y);
-    }
+    public void Press(GameObject go) => pages.Press(go);
 
-    public static Vector2 ScreenPoint(GameObject go)
-    {
-        Camera ui = UICamera.FindCameraForLayer(go.layer).cachedCamera;
-        Vector3 p = ui.WorldToScreenPoint(go.transform.position);
-        return new Vector2(p.x, p.y);
-    }
+    public static Vector2 ScreenPoint(GameObject go) => PagePresser.ScreenPoint(go);
 
     /// <summary>Runs on until the award page has opened and anything it opened over itself is closed.</summary>
     public UIPanelAward PlayToAward(float maxSeconds = 120f)
