@@ -10,10 +10,12 @@ public static class LaneRaceScene
 {
     /// <summary>
     /// Builds the race. The camera follows lookAtPoint (on the user's runner) from readyOffset: in world axes, or in
-    /// the runner's own when offsetAlongRunner, for races that turn round the bends.
+    /// the runner's own when offsetAlongRunner, for races that turn round the bends. A race with its own tap panel or
+    /// level system gives their builders.
     /// </summary>
     public static TController Build<TController, TDirector, TMover>(string name, Sport sport, float raceDistance, int userLane,
-        Vector3 introCamera, Vector3 introLook, Vector3 lookAtPoint, Vector3 readyOffset, bool offsetAlongRunner)
+        Vector3 introCamera, Vector3 introLook, Vector3 lookAtPoint, Vector3 readyOffset, bool offsetAlongRunner,
+        Func<GameObject, CrazyClickMenu> panel = null, Func<GameObject, LevelSystem> levelSystem = null)
         where TController : LaneRace<TDirector>, new()
         where TDirector : LaneRacePlayer<TDirector>, new()
         where TMover : RacePlayerMovement, new()
@@ -38,11 +40,11 @@ public static class LaneRaceScene
 
         var systems = new GameObject("Systems");
         systems.AddComponent<RoundSystem>();
-        director.levels = systems.AddComponent<RaceLevelSystem>();
+        director.levels = levelSystem is null ? systems.AddComponent<RaceLevelSystem>() : levelSystem(systems);
         director.equip = systems.AddComponent<EquipSystem>();
 
         UIRoot ui = UIRoot.Create("Match UI");
-        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
+        CrazyClickMenu menu = panel is null ? TapPanelTemplate.Build(ui.gameObject, 2) : panel(ui.gameObject);
         director.menu = menu;
         director.taps = menu.GetComponentInChildren<CrazyClick>();
         director.countdown = CountdownTemplate.Build(ui.gameObject);

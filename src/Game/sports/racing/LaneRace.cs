@@ -74,7 +74,11 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
     {
         page.SetAnimation(0, director.OnTutorial);
         page.Init(GuideModelPosition, GuideModelRotation);
+        OnGuideSetUp(page);
     }
+
+    /// <summary>The race's own steps of the tutorial page.</summary>
+    protected virtual void OnGuideSetUp(UITutorial page) { }
 
     protected static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
 
@@ -83,6 +87,7 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
         base.OnReady();
         UIPanelTop bar = ShowScoreBar();
         if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
+        OnRoundSetUp();
         menu.InitRound();
         director.InitRound();
         OnPlay();
@@ -129,6 +134,9 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
         }
         OnOutro();
     }
+
+    /// <summary>The race's own set-up of a race, before the tap panel's.</summary>
+    protected virtual void OnRoundSetUp() { }
 
     /// <summary>The race's own step once the semi-final is ranked.</summary>
     protected virtual void OnSemiFinalRanked() { }

@@ -84,7 +84,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
             runner.onGameEnd = OnGameEnd;
             runner.rankOfFinisher = rankOfFinisher;
         }
-        taps.onStarted = PlayerRun;
+        if (StartsOnFirstTap) taps.onStarted = PlayerRun;
         taps.onFinished = AdjustPlayerSpeed;
         countdown.onFinished = OnStartSignal;
         if (User)
@@ -94,6 +94,9 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         }
         OnStarted();
     }
+
+    /// <summary>Whether the user's first tap starts its runner; otherwise the race starts it at the gun.</summary>
+    protected virtual bool StartsOnFirstTap => true;
 
     /// <summary>The race's own connections, made once at the start.</summary>
     protected virtual void OnStarted() { }
@@ -423,7 +426,11 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
             runner.ResetPosition();
             runner.PlayReadyAnim();
         }
+        OnResetData();
     }
+
+    /// <summary>The race's own reset after the runners are back on their marks.</summary>
+    protected virtual void OnResetData() { }
 
     /// <summary>A new match in the scene: nothing of the race under way may run on, the camera's glide to the start included.</summary>
     public virtual void NewGame()

@@ -19,10 +19,12 @@ public static class TapRaceGuide
     /// Registers the page under "Guide/" + name. The picture camera stands at modelPosition in the picture's layout
     /// (see <see cref="ModelStage"/>), turned by modelRotation, and looks at the user's mark of a race of that length.
     /// </summary>
-    public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation) =>
-        Resources.RegisterTemplate(GuidePrefix + name, () => Build(name, raceDistance, modelPosition, modelRotation));
+    public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo) =>
+        Resources.RegisterTemplate(GuidePrefix + name, () => Build(name, raceDistance, modelPosition, modelRotation, info));
 
-    static GameObject Build(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation)
+    public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
+
+    static GameObject Build(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info)
     {
         GameObject root = TemplateKit.Root(name, PanelDepth);
         UITutorial page = root.AddComponent<UITutorial>();
@@ -34,7 +36,7 @@ public static class TapRaceGuide
         GameObject card = TemplateKit.Node(root, "Card", new Vector3(0f, 10f, 0f));
         TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
         Caption(card, "Title", "HOW TO RUN", 40, 300f, SpritePalette.Ink);
-        Caption(card, "Info", "Tap the two buttons in turn.\nFaster taps, faster runner!", 22, -18f, new Color(0.3f, 0.33f, 0.42f));
+        Caption(card, "Info", info, 22, -18f, new Color(0.3f, 0.33f, 0.42f));
 
         page.modelGuide = Picture(card, raceDistance, modelPosition, modelRotation);
         CrazyClickGuide steps = TapSteps(card);
