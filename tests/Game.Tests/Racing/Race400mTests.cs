@@ -4,6 +4,7 @@ using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Racing;
 
+[Collection(GarbageMeasureCollection.Name)]
 public class Race400mTests
 {
     static int Entry => GlobalData.GetSportId(Sport.Race400m);
@@ -165,5 +166,18 @@ public class Race400mTests
         match.heats.Clear();
         Assert.NotNull(match.PlayToAward(300f));
         Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats.ConvertAll(h => h.type));
+    }
+
+    [Fact]
+    public void Once_its_texts_are_known_a_lap_round_the_bends_makes_no_garbage()
+    {
+        var match = new Race400mMatch { tapsPerSecond = 0f };
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.ConsolationFinal && match.Racing, 200f));
+        match.Game.Run(2f);
+        match.Game.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int f = 0; f < 240; f++) match.Game.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(match.Racing);
     }
 }
