@@ -28,6 +28,8 @@ public class HurdleTests
         Assert.Equal(0, Down(HurdleScene.UserLane));
         Assert.Equal(0f, match.User.transform.position.y);
 
+        Assert.True(match.PlayUntilShown(InGameWinID.MatchRes4P, 20f));
+        Assert.False(HurdleMenu.Instance.jumpButton.activeInHierarchy);
         UIPanelAward award = match.PlayToAward(200f);
         Assert.NotNull(award);
         Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats.ConvertAll(h => h.type));

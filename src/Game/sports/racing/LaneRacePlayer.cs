@@ -216,6 +216,9 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         hair.transform.localScale = Vector3.one;
     }
 
+    /// <summary>The race's own step when its race closes, before the result.</summary>
+    protected virtual void OnRaceClosed() { }
+
     /// <summary>Shows or hides the race's tapping hand, if it has one.</summary>
     protected virtual void ShowHand(bool state) { }
 
@@ -377,6 +380,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         // A user who never tapped leaves the buttons up: they must not show under the result.
         taps.Stop();
         ShowHand(false);
+        OnRaceClosed();
         cameraManager.Follow(false, 0f, 1f, 1f);
         for (int i = 0; i < playerNum; i++)
         {

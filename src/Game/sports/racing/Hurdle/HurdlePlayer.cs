@@ -37,6 +37,12 @@ public sealed class HurdlePlayer : LaneRacePlayer<HurdlePlayer>
         if (menu is HurdleMenu jumps) jumps.Play();
     }
 
+    // Like the tap buttons, the jump button must not show under the result.
+    protected override void OnRaceClosed()
+    {
+        if (menu is HurdleMenu jumps) jumps.Stop();
+    }
+
     public void OnClickJump()
     {
         if (Hurdler) Hurdler.PlayerTrigger();
