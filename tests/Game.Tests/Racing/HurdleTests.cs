@@ -2,6 +2,7 @@ using Podium.Game.Tests.Racing.Support;
 
 namespace Podium.Game.Tests.Racing;
 
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class HurdleTests
 {
     static int Entry => GlobalData.GetSportId(Sport.Hurdle);
@@ -145,5 +146,17 @@ public class HurdleTests
             Assert.True(time < last - 0.3f, taps + " taps/s ran " + time + " after " + last);
             last = time;
         }
+    }
+
+    [Fact]
+    public void Once_its_texts_are_known_a_race_over_the_hurdles_with_hurdles_falling_makes_no_garbage()
+    {
+        HurdleMatch match = AtLevel(1, 0, 8f, 0f);
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType is TournamentType.Final or TournamentType.ConsolationFinal && match.Racing, 200f));
+        match.Play(1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Down(HurdleScene.UserLane) >= 2);
     }
 }

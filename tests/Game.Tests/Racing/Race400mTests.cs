@@ -171,12 +171,11 @@ public class Race400mTests
     [Fact]
     public void Once_its_texts_are_known_a_lap_round_the_bends_makes_no_garbage()
     {
-        var match = new Race400mMatch { tapsPerSecond = 0f };
-        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.ConsolationFinal && match.Racing, 200f));
-        match.Game.Run(2f);
-        match.Game.Step();
+        var match = new Race400mMatch { tapsPerSecond = 8f };
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.Racing, 200f));
+        match.Play(2f);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int f = 0; f < 240; f++) match.Game.Step();
+        match.Play(4f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(match.Racing);
     }

@@ -9,6 +9,7 @@ public sealed class HurdleTrigger : Behaviour
     public float endRot;
     public Vector3 startPos;
     public Vector3 endPos;
+    float rate, phase;
 
     protected override void Awake()
     {
@@ -22,28 +23,29 @@ public sealed class HurdleTrigger : Behaviour
     {
         if (isTriggered) return;
         isTriggered = true;
-        StartCoroutine(Fall());
+        endPos = startPos - new Vector3(0f, 0f, GameRandom.Range(0.1f, 0.3f));
+        rate = GameRandom.Range(1.3f, 1.6f);
+        phase = 0f;
     }
 
-    IEnumerator Fall()
+    // The fall is stepped here rather than in a routine, so a hurdle struck in a race makes no garbage.
+    protected override void Update()
     {
-        endPos = startPos - new Vector3(0f, 0f, GameRandom.Range(0.1f, 0.3f));
-        float rate = GameRandom.Range(1.3f, 1.6f), p = 0f;
-        while (p < 1f)
+        if (!isTriggered) return;
+        if (phase >= 1f)
         {
-            p += Time.deltaTime * rate;
-            float k = Mathf.Clamp01(p);
-            mTrans.SetPositionAndRotation(Vector3.Lerp(startPos, endPos, k), Quaternion.Euler(Mathf.Lerp(startRot, endRot, k), 0f, 0f));
-            yield return null;
+            mTrans.rotation = Quaternion.Euler(endRot, 0f, 0f);
+            isTriggered = false;
+            return;
         }
-        mTrans.rotation = Quaternion.Euler(endRot, 0f, 0f);
-        isTriggered = false;
+        phase += Time.deltaTime * rate;
+        float k = Mathf.Clamp01(phase);
+        mTrans.SetPositionAndRotation(Vector3.Lerp(startPos, endPos, k), Quaternion.Euler(Mathf.Lerp(startRot, endRot, k), 0f, 0f));
     }
 
     /// <summary>Stands the hurdle up; a fall under way stops, so it cannot knock the hurdle down again.</summary>
     public void ResetData()
     {
-        StopAllCoroutines();
         isTriggered = false;
         mTrans.SetPositionAndRotation(startPos, Quaternion.Euler(startRot, 0f, 0f));
     }
