@@ -16,6 +16,10 @@ public static class GameScenes
         EngineScenes.RegisterScene(LoadingScene.Name, LoadingScene.Build);
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
+        Race400mGuide.Register(Race400mScene.RaceDistance);
+        EngineScenes.RegisterScene(Race400mScene.Name, Race400mScene.Build);
+        HurdleGuide.Register(HurdleScene.RaceDistance);
+        EngineScenes.RegisterScene(HurdleScene.Name, HurdleScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
