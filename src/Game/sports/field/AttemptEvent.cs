@@ -25,6 +25,12 @@ public abstract class AttemptEvent : Sporting
     /// <summary>The achievement counter a final's record is offered to; none when negative.</summary>
     protected virtual int RecordAchievement => -1;
 
+    /// <summary>The table of the rounds shows after each round; the games decided point by point show none.</summary>
+    protected virtual bool ShowsRoundTable => true;
+
+    /// <summary>The mark a side (0 the user) is ranked by in a decided heat: its best.</summary>
+    protected virtual float HeatMark(int side) => side == 0 ? mainScoringSystem.MasterRecord : mainScoringSystem.OtherRecord;
+
     public override void NewGame(bool state)
     {
         Athlete.NewGame();
@@ -110,7 +116,7 @@ public abstract class AttemptEvent : Sporting
         base.OnRanking();
         mainRoundSystem.NextRound();
         ScoringSystem s = mainScoringSystem;
-        var table = mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundResultSeconds) as UIPanelRoundResult : null;
+        var table = ShowsRoundTable && mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundResultSeconds) as UIPanelRoundResult : null;
         bool end = IsGameEnd();
         if (table) table.Init(s.masterScoreList, s.otherScoreList, s.MasterRecord, s.OtherRecord, end, Descenting);
         if (end)
@@ -145,11 +151,10 @@ public abstract class AttemptEvent : Sporting
     /// </summary>
     protected void RankHeat()
     {
-        ScoringSystem s = mainScoringSystem;
         RankingSystem ranking = RankingSystem.Instance;
         Tournament heat = ranking.GetTournament(TournamentType);
-        heat.SetScore(0, s.MasterRecord);
-        heat.SetScore(1, s.OtherRecord);
+        heat.SetScore(0, HeatMark(0));
+        heat.SetScore(1, HeatMark(1));
         if (TournamentType == TournamentType.SemiFinal)
         {
             heat.SetScore(2, GameRandom.Range(0, 5));
@@ -157,6 +162,6 @@ public abstract class AttemptEvent : Sporting
             ranking.Calculation(TournamentType.SemiFinal, Descenting);
             return;
         }
-        RankFinal(s.MasterRecord, RecordAchievement, Descenting);
+        RankFinal(HeatMark(0), RecordAchievement, Descenting);
     }
 }
