@@ -3,6 +3,7 @@ using Podium.Game.Tests.Racket.Support;
 namespace Podium.Game.Tests.Racket;
 
 /// <summary>Whole points, games and matches of tennis through the headless host with a scripted player.</summary>
+[Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class TennisMatchTests
 {
     [Fact]
@@ -50,5 +51,63 @@ public class TennisMatchTests
         Assert.Equal(2f, RankingSystem.Instance.GetTournament(TournamentType.SemiFinal).GetScore(0));
         Assert.Equal(0, match.Scores.successCount[1]);
         Assert.True(match.longestRally >= 10, "longest rally " + match.longestRally);
+    }
+
+    [Fact]
+    public void Deuce_and_advantage_show_on_the_bar_and_match_point_comes_before_each_point_that_can_decide()
+    {
+        // Won, won, won, lost, lost, lost (deuce), won (advantage), lost (deuce), won, won.
+        const string plays = "1110001011";
+        var match = new TennisMatch { playsPoint = p => p < plays.Length && plays[p] == '1' };
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 300f));
+
+        Assert.Equal(new[] { "15:0", "30:0", "40:0", "40:15", "40:30", "40:40", "AD:40", "40:40", "AD:40", "AD:40" }, match.bars);
+        int matchPoints = match.notices.FindAll(n => n == RacketEvent.MatchPointNotice).Count;
+        // Before the fourth, fifth and sixth points (40:0, 40:15, 40:30) and before the two after an advantage.
+        Assert.Equal(5, matchPoints);
+        Assert.Equal(Sporting.GameFinished, match.notices[^1]);
+        Assert.Equal(2f, RankingSystem.Instance.GetTournament(TournamentType.SemiFinal).GetScore(0));
+        Assert.Equal(0f, RankingSystem.Instance.GetTournament(TournamentType.SemiFinal).GetScore(1));
+    }
+
+    [Fact]
+    public void A_super_shot_is_never_returned_and_the_rival_always_serves()
+    {
+        var match = new TennisMatch();
+        Assert.True(match.PlayUntil(() => match.InPoint, 60f));
+        EquipSystem.Instance.equip = 1.5f;
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 120f));
+        Assert.Equal(2, match.longestRally);
+        Assert.Equal(4, match.Scores.successCount[0]);
+    }
+
+    [Fact]
+    public void Each_athlete_wears_one_hairstyle_after_every_heat_and_restart()
+    {
+        var match = new TennisMatch();
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.InPoint, 300f));
+        match.Controller.NewGame(true);
+        Assert.True(match.PlayUntil(() => match.InPoint, 60f));
+        foreach (Transform head in match.Director.playerHead)
+        {
+            int hair = 0;
+            for (int i = 0; i < head.childCount; i++)
+                if (head.GetChild(i).name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) hair++;
+            Assert.Equal(1, hair);
+        }
+    }
+
+    [Fact]
+    public void Once_its_texts_are_known_a_rally_makes_no_garbage()
+    {
+        var match = new TennisMatch(MatchMode.Sport, () => Level(10));
+        Assert.True(match.PlayUntil(() => match.InPoint && match.Ball.hitCount >= 3, 60f));
+        match.Play(0.5f);
+        int hits = match.Ball.hitCount;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(2.5f);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(match.InPoint && match.Ball.hitCount > hits, "hits " + match.Ball.hitCount);
+        Assert.True(garbage == 0, garbage + " bytes");
     }
 }

@@ -10,6 +10,12 @@ public sealed class TennisMatch : ScriptedMatch
 {
     /// <summary>Holds for every ball that comes; false leaves every ball alone.</summary>
     public bool returns = true;
+    /// <summary>When set, which points of the game (counted from 0) the player plays; it leaves the others alone.</summary>
+    public Func<int, bool> playsPoint;
+    /// <summary>Each notice shown, in order, and the score bar as each point's result showed.</summary>
+    public readonly List<string> notices = new();
+    public readonly List<string> bars = new();
+    bool noticeShown, resultShown;
     public int held;
     /// <summary>The most hits of any point so far.</summary>
     public int longestRally;
@@ -30,13 +36,36 @@ public sealed class TennisMatch : ScriptedMatch
     {
         HeadlessHost host = Game.Host;
         if (Ball && Ball.hitCount > longestRally) longestRally = Ball.hitCount;
-        bool hold = returns && BallComing;
+        Watch();
+        bool hold = returns && BallComing && (playsPoint is null || playsPoint(PointOfGame));
         if (hold && !down) host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
         else if (!hold && down) host.PointerUp();
         if (hold && !down) held++;
         down = hold;
         if (!down && pages.PressSettledPage()) return;
         Game.Step();
+    }
+
+    int PointOfGame => Scores.successCount[0] + Scores.successCount[1];
+
+    public string Bar
+    {
+        get
+        {
+            var bar = pages.Host.GetInGameWindow(InGameWinID.Top2P) as UIPanelTop;
+            return bar ? bar.player[0].scoreLabel.text + ":" + bar.player[1].scoreLabel.text : "";
+        }
+    }
+
+    void Watch()
+    {
+        if (!pages.Host) return;
+        bool notice = pages.Host.IsShown(InGameWinID.Notify);
+        if (notice && !noticeShown) notices.Add((pages.Host.GetInGameWindow(InGameWinID.Notify) as UINotify)?.notifyLabel.text);
+        noticeShown = notice;
+        bool result = pages.Host.IsShown(InGameWinID.MatchRes2P);
+        if (result && !resultShown) bars.Add(Bar);
+        resultShown = result;
     }
 
     /// <summary>Runs to the award page and lets whatever it opened over itself close.</summary>
