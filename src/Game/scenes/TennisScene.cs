@@ -12,8 +12,8 @@ public static class TennisScene
     public const float BallRadius = 0.105f;
 
     /// <summary>Behind and above the user's baseline, the whole court ahead; the ready pose and where the camera drifts from.</summary>
-    public static readonly Vector3 IntroCamera = new(0f, 5.6f, 23.5f);
-    static readonly Vector3 IntroLook = new(0f, 0.4f, -1f);
+    public static readonly Vector3 IntroCamera = new(0f, 8f, 23.5f);
+    static readonly Vector3 IntroLook = new(0f, 0f, -2f);
     static readonly Vector3 UserOrigin = new(0f, 0f, 11.47f), RivalOrigin = new(0.5f, 0f, -11.47f);
     static readonly Vector3 BallHolder = new(0.52f, 1.05f, -11f);
     static readonly Color BallColor = new(0.85f, 0.95f, 0.2f);
