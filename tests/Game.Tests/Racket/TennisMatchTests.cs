@@ -1,4 +1,6 @@
 using Podium.Game.Tests.Racket.Support;
+using Podium.Game.Tests.Support;
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Racket;
 
@@ -6,6 +8,22 @@ namespace Podium.Game.Tests.Racket;
 [Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class TennisMatchTests
 {
+    [Fact]
+    public void The_level_entry_of_tennis_loads_its_scene_through_the_loading_scene_and_opens_on_its_intro()
+    {
+        var game = new GameTestHost();
+        GlobalData.Init();
+        GlobalData.Current = GlobalData.GetSportId(Sport.Tennis);
+        GlobalData.SetMatchMode(MatchMode.Sport);
+        SceneManager.SetNextScene(GlobalData.GetScene());
+        game.LoadScene(SceneManager.LoadingScene);
+
+        Assert.True(game.RunUntil(() => EngineScenes.GetActiveScene().name == TennisScene.Name, 10f));
+        Assert.True(game.RunUntil(() => Tennis.Instance && Tennis.Instance.CurState == InGameState.Intro, 5f));
+        Assert.True(BaseMenu.Instance.IsShown(InGameWinID.Intro4P));
+        Assert.IsType<TennisLevelSystem>(LevelSystem.Instance);
+    }
+
     [Fact]
     public void A_player_who_never_presses_loses_every_point_to_the_rivals_serve_and_the_game_to_love()
     {

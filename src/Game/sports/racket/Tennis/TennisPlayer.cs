@@ -57,11 +57,7 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
         rivalTrans = player[1].transform;
     }
 
-    public void Bind(AttemptEvent controller)
-    {
-        sporting = controller;
-        OnInit(controller);
-    }
+    public void Bind(AttemptEvent controller) => OnInit(controller);
 
     public void OnInit(Sporting controller) => sporting = controller;
 
