@@ -23,6 +23,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
         EngineScenes.RegisterScene(TennisScene.Name, TennisScene.Build);
+        EngineScenes.RegisterScene(TableScene.Name, TableScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

@@ -98,22 +98,8 @@ public static class TennisScene
         float d = BallRadius * 2f;
         AthleteParts.Add(go.transform, "Felt", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, new Vector3(d, d, d));
         TennisBall ball = go.AddComponent<TennisBall>();
-        ball.normalTrail = Trail(go.transform, "NormalTrail", new Color(1f, 1f, 0.85f, 0.8f), 0.12f);
-        ball.superTrail = Trail(go.transform, "SuperTrail", new Color(1f, 0.45f, 0.1f, 0.9f), 0.22f);
+        ball.normalTrail = RallyTrails.Build(go.transform, "NormalTrail", new Color(1f, 1f, 0.85f, 0.8f), 0.12f);
+        ball.superTrail = RallyTrails.Build(go.transform, "SuperTrail", new Color(1f, 0.45f, 0.1f, 0.9f), 0.22f);
         return ball;
-    }
-
-    static TrailRenderer Trail(Transform ball, string name, Color color, float width)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(ball, false);
-        TrailRenderer trail = go.AddComponent<TrailRenderer>();
-        trail.time = 0.35f;
-        trail.startWidth = width;
-        trail.endWidth = 0f;
-        trail.startColor = color;
-        trail.endColor = new Color(color.r, color.g, color.b, 0f);
-        trail.minVertexDistance = 0.05f;
-        return trail;
     }
 }

@@ -42,14 +42,20 @@ public static class TennisCourtBuilder
         for (int side = -1; side <= 1; side += 2) Stand(stands, side, random);
         stands.AttachTo(root, material);
 
-        var light = new GameObject("Sun");
+        AddLight(root, "Sun", new Vector3(50f, 160f, 0f));
+        return root;
+    }
+
+    /// <summary>A warm white directional light under the root, turned by the Euler angles.</summary>
+    public static void AddLight(GameObject root, string name, Vector3 euler)
+    {
+        var light = new GameObject(name);
         light.transform.SetParent(root.transform, false);
-        light.transform.localRotation = Quaternion.Euler(50f, 160f, 0f);
+        light.transform.localRotation = Quaternion.Euler(euler);
         Light sun = light.AddComponent<Light>();
         sun.type = LightType.Directional;
         sun.color = new Color(1f, 0.97f, 0.9f);
         sun.intensity = 1f;
-        return root;
     }
 
     static void Lines(MeshBuilder b)
