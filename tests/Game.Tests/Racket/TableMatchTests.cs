@@ -47,4 +47,31 @@ public class TableMatchTests
         Assert.Equal(1f, semi.GetScore(1));
         Assert.Equal(new[] { 1, 1, 0, 0, 1, 1, 1 }, match.servers);
     }
+
+    [Fact]
+    public void At_five_frames_a_second_the_paddle_and_the_rival_still_meet_every_ball()
+    {
+        var match = new TableMatch(MatchMode.Sport, () => Level(10));
+        Time.maximumDeltaTime = 0.2f;
+        match.Game.Host.FrameDelta = 0.2f;
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 400f));
+        Tournament semi = RankingSystem.Instance.GetTournament(TournamentType.SemiFinal);
+        Assert.Equal(5f, semi.GetScore(0));
+        Assert.Equal(0f, semi.GetScore(1));
+        Assert.True(match.longestRally >= 10, "longest rally " + match.longestRally);
+    }
+
+    [Fact]
+    public void Once_its_texts_are_known_a_rally_makes_no_garbage()
+    {
+        var match = new TableMatch(MatchMode.Sport, () => Level(10));
+        Assert.True(match.PlayUntil(() => match.InPoint && match.Ball.hitCount >= 3, 60f));
+        match.Play(0.5f);
+        int hits = match.Ball.hitCount;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(2.5f);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(match.InPoint && match.Ball.hitCount > hits, "hits " + match.Ball.hitCount);
+        Assert.True(garbage == 0, garbage + " bytes");
+    }
 }
