@@ -28,7 +28,7 @@ public static class Race100mScene
         // Run on its own, without the menus, the scene plays a match of the sport mode.
         GlobalData.Init();
         if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
-        CameraManager camera = BuildCamera();
+        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
         GameObject stadium = StadiumBuilder.Build();
         stadium.AddComponent<AthleticsField>();
         StadiumBuilder.PlaceFinishTrigger(stadium.transform);
@@ -63,18 +63,6 @@ public static class Race100mScene
         controller.menu = menu;
         controller.cameraManager = camera;
         director.sporting = controller;
-    }
-
-    static CameraManager BuildCamera()
-    {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = IntroCamera;
-        cameraObject.transform.LookAt(IntroLook);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 60f;
-        camera.cullingMask = ~(1 << LayerMask.UI);
-        StadiumBuilder.ApplySky(camera);
-        return cameraObject.AddComponent<CameraManager>();
     }
 
     static Race100mPlayer BuildDirector()

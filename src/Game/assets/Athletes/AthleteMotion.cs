@@ -9,6 +9,8 @@ namespace Podium.Game;
 public static class AthleteMotion
 {
     public const int Idle = 0, Ready = 1, Start = 2, Run = 3, Shoot = 4, Success = 5, Fail = 6;
+    /// <summary>The jumps' own motions (see <see cref="JumpMotion"/>).</summary>
+    public const int LongJump = 7;
 
     /// <summary>Writes the whole pose of a motion at clip time t, stride phase and speed (m/s).</summary>
     public static void Sample(int motion, float t, float phase, float speed, AthletePose p)
@@ -21,6 +23,7 @@ public static class AthleteMotion
             case Shoot: Dip(p, t, phase, speed); break;
             case Success: Victory(p, t, phase, speed); break;
             case Fail: Defeat(p, t, phase, speed); break;
+            case LongJump: JumpMotion.LongJump(p, t); break;
             default: Standing(p, t); break;
         }
     }

@@ -101,7 +101,8 @@ public static class StadiumBuilder
     public static Vector3 GetReadyCameraTarget(float raceDistance) =>
         new(TrackLayout.HomeCenterX, 0.6f, TrackLayout.FinishZ + Math.Min(raceDistance, TrackLayout.LongestStraightRace) - 4f);
 
-    static void Attach(GameObject root, MeshBuilder builder, Material material)
+    /// <summary>The builder's meshes as children of root, drawn with the material.</summary>
+    public static void Attach(GameObject root, MeshBuilder builder, Material material)
     {
         List<Mesh> meshes = builder.Finish();
         for (int i = 0; i < meshes.Count; i++)

@@ -9,9 +9,6 @@ namespace Podium.Game.Tests.Racing.Support;
 /// </summary>
 public sealed class RaceMatch
 {
-    const float settle = 1f;
-    static readonly InGameWinID[] versusPages = { InGameWinID.VS4P, InGameWinID.VS2P };
-
     public readonly GameTestHost Game;
     /// <summary>Taps per second in the race; 0 never taps.</summary>
     public float tapsPerSecond;
@@ -19,7 +16,7 @@ public sealed class RaceMatch
     public bool pressPages = true;
     /// <summary>Every heat's runners as the race set them up: tournament type, then the active lanes.</summary>
     public readonly List<(TournamentType type, int lanes)> heats = new();
-    readonly Dictionary<GameObject, float> seen = new();
+    readonly FlowPagePresser pages;
     int nextTapFrame, nextButton;
 
     /// <summary>
@@ -35,11 +32,16 @@ public sealed class RaceMatch
         GameData.SetRate();
         GameData.SetLTOFin();
         setUp?.Invoke();
+        pages = new FlowPagePresser(Game);
         Game.LoadScene(Race100mScene.Name);
     }
 
     /// <summary>The player of a scene already loaded, as it was loaded.</summary>
-    public RaceMatch(GameTestHost game) => Game = game;
+    public RaceMatch(GameTestHost game)
+    {
+        Game = game;
+        pages = new FlowPagePresser(game);
+    }
 
     public Race100m Controller => Race100m.Instance;
     public Race100mPlayer Director => Race100mPlayer.Instance;
@@ -49,16 +51,10 @@ public sealed class RaceMatch
     public bool Racing => Director.IsReady && Director.isReadyToRun && !Director.IsFinished;
 
     /// <summary>Plays frames until the condition holds; false when it did not within the seconds.</summary>
-    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f)
-    {
-        int frames = (int)MathF.Ceiling(maxSeconds / Game.Host.FrameDelta);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return true;
-            Frame();
-        }
-        return condition();
-    }
+    // Made once: a delegate made inside a measured stretch would count as the scene's garbage.
+    Action frame;
+
+    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f) => ScriptedPlay.Until(Game, condition, maxSeconds, frame ??= Frame);
 
     public void Play(float seconds) => PlayUntil(() => false, seconds);
 
@@ -66,7 +62,7 @@ public sealed class RaceMatch
     public void Frame()
     {
         RecordHeat();
-        if (pressPages && PressSettledPage()) return;
+        if (pressPages && pages.PressSettledPage()) return;
         if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
             nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
@@ -89,51 +85,10 @@ public sealed class RaceMatch
         heats.Add((type, lanes));
     }
 
-    /// <summary>The OK of a page of the flow that has shown for a moment; true when it was pressed.</summary>
-    bool PressSettledPage()
-    {
-        GameObject ok = ShownOk();
-        if (!ok) return false;
-        if (!seen.TryGetValue(ok, out float since))
-        {
-            seen[ok] = Engine.Time.time;
-            return false;
-        }
-        if (Engine.Time.time - since < settle) return false;
-        seen.Remove(ok);
-        Press(ok);
-        return true;
-    }
-
-    GameObject ShownOk()
-    {
-        BaseMenu host = Pages;
-        if (!host) return null;
-        if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
-        foreach (InGameWinID id in versusPages)
-            if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
-        UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
-        if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
-        if (host.IsShown(InGameWinID.LevelUp) && host.GetInGameWindow(InGameWinID.LevelUp) is UILevelUp levelUp) return Live(levelUp.yesBtn);
-        if (host.IsShown(InGameWinID.UnlockArena) && host.GetInGameWindow(InGameWinID.UnlockArena) is UIUnlockArena unlock) return Live(unlock.yesBtn);
-        return null;
-    }
-
-    static GameObject Live(GameObject go) => go && go.activeInHierarchy ? go : null;
-
     /// <summary>A click on the object where the interface camera shows it.</summary>
-    public void Press(GameObject go)
-    {
-        Vector2 at = ScreenPoint(go);
-        Game.Host.Tap(at.x, at.y);
-    }
+    public void Press(GameObject go) => pages.Press(go);
 
-    public static Vector2 ScreenPoint(GameObject go)
-    {
-        Camera ui = UICamera.FindCameraForLayer(go.layer).cachedCamera;
-        Vector3 p = ui.WorldToScreenPoint(go.transform.position);
-        return new Vector2(p.x, p.y);
-    }
+    public static Vector2 ScreenPoint(GameObject go) => FlowPagePresser.ScreenPoint(go);
 
     /// <summary>Runs on until the award page has opened and anything it opened over itself is closed.</summary>
     public UIPanelAward PlayToAward(float maxSeconds = 120f)

@@ -1,0 +1,52 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The poses of the jumps, as key poses at clip times between which the angles ease. A key is: time, hips height,
+/// lean, head pitch, then thigh and knee of the left and the right leg, then arm and elbow of the left and the right
+/// arm (angles as <see cref="PoseWriter"/> takes them).
+/// </summary>
+public static class JumpMotion
+{
+    const int Stride = 12;
+    static readonly float Stand = PoseWriter.StandingHeight(3f, 6f, 0f);
+
+    /// <summary>
+    /// Take-off from the board with the lead knee driven up, the hang with the arms high, the legs shot forward for
+    /// the landing, sitting in the sand, and standing up again before the 4 s reset.
+    /// </summary>
+    static readonly float[] longJump =
+    {
+        0f, 1f, 8f, 0f, 65f, 95f, -25f, 10f, -40f, 30f, 110f, 30f,
+        0.35f, 1f, -6f, -5f, 20f, 70f, 0f, 85f, 165f, 10f, 160f, 10f,
+        0.8f, 1f, 0f, 0f, 35f, 60f, 30f, 65f, 150f, 10f, 150f, 10f,
+        1.12f, 0.95f, 45f, 20f, 85f, 10f, 85f, 12f, 40f, 10f, 40f, 10f,
+        1.4f, 0.3f, 35f, 20f, 80f, 30f, 80f, 32f, 60f, 20f, 60f, 20f,
+        2.8f, 0.3f, 25f, 15f, 78f, 30f, 78f, 30f, 55f, 25f, 55f, 25f,
+        3.4f, 0.72f, 40f, 20f, 50f, 90f, 50f, 90f, 20f, 30f, 20f, 30f,
+        3.9f, -1f, 2f, 4f, 3f, 6f, 3f, 6f, 3f, 14f, 3f, 14f,
+    };
+
+    public static void LongJump(AthletePose p, float t) => Keys(p, longJump, t);
+
+    static void Keys(AthletePose p, float[] keys, float t)
+    {
+        int count = keys.Length / Stride;
+        int a = 0;
+        while (a < count - 1 && keys[(a + 1) * Stride] <= t) a++;
+        int b = Math.Min(a + 1, count - 1);
+        float ta = keys[a * Stride], tb = keys[b * Stride];
+        float w = b == a || tb <= ta ? 0f : Mathf.SmoothStep(0f, 1f, Mathf.Clamp01((t - ta) / (tb - ta)));
+        int ia = a * Stride, ib = b * Stride;
+        float hips = Mathf.Lerp(Hips(keys[ia + 1]), Hips(keys[ib + 1]), w);
+        PoseWriter.Torso(p, hips, 0f, Lerp(keys, ia, ib, 2, w) * 0.3f, Lerp(keys, ia, ib, 2, w), Lerp(keys, ia, ib, 3, w));
+        PoseWriter.Leg(p, AthletePose.Left, Lerp(keys, ia, ib, 4, w), Lerp(keys, ia, ib, 5, w), 10f, 4f);
+        PoseWriter.Leg(p, AthletePose.Right, Lerp(keys, ia, ib, 6, w), Lerp(keys, ia, ib, 7, w), 10f, 4f);
+        PoseWriter.Arm(p, AthletePose.Left, Lerp(keys, ia, ib, 8, w), Lerp(keys, ia, ib, 9, w), 10f);
+        PoseWriter.Arm(p, AthletePose.Right, Lerp(keys, ia, ib, 10, w), Lerp(keys, ia, ib, 11, w), 10f);
+    }
+
+    // A negative hips height in a key stands for the standing height.
+    static float Hips(float key) => key < 0f ? Stand : key;
+
+    static float Lerp(float[] keys, int a, int b, int channel, float w) => Mathf.Lerp(keys[a + channel], keys[b + channel], w);
+}

@@ -1,0 +1,62 @@
+namespace Podium.Game.Tests.Support;
+
+/// <summary>
+/// The scripted player's hand on the pages of a match: presses the OK of the intro, versus, tutorial, level-up and
+/// unlock pages once each has shown for a moment, through the headless host's pointer in design coordinates.
+/// </summary>
+public sealed class FlowPagePresser
+{
+    const float settle = 1f;
+    static readonly InGameWinID[] versusPages = { InGameWinID.VS4P, InGameWinID.VS2P };
+
+    readonly GameTestHost game;
+    readonly Dictionary<GameObject, float> seen = new();
+
+    public FlowPagePresser(GameTestHost game) => this.game = game;
+
+    /// <summary>The OK of a page of the flow that has shown for a moment; true when it was pressed.</summary>
+    public bool PressSettledPage()
+    {
+        GameObject ok = ShownOk();
+        if (!ok) return false;
+        if (!seen.TryGetValue(ok, out float since))
+        {
+            seen[ok] = Engine.Time.time;
+            return false;
+        }
+        if (Engine.Time.time - since < settle) return false;
+        seen.Remove(ok);
+        Press(ok);
+        return true;
+    }
+
+    static GameObject ShownOk()
+    {
+        BaseMenu host = BaseMenu.Instance;
+        if (!host) return null;
+        if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
+        foreach (InGameWinID id in versusPages)
+            if (host.IsShown(id) && host.GetInGameWindow(id) is UIPanelVS4P versus) return Live(versus.yesButton);
+        UITutorial tutorial = TutorialManager.Instance ? TutorialManager.Instance.page : null;
+        if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
+        if (host.IsShown(InGameWinID.LevelUp) && host.GetInGameWindow(InGameWinID.LevelUp) is UILevelUp levelUp) return Live(levelUp.yesBtn);
+        if (host.IsShown(InGameWinID.UnlockArena) && host.GetInGameWindow(InGameWinID.UnlockArena) is UIUnlockArena unlock) return Live(unlock.yesBtn);
+        return null;
+    }
+
+    static GameObject Live(GameObject go) => go && go.activeInHierarchy ? go : null;
+
+    /// <summary>A click on the object where the interface camera shows it.</summary>
+    public void Press(GameObject go)
+    {
+        Vector2 at = ScreenPoint(go);
+        game.Host.Tap(at.x, at.y);
+    }
+
+    public static Vector2 ScreenPoint(GameObject go)
+    {
+        Camera ui = UICamera.FindCameraForLayer(go.layer).cachedCamera;
+        Vector3 p = ui.WorldToScreenPoint(go.transform.position);
+        return new Vector2(p.x, p.y);
+    }
+}
