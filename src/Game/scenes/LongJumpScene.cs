@@ -15,9 +15,9 @@ public static class LongJumpScene
 
     static readonly Vector3 IntroCamera = new(JumpPitBuilder.RunwayX + 12f, 8f, JumpPitBuilder.BoardZ + 20f);
     static readonly Vector3 IntroLook = new(JumpPitBuilder.RunwayX, 0f, JumpPitBuilder.BoardZ - 3f);
-    static readonly Vector3 LookAtPoint = new(0f, 0.9f, -2.5f);
-    /// <summary>From that point: beside the runway on the infield side and a little behind, above the jumper's head.</summary>
-    public static readonly Vector3 ReadyOffset = new(5.5f, 1.6f, 4.5f);
+    static readonly Vector3 LookAtPoint = new(0f, 1f, 0.6f);
+    /// <summary>From that point just ahead of the jumper: beside the runway on the infield side and behind, above its head.</summary>
+    public static readonly Vector3 ReadyOffset = new(5f, 1.6f, 4f);
 
     public static void Build()
     {

@@ -117,4 +117,27 @@ public class LongJumpTests
         Assert.True(match.PlayUntil(() => match.State == InGameState.Award, 240f));
         Assert.Equal(3, LongJump.Instance.mainScoringSystem.masterScoreList.Count);
     }
+
+    // Default spikes top out at 5.9 m/s (7.08 m at the best ratio, 4.13 m at the worst), full ones at 7.65 m/s
+    // (9.18 m); the computer jumps 4.00 to 5.20 m at level 1 and 7.90 to 8.60 m at level 10.
+    [Theory]
+    [InlineData(1, 0, 1.15f, true)]
+    [InlineData(1, 0, LongJumpPlayer.MinRatio, false)]
+    [InlineData(10, 0, 1.19f, false)]
+    [InlineData(10, 5, 1.17f, true)]
+    public void The_arrow_and_the_equipment_decide_the_semi_final_against_the_level(int level, int equipment, float releaseAt, bool wins)
+    {
+        JumpMatch match = Start(() =>
+        {
+            GameData.SetLevel(sportIndex, level);
+            GameData.SetEquipLv(sportIndex, equipment);
+        });
+        match.releaseAt = releaseAt;
+        Assert.True(match.PlayUntil(() => Athlete.IsReady, 30f));
+        // The computer at the top of its range, so that a level-1 loss never rests on its luck.
+        if (level == 1) LevelSystem.Instance.aiScore = new Vector2(5.2f, 5.2f);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 120f));
+        Assert.Equal(TournamentType.SemiFinal, LongJump.Instance.TournamentType);
+        Assert.Equal(wins, LongJump.Instance.Tournament.IsWinner(0));
+    }
 }
