@@ -26,7 +26,28 @@ public static class JumpMotion
         3.9f, -1f, 2f, 4f, 3f, 6f, 3f, 6f, 3f, 14f, 3f, 14f,
     };
 
+    /// <summary>
+    /// The take-off pose held while the first arrow swings, the hop landing on the take-off leg, the step onto the
+    /// other, the jump into the pit with the arms high and the legs shot forward, sitting, and up again by 3.6 s.
+    /// </summary>
+    static readonly float[] tripleJump =
+    {
+        0f, 1f, 8f, 0f, 65f, 95f, -25f, 10f, -40f, 30f, 110f, 30f,
+        0.3f, 1.3f, 5f, 0f, 55f, 100f, 10f, 110f, 60f, 40f, -30f, 40f,
+        0.6f, 0.95f, 10f, 0f, 20f, 40f, -20f, 15f, -30f, 30f, 70f, 30f,
+        0.87f, 1.3f, 8f, 0f, -35f, 40f, 75f, 85f, 70f, 30f, -40f, 30f,
+        1.13f, 0.95f, 10f, 0f, -20f, 15f, 20f, 40f, 40f, 30f, -20f, 30f,
+        1.45f, 1.25f, -6f, -5f, 25f, 70f, 10f, 80f, 160f, 10f, 160f, 10f,
+        1.7f, 1f, 45f, 20f, 85f, 10f, 85f, 12f, 40f, 10f, 40f, 10f,
+        1.95f, 0.3f, 35f, 20f, 80f, 30f, 80f, 32f, 60f, 20f, 60f, 20f,
+        2.9f, 0.3f, 25f, 15f, 78f, 30f, 78f, 30f, 55f, 25f, 55f, 25f,
+        3.3f, 0.72f, 40f, 20f, 50f, 90f, 50f, 90f, 20f, 30f, 20f, 30f,
+        3.6f, -1f, 2f, 4f, 3f, 6f, 3f, 6f, 3f, 14f, 3f, 14f,
+    };
+
     public static void LongJump(AthletePose p, float t) => Keys(p, longJump, t);
+
+    public static void TripleJump(AthletePose p, float t) => Keys(p, tripleJump, t);
 
     static void Keys(AthletePose p, float[] keys, float t)
     {

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Podium.Game;
 
 /// <summary>
-/// The clip table of a jumping event: the ready stance, the first strides, the run-up and the jump, shared by the
+/// The clip table of a jumping event: the ready stance, the first strides, the run-up, the jump and the failed attempt, shared by the
 /// event's bodies within one engine runtime. Each event has its own table, because the events attach their own
 /// steps to clips of the same names at their own times.
 /// </summary>
@@ -13,6 +13,7 @@ public sealed class JumperClips : IClipMotions
     public const string Start = "qibu";
     public const string Run = "chongci";
     public const string Jump = "guocheng";
+    public const string Fail = "shibai";
 
     static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, JumperClips>> tables = new();
 
@@ -20,6 +21,7 @@ public sealed class JumperClips : IClipMotions
     public readonly AnimationClip start = new(Start, 1.5f, WrapMode.Once);
     public readonly AnimationClip run = new(Run, 1f, WrapMode.Loop);
     public readonly AnimationClip jump;
+    public readonly AnimationClip fail = new(Fail, 2f, WrapMode.ClampForever);
     readonly int jumpMotion;
 
     JumperClips(float jumpLength, int jumpMotion)
@@ -46,6 +48,7 @@ public sealed class JumperClips : IClipMotions
         if (ReferenceEquals(clip, start)) return AthleteMotion.Start;
         if (ReferenceEquals(clip, run)) return AthleteMotion.Run;
         if (ReferenceEquals(clip, jump)) return jumpMotion;
+        if (ReferenceEquals(clip, fail)) return AthleteMotion.Fail;
         return AthleteClips.Current.MotionOf(clip);
     }
 
@@ -57,6 +60,7 @@ public sealed class JumperClips : IClipMotions
         animation.AddClip(start, Start);
         animation.AddClip(run, Run);
         animation.AddClip(jump, Jump);
+        animation.AddClip(fail, Fail);
         animation.clip = ready;
         if (poser != null) poser.motions = this;
     }

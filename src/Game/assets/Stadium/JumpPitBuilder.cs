@@ -2,16 +2,19 @@ namespace Podium.Game;
 
 /// <summary>
 /// The horizontal jumps' place in the stadium's infield, beside the home straight: a runway running toward -z, the
-/// white take-off board and the sand pit past it with a tick beside it every metre from the board, plus the two
-/// zones of an attempt: the approach zone a little before the board and the take-off zone on the board.
+/// white take-off boards of the long and the triple jump and the sand pit past them with a tick beside it every
+/// metre from the long jump board, and the trigger zones the events put across the runway.
 /// </summary>
 public static class JumpPitBuilder
 {
     public const float RunwayX = -27f;
-    /// <summary>The z of the board's front edge, where a jump is measured from.</summary>
+    /// <summary>The z of the long jump board's front edge, where a jump is measured from.</summary>
     public const float BoardZ = -4f;
+    /// <summary>The triple jump board lies this far before the long jump's.</summary>
+    public const float TripleBoardOffset = 11f;
+    public const float TripleBoardZ = BoardZ + TripleBoardOffset;
     public const float RunwayWidth = 1.22f, RunwayLength = 42f;
-    public const float PitGap = 0.5f, PitLength = 11f, PitWidth = 3f;
+    public const float PitGap = 0.5f, PitLength = 14f, PitWidth = 3f;
     /// <summary>How far before the board the release arrow starts.</summary>
     public const float ApproachDistance = 1.3f;
     public const float Heading = 180f;
@@ -35,6 +38,7 @@ public static class JumpPitBuilder
             b.GroundStrip(new Vector3(x, 0.014f, far), new Vector3(x, 0.014f, BoardZ - PitGap), 0.05f, Line);
         }
         b.Box(new Vector3(RunwayX, 0.015f, BoardZ + 0.1f), new Vector3(RunwayWidth, 0.03f, 0.2f), Board);
+        b.Box(new Vector3(RunwayX, 0.015f, TripleBoardZ + 0.1f), new Vector3(RunwayWidth, 0.03f, 0.2f), Board);
         float pitNear = BoardZ - PitGap, pitFar = pitNear - PitLength, pitMid = (pitNear + pitFar) * 0.5f;
         b.Box(new Vector3(RunwayX, 0.03f, pitMid), new Vector3(PitWidth, 0.06f, PitLength), Sand);
         b.Box(new Vector3(RunwayX - PitWidth * 0.5f - 0.1f, 0.05f, pitMid), new Vector3(0.2f, 0.1f, PitLength + 0.4f), Kerb);

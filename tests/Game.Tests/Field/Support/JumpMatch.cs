@@ -4,8 +4,9 @@ namespace Podium.Game.Tests.Field.Support;
 
 /// <summary>
 /// A scripted player of a jumping scene: presses the OK of every page once it has settled, taps the two real tap
-/// buttons in turn at a steady rate while they take taps, and presses the release arrow's button as soon as the
-/// arrow shows at least the wanted ratio (never with 0).
+/// buttons in turn at a steady rate while they take taps, stops a power bar with a tap on the field once it shows
+/// the wanted ratio, and presses the release arrow's button as soon as the arrow shows at least the wanted ratio
+/// (never with 0, nor while <see cref="mayRelease"/> says no).
 /// </summary>
 public sealed class JumpMatch
 {
@@ -13,6 +14,12 @@ public sealed class JumpMatch
     public float tapsPerSecond = 8f;
     /// <summary>The arrow's ratio at which the player releases; 0 leaves the arrow alone.</summary>
     public float releaseAt = 1.17f;
+    /// <summary>Whether the arrow may be released now; always when unset.</summary>
+    public Func<bool> mayRelease;
+    /// <summary>The power bar of the scene, when it has one, and the ratio at which the player stops it.</summary>
+    public ClickProgress power;
+    public float stopPowerAt = 1.08f;
+    static readonly Vector2 field = new(240f, 500f);
     readonly FlowPagePresser pages;
     int nextTapFrame, nextButton;
 
@@ -45,7 +52,12 @@ public sealed class JumpMatch
     {
         if (pages.PressSettledPage()) return;
         Emitter arrow = Emitter.Instance;
-        if (releaseAt > 0f && arrow.IsPlaying && arrow.Ratio >= releaseAt)
+        if (power && power.IsPlaying && power.GetRatio(power.CountTime) >= stopPowerAt)
+        {
+            Game.Host.Tap(field.x, field.y);
+            return;
+        }
+        if (releaseAt > 0f && arrow.IsPlaying && arrow.Ratio >= releaseAt && (mayRelease is null || mayRelease()))
         {
             pages.Press(arrow.holdButton);
             return;

@@ -5,7 +5,7 @@ namespace Podium.Game;
 /// the board, and jumps the run-up speed times the arrow's ratio at take-off; the computer's jump is drawn from the
 /// level's range at the landing. At 4 s of the jump clip the attempt ends and the controller goes on.
 /// </summary>
-public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
+public sealed class LongJumpPlayer : FieldAthlete<LongJumpPlayer>
 {
     public const float MinRatio = 0.7f, MaxRatio = 1.2f;
     /// <summary>A jump this long or longer throws up sand.</summary>
@@ -15,18 +15,8 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
 
     /// <summary>The user's jump of the current attempt, in metres.</summary>
     public float distance = 5f;
-    /// <summary>The computer's jump of the current attempt.</summary>
-    public float aiDistance;
     bool isShooted;
-
-    public Transform lookAtTrans;
     public Transform Head;
-    public PlayerMovement playerMovement;
-    public AthleteRig playerRenderer;
-    Animation mAnimation;
-    Transform mTrans;
-    Vector3 originPos;
-    Quaternion originRot;
     Action realReady;
 
     // Collaborators, wired by the scene builder.
@@ -34,37 +24,19 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
     public CrazyClick taps;
     public CrazyClickMenu menu;
     public Emitter emitter;
-    public CameraManager cameraManager;
     public TriggerDetector approach;
     public ShootDetector board;
-    public FXManager fx;
-    public EquipSystem equip;
-    public LevelSystem levels;
 
-    public bool IsReady { get; private set; }
     public bool IsShooted => isShooted;
-    public Transform LookAtTrans => lookAtTrans;
 
     protected override void Awake()
     {
         base.Awake();
-        mTrans = transform;
-        originPos = mTrans.position;
-        originRot = mTrans.rotation;
-        mAnimation = GetComponent<Animation>();
         realReady = RealReady;
-        if (!playerMovement) playerMovement = GetComponent<PlayerMovement>();
-        if (mAnimation)
-        {
-            mAnimation.wrapMode = WrapMode.Once;
-            SetLayer(JumperClips.Start, 1);
-            SetLayer(JumperClips.Run, 2);
-            SetLayer(JumperClips.Jump, 3);
-            AddEvent(JumperClips.Start, nameof(PlayRunAnim), RunEventTime);
-            AddEvent(JumperClips.Jump, nameof(NextRound), NextRoundTime);
-            mAnimation.Play(JumperClips.Ready, PlayMode.StopAll);
-        }
-        IsReady = false;
+        if (!mAnimation) return;
+        AddEvent(JumperClips.Start, nameof(PlayRunAnim), RunEventTime);
+        AddEvent(JumperClips.Jump, nameof(NextRound), NextRoundTime);
+        mAnimation.Play(JumperClips.Ready, PlayMode.StopAll);
     }
 
     protected override void Start()
@@ -80,41 +52,23 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
         if (fx && !Performance.IsLowPhone) fx.Init(EffectTemplates.Sand);
     }
 
-    void SetLayer(string clip, int layer)
-    {
-        AnimationState state = mAnimation[clip];
-        if (state != null) state.layer = layer;
-    }
+    public override void Bind(AttemptEvent controller) => sporting = (LongJump)controller;
 
-    public void AddEvent(string clipName, string funcName, float time) => Utils.AddEvent(mAnimation, clipName, funcName, time);
-
-    public void Bind(AttemptEvent controller) => sporting = (LongJump)controller;
-
-    public void InitGame(Tournament heat)
+    public override void InitGame(Tournament heat)
     {
         InitClothes(heat);
         playerMovement.SetDeltaSpeed(equip.GetDeltaSpeed()).SetMinSpeed(equip.GetInitSpeed()).SetMaxSpeed(equip.GetEquip());
         menu.InitProgress(gaugeTime, playerMovement.MaxSpeed);
     }
 
-    /// <summary>The user's kit, skin and hair on the body.</summary>
-    void InitClothes(Tournament heat)
-    {
-        Player p = heat?.GetPlayer(0);
-        if (p is null || !playerRenderer) return;
-        playerRenderer.Dress(p.clothes, CountryFlags.ForCountry(p.index));
-        playerRenderer.SetSkin(p.color);
-        if (!Performance.IsLowPhone) playerRenderer.SetHair(p.hair);
-    }
-
-    public void InitRound()
+    public override void InitRound()
     {
         playerMovement.SetPlayerBaseSpeed(1f);
         taps.ResetData();
         menu.SetSpeed(playerMovement.MinSpeed);
     }
 
-    public void SetHolding()
+    public override void SetHolding()
     {
         isShooted = false;
         sporting.RoundNotify(realReady);
@@ -131,9 +85,8 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
     /// <summary>The first tap: the first strides, the camera following, the run a moment later.</summary>
     public void Run()
     {
-        cameraManager.SetFollowTarget(lookAtTrans);
-        cameraManager.Follow(true, 0f, 1f, 1f);
-        Fade(JumperClips.Start, fade, PlayMode.StopAll);
+        FollowCamera(true);
+        Fade(JumperClips.Start, fade);
         Invoke(nameof(StartRunning), RunDelay);
     }
 
@@ -153,7 +106,7 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
         Vector3 end = start + mTrans.forward * distance;
         playerMovement.InitMoving(start, (start + end) * 0.5f + Vector3.up, end, FlightSpeed);
         playerMovement.Move(false);
-        Fade(JumperClips.Jump, fade, PlayMode.StopAll);
+        Fade(JumperClips.Jump, fade);
     }
 
     /// <summary>The landing: both jumps posted and shown, unless a restart has dropped the attempt.</summary>
@@ -163,14 +116,9 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
         IsReady = false;
         GameManager.SetPausable(false);
         emitter.Stop();
-        if (distance >= SandDistance && fx && !Performance.IsLowPhone) fx.Spawn(mTrans.position);
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        Vector2 ai = levels.GetAiScore();
-        aiDistance = Utils.Get2Decimal(GameRandom.Range(ai.x, ai.y));
-        ScoringSystem scoring = sporting.mainScoringSystem;
-        scoring.AddScore(0, distance, false);
-        scoring.AddScore(1, aiDistance, true);
-        scoring.PlayResultScore(null, true);
+        SandPuff(distance, SandDistance);
+        FollowCamera(false);
+        PostScores(sporting, distance, true);
     }
 
     public void PlayRunAnim()
@@ -184,19 +132,18 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
         IsReady = false;
         menu.ResetData();
         ResetData();
-        cameraManager.Follow(false, 0f, 1f, 1f);
+        FollowCamera(false);
         if (!sporting.IsRestart) sporting.UpdateRound();
     }
 
     public void ResetData()
     {
         if (mAnimation) mAnimation.Stop();
-        playerMovement.ResetData();
-        playerMovement.Init(originPos, originRot);
-        Fade(JumperClips.Ready, fade, PlayMode.StopAll);
+        ResetPose();
+        Fade(JumperClips.Ready, fade);
     }
 
-    public void NewGame()
+    public override void NewGame()
     {
         IsReady = false;
         isShooted = false;
@@ -206,12 +153,7 @@ public sealed class LongJumpPlayer : Singleton<LongJumpPlayer>, IAttemptAthlete
         taps.Stop();
         menu.ResetData();
         ResetData();
-        cameraManager.Follow(false, 0f, 1f, 1f);
+        FollowCamera(false);
         cameraManager.ResetPos();
-    }
-
-    void Fade(string clip, float time, PlayMode mode)
-    {
-        if (mAnimation) mAnimation.CrossFade(clip, time, mode);
     }
 }
