@@ -1,7 +1,8 @@
 namespace Podium.Engine;
 
 /// <summary>
-/// The colliders and bodies of the loaded scenes. Bodies move in fixed steps; triggers are detected once per
+/// The colliders and bodies of the loaded scenes. Bodies move in fixed steps under the solver, which also reports
+/// the contacts between solid colliders to OnCollisionEnter; triggers are detected once per
 /// frame, after the late step, so they answer at any time scale.
 ///
 /// A trigger pair needs a trigger on one side and a Rigidbody (kinematic or not) on at least one side, so static
@@ -28,22 +29,49 @@ public sealed class PhysicsWorld
     readonly List<TriggerEvent> events = new();
     readonly List<RaycastHit> hitBuffer = new();
     int frame;
+    SolverWorld solver;
 
     public Vector3 gravity = new(0f, -9.81f, 0f);
 
     internal PhysicsWorld(EngineRuntime runtime) { this.runtime = runtime; }
 
     internal void Add(Collider c) => colliders.Add(c);
-    internal void Remove(Collider c) => colliders.Remove(c);
 
-    /// <summary>One fixed step of the bodies under physics.</summary>
+    internal void Remove(Collider c)
+    {
+        colliders.Remove(c);
+        solver?.Drop(c);
+    }
+
+    internal void Remove(Rigidbody rb)
+    {
+        bodies.Remove(rb);
+        solver?.Drop(rb);
+    }
+
+    /// <summary>One fixed step of the bodies under physics; the solver is made with the first body.</summary>
     internal void FixedStep(float dt)
     {
-        for (int i = 0; i < bodies.Count; i++)
+        if (bodies.Count == 0) return;
+        solver ??= new SolverWorld();
+        solver.Step(this, dt, gravity);
+    }
+
+    /// <summary>Tells the object's active, enabled behaviours that a contact began.</summary>
+    internal void ReportCollision(GameObject go, Collision collision)
+    {
+        List<Component> comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
         {
-            Rigidbody rb = bodies[i];
-            if (rb.isDestroyed || rb.gameObject is null || !rb.gameObject.activeInHierarchy) continue;
-            rb.Integrate(dt, gravity);
+            if (comps[i] is not Behaviour b || b.isDestroyed || !b.activeEnabled || !b.hooks.collisions) continue;
+            try
+            {
+                b.OnCollisionEnter(collision);
+            }
+            catch (Exception ex)
+            {
+                runtime.Report(ex, b);
+            }
         }
     }
 

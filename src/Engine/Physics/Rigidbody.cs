@@ -1,9 +1,9 @@
 namespace Podium.Engine;
 
 /// <summary>
-/// A body the physics moves. Non-kinematic bodies fall with the world's gravity and move by their velocity at the
-/// fixed physics rate; kinematic bodies are moved by code and only take part in triggers. Contacts between bodies
-/// are not simulated. A sleeping body stays put until WakeUp or a force wakes it.
+/// A body the physics moves. Non-kinematic bodies fall with the world's gravity, collide with the solid colliders
+/// and move at the fixed physics rate; kinematic bodies are moved by code and push the others. A sleeping body stays
+/// put until WakeUp, a force or a contact wakes it; the solver also puts a body to sleep once it has come to rest.
 /// </summary>
 public sealed class Rigidbody : Component
 {
@@ -22,6 +22,9 @@ public sealed class Rigidbody : Component
     [SerializeField] bool kinematic;
     bool sleeping;
     Vector3 linearAcceleration, angularAcceleration;
+    internal SolverBody solver;
+    /// <summary>A Sleep (-1) or WakeUp (+1) the solver has yet to hear of.</summary>
+    internal int sleepRequest;
     /// <summary>Set by MovePosition: the next trigger pass sweeps this body's move whatever its length.</summary>
     internal bool movedOnPurpose;
 
@@ -48,7 +51,7 @@ public sealed class Rigidbody : Component
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         if (kinematic) return;
-        sleeping = false;
+        if (sleeping) WakeUp();
         switch (mode)
         {
             case ForceMode.Force: linearAcceleration += force / SafeMass; break;
@@ -62,7 +65,7 @@ public sealed class Rigidbody : Component
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (kinematic) return;
-        sleeping = false;
+        if (sleeping) WakeUp();
         switch (mode)
         {
             case ForceMode.Force: angularAcceleration += torque / Inertia(); break;
@@ -79,9 +82,21 @@ public sealed class Rigidbody : Component
         movedOnPurpose = true;
     }
 
-    public void Sleep() => sleeping = true;
-    public void WakeUp() => sleeping = false;
+    public void Sleep()
+    {
+        sleeping = true;
+        sleepRequest = -1;
+    }
+
+    public void WakeUp()
+    {
+        sleeping = false;
+        sleepRequest = 1;
+    }
+
     public bool IsSleeping() => sleeping;
+
+    internal void SetSleeping(bool state) => sleeping = state;
 
     float Inertia()
     {
@@ -95,32 +110,34 @@ public sealed class Rigidbody : Component
         return MathF.Max(0.4f * SafeMass * r * r, 1e-7f);
     }
 
-    /// <summary>One fixed step: gravity and forces change the velocity, drag slows it, the body moves.</summary>
-    internal void Integrate(float dt, Vector3 gravity)
+    /// <summary>Gravity and the forces added since the last step change the velocity at once, before the solver steps.</summary>
+    internal void ApplyPendingForces(float dt, Vector3 gravity)
     {
-        if (kinematic || sleeping)
+        if (sleeping)
         {
-            linearAcceleration = Vector3.zero;
-            angularAcceleration = Vector3.zero;
+            ClearForces();
             return;
         }
         Vector3 acc = linearAcceleration;
         if (useGravity) acc += gravity;
-        velocity = (velocity + acc * dt) * MathF.Max(0f, 1f - drag * dt);
-        angularVelocity = (angularVelocity + angularAcceleration * dt) * MathF.Max(0f, 1f - angularDrag * dt);
+        velocity += acc * dt;
+        angularVelocity += angularAcceleration * dt;
+        ClearForces();
+        ApplyConstraints();
+        ClampSpin();
+    }
+
+    internal void ClearForces()
+    {
         linearAcceleration = Vector3.zero;
         angularAcceleration = Vector3.zero;
-        ApplyConstraints();
+    }
+
+    internal void ClampSpin()
+    {
         float spin = angularVelocity.magnitude;
         float maxSpin = MathF.Max(0f, maxAngularVelocity);
-        if (spin > maxSpin)
-        {
-            angularVelocity *= maxSpin / spin;
-            spin = maxSpin;
-        }
-        Transform t = transform;
-        if (velocity.sqrMagnitude > 0f) t.position += velocity * dt;
-        if (spin > 1e-9f) t.rotation = Quaternion.AngleAxis(spin * dt * Mathf.Rad2Deg, angularVelocity / spin) * t.rotation;
+        if (spin > maxSpin) angularVelocity *= maxSpin / spin;
     }
 
     void ApplyConstraints()
@@ -135,5 +152,5 @@ public sealed class Rigidbody : Component
     }
 
     internal override void OnAttached() => EngineRuntime.Current.Physics.bodies.Add(this);
-    internal override void OnDetached() => EngineRuntime.Current.Physics.bodies.Remove(this);
+    internal override void OnDetached() => EngineRuntime.Current.Physics.Remove(this);
 }

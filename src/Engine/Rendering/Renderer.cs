@@ -3,7 +3,8 @@ namespace Podium.Engine;
 /// <summary>Draws its object with a material; the host reads it each frame.</summary>
 public abstract class Renderer : Component
 {
-    Material shared;
+    // A copy of the object draws with the same material until it asks for its own.
+    [SerializeField] Material shared;
     bool ownsMaterial;
 
     public bool enabled = true;

@@ -47,7 +47,7 @@ public sealed class Lifecycle
         {
             b.activeEnabled = true;
             Register(b);
-            runtime.Guard(b.OnEnable, b);
+            Switched(b, true);
             if (!b.started && !b.startQueued && b.activeEnabled)
             {
                 b.startQueued = true;
@@ -58,7 +58,21 @@ public sealed class Lifecycle
         {
             b.activeEnabled = false;
             Unregister(b);
-            runtime.Guard(b.OnDisable, b);
+            Switched(b, false);
+        }
+    }
+
+    // Called directly rather than through a delegate: pooled objects switch on and off while a scene runs.
+    void Switched(Behaviour b, bool enabled)
+    {
+        try
+        {
+            if (enabled) b.OnEnable();
+            else b.OnDisable();
+        }
+        catch (Exception e)
+        {
+            runtime.Report(e, b);
         }
     }
 

@@ -87,6 +87,21 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Hands over the meshes built as objects under root, drawn with the material and casting no shadows.</summary>
+    public void AttachTo(GameObject root, Material material)
+    {
+        List<Mesh> built = Finish();
+        for (int i = 0; i < built.Count; i++)
+        {
+            var go = new GameObject(built[i].name);
+            go.transform.SetParent(root.transform, false);
+            go.AddComponent<MeshFilter>().sharedMesh = built[i];
+            MeshRenderer r = go.AddComponent<MeshRenderer>();
+            r.sharedMaterial = material;
+            r.castShadows = false;
+        }
+    }
+
     /// <summary>Closes the open mesh and hands over all meshes built; the builder starts empty again.</summary>
     public List<Mesh> Finish()
     {

@@ -21,6 +21,7 @@ public static class GameData
     public const int analyticsGuideNum = 12;
     internal const int noRank = 3;
     const int maxArenaLv = 4, maxTier = 3;
+    const int missionDayClaimed = 3, missionWeekClaimed = 4;
 
     static SavedProgress P => GameSession.Current.Progress;
 
@@ -471,6 +472,36 @@ public static class GameData
     public static bool GetMissionFin(int i) => ReadFlag(ProgressKeys.MissionFin, i);
     public static void SetMissionFin(int i, bool done) => Set(ProgressKeys.MissionFin, i, done ? 1 : 0);
 
+    /// <summary>
+    /// Pays a mission day's reward and marks the day claimed only when the mission day counter stores the claim at
+    /// the server time: the claim, the mark and the coins reach storage in the counter's one flush. False, with
+    /// nothing changed, when the counter refuses (no server time, or that server day already used).
+    /// </summary>
+    public static bool ClaimMissionDay(int reward, long serverTime)
+    {
+        if (!CanWrite(ProgressKeys.MissionFin)) return false;
+        double wasClaimed = Number(ProgressKeys.MissionFin, missionDayClaimed);
+        int balance = Whole(ProgressKeys.Coin);
+        Write(ProgressKeys.MissionFin, missionDayClaimed, 1, false);
+        Write(ProgressKeys.Coin, 0, NotNegative((long)balance + reward), false);
+        if (ServerLogin.SetBonusDay(serverTime))
+        {
+            RaiseCoinsChanged();
+            return true;
+        }
+        Write(ProgressKeys.MissionFin, missionDayClaimed, wasClaimed, false);
+        Write(ProgressKeys.Coin, 0, balance, false);
+        return false;
+    }
+
+    /// <summary>Pays the week's reward and marks it claimed with one flush.</summary>
+    public static void ClaimMissionWeek(int reward)
+    {
+        if (!CanWrite(ProgressKeys.MissionFin)) return;
+        Write(ProgressKeys.MissionFin, missionWeekClaimed, 1, false);
+        WriteCoins(NotNegative((long)Whole(ProgressKeys.Coin) + reward), true);
+    }
+
     // Achievements: the best-time ones count downward, the others upward.
 
     public static float GetAchieveNum(int i) => ReadFloat(ProgressKeys.AchieveNum, i, 0f);
@@ -495,6 +526,15 @@ public static class GameData
     {
         if (CanWrite(ProgressKeys.AchieveStg) && Valid(ProgressKeys.AchieveStg, i) && tier >= 0 && tier <= maxTier)
             Write(ProgressKeys.AchieveStg, i, tier, false);
+    }
+
+    /// <summary>Claims a tier of achievement i: the tier reached, its next target and the tier's coins with one flush.</summary>
+    public static void ClaimAchieve(int i, int tier, float target, int reward)
+    {
+        if (!CanWrite(ProgressKeys.AchieveStg) || !Valid(ProgressKeys.AchieveStg, i) || tier < 0 || tier > maxTier) return;
+        Write(ProgressKeys.AchieveStg, i, tier, false);
+        Write(ProgressKeys.AchieveMax, i, target, false);
+        WriteCoins(NotNegative((long)Whole(ProgressKeys.Coin) + reward), true);
     }
 
     static float Achieved(int i) => (float)Number(ProgressKeys.AchieveNum, i);

@@ -13,7 +13,8 @@ public sealed class MissionDay
 
     public static MissionDay Current => GameSession.Current.Part<MissionDay>();
 
-    static int TodayIndex() => ServerLogin.GetBonusDayCount(Platform.GetServerTime());
+    /// <summary>Today's day index on the host's server time, without remembering it.</summary>
+    public static int TodayIndex() => ServerLogin.GetBonusDayCount(Platform.GetServerTime());
 
     /// <summary>Whether the day's reward (or, without a day, the week's) waits; recomputes bonusDay.</summary>
     public bool IsRewardReady()

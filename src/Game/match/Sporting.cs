@@ -212,7 +212,7 @@ public abstract class Sporting : Behaviour
     }
 
     /// <summary>The next attempt of the round, or the end of the round when it is played out.</summary>
-    public void UpdateRound()
+    public virtual void UpdateRound()
     {
         mainRoundSystem.NextCount();
         if (mainRoundSystem.IsNextRound()) OnFinish();

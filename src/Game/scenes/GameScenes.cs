@@ -18,6 +18,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         EngineScenes.RegisterScene(LongJumpScene.Name, LongJumpScene.Build);
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
+        EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

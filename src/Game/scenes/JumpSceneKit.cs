@@ -18,6 +18,7 @@ public static class JumpSceneKit
         GlobalData.Init();
         if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         camera = MatchCamera.Build(introCamera, introLook);
+        StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
         GameObject stadium = StadiumBuilder.Build();
         JumpPitBuilder.Build(stadium.transform);
         return stadium;

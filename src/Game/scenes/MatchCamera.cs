@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>The match camera of the stadium events: a 60° view of the world without the interface layer, under the stadium's sky.</summary>
+/// <summary>The main camera of an event scene, with its director: placed at the intro view, blind to the interface layer.</summary>
 public static class MatchCamera
 {
     public static CameraManager Build(Vector3 position, Vector3 lookAt)
@@ -11,7 +11,6 @@ public static class MatchCamera
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 60f;
         camera.cullingMask = ~(1 << LayerMask.UI);
-        StadiumBuilder.ApplySky(camera);
         return cameraObject.AddComponent<CameraManager>();
     }
 }

@@ -19,16 +19,16 @@ public static class Race100mScene
     /// What the camera looks at: a point on the track just behind the user's runner, so that the runners stand in the
     /// upper half of the portrait screen, clear of the tap buttons.
     /// </summary>
-    static readonly Vector3 LookAtPoint = new(0f, 0.3f, -1.5f);
-    /// <summary>From that point: behind and above the runners, over the middle of the lanes.</summary>
-    public static readonly Vector3 ReadyOffset = new(TrackLayout.HomeCenterX - TrackLayout.HomeLaneX(UserLane), 3.1f, 6.5f);
+    static readonly Vector3 LookAtPoint = new(0f, 0.5f, -0.7f);
+    /// <summary>From that point: close behind and above the user's runner, a little toward the middle of the lanes, so it shows large.</summary>
+    public static readonly Vector3 ReadyOffset = new((TrackLayout.HomeCenterX - TrackLayout.HomeLaneX(UserLane)) * 0.35f, 2.1f, 3.9f);
 
     public static void Build()
     {
         // Run on its own, without the menus, the scene plays a match of the sport mode.
         GlobalData.Init();
         if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
-        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
+        CameraManager camera = BuildCamera();
         GameObject stadium = StadiumBuilder.Build();
         stadium.AddComponent<AthleticsField>();
         StadiumBuilder.PlaceFinishTrigger(stadium.transform);
@@ -63,6 +63,13 @@ public static class Race100mScene
         controller.menu = menu;
         controller.cameraManager = camera;
         director.sporting = controller;
+    }
+
+    static CameraManager BuildCamera()
+    {
+        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
+        StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
+        return camera;
     }
 
     static Race100mPlayer BuildDirector()

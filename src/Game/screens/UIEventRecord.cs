@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Podium.Game;
 
 /// <summary>The player's best record in each sport that keeps one (all but the three racket games), written once when built.</summary>
-public sealed class UIEventRecord : UIPopUpWindow
+public sealed class UIEventRecord : UIPlainPopUp
 {
     public const int rowNum = 11, perRow = 3;
 
@@ -17,7 +17,7 @@ public sealed class UIEventRecord : UIPopUpWindow
     {
         base.InitWindow();
         backBtn = MenuWindows.Find(mTrans, "BG/Btn_OK");
-        MenuWindows.OnClick(backBtn, OnClickBack);
+        MenuWindows.OnClick(backBtn, OnClickClose);
         Transform grid = GameUtility.FindDeepChild(mTrans, "Ind/ScrollView/UIGrid");
         int i = 0;
         for (int r = 0; r < rowNum; r++)
@@ -50,28 +50,5 @@ public sealed class UIEventRecord : UIPopUpWindow
         recordLb[i] = MenuWindows.Find<UILabel>(entry, "Record/Label");
         float record = GameData.GetRecord(i);
         if (recordLb[i]) recordLb[i].text = record < 0f ? noRecordTag : record.ToString(CultureInfo.InvariantCulture) + GlobalData.GetSportUnit(i);
-    }
-
-    public override void ShowWindow(BaseWindowContextData contextData)
-    {
-        UIStateManager.Push(ID);
-        base.ShowWindow(contextData);
-    }
-
-    public override void HideWindow(Action onFinished)
-    {
-        base.HideWindow(onFinished);
-        UIStateManager.Pop(ID);
-    }
-
-    void OnClickBack(GameObject go)
-    {
-        MenuWindows.Click();
-        MenuWindows.Hide(ID);
-    }
-
-    protected override void Update()
-    {
-        if (ShouldAnswerBackKey()) MenuWindows.Hide(ID);
     }
 }

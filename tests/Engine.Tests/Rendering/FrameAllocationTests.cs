@@ -1,7 +1,10 @@
+using Podium.Engine.Tests.Support;
+
 namespace Podium.Engine.Tests.Rendering;
 
 using Animation = Podium.Engine.Animation;
 
+[Collection(GarbageMeasureCollection.Name)]
 public class FrameAllocationTests
 {
     sealed class Shuttle : Behaviour

@@ -1,5 +1,8 @@
+using Podium.Engine.Tests.Support;
+
 namespace Podium.Engine.Tests.UI;
 
+[Collection(GarbageMeasureCollection.Name)]
 public class TweenTests
 {
     static (UiScene, TweenPosition) Make(float duration = 1f, bool realTime = false)

@@ -125,8 +125,6 @@ public class HomeTests
 
     [Theory]
     [InlineData("Center/Btn_Arena", "Arena")]
-    [InlineData("BottomRight/Btn_Mission", "Mission")]
-    [InlineData("BottomRight/Btn_Achieve", "Achieve")]
     public void A_button_of_a_window_still_to_come_logs_and_does_nothing(string button, string id)
     {
         MenuGame menu = Start(_ => GameData.SetLTOFin());

@@ -113,4 +113,23 @@ public class MissionStatusTests
         Assert.All(Enumerable.Range(0, 4), f => Assert.False(GameData.GetMissionFin(f)));
         Assert.All(Enumerable.Range(3, 3), s => Assert.NotEqual(-1, GameData.GetMissionId(s)));
     }
+
+    [Theory]
+    [InlineData(new long[0], -1L, false)]
+    [InlineData(new long[0], 0L, true)]
+    [InlineData(new long[] { 30 * Day }, 30 * Day + 500, false)]
+    [InlineData(new long[] { 30 * Day }, 29 * Day, false)]
+    [InlineData(new long[] { 30 * Day }, 31 * Day, true)]
+    public void The_day_counter_says_whether_it_stored_a_claim_and_a_refused_one_changes_nothing(long[] before, long claimAt, bool stored)
+    {
+        var host = Make(-1);
+        foreach (long t in before) ServerLogin.SetBonusDay(t);
+        int count = ServerLogin.GetBonusAlreadyGet();
+        string time = host.SavedText("ServerBonusTime");
+
+        Assert.Equal(stored, ServerLogin.SetBonusDay(claimAt));
+
+        Assert.Equal(stored ? claimAt.ToString() : time, host.SavedText("ServerBonusTime"));
+        if (!stored) Assert.Equal(count, ServerLogin.GetBonusAlreadyGet());
+    }
 }

@@ -16,7 +16,8 @@ public static class CountryFlags
     static readonly Color Orange = new(1f, 0.55f, 0.15f);
     static readonly Color Silver = new(0.75f, 0.77f, 0.8f);
 
-    static Dictionary<string, FlagArt> flags;
+    // Built once for the process: games on other threads dress their athletes in the same flags.
+    static readonly Lazy<Dictionary<string, FlagArt>> flags = new(Build);
 
     /// <summary>The names that have a flag, in table order.</summary>
     public static readonly string[] Names =
@@ -47,7 +48,7 @@ public static class CountryFlags
         return Neutral;
     }
 
-    static Dictionary<string, FlagArt> All => flags ??= Build();
+    static Dictionary<string, FlagArt> All => flags.Value;
 
     static Dictionary<string, FlagArt> Build()
     {

@@ -50,6 +50,15 @@ public static class MatchTemplateKit
         return widget;
     }
 
+    /// <summary>The icon of the event being played, square, at the point.</summary>
+    public static UISprite EventIcon(GameObject parent, string name, Vector3 at, int size, int depth)
+    {
+        UISprite icon = TemplateKit.Sprite(parent, name, "", size, size, depth, UISprite.Type.Simple);
+        icon.transform.localPosition = at;
+        icon.gameObject.AddComponent<EventIcon>();
+        return icon;
+    }
+
     /// <summary>A flag and a score side by side; the name in small type under the flag when asked.</summary>
     public static UIPlayerScore PlayerScore(GameObject parent, string name, Vector3 at, int flagWidth, int scoreWidth, int fontSize, int depth, bool withName, bool flagFirst = true)
     {
@@ -134,5 +143,20 @@ public static class MatchTemplateKit
         UILabel name = TemplateKit.Label(header, "Name", "", 34, width - 110, 44, depth + 1, Color.white);
         name.transform.localPosition = new Vector3(28f, 0f, 0f);
         return (icon, name);
+    }
+
+    /// <summary>A horizontal gauge under the parent: its frame and a fill inset by 4 pixels, at value.</summary>
+    public static UIProgressBar Gauge(GameObject parent, string name, Vector3 at, int width, float value)
+    {
+        GameObject gauge = UITools.AddChild(parent, name);
+        gauge.transform.localPosition = at;
+        UISprite back = TemplateKit.Sprite(gauge, "BG", MatchSprites.Gauge, width, 30, 8);
+        UISprite fill = TemplateKit.Sprite(gauge, "Fill", MatchSprites.GaugeFill, width - 8, 22, 9, UISprite.Type.Filled);
+        fill.fillDirection = UISprite.FillDirection.Horizontal;
+        UIProgressBar bar = gauge.AddComponent<UIProgressBar>();
+        bar.backgroundWidget = back;
+        bar.foregroundWidget = fill;
+        bar.value = value;
+        return bar;
     }
 }

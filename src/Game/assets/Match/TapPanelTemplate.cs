@@ -43,15 +43,8 @@ public static class TapPanelTemplate
     /// <summary>The speed bar with its read-out above it, under the tap buttons.</summary>
     public static TweenProgressBar SpeedGauge(GameObject panel, out UILabel readout)
     {
-        GameObject gauge = UITools.AddChild(panel, "SpeedBar");
-        gauge.transform.localPosition = new Vector3(0f, -160f, 0f);
-        UISprite back = TemplateKit.Sprite(gauge, "BG", MatchSprites.Gauge, 300, 30, 8);
-        UISprite fill = TemplateKit.Sprite(gauge, "Fill", MatchSprites.GaugeFill, 292, 22, 9, UISprite.Type.Filled);
-        fill.fillDirection = UISprite.FillDirection.Horizontal;
-        UIProgressBar bar = gauge.AddComponent<UIProgressBar>();
-        bar.backgroundWidget = back;
-        bar.foregroundWidget = fill;
-        bar.value = 0f;
+        UIProgressBar bar = MatchTemplateKit.Gauge(panel, "SpeedBar", new Vector3(0f, -160f, 0f), 300, 0f);
+        GameObject gauge = bar.gameObject;
         TweenProgressBar progress = gauge.AddComponent<TweenProgressBar>();
         progress.pg = bar;
         progress.maxVal = 1f;

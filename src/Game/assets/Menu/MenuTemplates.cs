@@ -12,6 +12,9 @@ public static class MenuTemplates
         Register(WindowID.EnterStage, PopUpTemplates.BuildEnterStage);
         Register(WindowID.EnterSport, PopUpTemplates.BuildEnterSport);
         Register(WindowID.UnlockSport, PopUpTemplates.BuildUnlockSport);
+        Register(WindowID.Mission, MissionTemplates.BuildMission);
+        Register(WindowID.MissionReward, MissionTemplates.BuildMissionReward);
+        Register(WindowID.Achieve, AchieveTemplate.Build);
         Register(WindowID.PlayerInfo, PlayerTemplates.BuildPlayerInfo);
         Register(WindowID.Country, PlayerTemplates.BuildCountry);
         Register(WindowID.SelectCountry, PlayerTemplates.BuildSelectCountry);

@@ -71,14 +71,20 @@ public static class PopUpTemplates
         play.gameObject.AddComponent<UIGuide>();
     }
 
-    public static GameObject BuildUnlockSport()
+    /// <summary>Slowly turning rays of light behind a pop-up's prize.</summary>
+    public static void Rays(GameObject bg, int size, float y)
     {
-        GameObject window = PopUp("UIUnlockSport", out GameObject bg, 400, 420, "NEW SPORT!");
-        UISprite rays = MenuKit.Icon(bg, "Rays", MenuSprites.Rays, 240, 2, 0f, 40f);
+        UISprite rays = MenuKit.Icon(bg, "Rays", MenuSprites.Rays, size, 2, 0f, y);
         TweenRotation spin = rays.gameObject.AddComponent<TweenRotation>();
         spin.to = new Vector3(0f, 0f, -360f);
         spin.duration = 8f;
         spin.style = UITweener.Style.Loop;
+    }
+
+    public static GameObject BuildUnlockSport()
+    {
+        GameObject window = PopUp("UIUnlockSport", out GameObject bg, 400, 420, "NEW SPORT!");
+        Rays(bg, 240, 40f);
         MenuKit.Sprite(bg, "IconBack", MenuSprites.RoundOrange, 130, 130, 4, 0f, 40f, UISprite.Type.Simple);
         MenuKit.Icon(bg, "Icon", Sport.Race100m.ToString(), 92, 5, 0f, 42f);
         MenuKit.Text(bg, "Label", "", 34, 360, 42, 5, 0f, -62f, MenuKit.Ink, FontStyle.Bold);

@@ -20,6 +20,7 @@ public static class SpriteCatalog
             StampSprites.Register(atlas);
             GuideSprites.Register(atlas);
             MenuSprites.Register(atlas);
+            MissionSprites.Register(atlas);
             SportIconSprites.Register(atlas);
             EquipSprites.Register(atlas);
             // In the order the families overlay each other: a later family's sprite of a name wins.

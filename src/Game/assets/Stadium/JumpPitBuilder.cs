@@ -53,7 +53,7 @@ public static class JumpPitBuilder
         }
         Material material = Material.Of(Color.white);
         material.name = "JumpPit";
-        StadiumBuilder.Attach(root, b, material);
+        b.AttachTo(root, material);
         return root;
     }
 

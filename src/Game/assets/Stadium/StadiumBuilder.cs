@@ -22,21 +22,21 @@ public static class StadiumBuilder
         var ground = new MeshBuilder("Ground");
         StadiumGround.Build(ground);
         TrackPainter.Surface(ground);
-        Attach(root, ground, material);
+        ground.AttachTo(root, material);
 
         var markings = new MeshBuilder("Markings");
         TrackPainter.Markings(markings);
-        Attach(root, markings, material);
+        markings.AttachTo(root, material);
 
         var structure = new MeshBuilder("Stands");
         var crowd = new MeshBuilder("Crowd");
         StandsBuilder.Build(structure, crowd);
-        Attach(root, structure, material);
-        Attach(root, crowd, material);
+        structure.AttachTo(root, material);
+        crowd.AttachTo(root, material);
 
         var props = new MeshBuilder("Props");
         StadiumProps.Build(props);
-        Attach(root, props, material);
+        props.AttachTo(root, material);
 
         var sun = new GameObject("Sun");
         sun.transform.SetParent(root.transform, false);
@@ -100,19 +100,4 @@ public static class StadiumBuilder
     /// <summary>What that camera looks at: the runners on their marks.</summary>
     public static Vector3 GetReadyCameraTarget(float raceDistance) =>
         new(TrackLayout.HomeCenterX, 0.6f, TrackLayout.FinishZ + Math.Min(raceDistance, TrackLayout.LongestStraightRace) - 4f);
-
-    /// <summary>The builder's meshes as children of root, drawn with the material.</summary>
-    public static void Attach(GameObject root, MeshBuilder builder, Material material)
-    {
-        List<Mesh> meshes = builder.Finish();
-        for (int i = 0; i < meshes.Count; i++)
-        {
-            var go = new GameObject(meshes[i].name);
-            go.transform.SetParent(root.transform, false);
-            go.AddComponent<MeshFilter>().sharedMesh = meshes[i];
-            MeshRenderer r = go.AddComponent<MeshRenderer>();
-            r.sharedMaterial = material;
-            r.castShadows = false;
-        }
-    }
 }

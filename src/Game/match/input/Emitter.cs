@@ -87,7 +87,8 @@ public sealed class Emitter : Singleton<Emitter>
 
     public Emitter SetMaxRegionTime(float seconds)
     {
-        maxRegionTime = seconds;
+        if (seconds > 0f) maxRegionTime = seconds;
+        else Debug.LogWarning("Emitter.SetMaxRegionTime: a swing must take some time, not " + seconds);
         return this;
     }
 

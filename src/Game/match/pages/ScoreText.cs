@@ -6,10 +6,14 @@ namespace Podium.Game;
 public static class ScoreText
 {
     const int cachedHundredths = 60000;
-    static string[] twoDecimals;
+    const int cachedWholes = 1000;
+    // Made once for the process: games on other threads share the texts.
+    static readonly Lazy<string[]> twoDecimals = new(static () => new string[cachedHundredths]);
+    static readonly Lazy<string[]> wholes = new(static () => new string[cachedWholes]);
 
     /// <summary>At most seven significant digits without trailing zeros: 12.5 gives "12.5", 3 gives "3".</summary>
-    public static string General(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    public static string General(float value) =>
+        value >= 0f && value < cachedWholes && value == MathF.Floor(value) ? Whole(value) : value.ToString("G7", CultureInfo.InvariantCulture);
 
     public static string OneDecimal(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
 
@@ -19,10 +23,14 @@ public static class ScoreText
         if (!float.IsFinite(value) || value < 0f) return value.ToString("F2", CultureInfo.InvariantCulture);
         double hundredths = Math.Round(value * 100.0, MidpointRounding.AwayFromZero);
         if (hundredths >= cachedHundredths) return value.ToString("F2", CultureInfo.InvariantCulture);
-        twoDecimals ??= new string[cachedHundredths];
-        return twoDecimals[(int)hundredths] ??= value.ToString("F2", CultureInfo.InvariantCulture);
+        return twoDecimals.Value[(int)hundredths] ??= value.ToString("F2", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The whole part, decimals dropped toward zero.</summary>
-    public static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+    /// <summary>The whole part, decimals dropped toward zero; the texts of 0 to 999 are kept, so a score or a clock makes each once.</summary>
+    public static string Whole(float value)
+    {
+        int n = (int)value;
+        if (n < 0 || n >= cachedWholes) return n.ToString(CultureInfo.InvariantCulture);
+        return wholes.Value[n] ??= n.ToString(CultureInfo.InvariantCulture);
+    }
 }

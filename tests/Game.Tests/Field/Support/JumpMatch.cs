@@ -8,9 +8,8 @@ namespace Podium.Game.Tests.Field.Support;
 /// the wanted ratio, and presses the release arrow's button as soon as the arrow shows at least the wanted ratio
 /// (never with 0, nor while <see cref="mayRelease"/> says no).
 /// </summary>
-public sealed class JumpMatch
+public sealed class JumpMatch : ScriptedMatch
 {
-    public readonly GameTestHost Game;
     public float tapsPerSecond = 8f;
     /// <summary>The arrow's ratio at which the player releases; 0 leaves the arrow alone.</summary>
     public float releaseAt = 1.17f;
@@ -20,35 +19,16 @@ public sealed class JumpMatch
     public ClickProgress power;
     public float stopPowerAt = 1.08f;
     static readonly Vector2 field = new(240f, 500f);
-    readonly FlowPagePresser pages;
     int nextTapFrame, nextButton;
 
     /// <summary>The event chosen in sport mode as the menus choose it, then its scene; setUp adjusts saved progress first.</summary>
-    public JumpMatch(Sport sport, string scene, Action setUp = null)
-    {
-        Game = new GameTestHost();
-        GlobalData.Init();
-        GlobalData.Current = GlobalData.GetSportId(sport);
-        GlobalData.SetMatchMode(MatchMode.Sport);
-        GameData.SetRate();
-        GameData.SetLTOFin();
-        setUp?.Invoke();
-        pages = new FlowPagePresser(Game);
-        Game.LoadScene(scene);
-    }
+    public JumpMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
 
     public Sporting Controller => Sporting.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
     public BaseMenu Pages => BaseMenu.Instance;
 
-    // Made once: a delegate made inside a measured stretch would count as the scene's garbage.
-    Action frame;
-
-    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f) => ScriptedPlay.Until(Game, condition, maxSeconds, frame ??= Frame);
-
-    public void Play(float seconds) => PlayUntil(() => false, seconds);
-
-    public void Frame()
+    public override void Frame()
     {
         if (pages.PressSettledPage()) return;
         Emitter arrow = Emitter.Instance;
@@ -62,8 +42,8 @@ public sealed class JumpMatch
             pages.Press(arrow.holdButton);
             return;
         }
-        CrazyClick taps = CrazyClick.Instance;
-        if (tapsPerSecond > 0f && taps.IsPlaying && Game.Host.Frame >= nextTapFrame)
+        CrazyClick taps = power ? null : CrazyClick.Instance;
+        if (taps && tapsPerSecond > 0f && taps.IsPlaying && Game.Host.Frame >= nextTapFrame)
         {
             nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
             GameObject button = taps.button[nextButton];

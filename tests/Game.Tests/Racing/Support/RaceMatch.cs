@@ -7,41 +7,22 @@ namespace Podium.Game.Tests.Racing.Support;
 /// race presses the two real tap buttons in turn at a steady rate (none at rate 0), through the headless host's
 /// pointer in design coordinates.
 /// </summary>
-public sealed class RaceMatch
+public sealed class RaceMatch : ScriptedMatch
 {
-    public readonly GameTestHost Game;
     /// <summary>Taps per second in the race; 0 never taps.</summary>
     public float tapsPerSecond;
     /// <summary>When false the player leaves the pages alone.</summary>
     public bool pressPages = true;
     /// <summary>Every heat's runners as the race set them up: tournament type, then the active lanes.</summary>
     public readonly List<(TournamentType type, int lanes)> heats = new();
-    readonly FlowPagePresser pages;
-    int nextTapFrame, nextButton;
+    float nextTapFrame;
+    int nextButton;
 
-    /// <summary>
-    /// The 100 m chosen in the mode, as the menus choose it, then its scene. The rating was offered and the offer
-    /// is over, so that no page of theirs stands over the award page; setUp adjusts saved progress first.
-    /// </summary>
-    public RaceMatch(MatchMode mode = MatchMode.Sport, Action setUp = null)
-    {
-        Game = new GameTestHost();
-        GlobalData.Init();
-        GlobalData.Current = GlobalData.GetSportId(Sport.Race100m);
-        GlobalData.SetMatchMode(mode);
-        GameData.SetRate();
-        GameData.SetLTOFin();
-        setUp?.Invoke();
-        pages = new FlowPagePresser(Game);
-        Game.LoadScene(Race100mScene.Name);
-    }
+    /// <summary>The 100 m chosen in the mode, as the menus choose it, then its scene.</summary>
+    public RaceMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Race100m, Race100mScene.Name, mode, setUp) { }
 
     /// <summary>The player of a scene already loaded, as it was loaded.</summary>
-    public RaceMatch(GameTestHost game)
-    {
-        Game = game;
-        pages = new FlowPagePresser(game);
-    }
+    public RaceMatch(GameTestHost game) : base(game) { }
 
     public Race100m Controller => Race100m.Instance;
     public Race100mPlayer Director => Race100mPlayer.Instance;
@@ -50,22 +31,14 @@ public sealed class RaceMatch
     public BaseMenu Pages => BaseMenu.Instance;
     public bool Racing => Director.IsReady && Director.isReadyToRun && !Director.IsFinished;
 
-    /// <summary>Plays frames until the condition holds; false when it did not within the seconds.</summary>
-    // Made once: a delegate made inside a measured stretch would count as the scene's garbage.
-    Action frame;
-
-    public bool PlayUntil(Func<bool> condition, float maxSeconds = 60f) => ScriptedPlay.Until(Game, condition, maxSeconds, frame ??= Frame);
-
-    public void Play(float seconds) => PlayUntil(() => false, seconds);
-
-    /// <summary>One frame of the scripted player.</summary>
-    public void Frame()
+    public override void Frame()
     {
         RecordHeat();
         if (pressPages && pages.PressSettledPage()) return;
         if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
-            nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
+            // A steady rate on average, the frames of one tap apart.
+            nextTapFrame = MathF.Max(nextTapFrame, Game.Host.Frame - 1f) + MathF.Max(2f, 1f / (tapsPerSecond * Game.Host.FrameDelta));
             GameObject button = CrazyClick.Instance.button[nextButton];
             nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
             Press(button);
@@ -88,7 +61,7 @@ public sealed class RaceMatch
     /// <summary>A click on the object where the interface camera shows it.</summary>
     public void Press(GameObject go) => pages.Press(go);
 
-    public static Vector2 ScreenPoint(GameObject go) => FlowPagePresser.ScreenPoint(go);
+    public static Vector2 ScreenPoint(GameObject go) => PagePresser.ScreenPoint(go);
 
     /// <summary>Runs on until the award page has opened and anything it opened over itself is closed.</summary>
     public UIPanelAward PlayToAward(float maxSeconds = 120f)

@@ -1,10 +1,10 @@
 namespace Podium.Game.Tests.Support;
 
 /// <summary>
-/// The scripted player's hand on the pages of a match: presses the OK of the intro, versus, tutorial, level-up and
-/// unlock pages once each has shown for a moment, through the headless host's pointer in design coordinates.
+/// The part of a scripted player that carries a match through its pages: it presses the OK of the intro, versus,
+/// tutorial, level-up and arena-unlock pages once each has shown for a moment, through the headless pointer.
 /// </summary>
-public sealed class FlowPagePresser
+public sealed class PagePresser
 {
     const float settle = 1f;
     static readonly InGameWinID[] versusPages = { InGameWinID.VS4P, InGameWinID.VS2P };
@@ -12,7 +12,9 @@ public sealed class FlowPagePresser
     readonly GameTestHost game;
     readonly Dictionary<GameObject, float> seen = new();
 
-    public FlowPagePresser(GameTestHost game) => this.game = game;
+    public PagePresser(GameTestHost game) => this.game = game;
+
+    public BaseMenu Host => BaseMenu.Instance;
 
     /// <summary>The OK of a page of the flow that has shown for a moment; true when it was pressed.</summary>
     public bool PressSettledPage()
@@ -30,9 +32,9 @@ public sealed class FlowPagePresser
         return true;
     }
 
-    static GameObject ShownOk()
+    GameObject ShownOk()
     {
-        BaseMenu host = BaseMenu.Instance;
+        BaseMenu host = Host;
         if (!host) return null;
         if (host.IsShown(InGameWinID.Intro4P) && host.GetInGameWindow(InGameWinID.Intro4P) is UIPanelIntro4P intro) return Live(intro.yesButton);
         foreach (InGameWinID id in versusPages)

@@ -1,0 +1,92 @@
+using Podium.Game.Tests.Support;
+
+namespace Podium.Game.Tests.Ball.Support;
+
+/// <summary>
+/// A scripted player of the shoot-out scene: it presses the OK of every page once the page has settled and, while a
+/// round runs, throws each ball as soon as it floats ready with one drag of the headless pointer (none when the
+/// drag is unset): down on the ball, up in a few steps, released.
+/// </summary>
+public sealed class BasketMatch : ScriptedMatch
+{
+    const int dragFrames = 6;
+
+    /// <summary>The drag that drops a ball from its rest point through the hoop: straight up, half the screen.</summary>
+    public static readonly Vector2 LearnedDrag = new(0f, 0.5f);
+    /// <summary>The drag of each throw in screen fractions; null leaves the balls alone.</summary>
+    public Vector2? drag;
+    /// <summary>Throws the player makes in a round at most.</summary>
+    public int throwsPerRound = int.MaxValue;
+    public int throws;
+    int roundOfThrows = -1, throwsThisRound;
+
+    public BasketMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Basket, BasketScene.Name, mode, setUp) { }
+
+    public Basket Controller => Basket.Instance;
+    public BasketPlayer Director => BasketPlayer.Instance;
+    public BasketBallManager Balls => BasketBallManager.Instance;
+    public TimingRoundSystem Rounds => TimingRoundSystem.Instance;
+    public ScoringSystem Scores => ScoringSystem.Instance;
+    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    public bool InRound => Director.IsReady && Rounds && !Rounds.IsRoundEnd;
+    public bool BallWaiting => Balls.NextBall && Balls.NextBall.IsReady && !Director.IsPicking;
+
+    public override void Frame()
+    {
+        if (pages.PressSettledPage()) return;
+        if (drag is Vector2 d && InRound && BallWaiting && MayThrow())
+        {
+            Throw(d);
+            throwsThisRound++;
+            return;
+        }
+        Game.Step();
+    }
+
+    bool MayThrow()
+    {
+        int round = Rounds.RoundCount;
+        if (round != roundOfThrows)
+        {
+            roundOfThrows = round;
+            throwsThisRound = 0;
+        }
+        return throwsThisRound < throwsPerRound;
+    }
+
+    /// <summary>Where the waiting ball shows on the screen, in pixels from the bottom left.</summary>
+    public Vector2 BallOnScreen()
+    {
+        Vector3 p = Camera.main.WorldToScreenPoint(Balls.NextBall.Position);
+        return new Vector2(p.x, p.y);
+    }
+
+    /// <summary>One drag from the waiting ball by d of the screen, then the release.</summary>
+    public void Throw(Vector2 d) => DragFrom(BallOnScreen(), d);
+
+    public void DragFrom(Vector2 start, Vector2 d)
+    {
+        HeadlessHost host = Game.Host;
+        Vector2 move = new(d.x * Engine.Screen.width, d.y * Engine.Screen.height);
+        host.PointerDown(start.x, start.y);
+        host.Step();
+        for (int i = 1; i <= dragFrames; i++)
+        {
+            Vector2 at = start + move * (i / (float)dragFrames);
+            host.PointerMove(at.x, at.y);
+            host.Step();
+        }
+        host.PointerUp();
+        host.Step();
+        throws++;
+    }
+
+    /// <summary>Runs to the award page and lets whatever it opened over itself close.</summary>
+    public UIPanelAward PlayToAward(float maxSeconds = 400f)
+    {
+        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
+        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
+        Play(3f);
+        return award;
+    }
+}
