@@ -97,4 +97,21 @@ public class TripleJumpTests
         Assert.Equal(Scoring.MasterRecord, GameData.GetRecord(sportIndex));
         Assert.Equal(Scoring.MasterRecord, GameData.GetAchieveNum((int)AchievementId.TripleJumpDistance));
     }
+
+    [Fact]
+    public void Restart_in_the_second_after_a_foul_drops_the_fouls_delayed_end_so_the_new_match_waits_on_its_pages()
+    {
+        JumpMatch match = Start();
+        match.mayRelease = () => Athlete.Hop < 2;
+        Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.MatchRes2P), 60f));
+        // Pausing is off after a foul, so the restart comes the way the pause page's would.
+        Assert.False(GameManager.IsPausable);
+        TripleJump.Instance.NewGame(true);
+
+        match.Game.Step(150);
+        Assert.Equal(InGameState.Intro, match.State);
+        Assert.Equal(0, TripleJump.Instance.mainRoundSystem.ShotCount);
+        Assert.Empty(Scoring.masterScoreList);
+        Assert.True(match.IsShown(InGameWinID.Intro4P));
+    }
 }
