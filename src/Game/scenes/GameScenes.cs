@@ -18,6 +18,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         EngineScenes.RegisterScene(LongJumpScene.Name, LongJumpScene.Build);
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
+        EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
     }
 

@@ -25,11 +25,13 @@ public static class JumpSceneKit
     }
 
     /// <summary>The camera follows from the offset and waits there before each attempt; returns the waiting spot.</summary>
-    public static Transform ReadyCamera(CameraManager camera, Transform lookAt)
+    public static Transform ReadyCamera(CameraManager camera, Transform lookAt) => ReadyCamera(camera, lookAt, CameraOffset);
+
+    public static Transform ReadyCamera(CameraManager camera, Transform lookAt, Vector3 offset)
     {
-        camera.startOffset = camera.endOffset = CameraOffset;
+        camera.startOffset = camera.endOffset = offset;
         var ready = new GameObject("ReadyCamera");
-        ready.transform.position = lookAt.position + CameraOffset;
+        ready.transform.position = lookAt.position + offset;
         return ready.transform;
     }
 
@@ -45,12 +47,28 @@ public static class JumpSceneKit
         athlete.cameraManager = camera;
     }
 
-    /// <summary>The user's athlete of the event on its mark at <paramref name="at"/>, facing down the runway.</summary>
-    public static T Athlete<T>(string scene, float jumpClipLength, int jumpMotion, Vector3 at) where T : FieldAthlete<T>, new()
+    /// <summary>The interface of a tap-driven jump: the tap buttons with the speed bar (the page host), the release arrow and the tutorial manager.</summary>
+    public static CrazyClickMenu TapInterface<T>(TapJumper<T> athlete, TriggerDetector approach) where T : TapJumper<T>, new()
+    {
+        UIRoot ui = UIRoot.Create("Match UI");
+        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
+        athlete.menu = menu;
+        athlete.taps = menu.GetComponentInChildren<CrazyClick>();
+        athlete.emitter = ReleaseArrowTemplate.Build(ui.gameObject);
+        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        athlete.approach = approach;
+        return menu;
+    }
+
+    /// <summary>The user's athlete of the event on its mark at <paramref name="at"/>, facing down the runway or the given heading.</summary>
+    public static T Athlete<T>(string scene, float jumpClipLength, int jumpMotion, Vector3 at) where T : FieldAthlete<T>, new() =>
+        Athlete<T>(scene, jumpClipLength, jumpMotion, at, JumpPitBuilder.Heading);
+
+    public static T Athlete<T>(string scene, float jumpClipLength, int jumpMotion, Vector3 at, float heading) where T : FieldAthlete<T>, new()
     {
         AthleteRig rig = AthleteBody.Create(scene + "Player", 0, CountryFlags.Neutral, Color.white, -1);
         rig.tag = TriggerDetector.PlayerTag;
-        rig.transform.SetPositionAndRotation(at, Quaternion.Euler(0f, JumpPitBuilder.Heading, 0f));
+        rig.transform.SetPositionAndRotation(at, Quaternion.Euler(0f, heading, 0f));
         JumperClips.For(scene, jumpClipLength, jumpMotion).AddTo(rig.GetComponent<Animation>(), rig.GetComponent<AthletePoser>());
         PlayerMovement mover = rig.gameObject.AddComponent<PlayerMovement>();
         mover.IsPlayer = true;

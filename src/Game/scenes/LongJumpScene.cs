@@ -28,13 +28,7 @@ public static class LongJumpScene
         Transform ready = JumpSceneKit.ReadyCamera(camera, athlete.LookAtTrans);
         JumpSceneKit.Systems(athlete, camera);
 
-        UIRoot ui = UIRoot.Create("Match UI");
-        CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
-        athlete.menu = menu;
-        athlete.taps = menu.GetComponentInChildren<CrazyClick>();
-        athlete.emitter = ReleaseArrowTemplate.Build(ui.gameObject);
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
-        athlete.approach = approach;
+        CrazyClickMenu menu = JumpSceneKit.TapInterface(athlete, approach);
         athlete.board = board;
 
         LongJump controller = new GameObject(Name).AddComponent<LongJump>();

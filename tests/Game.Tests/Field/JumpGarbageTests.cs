@@ -54,4 +54,28 @@ public class JumpGarbageTests
         Assert.True(athlete.playerMovement.IsMoving);
         Assert.Equal((0L, 0L), (running, hopping));
     }
+
+    [Fact]
+    public void Once_the_first_attempt_has_been_made_the_high_jumps_run_up_and_flop_make_no_garbage()
+    {
+        var match = new JumpMatch(Sport.HighJump, HighJumpScene.Name);
+        HighJumpPlayer athlete = null;
+        Assert.True(match.PlayUntil(() => HighJump.Instance && (athlete = HighJump.Instance.athlete)
+            && HighJump.Instance.mainRoundSystem && HighJump.Instance.mainRoundSystem.RoundCount == 1 && athlete.IsReady, 90f));
+        PlayerMovement mover = athlete.playerMovement;
+        Assert.True(match.PlayUntil(() => mover.IsRunning, 10f));
+        match.Play(0.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(0.5f);
+        long running = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(mover.IsRunning);
+        Assert.True(match.PlayUntil(() => athlete.IsShooted && mover.IsMoving, 30f));
+        match.Game.Step();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(0.3f);
+        long rising = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0L, 0L), (running, rising));
+    }
 }

@@ -45,7 +45,23 @@ public static class JumpMotion
         3.6f, -1f, 2f, 4f, 3f, 6f, 3f, 6f, 3f, 14f, 3f, 14f,
     };
 
+    /// <summary>
+    /// The flop, with the body already turned away from the bar: the lead knee driven up at take-off, the back arched
+    /// over the bar with the heels hanging, the legs kicked up clear, and lying on the mat until the reset.
+    /// </summary>
+    static readonly float[] highJump =
+    {
+        0f, 1f, 5f, 0f, 60f, 90f, -20f, 10f, 120f, 30f, 120f, 30f,
+        0.3f, 1f, -30f, -20f, 10f, 40f, 10f, 40f, 60f, 10f, 60f, 10f,
+        0.63f, 1f, -75f, -60f, -45f, 100f, -45f, 100f, 20f, 10f, 20f, 10f,
+        0.9f, 0.95f, -80f, -50f, 60f, 10f, 60f, 10f, 30f, 10f, 30f, 10f,
+        1.15f, 0.2f, -85f, -40f, 70f, 20f, 70f, 20f, 40f, 20f, 40f, 20f,
+        2.4f, 0.2f, -85f, -40f, 60f, 40f, 60f, 40f, 40f, 20f, 40f, 20f,
+    };
+
     public static void LongJump(AthletePose p, float t) => Keys(p, longJump, t);
+
+    public static void HighJump(AthletePose p, float t) => Keys(p, highJump, t);
 
     public static void TripleJump(AthletePose p, float t) => Keys(p, tripleJump, t);
 

@@ -5,26 +5,21 @@ namespace Podium.Game;
 /// the board, and jumps the run-up speed times the arrow's ratio at take-off; the computer's jump is drawn from the
 /// level's range at the landing. At 4 s of the jump clip the attempt ends and the controller goes on.
 /// </summary>
-public sealed class LongJumpPlayer : FieldAthlete<LongJumpPlayer>
+public sealed class LongJumpPlayer : TapJumper<LongJumpPlayer>
 {
     public const float MinRatio = 0.7f, MaxRatio = 1.2f;
     /// <summary>A jump this long or longer throws up sand.</summary>
     public const float SandDistance = 1f;
     public const float FlightSpeed = 0.8f, RunDelay = 0.3f, RunEventTime = 1.266667f, NextRoundTime = 4f;
-    const float fade = 0.2f, gaugeTime = 0.2f;
+    const float fade = 0.2f;
 
     /// <summary>The user's jump of the current attempt, in metres.</summary>
     public float distance = 5f;
     bool isShooted;
     public Transform Head;
-    Action realReady;
 
     // Collaborators, wired by the scene builder.
     public LongJump sporting;
-    public CrazyClick taps;
-    public CrazyClickMenu menu;
-    public Emitter emitter;
-    public TriggerDetector approach;
     public ShootDetector board;
 
     public bool IsShooted => isShooted;
@@ -32,7 +27,6 @@ public sealed class LongJumpPlayer : FieldAthlete<LongJumpPlayer>
     protected override void Awake()
     {
         base.Awake();
-        realReady = RealReady;
         if (!mAnimation) return;
         AddEvent(JumperClips.Start, nameof(PlayRunAnim), RunEventTime);
         AddEvent(JumperClips.Jump, nameof(NextRound), NextRoundTime);
@@ -41,32 +35,16 @@ public sealed class LongJumpPlayer : FieldAthlete<LongJumpPlayer>
 
     protected override void Start()
     {
-        taps.onStarted = Run;
-        taps.onFinished = Boost;
+        BindTaps(MinRatio, MaxRatio);
         board.callback = Shoot;
         approach.onEnter = menu.OnTrigger;
-        playerMovement.onChangeSpeed = menu.SetSpeed;
         playerMovement.onMovingFinished = Land;
-        playerMovement.SetPlayerDecreaseSpeed(0f);
-        emitter.SetRatio(MinRatio, MaxRatio);
         if (fx && !Performance.IsLowPhone) fx.Init(EffectTemplates.Sand);
     }
 
     public override void Bind(AttemptEvent controller) => sporting = (LongJump)controller;
 
-    public override void InitGame(Tournament heat)
-    {
-        InitClothes(heat);
-        playerMovement.SetDeltaSpeed(equip.GetDeltaSpeed()).SetMinSpeed(equip.GetInitSpeed()).SetMaxSpeed(equip.GetEquip());
-        menu.InitProgress(gaugeTime, playerMovement.MaxSpeed);
-    }
-
-    public override void InitRound()
-    {
-        playerMovement.SetPlayerBaseSpeed(1f);
-        taps.ResetData();
-        menu.SetSpeed(playerMovement.MinSpeed);
-    }
+    protected override Sporting Controller => sporting;
 
     public override void SetHolding()
     {
@@ -74,26 +52,13 @@ public sealed class LongJumpPlayer : FieldAthlete<LongJumpPlayer>
         sporting.RoundNotify(realReady);
     }
 
-    public void RealReady()
-    {
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
-        taps.Play();
-    }
-
     /// <summary>The first tap: the first strides, the camera following, the run a moment later.</summary>
-    public void Run()
+    public override void Run()
     {
         FollowCamera(true);
         Fade(JumperClips.Start, fade);
         Invoke(nameof(StartRunning), RunDelay);
     }
-
-    void StartRunning() => playerMovement.SetRunning(true);
-
-    /// <summary>A full cycle of the buttons: one speed step, up to the maximum.</summary>
-    public void Boost() => playerMovement.FineTuningPlayerSpeed();
 
     /// <summary>The take-off zone: only the first contact of an attempt jumps.</summary>
     public void Shoot(bool isSuccess)
@@ -145,15 +110,9 @@ public sealed class LongJumpPlayer : FieldAthlete<LongJumpPlayer>
 
     public override void NewGame()
     {
-        IsReady = false;
+        StopAttempt();
         isShooted = false;
-        CancelInvoke();
-        StopAllCoroutines();
-        emitter.Stop();
-        taps.Stop();
-        menu.ResetData();
         ResetData();
-        FollowCamera(false);
         cameraManager.ResetPos();
     }
 }
