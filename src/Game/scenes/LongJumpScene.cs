@@ -24,7 +24,6 @@ public static class LongJumpScene
         ShootDetector board = JumpPitBuilder.Zone<ShootDetector>(stadium.transform, "TakeOffZone", JumpPitBuilder.BoardZ + 0.1f, 0.2f);
 
         LongJumpPlayer athlete = JumpSceneKit.Athlete<LongJumpPlayer>(Name, JumpClipLength, AthleteMotion.LongJump, JumpPitBuilder.StartPoint(RunUp));
-        athlete.Head = athlete.playerRenderer.head;
         Transform ready = JumpSceneKit.ReadyCamera(camera, athlete.LookAtTrans);
         JumpSceneKit.Systems(athlete, camera);
 

@@ -16,7 +16,6 @@ public sealed class LongJumpPlayer : TapJumper<LongJumpPlayer>
     /// <summary>The user's jump of the current attempt, in metres.</summary>
     public float distance = 5f;
     bool isShooted;
-    public Transform Head;
 
     // Collaborators, wired by the scene builder.
     public LongJump sporting;
