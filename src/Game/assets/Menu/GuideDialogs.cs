@@ -18,6 +18,7 @@ public static class GuideDialogs
         (6, -150f, "Here you can play every sport on its own. Each sport has ten levels to master."),
         (8, -150f, "Well done! Every sport you unlock can be played here whenever you like."),
         (9, -150f, "Daily missions: play the three sports of the day and collect its coins. Seven days in a row open the week's chest!"),
+        (11, -150f, "In the league you play a series of events against the same three rivals. Win it to raise the arena's grade!"),
         (12, -190f, "This is your player card. Change your country here, or look at your best records."),
     };
 
