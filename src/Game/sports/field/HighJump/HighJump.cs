@@ -1,54 +1,11 @@
 namespace Podium.Game;
 
-/// <summary>
-/// The high jump: each side has its own bar that rises one stage after every clearance; three failures end a side
-/// once the stages differ, and both at three failures on equal stages lead to a shoot-off round. The computer's
-/// clearances follow a pattern drawn at each heat's start.
-/// </summary>
-public sealed class HighJump : AttemptEvent
+/// <summary>The high jump: the bar jumps' heat with a curved approach to the take-off.</summary>
+public sealed class HighJump : BarEvent
 {
-    public const string Unit = "m";
-
     public HighJumpPlayer athlete;
-    public CrazyClickMenu menu;
 
     public static new HighJump Instance => Sporting.Instance as HighJump;
 
     protected override IAttemptAthlete Athlete => athlete;
-
-    ChallengeRoundSystem Rounds => (ChallengeRoundSystem)mainRoundSystem;
-
-    ChallengeLevelSystem Levels => (ChallengeLevelSystem)mainLevelSystem;
-
-    protected override void SetUpEvent(LevelData row)
-    {
-        base.SetUpEvent(row);
-        if (mainScoringSystem is ChallengeScoringSystem scoring) scoring.Unit = Unit;
-    }
-
-    protected override void SetUpEventStage()
-    {
-        base.SetUpEventStage();
-        ChallengeAISystem.Instance.InitGame(mainLevelSystem.GetAiScore());
-        menu.InitGame();
-    }
-
-    protected override void BindScoreBar(UIPanelTop bar)
-    {
-        if (bar is UIPanelTopCG attempts && mainScoringSystem is ChallengeScoringSystem scoring) scoring.onPlayScore = attempts.PlayScore;
-    }
-
-    protected override void PrepareRound() => menu.InitRound();
-
-    /// <summary>Decided once a side has three failures and the stages differ; both out on equal stages turns to a shoot-off.</summary>
-    public override bool IsGameEnd()
-    {
-        ChallengeRoundSystem rounds = Rounds;
-        if (!rounds.IsGameEnd()) return false;
-        if (Levels.GetStage(0) != Levels.GetStage(1)) return true;
-        if (rounds.IsMaxChallenge(0) && rounds.IsMaxChallenge(1)) rounds.UpdateRoundState();
-        return false;
-    }
-
-    protected override void ContinueHeat() { }
 }
