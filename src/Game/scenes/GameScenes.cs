@@ -19,6 +19,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(LongJumpScene.Name, LongJumpScene.Build);
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
+        EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
     }
 

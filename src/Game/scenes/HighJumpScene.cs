@@ -35,15 +35,7 @@ public static class HighJumpScene
         athlete.barTrans = bar;
         Transform ready = JumpSceneKit.ReadyCamera(camera, athlete.LookAtTrans, CameraOffset);
 
-        var systems = new GameObject("Systems");
-        systems.AddComponent<ChallengeRoundSystem>();
-        systems.AddComponent<ChallengeScoringSystem>();
-        ChallengeLevelSystem bars = systems.AddComponent<ChallengeLevelSystem>();
-        bars.stageBase = StageBase;
-        bars.stageAdd = StageAdd;
-        athlete.levels = bars;
-        athlete.equip = systems.AddComponent<EquipSystem>();
-        athlete.cameraManager = camera;
+        JumpSceneKit.BarSystems(athlete, camera, StageBase, StageAdd);
 
         CrazyClickMenu menu = JumpSceneKit.TapInterface(athlete, approach);
 

@@ -47,6 +47,20 @@ public static class JumpSceneKit
         athlete.cameraManager = camera;
     }
 
+    /// <summary>The challenge rule systems of a bar jump, its bars from the first height up by a step per clearance.</summary>
+    public static void BarSystems<T>(BarJumper<T> athlete, CameraManager camera, float stageBase, float stageAdd) where T : BarJumper<T>, new()
+    {
+        var systems = new GameObject("Systems");
+        systems.AddComponent<ChallengeRoundSystem>();
+        systems.AddComponent<ChallengeScoringSystem>();
+        ChallengeLevelSystem bars = systems.AddComponent<ChallengeLevelSystem>();
+        bars.stageBase = stageBase;
+        bars.stageAdd = stageAdd;
+        athlete.levels = bars;
+        athlete.equip = systems.AddComponent<EquipSystem>();
+        athlete.cameraManager = camera;
+    }
+
     /// <summary>The interface of a tap-driven jump: the tap buttons with the speed bar (the page host), the release arrow and the tutorial manager.</summary>
     public static CrazyClickMenu TapInterface<T>(TapJumper<T> athlete, TriggerDetector approach) where T : TapJumper<T>, new()
     {
@@ -64,12 +78,15 @@ public static class JumpSceneKit
     public static T Athlete<T>(string scene, float jumpClipLength, int jumpMotion, Vector3 at) where T : FieldAthlete<T>, new() =>
         Athlete<T>(scene, jumpClipLength, jumpMotion, at, JumpPitBuilder.Heading);
 
-    public static T Athlete<T>(string scene, float jumpClipLength, int jumpMotion, Vector3 at, float heading) where T : FieldAthlete<T>, new()
+    public static T Athlete<T>(string scene, float jumpClipLength, int jumpMotion, Vector3 at, float heading) where T : FieldAthlete<T>, new() =>
+        Athlete<T>(JumperClips.For(scene, jumpClipLength, jumpMotion), scene, at, heading);
+
+    public static T Athlete<T>(JumperClips clips, string scene, Vector3 at, float heading) where T : FieldAthlete<T>, new()
     {
         AthleteRig rig = AthleteBody.Create(scene + "Player", 0, CountryFlags.Neutral, Color.white, -1);
         rig.tag = TriggerDetector.PlayerTag;
         rig.transform.SetPositionAndRotation(at, Quaternion.Euler(0f, heading, 0f));
-        JumperClips.For(scene, jumpClipLength, jumpMotion).AddTo(rig.GetComponent<Animation>(), rig.GetComponent<AthletePoser>());
+        clips.AddTo(rig.GetComponent<Animation>(), rig.GetComponent<AthletePoser>());
         PlayerMovement mover = rig.gameObject.AddComponent<PlayerMovement>();
         mover.IsPlayer = true;
         var look = new GameObject("CameraTarget");

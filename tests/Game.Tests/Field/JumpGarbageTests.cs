@@ -60,22 +60,39 @@ public class JumpGarbageTests
     {
         var match = new JumpMatch(Sport.HighJump, HighJumpScene.Name);
         HighJumpPlayer athlete = null;
-        Assert.True(match.PlayUntil(() => HighJump.Instance && (athlete = HighJump.Instance.athlete)
-            && HighJump.Instance.mainRoundSystem && HighJump.Instance.mainRoundSystem.RoundCount == 1 && athlete.IsReady, 90f));
-        PlayerMovement mover = athlete.playerMovement;
-        Assert.True(match.PlayUntil(() => mover.IsRunning, 10f));
-        match.Play(0.5f);
+        Assert.Equal((0L, 0L), RunUpAndJump(match,
+            () => HighJump.Instance && (athlete = HighJump.Instance.athlete) && HighJump.Instance.mainRoundSystem
+                && HighJump.Instance.mainRoundSystem.RoundCount == 1 && athlete.IsReady,
+            () => athlete.playerMovement, () => athlete.IsShooted && athlete.playerMovement.IsMoving, 0.3f));
+    }
 
+    [Fact]
+    public void Once_the_first_attempt_has_been_made_the_pole_vaults_run_up_and_vault_make_no_garbage()
+    {
+        var match = new JumpMatch(Sport.PoleVault, PoleVaultScene.Name);
+        PoleVaultPlayer athlete = null;
+        Assert.Equal((0L, 0L), RunUpAndJump(match,
+            () => PoleVault.Instance && (athlete = PoleVault.Instance.athlete) && PoleVault.Instance.mainRoundSystem
+                && PoleVault.Instance.mainRoundSystem.RoundCount == 1 && athlete.IsReady,
+            () => athlete.playerMovement, () => athlete.IsPlanted && athlete.playerMovement.IsMoving, 0.5f));
+    }
+
+    /// <summary>The bytes of half a second of a second attempt's run-up, and of the given stretch once the body is in the air.</summary>
+    static (long running, long flying) RunUpAndJump(JumpMatch match, Func<bool> secondAttemptReady, Func<PlayerMovement> mover,
+        Func<bool> inTheAir, float airSeconds)
+    {
+        Assert.True(match.PlayUntil(secondAttemptReady, 90f));
+        PlayerMovement body = mover();
+        Assert.True(match.PlayUntil(() => body.IsRunning, 10f));
+        match.Play(0.5f);
         long before = GC.GetAllocatedBytesForCurrentThread();
         match.Play(0.5f);
         long running = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(mover.IsRunning);
-        Assert.True(match.PlayUntil(() => athlete.IsShooted && mover.IsMoving, 30f));
+        Assert.True(body.IsRunning);
+        Assert.True(match.PlayUntil(inTheAir, 30f));
         match.Game.Step();
         before = GC.GetAllocatedBytesForCurrentThread();
-        match.Play(0.3f);
-        long rising = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal((0L, 0L), (running, rising));
+        match.Play(airSeconds);
+        return (running, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -10,7 +10,7 @@ public static class AthleteMotion
 {
     public const int Idle = 0, Ready = 1, Start = 2, Run = 3, Shoot = 4, Success = 5, Fail = 6;
     /// <summary>The jumps' own motions (see <see cref="JumpMotion"/>).</summary>
-    public const int LongJump = 7, TripleJump = 8, HighJump = 9;
+    public const int LongJump = 7, TripleJump = 8, HighJump = 9, PoleVault = 10;
 
     /// <summary>Writes the whole pose of a motion at clip time t, stride phase and speed (m/s).</summary>
     public static void Sample(int motion, float t, float phase, float speed, AthletePose p)
@@ -26,6 +26,7 @@ public static class AthleteMotion
             case LongJump: JumpMotion.LongJump(p, t); break;
             case TripleJump: JumpMotion.TripleJump(p, t); break;
             case HighJump: JumpMotion.HighJump(p, t); break;
+            case PoleVault: JumpMotion.PoleVault(p, t); break;
             default: Standing(p, t); break;
         }
     }

@@ -59,23 +59,44 @@ public static class JumpMotion
         2.4f, 0.2f, -85f, -40f, 60f, 40f, 60f, 40f, 40f, 20f, 40f, 20f,
     };
 
+    /// <summary>
+    /// The vault, whose hips carry the body up to 6 m and 3.6 m on along the runway (the mover adds the rest of the
+    /// height): the plant with the arms high, the swing, the rock back with the legs up, nearly upside down along the
+    /// pole, the pike over the bar, and the fall onto the back on the mat. A key has the hips' reach as a 13th number.
+    /// </summary>
+    static readonly float[] poleVault =
+    {
+        0f, 1f, 10f, 0f, 50f, 80f, -20f, 10f, 170f, 5f, 170f, 5f, 0f,
+        0.5f, 1.1f, 0f, 0f, 40f, 60f, 10f, 30f, 170f, 5f, 170f, 5f, 0.2f,
+        1f, 1.6f, -30f, -20f, 70f, 40f, 60f, 30f, 170f, 5f, 170f, 5f, 0.8f,
+        1.4f, 3.2f, -100f, -70f, 150f, 20f, 150f, 20f, 175f, 5f, 175f, 5f, 1.6f,
+        1.75f, 5.6f, -150f, -110f, 175f, 0f, 175f, 0f, 180f, 0f, 180f, 0f, 3f,
+        1.85f, 6.02f, -120f, -80f, 110f, 20f, 110f, 20f, 120f, 10f, 120f, 10f, 3.6f,
+        2.2f, 3.5f, -95f, -60f, 80f, 20f, 80f, 20f, 60f, 20f, 60f, 20f, 4.1f,
+        2.5f, 0.7f, -85f, -40f, 70f, 20f, 70f, 20f, 40f, 20f, 40f, 20f, 4.4f,
+        3.2f, 0.7f, -85f, -40f, 60f, 40f, 60f, 40f, 40f, 20f, 40f, 20f, 4.4f,
+    };
+
     public static void LongJump(AthletePose p, float t) => Keys(p, longJump, t);
+
+    public static void PoleVault(AthletePose p, float t) => Keys(p, poleVault, t, 13);
 
     public static void HighJump(AthletePose p, float t) => Keys(p, highJump, t);
 
     public static void TripleJump(AthletePose p, float t) => Keys(p, tripleJump, t);
 
-    static void Keys(AthletePose p, float[] keys, float t)
+    static void Keys(AthletePose p, float[] keys, float t, int stride = Stride)
     {
-        int count = keys.Length / Stride;
+        int count = keys.Length / stride;
         int a = 0;
-        while (a < count - 1 && keys[(a + 1) * Stride] <= t) a++;
+        while (a < count - 1 && keys[(a + 1) * stride] <= t) a++;
         int b = Math.Min(a + 1, count - 1);
-        float ta = keys[a * Stride], tb = keys[b * Stride];
+        float ta = keys[a * stride], tb = keys[b * stride];
         float w = b == a || tb <= ta ? 0f : Mathf.SmoothStep(0f, 1f, Mathf.Clamp01((t - ta) / (tb - ta)));
-        int ia = a * Stride, ib = b * Stride;
+        int ia = a * stride, ib = b * stride;
         float hips = Mathf.Lerp(Hips(keys[ia + 1]), Hips(keys[ib + 1]), w);
-        PoseWriter.Torso(p, hips, 0f, Lerp(keys, ia, ib, 2, w) * 0.3f, Lerp(keys, ia, ib, 2, w), Lerp(keys, ia, ib, 3, w));
+        float reach = stride > Stride ? Lerp(keys, ia, ib, Stride, w) : 0f;
+        PoseWriter.Torso(p, hips, reach, Lerp(keys, ia, ib, 2, w) * 0.3f, Lerp(keys, ia, ib, 2, w), Lerp(keys, ia, ib, 3, w));
         PoseWriter.Leg(p, AthletePose.Left, Lerp(keys, ia, ib, 4, w), Lerp(keys, ia, ib, 5, w), 10f, 4f);
         PoseWriter.Leg(p, AthletePose.Right, Lerp(keys, ia, ib, 6, w), Lerp(keys, ia, ib, 7, w), 10f, 4f);
         PoseWriter.Arm(p, AthletePose.Left, Lerp(keys, ia, ib, 8, w), Lerp(keys, ia, ib, 9, w), 10f);

@@ -17,26 +17,31 @@ public sealed class JumperClips : IClipMotions
 
     static readonly ConditionalWeakTable<EngineRuntime, Dictionary<string, JumperClips>> tables = new();
 
-    public readonly AnimationClip ready = new(Ready, 2f, WrapMode.Loop);
+    public readonly AnimationClip ready;
     public readonly AnimationClip start = new(Start, 1.5f, WrapMode.Once);
-    public readonly AnimationClip run = new(Run, 1f, WrapMode.Loop);
+    public readonly AnimationClip run;
     public readonly AnimationClip jump;
     public readonly AnimationClip fail = new(Fail, 2f, WrapMode.ClampForever);
     readonly int jumpMotion;
 
-    JumperClips(float jumpLength, int jumpMotion)
+    JumperClips(float jumpLength, int jumpMotion, string readyName, string runName)
     {
+        ready = new AnimationClip(readyName, 2f, WrapMode.Loop);
+        run = new AnimationClip(runName, 1f, WrapMode.Loop);
         jump = new AnimationClip(Jump, jumpLength, WrapMode.ClampForever);
         this.jumpMotion = jumpMotion;
     }
 
     /// <summary>The table of the event in the current runtime, made on first use with the jump's length and motion.</summary>
-    public static JumperClips For(string sport, float jumpLength, int jumpMotion)
+    public static JumperClips For(string sport, float jumpLength, int jumpMotion) => For(sport, jumpLength, jumpMotion, Ready, Run);
+
+    /// <summary>As above, with the event's own names for the ready stance and the run.</summary>
+    public static JumperClips For(string sport, float jumpLength, int jumpMotion, string readyName, string runName)
     {
         Dictionary<string, JumperClips> byEvent = tables.GetValue(EngineRuntime.Current, static _ => new Dictionary<string, JumperClips>());
         if (!byEvent.TryGetValue(sport, out JumperClips clips))
         {
-            clips = new JumperClips(jumpLength, jumpMotion);
+            clips = new JumperClips(jumpLength, jumpMotion, readyName, runName);
             byEvent[sport] = clips;
         }
         return clips;
@@ -56,9 +61,9 @@ public sealed class JumperClips : IClipMotions
     public void AddTo(Animation animation, AthletePoser poser)
     {
         if (animation == null) return;
-        animation.AddClip(ready, Ready);
+        animation.AddClip(ready, ready.name);
         animation.AddClip(start, Start);
-        animation.AddClip(run, Run);
+        animation.AddClip(run, run.name);
         animation.AddClip(jump, Jump);
         animation.AddClip(fail, Fail);
         animation.clip = ready;

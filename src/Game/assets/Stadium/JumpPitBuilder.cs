@@ -58,11 +58,15 @@ public static class JumpPitBuilder
     }
 
     /// <summary>A trigger box across the runway whose near edge lies at z, with the zone component on it.</summary>
-    public static T Zone<T>(Transform parent, string name, float z, float depth) where T : Component, new()
+    public static T Zone<T>(Transform parent, string name, float z, float depth) where T : Component, new() =>
+        Zone<T>(parent, name, RunwayX, z, depth);
+
+    /// <summary>A trigger box across a runway toward -z at x, whose near edge lies at z.</summary>
+    public static T Zone<T>(Transform parent, string name, float x, float z, float depth) where T : Component, new()
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
-        go.transform.position = new Vector3(RunwayX, 1f, z - depth * 0.5f);
+        go.transform.position = new Vector3(x, 1f, z - depth * 0.5f);
         BoxCollider box = go.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(RunwayWidth + 1f, 2f, depth);

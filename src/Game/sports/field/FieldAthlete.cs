@@ -34,9 +34,13 @@ public abstract class FieldAthlete<T> : Singleton<T>, IAttemptAthlete where T : 
         if (!mAnimation) return;
         mAnimation.wrapMode = WrapMode.Once;
         SetLayer(JumperClips.Start, 1);
-        SetLayer(JumperClips.Run, 2);
+        SetLayer(RunClip, 2);
         SetLayer(JumperClips.Jump, 3);
     }
+
+    /// <summary>The names of the ready stance and the run in the event's clip table.</summary>
+    protected virtual string ReadyClip => JumperClips.Ready;
+    protected virtual string RunClip => JumperClips.Run;
 
     void SetLayer(string clip, int layer)
     {
