@@ -20,7 +20,13 @@ public static class GameScenes
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
+        EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
+        EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
+        EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
+        EngineScenes.RegisterScene(StrokeScene.ButterflyStrokeName, StrokeScene.BuildButterflyStroke);
+        EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
+        EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>
