@@ -500,13 +500,13 @@ public abstract class Sporting : Behaviour
     }
 
     /// <summary>
-    /// The end of a final: the user's result against the records and the event's achievement, the pair decided and
-    /// the other pairing drawn.
+    /// The end of a final: the user's result against the records and the event's achievement (none when negative),
+    /// the pair decided and the other pairing drawn.
     /// </summary>
     protected void RankFinal(float userScore, int achievement, bool descenting)
     {
         UpdateRecord(userScore, descenting);
-        UpdateAchieve(achievement, userScore);
+        if (achievement >= 0) UpdateAchieve(achievement, userScore);
         RankingSystem.Instance.Calculation(TournamentType, descenting);
         DecideOtherPairing(TournamentType, descenting);
     }
