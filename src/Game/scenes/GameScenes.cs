@@ -17,6 +17,7 @@ public static class GameScenes
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
+        EngineScenes.RegisterScene(ArcheryScene.Name, ArcheryScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

@@ -25,6 +25,14 @@ public abstract class AttemptEvent : Sporting
     /// <summary>The achievement counter a final's record is offered to; none when negative.</summary>
     protected virtual int RecordAchievement => -1;
 
+    /// <summary>Every round's score bar starts from zero instead of the best marks (events scored by sets).</summary>
+    protected virtual bool ResetsRoundScores => false;
+
+    /// <summary>The marks a heat is ranked and its round table totalled by: the best marks, or the set points of events scored by sets.</summary>
+    protected virtual float MasterMark => mainScoringSystem.MasterRecord;
+
+    protected virtual float OtherMark => mainScoringSystem.OtherRecord;
+
     public override void NewGame(bool state)
     {
         Athlete.NewGame();
@@ -66,7 +74,7 @@ public abstract class AttemptEvent : Sporting
         base.OnReady();
         UIPanelTop bar = ShowScoreBar();
         if (bar) BindScoreBar(bar);
-        mainScoringSystem.InitRound(false);
+        mainScoringSystem.InitRound(ResetsRoundScores);
         PrepareRound();
         Athlete.InitRound();
         OnPlay();
@@ -112,7 +120,7 @@ public abstract class AttemptEvent : Sporting
         ScoringSystem s = mainScoringSystem;
         var table = mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundResultSeconds) as UIPanelRoundResult : null;
         bool end = IsGameEnd();
-        if (table) table.Init(s.masterScoreList, s.otherScoreList, s.MasterRecord, s.OtherRecord, end, Descenting);
+        if (table) table.Init(s.masterScoreList, s.otherScoreList, MasterMark, OtherMark, end, Descenting);
         if (end)
         {
             RankHeat();
@@ -148,8 +156,8 @@ public abstract class AttemptEvent : Sporting
         ScoringSystem s = mainScoringSystem;
         RankingSystem ranking = RankingSystem.Instance;
         Tournament heat = ranking.GetTournament(TournamentType);
-        heat.SetScore(0, s.MasterRecord);
-        heat.SetScore(1, s.OtherRecord);
+        heat.SetScore(0, MasterMark);
+        heat.SetScore(1, OtherMark);
         if (TournamentType == TournamentType.SemiFinal)
         {
             heat.SetScore(2, GameRandom.Range(0, 5));
