@@ -13,7 +13,7 @@ public static class ArcheryScene
     /// <summary>Arrows per side in a set.</summary>
     public const int ArrowsPerSet = 3;
     const float startFov = 30f;
-    static readonly Vector3 bowPosition = new(0.13f, -0.17f, 0.55f);
+    static readonly Vector3 bowPosition = new(0.06f, -0.07f, 0.6f);
     static readonly Color Riser = new(0.2f, 0.22f, 0.28f);
     static readonly Color Limb = new(0.85f, 0.2f, 0.15f);
     static readonly Color Shaft = new(0.15f, 0.15f, 0.18f);
@@ -69,8 +69,8 @@ public static class ArcheryScene
         camera.farClipPlane = 200f;
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = ArcheryLawnBuilder.Sky;
-        manager.startOffset = new Vector3(0f, 0.15f, -0.8f);
-        manager.endOffset = new Vector3(0.35f, 0.25f, -1.6f);
+        manager.startOffset = new Vector3(0f, 0.3f, -1.6f);
+        manager.endOffset = new Vector3(0.6f, 0.45f, -2.6f);
         return manager;
     }
 

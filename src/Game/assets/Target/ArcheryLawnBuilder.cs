@@ -101,10 +101,10 @@ public static class ArcheryLawnBuilder
         {
             float outer = (TargetRings.maxScore - ring) * RingWidth;
             float inner = outer - RingWidth;
-            Annulus(face, inner, outer, -0.001f - ring * 0.0004f, RingColors[ring]);
-            Annulus(face, outer - 0.0025f, outer, -0.006f, RingLine);
+            Annulus(face, inner, outer, -0.004f, RingColors[ring]);
+            Annulus(face, outer - 0.0025f, outer, -0.012f, RingLine);
         }
-        Annulus(face, 0f, 0.004f, -0.008f, RingLine);
+        Annulus(face, 0f, 0.004f, -0.012f, RingLine);
         face.AttachTo(center, material);
         targetCenter = center.transform;
         return root.transform;
