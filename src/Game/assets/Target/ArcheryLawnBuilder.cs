@@ -110,7 +110,7 @@ public static class ArcheryLawnBuilder
         return root.transform;
     }
 
-    /// <summary>A flat ring facing -z at depth z, seen from both sides.</summary>
+    /// <summary>A flat ring facing -z (toward the archer) at depth z.</summary>
     static void Annulus(MeshBuilder b, float inner, float outer, float z, Color color)
     {
         const int segments = 48;
@@ -121,7 +121,6 @@ public static class ArcheryLawnBuilder
             var d1 = new Vector3(MathF.Cos(a1), MathF.Sin(a1), 0f);
             Vector3 p0 = d0 * inner + new Vector3(0f, 0f, z), p1 = d0 * outer + new Vector3(0f, 0f, z);
             Vector3 p2 = d1 * outer + new Vector3(0f, 0f, z), p3 = d1 * inner + new Vector3(0f, 0f, z);
-            b.Quad(p0, p1, p2, p3, color);
             b.Quad(p3, p2, p1, p0, color);
         }
     }
