@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.IO;
+using System.Threading;
 using Podium.Desktop.Audio;
 using Podium.Desktop.Diagnostics;
 using Podium.Desktop.Scene;
@@ -19,6 +21,7 @@ namespace Podium.Desktop;
 internal sealed class DesktopHost
 {
     const int DefaultWidth = 540, DefaultHeight = 900;
+    const double FrameSeconds = 1.0 / 60.0;
 
     readonly DesktopOptions options;
     readonly EngineRuntime runtime;
@@ -104,7 +107,8 @@ internal sealed class DesktopHost
         Raylib.SetWindowMinSize(DesignViewport.DesignWidth / 2, DesignViewport.DesignHeight / 2);
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The host keeps the frame rate itself, reading the mouse while it waits.
+        Raylib.SetTargetFPS(0);
         return true;
     }
 
@@ -118,16 +122,26 @@ internal sealed class DesktopHost
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
+        using X11PointerWatch buttons = OperatingSystem.IsLinux() ? X11PointerWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), runtime.Input) : null;
+        input.ReadsButtons = buttons is null;
+        var pace = Stopwatch.StartNew();
+        double frameDue = 0;
         try
         {
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                if (buttons is not null)
+                {
+                    System.Numerics.Vector2 at = Raylib.GetWindowPosition();
+                    buttons.Place(viewport, (int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                }
                 input.Poll(runtime.Input, viewport);
-                if (input.FullScreenAsked) Raylib.ToggleBorderlessWindowed();
+                if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
+                input.PollNow(runtime.Input, viewport);
 
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -135,12 +149,14 @@ internal sealed class DesktopHost
                 UiPainter.Draw(runtime, viewport);
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
                 if (last && options.ScreenshotPath is not null) SaveScreenshot(options.ScreenshotPath);
+                if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))
                     Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "startup: {0:F3} s to the first frame of {1}", startup, options.Scene));
                 if (last) break;
+                frameDue = WaitForNextFrame(pace, frameDue + FrameSeconds, viewport);
             }
         }
         catch (Exception e)
@@ -158,6 +174,24 @@ internal sealed class DesktopHost
             Raylib.CloseWindow();
         }
         return exitCode;
+    }
+
+    /// <summary>
+    /// Holds the frame rate at 60, reading the mouse about every millisecond until the frame is due, so a
+    /// click shorter than a frame is seen going down and up. A late frame starts at once and the rate does not
+    /// try to catch up. Returns when the frame was due.
+    /// </summary>
+    double WaitForNextFrame(Stopwatch pace, double due, in DesignViewport viewport)
+    {
+        double now = pace.Elapsed.TotalSeconds;
+        if (now >= due) return now;
+        while ((now = pace.Elapsed.TotalSeconds) < due)
+        {
+            if (due - now > 0.0015) Thread.Sleep(1);
+            else Thread.Yield();
+            input.PollNow(runtime.Input, viewport);
+        }
+        return due;
     }
 
     void SaveProgress()

@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Podium.Desktop;
 
 /// <summary>
-/// Reads the window's mouse and keys once a frame and posts them to the engine in design pixels.
-/// Buttons use raylib's pressed and released queries. Keys come from raylib's queue of presses, which
-/// keeps a tap shorter than a frame, and are released once raylib no longer holds them down.
+/// Reads the window's mouse and keys and posts them to the engine in design pixels. raylib keeps only each
+/// button's state as of its last event poll, so the host polls several times a frame (between its stages and
+/// while it waits for the next frame) and every change of a button is posted, in order, as a press or release.
+/// Keys come from raylib's queue of presses, and are released once raylib no longer holds them down.
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -26,11 +27,29 @@ internal sealed class DesktopInput
     static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right };
 
     readonly bool[] keyHeld = new bool[Keys.Length];
+    readonly bool[] buttonHeld = new bool[Buttons.Length];
     Vector2 lastPointer = new(float.NaN, float.NaN);
+    bool fullScreenAsked;
 
-    /// <summary>F11 was pressed since the last poll: the host toggles full screen.</summary>
-    public bool FullScreenAsked { get; private set; }
+    /// <summary>False while a watch of the display reads the buttons instead.</summary>
+    public bool ReadsButtons = true;
 
+    /// <summary>F11 was pressed since the last ask: the host toggles full screen.</summary>
+    public bool TakeFullScreenAsk()
+    {
+        bool asked = fullScreenAsked;
+        fullScreenAsked = false;
+        return asked;
+    }
+
+    /// <summary>Has the window deliver its pending events, then reads them.</summary>
+    public void PollNow(InputState input, in DesignViewport viewport)
+    {
+        Raylib.PollInputEvents();
+        Poll(input, viewport);
+    }
+
+    /// <summary>Reads what the window's last event poll left.</summary>
     public void Poll(InputState input, in DesignViewport viewport)
     {
         System.Numerics.Vector2 mouse = Raylib.GetMousePosition();
@@ -40,15 +59,16 @@ internal sealed class DesktopInput
             input.PostMove(p);
             lastPointer = p;
         }
-        for (int b = 0; b < Buttons.Length; b++)
+        for (int b = 0; b < Buttons.Length && ReadsButtons; b++)
         {
-            if (Raylib.IsMouseButtonPressed(Buttons[b])) input.PostButton(b, true, p);
-            if (Raylib.IsMouseButtonReleased(Buttons[b])) input.PostButton(b, false, p);
+            bool down = Raylib.IsMouseButtonDown(Buttons[b]);
+            if (down == buttonHeld[b]) continue;
+            buttonHeld[b] = down;
+            input.PostButton(b, down, p);
         }
-        FullScreenAsked = false;
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (k == KeyboardKey.F11) FullScreenAsked = true;
+            if (k == KeyboardKey.F11) fullScreenAsked = true;
             for (int i = 0; i < Keys.Length; i++)
                 if (Keys[i].key == k && !keyHeld[i])
                 {

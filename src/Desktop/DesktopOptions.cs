@@ -9,7 +9,7 @@ namespace Podium.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps]";
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--slow-frames MS]";
 
     public string Scene = "MainMenu";
     public string ScreenshotPath;
@@ -17,6 +17,8 @@ public sealed class DesktopOptions
     public double ExitAfter;
     public bool ReportStartup;
     public bool ReportFps;
+    /// <summary>Milliseconds each frame is held back in its drawing, standing for a busy machine (input checks).</summary>
+    public int SlowFrameMs;
 
     /// <summary>The options, or none with the reason when the command line is wrong.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, out string error)
@@ -33,6 +35,7 @@ public sealed class DesktopOptions
                 case "--scene":
                 case "--screenshot":
                 case "--exit-after":
+                case "--slow-frames":
                     break;
                 default:
                     error = $"unknown option '{a}'";
@@ -46,6 +49,14 @@ public sealed class DesktopOptions
             string value = args[++i];
             if (a == "--scene") o.Scene = value;
             else if (a == "--screenshot") o.ScreenshotPath = value;
+            else if (a == "--slow-frames")
+            {
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out o.SlowFrameMs) || o.SlowFrameMs > 1000)
+                {
+                    error = $"--slow-frames needs whole milliseconds from 0 to 1000, not '{value}'";
+                    return null;
+                }
+            }
             else if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out o.ExitAfter) || !(o.ExitAfter > 0))
             {
                 error = $"--exit-after needs a number of seconds above 0, not '{value}'";

@@ -18,12 +18,13 @@ public class CommandLineTests
     public void The_test_options_are_read()
     {
         DesktopOptions o = DesktopOptions.Parse(
-            new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps" }, out _);
+            new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps", "--slow-frames", "120" }, out _);
         Assert.Equal("HostCheck", o.Scene);
         Assert.Equal("/tmp/a.png", o.ScreenshotPath);
         Assert.Equal(2.5, o.ExitAfter);
         Assert.True(o.ReportStartup);
         Assert.True(o.ReportFps);
+        Assert.Equal(120, o.SlowFrameMs);
     }
 
     [Theory]
@@ -32,6 +33,8 @@ public class CommandLineTests
     [InlineData("--scene needs a value", "--scene", " ")]
     [InlineData("--exit-after needs a number of seconds above 0, not 'soon'", "--exit-after", "soon")]
     [InlineData("--exit-after needs a number of seconds above 0, not '-1'", "--exit-after", "-1")]
+    [InlineData("--slow-frames needs whole milliseconds from 0 to 1000, not '-5'", "--slow-frames", "-5")]
+    [InlineData("--slow-frames needs whole milliseconds from 0 to 1000, not '5000'", "--slow-frames", "5000")]
     public void A_wrong_command_line_is_refused_with_the_reason(string reason, params string[] args)
     {
         Assert.Null(DesktopOptions.Parse(args, out string error));

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Podium.Desktop.Diagnostics;
 
 /// <summary>
-/// Logs each press of the pointer and of the back key, to show that the window's input reaches the game,
+/// Logs every press of the pointer (two inside one frame as two) and of the back key, to show that the window's input reaches the game,
 /// and sounds them: a click for the pointer, while the back key pauses and resumes the looping music.
 /// </summary>
 public sealed class ClickProbe : Behaviour
@@ -13,10 +13,12 @@ public sealed class ClickProbe : Behaviour
 
     protected internal override void Update()
     {
-        if (Input.GetMouseButtonDown(0))
+        InputState input = EngineRuntime.Current.Input;
+        for (int i = 0; i < input.pointerEdgeCount; i++)
         {
-            Vector3 p = Input.mousePosition;
-            Debug.Log(string.Format(CultureInfo.InvariantCulture, "HostCheck: pointer down at ({0:F0}, {1:F0})", p.x, p.y));
+            PointerEdge e = input.GetPointerEdge(i);
+            if (e.button != 0 || !e.pressed) continue;
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "HostCheck: pointer down at ({0:F0}, {1:F0})", e.position.x, e.position.y));
             music.PlayOneShot(click);
         }
         if (Input.GetKeyDown(KeyCode.Escape))

@@ -15,7 +15,10 @@ internal sealed unsafe class UiFontAtlas
 
     public UiFontAtlas(byte[] file, int size, int[] codepoints)
     {
+        // A few accented capitals stand taller than the size; raylib keeps them whole and warns for each.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         font = Raylib.LoadFontFromMemory(".ttf", file, size, codepoints, codepoints.Length);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Premultiply(font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         baseSize = font.BaseSize;

@@ -1,6 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Podium.Engine;
 
-public sealed class ConsoleLogSink : ILogSink
+/// <summary>Writes the log to the console, as plain text: a terminal shows rich-text tags as they are.</summary>
+public sealed partial class ConsoleLogSink : ILogSink
 {
     public LogLevel MinimumLevel = LogLevel.Info;
 
@@ -10,6 +13,13 @@ public sealed class ConsoleLogSink : ILogSink
         string prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "" };
         string where = context is not null ? $" ({context.name})" : "";
         var writer = level == LogLevel.Error ? Console.Error : Console.Out;
-        writer.WriteLine(prefix + message + where);
+        writer.WriteLine(prefix + PlainText(message) + where);
     }
+
+    /// <summary>The message without its colour, size, bold and italic tags.</summary>
+    public static string PlainText(string message) =>
+        string.IsNullOrEmpty(message) || message.IndexOf('<') < 0 ? message ?? "" : RichTags().Replace(message, "");
+
+    [GeneratedRegex(@"</?(?:color|size|b|i)(?:=[^<>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex RichTags();
 }

@@ -2,7 +2,8 @@ namespace Podium.Engine;
 
 /// <summary>
 /// What the host reported since the last frame, turned into per-frame pointer and key state.
-/// A press and release that both arrive between two frames still count as a press and a release.
+/// A press and release that both arrive between two frames still count as a press and a release, and every
+/// press and release of the frame is kept in order, so two taps inside one slow frame are two taps.
 /// </summary>
 public sealed class InputState
 {
@@ -20,11 +21,16 @@ public sealed class InputState
     readonly List<Event> queued = new(16);
     readonly List<Event> working = new(16);
     readonly bool[] held = new bool[3], down = new bool[3], up = new bool[3];
+    readonly List<PointerEdge> edges = new(8);
     readonly HashSet<KeyCode> keysHeld = new(), keysDown = new(), keysUp = new();
 
     public Vector2 mousePosition { get; private set; }
     public bool anyKeyDown { get; private set; }
     public bool anyKey => keysHeld.Count > 0 || held[0] || held[1] || held[2];
+
+    /// <summary>The presses and releases of this frame, oldest first.</summary>
+    public int pointerEdgeCount => edges.Count;
+    public PointerEdge GetPointerEdge(int i) => edges[i];
 
     /// <summary>Pointer moved to a screen point (pixels, origin bottom left).</summary>
     public void PostMove(Vector2 screenPos) { lock (gate) queued.Add(new Event(Kind.Move, 0, screenPos)); }
@@ -42,6 +48,7 @@ public sealed class InputState
         keysDown.Clear();
         keysUp.Clear();
         anyKeyDown = false;
+        edges.Clear();
         lock (gate)
         {
             working.AddRange(queued);
@@ -57,14 +64,22 @@ public sealed class InputState
                     break;
                 case Kind.ButtonDown:
                     mousePosition = e.pos;
-                    if (!held[e.code]) down[e.code] = true;
-                    held[e.code] = true;
+                    if (!held[e.code])
+                    {
+                        down[e.code] = true;
+                        held[e.code] = true;
+                        edges.Add(new PointerEdge(e.code, true, e.pos, held[0] || held[1]));
+                    }
                     anyKeyDown = true;
                     break;
                 case Kind.ButtonUp:
                     mousePosition = e.pos;
-                    if (held[e.code]) up[e.code] = true;
-                    held[e.code] = false;
+                    if (held[e.code])
+                    {
+                        up[e.code] = true;
+                        held[e.code] = false;
+                        edges.Add(new PointerEdge(e.code, false, e.pos, held[0] || held[1]));
+                    }
                     break;
                 case Kind.KeyDown:
                     if (keysHeld.Add((KeyCode)e.code)) keysDown.Add((KeyCode)e.code);

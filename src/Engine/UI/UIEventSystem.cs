@@ -41,17 +41,26 @@ public sealed class UIEventSystem
     {
         InputState input = EngineRuntime.Current.Input;
         for (int i = 0; i < cameras.Count; i++) cameras[i].FitScreen();
-        Vector2 pos = input.mousePosition;
-        bool down = input.GetMouseButtonDown(0) || input.GetMouseButtonDown(1);
-        bool up = input.GetMouseButtonUp(0) || input.GetMouseButtonUp(1);
-        bool holding = input.GetMouseButton(0) || input.GetMouseButton(1);
-        eventPosition = pos;
-
-        UpdateHover(pos);
         if (held && pressed is not null && !pressed) pressed = null;
-        if (down && !held) Press(pos);
-        else if (held) Move(pos);
-        if (held && (!holding || (up && down))) Release(pos);
+        // Every press and release in the order the host saw them: two taps inside one frame are two clicks.
+        for (int i = 0; i < input.pointerEdgeCount; i++)
+        {
+            PointerEdge e = input.GetPointerEdge(i);
+            if (e.button > 1) continue;
+            Visit(e.position);
+            if (!held && e.fingerHeld) Press(e.position);
+            else if (held && !e.fingerHeld) Release(e.position);
+        }
+        Vector2 pos = input.mousePosition;
+        Visit(pos);
+        if (held && !(input.GetMouseButton(0) || input.GetMouseButton(1))) Release(pos);
+    }
+
+    void Visit(Vector2 pos)
+    {
+        eventPosition = pos;
+        UpdateHover(pos);
+        if (held) Move(pos);
         lastPosition = pos;
     }
 

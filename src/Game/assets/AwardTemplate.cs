@@ -24,6 +24,8 @@ public static class AwardTemplate
         UISprite rays = PostMatchKit.Icon(bg, "Rays", AwardSprites.Rays, 330, 330, new Vector3(0f, 130f, 0f), 1);
         Spin(rays.gameObject, 24f);
         BuildPlaces(TemplateKit.Node(bg, "Res", new Vector3(0f, 60f, 0f)));
+        // The event's icon balances the new-record badge on the other side of the banner's foot.
+        MatchTemplateKit.EventIcon(bg, "Event", new Vector3(-158f, 226f, 0f), 72, 8);
         BuildReward(TemplateKit.Node(bg, "Reward", new Vector3(0f, -145f, 0f)));
         BuildButtons(TemplateKit.Node(bg, "Btns", Vector3.zero));
         BuildBanner(bg);
@@ -64,16 +66,16 @@ public static class AwardTemplate
     /// <summary>A podium place: the flag, the name under it, the medal hanging in front and the user's marker above.</summary>
     static void Place(GameObject place, int p)
     {
-        UISprite flag = PostMatchKit.Icon(place, "CN", "", 72, 48, Vector3.zero);
+        UISprite flag = PostMatchKit.Icon(place, "CN", "", 96, 64, new Vector3(0f, 4f, 0f));
         flag.type = UISprite.Type.Simple;
-        PostMatchKit.Text(place, "Name", "", 20, 124, 26, new Vector3(0f, -68f - blockHeight[p] + 40f, 0f), Color.white, 6);
-        UISprite medal = PostMatchKit.Icon(place, "Medal", AwardSprites.Medals[p], 46, 58, new Vector3(36f, -16f, 0f), 6);
+        PostMatchKit.Text(place, "Name", "", 22, 124, 28, new Vector3(0f, -68f - blockHeight[p] + 40f, 0f), Color.white, 6);
+        UISprite medal = PostMatchKit.Icon(place, "Medal", AwardSprites.Medals[p], 50, 62, new Vector3(46f, -20f, 0f), 6);
         PostMatchKit.PopIn(medal.gameObject, 0.45f, 0.2f);
         medal.gameObject.SetActive(false);
-        UISprite you = PostMatchKit.Icon(place, "you", AwardSprites.You, 64, 48, new Vector3(0f, 54f, 0f), 7);
+        UISprite you = PostMatchKit.Icon(place, "you", AwardSprites.You, 64, 48, new Vector3(0f, 64f, 0f), 7);
         TweenPosition bob = you.gameObject.AddComponent<TweenPosition>();
-        bob.from = new Vector3(0f, 54f, 0f);
-        bob.to = new Vector3(0f, 64f, 0f);
+        bob.from = new Vector3(0f, 64f, 0f);
+        bob.to = new Vector3(0f, 74f, 0f);
         bob.duration = 0.5f;
         bob.style = UITweener.Style.PingPong;
         bob.method = UITweener.Method.EaseInOut;

@@ -6,7 +6,9 @@ namespace Podium.Game;
 /// </summary>
 public static class SmallPageTemplates
 {
-    public const int LevelDepth = 48, RateDepth = 50, MaxLevelDepth = 44;
+    // Above the guide overlay of the pages after a match: a page that opens over the award covers the guide's hand.
+    public const int LevelDepth = GuideInGameTemplate.PanelDepth + 48, RateDepth = GuideInGameTemplate.PanelDepth + 50,
+        MaxLevelDepth = GuideInGameTemplate.PanelDepth + 44;
     static readonly Color levelInk = Color.white;
 
     public static GameObject BuildLevelUp()

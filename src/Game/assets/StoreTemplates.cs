@@ -8,7 +8,8 @@ namespace Podium.Game;
 /// </summary>
 public static class StoreTemplates
 {
-    public const int StoreDepth = 52, OfferDepth = 56;
+    // Above the guide overlay, as the small pages over the award.
+    public const int StoreDepth = GuideInGameTemplate.PanelDepth + 52, OfferDepth = GuideInGameTemplate.PanelDepth + 56;
     /// <summary>The packs' prices as the art shows them, then the offer's.</summary>
     public static readonly string[] prices = { "$1.99", "$4.99", "$9.99", "$19.99", "$49.99", "$99.99", "$4.99" };
     public static readonly string[] piles =

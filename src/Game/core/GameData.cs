@@ -430,6 +430,13 @@ public static class GameData
         if (CanWrite(ProgressKeys.ArenaCountry) && ValidSeat(i, j)) Write(ProgressKeys.ArenaCountry, i * seatNum + j, c, false);
     }
 
+    /// <summary>The series of arena i has counted its last event and is not paid yet.</summary>
+    public static bool IsArenaSettled(int i) => ReadFlag(ProgressKeys.ArenaSettled, i);
+    public static void SetArenaSettled(int i, bool settled) => Set(ProgressKeys.ArenaSettled, i, settled ? 1 : 0);
+
+    /// <summary>A series is under way in arena i: it has moved past its first event and has not counted its last.</summary>
+    public static bool IsArenaUnderWay(int i) => GetArenaInd(i) != 0 && !IsArenaSettled(i);
+
     // Tutorial and missions.
 
     public static bool GetGuideFin(int i) => ReadFlag(ProgressKeys.Guide, i);

@@ -68,6 +68,29 @@ public sealed class LeagueSeries
             GameData.SetArenaPoint(current, j, 0);
             GameData.SetArenaCountry(current, j, -1);
         }
+        GameData.SetArenaSettled(current, false);
         Prefs.Save();
+    }
+
+    /// <summary>
+    /// Takes up the current arena's series: when continuing, its saved position and points; else a new series
+    /// from its first event. A saved position past the series' end starts it anew.
+    /// </summary>
+    public void Begin(bool isContinue)
+    {
+        maxIndex = GlobalData.GetArenaCount(current + 1) - 1;
+        if (!isContinue)
+        {
+            ResetState();
+            return;
+        }
+        index = GameData.GetArenaInd(current);
+        if (index > maxIndex)
+        {
+            Debug.LogWarning("Saved position " + index + " of arena " + current + " is past its series; the series starts anew");
+            ResetState();
+            return;
+        }
+        for (int j = 0; j < point.Length; j++) point[j] = GameData.GetArenaPoint(current, j);
     }
 }

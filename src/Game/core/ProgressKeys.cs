@@ -45,6 +45,8 @@ public static class ProgressKeys
     public static readonly ProgressKey ArenaLv = new("ArenaLv", "arnLv", Int, Now, zero, GameData.arenaNum, min: 0, max: 4);
     public static readonly ProgressKey ArenaPoint = new("ArenaPoint", "arnPt", Int, Later, zero, GameData.arenaNum * GameData.seatNum, GameData.seatNum);
     public static readonly ProgressKey ArenaCountry = new("ArenaCountry", "arnCny", Int, Later, minusOne, GameData.arenaNum * GameData.seatNum, GameData.seatNum);
+    // The last event's points are counted: the series can no longer be continued, and its reward is due once.
+    public static readonly ProgressKey ArenaSettled = new("ArenaSettled", "arnSet", Bool, Later, zero, GameData.arenaNum);
     public static readonly ProgressKey Mission = new("Mission", "mson", Int, Now, minusOne, GameData.missionNum);
     public static readonly ProgressKey MissionFin = new("MissionFin", "ismsonFin", Bool, Now, zero, GameData.missionFlagNum);
     public static readonly ProgressKey AchieveStg = new("AchieveStg", "achestg", Int, Later, zero, GameData.achievementNum, min: 0, max: 3);
@@ -62,7 +64,7 @@ public static class ProgressKeys
     {
         Architecture, Version, Country, LTOFin, LTOBought, Guide, Music, Sound, Noti, Rate, Coin, Medal, FirstLogin,
         MoreGames, SportClicked, ArenaClicked, CountryClicked, Level, Equip, Record, Lock, Stage, StageRank, StageRecord,
-        Arena, ArenaInd, ArenaLv, ArenaPoint, ArenaCountry, Mission, MissionFin, AchieveStg, AchieveNum, AchieveMax,
+        Arena, ArenaInd, ArenaLv, ArenaPoint, ArenaCountry, ArenaSettled, Mission, MissionFin, AchieveStg, AchieveNum, AchieveMax,
         AnalyticsGuide, LevelFirstPlay, LevelFirstWin,
     };
 

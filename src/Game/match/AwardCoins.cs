@@ -16,11 +16,11 @@ public static class AwardCoins
                 Debug.LogWarning("Award: arena " + arena + " has no reward row; no coins are paid");
                 return coins;
             }
-            double grow = GameData.GetArenaLv(arena) * 0.25 + 1.0;
-            coins[0] = Grown(grow, row.first);
-            coins[1] = Grown(grow, row.second);
-            coins[2] = Grown(grow, row.third);
-            coins[3] = Grown(grow, row.fourth);
+            int grade = GameData.GetArenaLv(arena);
+            coins[0] = AtGrade(grade, row.first);
+            coins[1] = AtGrade(grade, row.second);
+            coins[2] = AtGrade(grade, row.third);
+            coins[3] = AtGrade(grade, row.fourth);
             return coins;
         }
         int level = GlobalData.GetSportLv();
@@ -37,5 +37,6 @@ public static class AwardCoins
         return coins;
     }
 
-    static int Grown(double grow, int coins) => (int)Math.Clamp(Math.Floor(grow * coins), int.MinValue, int.MaxValue);
+    /// <summary>A league reward grown by a quarter per grade above D.</summary>
+    public static int AtGrade(int grade, int coins) => (int)Math.Clamp(Math.Floor((grade * 0.25 + 1.0) * coins), int.MinValue, int.MaxValue);
 }

@@ -23,6 +23,11 @@ public static class MatchResult
             GameData.SetAnalyticsGuideFin(stageGuideMarker);
             Platform.AnalyticsSend(GameData.analyticsTutorial, GameData.analyticsNewbie, "9-stage 1 result");
         }
+        if (GlobalData.IsArenaMode && !GameData.IsArenaSettled(LeagueSeries.Current.current))
+        {
+            Debug.LogWarning("The league series of arena " + LeagueSeries.Current.current + " is not settled or already paid; nothing is paid");
+            return outcome;
+        }
         int[] coins = AwardCoins.ForPlaces();
         if (outcome.IsLast) AddAchieve(AchievementId.FourthPlaces);
         if (outcome.IsPaid) Pay(outcome, coins[outcome.place], stage);
@@ -37,6 +42,8 @@ public static class MatchResult
                 break;
             case MatchMode.Arena:
                 if (outcome.place == 0) RaiseArenaGrade(outcome);
+                // Paid once: the series ends here, so neither Continue nor a second settling can count it again.
+                LeagueSeries.Current.ResetState();
                 break;
         }
         return outcome;
@@ -124,7 +131,10 @@ public static class MatchResult
         if (GameData.GetAchieveStg(i) < 3) GameData.SetAchieveNum(i, num);
     }
 
-    /// <summary>Adds this league event's points by place to the players' seats, stores the standings and flushes.</summary>
+    /// <summary>
+    /// Adds this league event's points by place to the players' seats, stores the standings and flushes. After
+    /// the series' last event the same flush marks the series settled, so it is never played or paid again.
+    /// </summary>
     public static void ScoreLeagueEvent(List<Player> players)
     {
         LeagueSeries league = LeagueSeries.Current;
@@ -134,6 +144,7 @@ public static class MatchResult
             league.AddPoint(seat, p);
             players[p].point = league.GetPoint(seat);
         }
+        if (league.IsFinished()) GameData.SetArenaSettled(league.current, true);
         Prefs.Save();
     }
 

@@ -479,7 +479,14 @@ public abstract class Sporting : Behaviour
         int next = LeagueSeries.Current.GetNextSportId();
         if (next < 0) Debug.LogWarning("The league series of arena " + LeagueSeries.Current.current + " has no event at " + LeagueSeries.Current.index);
         GlobalData.Current = next;
-        SceneManager.SetNextScene(GlobalData.GetScene());
+        string scene = GlobalData.GetScene();
+        if (!EventScene.IsBuilt(scene, next))
+        {
+            // The series keeps its place and can be continued once that event is built.
+            arenaPage.onClose = () => host.HidePage(InGameWinID.ArenaMatchRes, PostMatchRoad.ToMainMenu);
+            return;
+        }
+        SceneManager.SetNextScene(scene);
         arenaPage.onClose = () => host.HidePage(InGameWinID.ArenaMatchRes, LoadLoading);
     }
 

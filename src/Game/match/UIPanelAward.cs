@@ -1,5 +1,4 @@
 using System.Globalization;
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game;
 
@@ -334,11 +333,7 @@ public class UIPanelAward : UIScalePage
         int index = league.index;
         int level = list is not null && index >= 0 && index < list.Count ? GlobalData.GetSportId(list[index]) : -1;
         string scene = level < 0 ? "" : GlobalData.GetScene(level);
-        if (!EngineScenes.HasScene(scene))
-        {
-            Debug.LogWarning("UIPanelAward: the league series of arena " + arena + " cannot start");
-            return false;
-        }
+        if (!EventScene.IsBuilt(scene, level)) return false;
         GlobalData.SetMatchMode(MatchMode.Arena);
         GlobalData.Current = level;
         Platform.AnalyticsSend(GameData.analyticsArena, GameData.analyticsArenaStart, arena.ToString(CultureInfo.InvariantCulture));

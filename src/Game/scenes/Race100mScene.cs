@@ -19,9 +19,9 @@ public static class Race100mScene
     /// What the camera looks at: a point on the track just behind the user's runner, so that the runners stand in the
     /// upper half of the portrait screen, clear of the tap buttons.
     /// </summary>
-    static readonly Vector3 LookAtPoint = new(0f, 0.3f, -1.5f);
-    /// <summary>From that point: behind and above the runners, over the middle of the lanes.</summary>
-    public static readonly Vector3 ReadyOffset = new(TrackLayout.HomeCenterX - TrackLayout.HomeLaneX(UserLane), 3.1f, 6.5f);
+    static readonly Vector3 LookAtPoint = new(0f, 0.5f, -0.7f);
+    /// <summary>From that point: close behind and above the user's runner, a little toward the middle of the lanes, so it shows large.</summary>
+    public static readonly Vector3 ReadyOffset = new((TrackLayout.HomeCenterX - TrackLayout.HomeLaneX(UserLane)) * 0.35f, 2.1f, 3.9f);
 
     public static void Build()
     {

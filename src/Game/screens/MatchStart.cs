@@ -29,17 +29,7 @@ public static class MatchStart
             Debug.Log("A match is already starting; the second request is ignored");
             return false;
         }
-        string scene = GlobalData.GetScene();
-        if (string.IsNullOrEmpty(scene))
-        {
-            Debug.LogWarning("Level entry " + GlobalData.Current + " names no scene; the match is not started");
-            return false;
-        }
-        if (!EngineScenes.HasScene(scene))
-        {
-            Debug.LogWarning("The scene '" + scene + "' is not built yet; the match is not started");
-            return false;
-        }
+        if (!EventScene.IsBuilt(GlobalData.GetScene(), GlobalData.Current)) return false;
         S.isStarting = true;
         return true;
     }

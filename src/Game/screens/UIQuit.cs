@@ -8,6 +8,8 @@ public sealed class UIQuit : UIPopUpWindow
 {
     public UIAnchor quitTop, quitBottom;
     public GameObject yesBtn, noBtn, moreGamesBtn;
+    /// <summary>The panel round the title and the buttons together, and the title's own card round an advert.</summary>
+    public GameObject panel, titleCard;
     public float minTitleOffset = 0.12f;
     public float minButtonOffset = 0.11f;
     public float maxOffset = 0.35f;
@@ -29,6 +31,8 @@ public sealed class UIQuit : UIPopUpWindow
         gameObject.name = "UIQuit";
         quitTop = MenuWindows.Find<UIAnchor>(mTrans, "QuitTop");
         quitBottom = MenuWindows.Find<UIAnchor>(mTrans, "QuitBottom");
+        panel = MenuWindows.Find(mTrans, "Panel");
+        titleCard = MenuWindows.Find(quitTop ? quitTop.transform : null, "Card");
         Transform bottom = quitBottom ? quitBottom.transform : null;
         yesBtn = MenuWindows.Find(bottom, "Btn_Yes");
         noBtn = MenuWindows.Find(bottom, "Btn_No");
@@ -42,6 +46,8 @@ public sealed class UIQuit : UIPopUpWindow
     public void Init(bool isAdShow)
     {
         Place(isAdShow ? minButtonOffset : maxOffset, isAdShow ? -minTitleOffset : -maxOffset);
+        MenuWindows.SetActive(panel, !isAdShow);
+        MenuWindows.SetActive(titleCard, isAdShow);
     }
 
     void Place(float buttonY, float titleY)

@@ -59,7 +59,7 @@ public partial class UIStage : UINavigationWindow
         UISprite icon = MenuWindows.Find<UISprite>(card, "Icon");
         Sport sport = GlobalData.GetSport(s);
         if (icon && sport != Sport.None) icon.spriteName = sport.ToString();
-        ShowStars(card, GlobalData.GetStageSportStar(n));
+        ShowStars(card, GlobalData.GetStageSportStar(n), n > curMaxStage);
         UISprite rank = MenuWindows.Find<UISprite>(card, "Rank");
         UISprite locked = MenuWindows.Find<UISprite>(card, "Lock");
         UILabel record = MenuWindows.Find<UILabel>(card, "Record");
@@ -85,16 +85,32 @@ public partial class UIStage : UINavigationWindow
         MenuWindows.OnClick(card.gameObject, OnClickStageButton);
     }
 
-    /// <summary>The stage's difficulty as lit stars over its card.</summary>
-    static void ShowStars(Transform card, int stars)
+    /// <summary>The stage's difficulty as lit stars over its card, greyed while the stage is locked.</summary>
+    static void ShowStars(Transform card, int stars, bool locked)
     {
         Transform row = GameUtility.FindDeepChild(card, "Stars");
         if (!row) return;
         for (int s = 0; s < row.childCount; s++)
         {
             UISprite star = row.GetChild(s).gameObject.GetComponent<UISprite>();
-            if (star) star.spriteName = s < stars ? MenuSprites.StarLit : MenuSprites.StarDark;
+            if (!star) continue;
+            // A locked stage shows its difficulty in grey: grey stars for it, darker ones for the rest.
+            star.spriteName = s < stars && !locked ? MenuSprites.StarLit : MenuSprites.StarDark;
+            star.color = locked && s >= stars ? LockedStar : Color.white;
         }
+    }
+
+    public static readonly Color LockedStar = new(0.5f, 0.52f, 0.58f, 1f);
+
+    /// <summary>The bottom bar names the open stage that a medal moves on from.</summary>
+    void ShowHint()
+    {
+        UILabel hint = MenuWindows.Find<UILabel>(mTrans, "Bottom/FV/Hint");
+        if (!hint) return;
+        hint.text = curMaxStage >= maxNum * perRow
+            ? "Stage " + curMaxStage.ToString(CultureInfo.InvariantCulture) + ": win a medal to crown your career"
+            : "Win a medal in stage " + curMaxStage.ToString(CultureInfo.InvariantCulture) + " to open stage " +
+              (curMaxStage + 1).ToString(CultureInfo.InvariantCulture);
     }
 
     static bool IsRacket(Sport sport) => sport is Sport.Tennis or Sport.Table or Sport.Badminton;
@@ -127,6 +143,7 @@ public partial class UIStage : UINavigationWindow
     void Init()
     {
         RefreshHeader();
+        ShowHint();
         int row = (curMaxStage - 1) / perRow;
         if (row == lastCenterOn || !scrollView) return;
         scrollView.MoveRelative(new Vector3(0f, (row - lastCenterOn) * rowScroll, 0f));

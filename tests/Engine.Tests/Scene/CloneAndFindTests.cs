@@ -47,6 +47,22 @@ public class CloneAndFindTests
         Assert.Same(template, Resources.Load<GameObject>("UIMenu/UITest"));
     }
 
+    [Fact]
+    public void A_copy_draws_with_the_original_material_until_it_takes_its_own()
+    {
+        var host = new HeadlessHost();
+        var original = new GameObject("Hair");
+        MeshRenderer r = original.AddComponent<MeshRenderer>();
+        r.sharedMaterial = Material.Of(new Color(0.1f, 0.05f, 0.02f));
+
+        MeshRenderer copy = EngineObject.Instantiate(original).GetComponent<MeshRenderer>();
+        Assert.Same(r.sharedMaterial, copy.sharedMaterial);
+
+        copy.material.color = Color.red;
+        Assert.Equal(new Color(0.1f, 0.05f, 0.02f), r.sharedMaterial.color);
+        Assert.Equal(Color.red, copy.sharedMaterial.color);
+    }
+
     [Theory]
     [InlineData("../secret")]
     [InlineData("/etc/passwd")]

@@ -131,6 +131,37 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void Every_tap_queued_inside_one_frame_is_its_own_click_in_the_order_it_came()
+    {
+        var ui = new UiScene();
+        var log = new List<string>();
+        foreach (UIWidget w in new[] { ui.Control("a", -100, 0, 80, 80), ui.Control("b", 100, 0, 80, 80) })
+            UIEventListener.Get(w.gameObject).onClick += go => log.Add(go.name);
+        Vector2 pa = UiScene.Screen(-100, 0), pb = UiScene.Screen(100, 0);
+        Vector2[] taps = { pa, pb, pa };
+        foreach (Vector2 t in taps)
+        {
+            ui.host.PointerDown(t.x, t.y);
+            ui.host.PointerUp();
+        }
+        // A press that goes down with the other button and ends this frame too.
+        ui.host.Runtime.Input.PostButton(1, true, pb);
+        ui.host.Runtime.Input.PostButton(1, false, pb);
+        ui.host.Step();
+        Assert.Equal(new[] { "a", "b", "a", "b" }, log);
+
+        ui.host.PointerDown(pa.x, pa.y);
+        ui.host.PointerUp();
+        ui.host.PointerDown(pb.x, pb.y);
+        ui.host.Step();
+        Assert.Equal(new[] { "a", "b", "a", "b", "a" }, log);
+        Assert.True(ui.host.Runtime.Input.GetMouseButton(0));
+        ui.host.PointerUp();
+        ui.host.Step();
+        Assert.Equal(new[] { "a", "b", "a", "b", "a", "b" }, log);
+    }
+
+    [Fact]
     public void Dragging_reports_start_moves_and_end_to_the_pressed_control_and_cancels_the_click()
     {
         var ui = new UiScene();

@@ -41,6 +41,7 @@ public class SavedProgressTests
         new("arnLv_0", () => GameData.GetArenaLv(0), 0, () => GameData.SetArenaLv(0, 4), 4, I(4), true),
         new("arnPt_2_3", () => GameData.GetArenaPoint(2, 3), 0, () => GameData.SetArenaPoint(2, 3, 1800), 1800, I(1800), false),
         new("arnCny_1_0", () => GameData.GetArenaCountry(1, 0), -1, () => GameData.SetArenaCountry(1, 0, 12), 12, I(12), false),
+        new("arnSet_4", () => GameData.IsArenaSettled(4), false, () => GameData.SetArenaSettled(4, true), true, T, false),
         new("achestg_4", () => GameData.GetAchieveStg(4), 0, () => GameData.SetAchieveStg(4, 2), 2, I(2), false),
         new("achenum_0", () => GameData.GetAchieveNum(0), 1000f, () => GameData.SetAchieveNum(0, 55f), 55f, R(55f), false),
         new("achenum_10", () => GameData.GetAchieveNum(10), 5f, () => GameData.SetAchieveNum(10, 6f), 6f, R(6f), false),

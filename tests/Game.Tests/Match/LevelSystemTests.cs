@@ -15,8 +15,8 @@ public class LevelSystemTests
     }
 
     [Theory]
-    [InlineData(0, 1, 14.8f, 16.8f, 0f)]
-    [InlineData(0, 5, 12.666667f, 14.133333f, 0f)]
+    [InlineData(0, 1, 14.8f, 15.8f, 0f)]
+    [InlineData(0, 5, 12.666667f, 13.577778f, 0f)]
     [InlineData(0, 10, 10f, 10.8f, 0f)]
     [InlineData(2, 1, 3.5f, 8.4f, 0.8f)]
     [InlineData(2, 4, 5.2f, 9.066667f, 0.863333f)]
@@ -94,11 +94,11 @@ public class LevelSystemTests
     }
 
     [Theory]
-    [InlineData(0, 0, 8.6f, 3f)]
-    [InlineData(0, 3, 10.4f, 3.6f)]
-    [InlineData(0, 5, 11.6f, 4f)]
-    [InlineData(0, 7, 11.6f, 4f)]
-    [InlineData(0, -2, 8.6f, 3f)]
+    [InlineData(0, 0, 11f, 2.5f)]
+    [InlineData(0, 3, 13.4f, 2.8f)]
+    [InlineData(0, 5, 15f, 3f)]
+    [InlineData(0, 7, 15f, 3f)]
+    [InlineData(0, -2, 11f, 2.5f)]
     [InlineData(2, 5, 10f, 0f)]
     public void Equipment_grows_with_its_level_up_to_five(int row, int equipLevel, float equip, float speed)
     {

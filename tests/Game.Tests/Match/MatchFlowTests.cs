@@ -101,6 +101,7 @@ public class MatchFlowTests
     public void A_league_series_with_events_left_goes_from_the_league_result_to_the_next_event_through_loading()
     {
         FlowScene scene = Start(MatchMode.Arena, arenaEvents: 3);
+        Podium.Engine.SceneManagement.SceneManager.RegisterScene(GlobalData.GetScene(GlobalData.GetSportId(GlobalData.GetArenaList(1)[1])), static () => { });
         Script(scene, Marks);
         scene.PlayStage();
         Clicker.Click(scene.Game.Host, Clicker.Find(scene.Host.GetInGameWindow(InGameWinID.VS2P), "Btn_OK"));

@@ -137,12 +137,18 @@ public class MatchPageTests
         Tournament heat = Heat(0, 1, 2, 3);
         versus.SetTournament(heat, TournamentType.SemiFinal);
         versus.Init(true);
+        Assert.All(versus.eventIcons, icon =>
+        {
+            Assert.True(icon.activeSelf);
+            Assert.Equal(GlobalData.GetSport().ToString(), icon.GetComponent<UISprite>().spriteName);
+        });
         for (int i = 0; i < 4; i++) heat.SetRank(i, 4 - i);
         heat.GetPlayer(1).name = "renamed";
         versus.Init(false);
 
         Assert.Equal(new[] { "4", "3", "2", "1" }, versus.playerWinLabel.Select(l => l.text));
         Assert.All(versus.playerWinLabel, l => Assert.True(l.gameObject.activeSelf));
+        Assert.All(versus.eventIcons, icon => Assert.False(icon.activeSelf));
         Assert.Equal("P1", versus.player[1].nameLabel.text);
     }
 

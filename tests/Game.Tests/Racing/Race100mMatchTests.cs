@@ -81,6 +81,8 @@ public class Race100mMatchTests
         match.Play(0.5f);
         var result = match.Page<UIMatchRes>(InGameWinID.MatchRes4P);
         Assert.Equal("-", result.player[0].scoreLabel.text);
+        Assert.Equal("-", match.Page<UIPanelTop>(InGameWinID.Top4P).player[0].scoreLabel.text);
+        foreach (GameObject button in CrazyClick.Instance.button) Assert.False(button.activeInHierarchy);
         Assert.Equal(MatchProgress.NoTime, match.Controller.Tournament.GetScore(0));
         for (int i = 1; i < 4; i++) Assert.InRange(match.Controller.Tournament.GetScore(i), 10f, 17f);
 
@@ -142,6 +144,30 @@ public class Race100mMatchTests
         match.Press(award.nextBtn);
         match.Play(1.5f);
         Assert.True(match.IsShown(InGameWinID.EnterStageInGame));
+    }
+
+    [Fact]
+    public void A_page_opened_over_the_first_award_covers_the_guide_and_takes_the_touch()
+    {
+        // The menus allowed the guide before the match, as on a first run.
+        var match = new RaceMatch(MatchMode.Stage, () =>
+        {
+            UIStage.UpdateStage(1);
+            UIGuideManager.IsGuidable = true;
+        }) { tapsPerSecond = 8f };
+        UIPanelAward award = match.PlayToAward();
+        UIGuideManager guide = UIGuideManager.Instance;
+        Assert.True(guide.GetGuideTap(2).gameObject.activeInHierarchy);
+
+        var rate = (UIRate)match.Pages.ShowPage(InGameWinID.Rate, null);
+        match.Play(1f);
+        Assert.True(UIPanel.Find(rate.rateBtn.transform).depth > UIPanel.Find(guide.transform).depth);
+        Assert.Same(rate.rateBtn, UICamera.Raycast(RaceMatch.ScreenPoint(rate.rateBtn)));
+
+        match.Press(rate.closeBtn);
+        match.Play(1f);
+        Assert.False(match.IsShown(InGameWinID.Rate));
+        Assert.Same(award.nextBtn, UICamera.Raycast(RaceMatch.ScreenPoint(award.nextBtn)));
     }
 
     [Fact]

@@ -42,6 +42,52 @@ public class Race100mRaceTests
     }
 
     [Fact]
+    public void Both_taps_of_a_cycle_queued_inside_one_slow_frame_each_count()
+    {
+        var match = new RaceMatch();
+        Assert.True(match.PlayToRace());
+        GameObject[] buttons = CrazyClick.Instance.button;
+        Vector2 left = RaceMatch.ScreenPoint(buttons[0]), right = RaceMatch.ScreenPoint(buttons[1]);
+        HeadlessHost host = match.Game.Host;
+        float start = match.User.CurSpeed;
+        const int cycles = 5;
+        for (int i = 0; i < cycles; i++)
+        {
+            host.PointerDown(left.x, left.y);
+            host.PointerUp();
+            host.PointerDown(right.x, right.y);
+            host.PointerUp();
+            match.Game.Step(6);
+        }
+        Assert.True(match.User.IsRunning);
+        Assert.Equal(start + cycles * EquipSystem.Instance.GetDeltaSpeed(), match.User.CurSpeed, 3);
+        Assert.Equal(0, CrazyClick.Instance.NextValidPress);
+    }
+
+    [Fact]
+    public void Every_runner_wears_its_hair_in_a_hair_colour_over_a_face()
+    {
+        var match = new RaceMatch();
+        Assert.True(match.PlayToRace());
+        for (int lane = 0; lane < Race100mPlayer.laneCount; lane++)
+        {
+            Transform head = match.Director.Head[lane];
+            if (!head.gameObject.activeInHierarchy) continue;
+            Transform hair = null;
+            for (int c = 0; c < head.childCount; c++)
+                if (head.GetChild(c).name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) hair = head.GetChild(c);
+            Assert.NotNull(hair);
+            foreach (MeshRenderer r in hair.gameObject.GetComponentsInChildren<MeshRenderer>())
+            {
+                Assert.Equal("Hair", r.sharedMaterial.name);
+                Assert.True(r.sharedMaterial.color.r < 0.5f, $"lane {lane}: hair colour {r.sharedMaterial.color}");
+            }
+            foreach (string part in new[] { "Face", "EyeL", "EyeR", "Nose", "Mouth" }) Assert.NotNull(head.Find(part));
+            Assert.Same(match.Director.playerRenderer[lane].skin, head.Find("Face").gameObject.GetComponent<MeshRenderer>().sharedMaterial);
+        }
+    }
+
+    [Fact]
     public void Once_its_texts_are_known_a_race_makes_no_garbage()
     {
         var match = new RaceMatch { tapsPerSecond = 8f };
@@ -91,8 +137,8 @@ public class Race100mRaceTests
     {
         var match = new RaceMatch { tapsPerSecond = 10f };
         Assert.True(match.PlayToRace());
-        match.Pin(1, 100f / 10.5f);
-        match.Pin(2, 100f / 11f);
+        match.Pin(1, 100f / 9.5f);
+        match.Pin(2, 100f / 10f);
         Assert.True(match.PlayUntil(() => match.User.IsEnded));
 
         float user = Time(match, 0), c = SlowestAiTime;
@@ -107,7 +153,7 @@ public class Race100mRaceTests
     [Fact]
     public void A_runner_still_behind_a_user_slower_than_the_level_is_never_timed_ahead_of_the_user()
     {
-        var match = new RaceMatch(setUp: () => GameData.SetLevel(0, 10)) { tapsPerSecond = 10f };
+        var match = new RaceMatch(setUp: () => GameData.SetLevel(0, 10)) { tapsPerSecond = 6f };
         Assert.True(match.PlayToRace());
         match.Pin(3, 5f);
         Assert.True(match.PlayUntil(() => match.User.IsEnded));
@@ -146,10 +192,12 @@ public class Race100mRaceTests
     }
 
     [Theory]
-    [InlineData(1, 0, 3f, 1)]
-    [InlineData(10, 0, 6f, 4)]
-    [InlineData(10, 5, 8f, 1)]
-    public void A_relaxed_rhythm_wins_level_one_and_only_fast_taps_on_full_equipment_win_level_ten(int level, int equipment, float taps, int place)
+    [InlineData(1, 0, 3f, true)]
+    [InlineData(3, 0, 3f, false)]
+    [InlineData(10, 0, 8f, false)]
+    [InlineData(10, 5, 6f, false)]
+    [InlineData(10, 5, 8f, true)]
+    public void A_relaxed_rhythm_wins_level_one_and_only_fast_taps_on_full_equipment_win_level_ten(int level, int equipment, float taps, bool wins)
     {
         var match = new RaceMatch(setUp: () =>
         {
@@ -157,7 +205,24 @@ public class Race100mRaceTests
             GameData.SetEquipLv(0, equipment);
         }) { tapsPerSecond = taps };
         Assert.True(match.PlayUntil(() => match.State == InGameState.Finish));
-        Assert.Equal(place, match.Controller.Tournament.GetRank(0));
+        Assert.Equal(wins, match.Controller.Tournament.GetRank(0) == 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Every_extra_tap_a_second_up_to_eight_takes_a_clear_slice_off_the_time(int equipment)
+    {
+        float previous = float.MaxValue;
+        for (int taps = 3; taps <= 8; taps++)
+        {
+            var match = new RaceMatch(setUp: () => GameData.SetEquipLv(0, equipment)) { tapsPerSecond = taps };
+            Assert.True(match.PlayToRace());
+            Assert.True(match.PlayUntil(() => match.User.IsEnded));
+            float time = Time(match, 0);
+            Assert.True(time < previous - 0.25f, $"{taps} taps a second: {time:F2} s after {previous:F2} s");
+            previous = time;
+        }
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public class CountryTests
     /// <summary>Drags the flag grid up by most of its height from the gap between two flags, and lets it settle.</summary>
     internal static void DragFlagsUp(MenuGame menu, WindowID id)
     {
-        Vector2 start = (Touch.ScreenPoint(menu.Find(id, "Ind/ScrollView/UIGrid/4/17")) + Touch.ScreenPoint(menu.Find(id, "Ind/ScrollView/UIGrid/5/22"))) * 0.5f;
+        Vector2 start = Touch.ScreenPoint(menu.Find(id, "Ind/ScrollView/UIGrid/4/17"));
         menu.Game.Host.PointerDown(start.x, start.y);
         for (int i = 1; i <= 20; i++)
         {

@@ -123,17 +123,20 @@ public class HomeTests
         Assert.False(home.achieveTipGo.activeSelf);
     }
 
-    [Theory]
-    [InlineData("Center/Btn_Arena", "Arena")]
-    public void A_button_of_a_window_still_to_come_logs_and_does_nothing(string button, string id)
+    [Fact]
+    public void The_league_button_opens_the_league_window_over_Home_and_drops_its_mark()
     {
         MenuGame menu = Start(_ => GameData.SetLTOFin());
+        UIHome home = menu.Window<UIHome>(WindowID.Home);
 
-        menu.Tap(WindowID.Home, button);
+        menu.Tap(WindowID.Home, "Center/Btn_Arena");
 
-        Assert.True(menu.Logged("[window instance is null.]" + id));
+        Assert.Equal(new[] { WindowID.Arena }, menu.Shown());
+        Assert.Equal(WindowID.Arena, UIStateManager.Peek());
+        Assert.False(menu.Logged("[window instance is null.]Arena"));
+        menu.Back();
         Assert.Equal(new[] { WindowID.Home }, menu.Shown());
-        Assert.Equal(WindowID.Home, UIStateManager.Peek());
+        Assert.False(home.arenaTipGo.activeSelf);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public class MenuBackKeyTests
     {
         { new[] { "Home:Center/Btn_Stage" }, WindowID.Stage, new[] { WindowID.Home } },
         { new[] { "Home:Center/Btn_Sport" }, WindowID.Sport, new[] { WindowID.Home } },
+        { new[] { "Home:Center/Btn_Arena" }, WindowID.Arena, new[] { WindowID.Home } },
         { new[] { "Home:Center/Btn_Stage", "Stage:" + StageCard1 }, WindowID.EnterStage, new[] { WindowID.Stage } },
         { new[] { "Home:Center/Btn_Sport", "Sport:" + SportCard0 }, WindowID.EnterSport, new[] { WindowID.Sport } },
         { new[] { "Home:Center/Btn_Sport", "Sport:" + SportCard5 }, WindowID.UnlockSport, new[] { WindowID.Sport } },

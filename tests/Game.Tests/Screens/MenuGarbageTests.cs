@@ -9,6 +9,7 @@ public class MenuGarbageTests
     [InlineData(null)]
     [InlineData("Center/Btn_Stage")]
     [InlineData("Center/Btn_Sport")]
+    [InlineData("Center/Btn_Arena")]
     [InlineData("BottomRight/Btn_Mission")]
     [InlineData("BottomRight/Btn_Achieve")]
     public void A_shown_menu_window_makes_no_garbage_frame_after_frame(string open)

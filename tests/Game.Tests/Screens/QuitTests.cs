@@ -60,6 +60,15 @@ public class QuitTests
         Assert.Equal(0.4f, Offset(menu, "QuitBottom"), 3);
         Assert.Equal(-0.4f, Offset(menu, "QuitTop"), 3);
         Assert.DoesNotContain("internalShowFullScreenExitSmall()", menu.Game.Activity.Calls);
+
+        menu.Run(1f);
+        Vector3[] panel = menu.Find(WindowID.Quit, "Panel").GetComponent<UIWidget>().worldCorners;
+        Assert.False(menu.Find(WindowID.Quit, "QuitTop/Card").activeInHierarchy);
+        foreach (string part in new[] { "QuitTop/Title", "QuitBottom/Btn_Yes", "QuitBottom/Btn_No", "QuitBottom/Btn_MoreGames" })
+        {
+            Vector3[] c = menu.Find(WindowID.Quit, part).GetComponent<UIWidget>().worldCorners;
+            Assert.True(c[0].x >= panel[0].x && c[0].y >= panel[0].y && c[2].x <= panel[2].x && c[2].y <= panel[2].y, part + " lies outside the panel");
+        }
     }
 
     [Fact]
@@ -68,6 +77,8 @@ public class QuitTests
         MenuGame menu = OpenQuit(m => m.Game.Activity.FullScreenReady = true);
         Assert.Equal(0.14f, Offset(menu, "QuitBottom"), 3);
         Assert.Equal(-0.12f, Offset(menu, "QuitTop"), 3);
+        Assert.False(menu.Find(WindowID.Quit, "Panel").activeInHierarchy);
+        Assert.True(menu.Find(WindowID.Quit, "QuitTop/Card").activeInHierarchy);
         Assert.Contains("internalShowFullScreenExitSmall()", menu.Game.Activity.Calls);
         Assert.Contains("analyticsSend(AdShow)", menu.Game.Activity.Calls);
         menu.Game.Activity.FullScreenShowing = true;

@@ -41,6 +41,22 @@ public class StageMapTests
         Assert.Equal(1, UIStage.Current);
     }
 
+    [Theory]
+    [InlineData(1, "Win a medal in stage 1 to open stage 2")]
+    [InlineData(6, "Win a medal in stage 6 to open stage 7")]
+    [InlineData(100, "Stage 100: win a medal to crown your career")]
+    public void The_bar_names_the_open_stage_and_locked_stages_grey_their_stars(int reached, string hint)
+    {
+        MenuGame menu = OpenMap(reached);
+        Assert.Equal(hint, menu.Find(WindowID.Stage, "Bottom/FV/Hint").GetComponent<UILabel>().text);
+        for (int n = Math.Max(1, reached - 1); n <= Math.Min(100, reached + 1); n++)
+        {
+            UISprite first = Card(menu, n).Find("Stars").GetChild(0).gameObject.GetComponent<UISprite>();
+            Assert.Equal(n > reached ? MenuSprites.StarDark : MenuSprites.StarLit, first.spriteName);
+            Assert.Equal(Color.white, first.color);
+        }
+    }
+
     [Fact]
     public void With_stage_6_reached_the_map_scrolls_one_row_down_and_opens_six_stages()
     {

@@ -12,7 +12,7 @@ public static class AthleteBody
     public const float SpineBase = 0.04f, ShoulderY = 0.47f, ShoulderX = 0.2f, UpperArm = 0.3f, Forearm = 0.26f, HandReach = 0.06f;
     public const float NeckY = 0.5f, HeadY = 0.19f;
 
-    static readonly Color Eye = new(0.08f, 0.06f, 0.05f);
+    static readonly Color Eye = new(0.08f, 0.06f, 0.05f), Lips = new(0.62f, 0.24f, 0.24f);
 
     /// <summary>A runner in the outfit cut (0..4) of the kit, with the skin colour and the hair style (0..3; -1 for none).</summary>
     public static AthleteRig Create(string name, int outfit, FlagArt kit, Color skin, int hair, Transform parent = null)
@@ -74,6 +74,12 @@ public static class AthleteBody
         eye.name = "Eye";
         AthleteParts.Add(rig.head, "EyeL", PrimitiveType.Sphere, eye, new Vector3(-0.04f, 0.02f, 0.1f), new Vector3(0.028f, 0.028f, 0.02f));
         AthleteParts.Add(rig.head, "EyeR", PrimitiveType.Sphere, eye, new Vector3(0.04f, 0.02f, 0.1f), new Vector3(0.028f, 0.028f, 0.02f));
+        AthleteParts.Add(rig.head, "BrowL", PrimitiveType.Cube, eye, new Vector3(-0.042f, 0.052f, 0.1f), new Vector3(0.04f, 0.009f, 0.016f));
+        AthleteParts.Add(rig.head, "BrowR", PrimitiveType.Cube, eye, new Vector3(0.042f, 0.052f, 0.1f), new Vector3(0.04f, 0.009f, 0.016f));
+        AthleteParts.Add(rig.head, "Nose", PrimitiveType.Sphere, rig.skin, new Vector3(0f, -0.012f, 0.108f), new Vector3(0.034f, 0.05f, 0.04f));
+        var lips = Material.Of(Lips);
+        lips.name = "Lips";
+        AthleteParts.Add(rig.head, "Mouth", PrimitiveType.Cube, lips, new Vector3(0f, -0.062f, 0.093f), new Vector3(0.062f, 0.014f, 0.024f));
 
         for (int side = 0; side < 2; side++)
         {

@@ -8,8 +8,8 @@ namespace Podium.Game;
 public static class IntroTemplate
 {
     public const int PanelDepth = 30;
-    const float slotY = -150f, slotTop = -82f, pairY = -22f, finalY = 40f, medalY = 96f, railY = -226f;
-    const int slotWidth = 104, slotHeight = 128, lineWidth = 6;
+    const float slotY = -144f, slotTop = -70f, pairY = -22f, finalY = 40f, medalY = 96f, railY = -226f;
+    const int slotWidth = 108, slotHeight = 148, lineWidth = 6;
     static readonly float[] slotX = { -160f, -48f, 64f, 176f };
     static readonly Vector2 pair0 = new(-104f, pairY), pair1 = new(120f, pairY), final = new(8f, finalY), heat = new(8f, pairY);
 
@@ -56,6 +56,9 @@ public static class IntroTemplate
             cover.gameObject.SetActive(false);
             page.fg[k - 1] = cover.gameObject;
         }
+        // The event's icon fills the bracket's upper corners, either side of the medal at stake.
+        MatchTemplateKit.EventIcon(bracket, "EventL", new Vector3(slotX[0] + 6f, medalY - 6f, 0f), 84, 3);
+        MatchTemplateKit.EventIcon(bracket, "EventR", new Vector3(slotX[3] + 6f, medalY - 6f, 0f), 84, 3);
         page.medalSprite = TemplateKit.Sprite(bracket, "Medal", MedalSprite.Gold, 64, 80, 9, UISprite.Type.Simple);
         page.medalSprite.transform.localPosition = new Vector3(final.x, medalY + 8f, 0f);
 

@@ -50,6 +50,15 @@ public static class MatchTemplateKit
         return widget;
     }
 
+    /// <summary>The icon of the event being played, square, at the point.</summary>
+    public static UISprite EventIcon(GameObject parent, string name, Vector3 at, int size, int depth)
+    {
+        UISprite icon = TemplateKit.Sprite(parent, name, "", size, size, depth, UISprite.Type.Simple);
+        icon.transform.localPosition = at;
+        icon.gameObject.AddComponent<EventIcon>();
+        return icon;
+    }
+
     /// <summary>A flag and a score side by side; the name in small type under the flag when asked.</summary>
     public static UIPlayerScore PlayerScore(GameObject parent, string name, Vector3 at, int flagWidth, int scoreWidth, int fontSize, int depth, bool withName, bool flagFirst = true)
     {

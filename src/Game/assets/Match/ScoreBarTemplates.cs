@@ -27,7 +27,15 @@ public static class ScoreBarTemplates
         TemplateKit.Sprite(root, "BG", MatchSprites.Bar, 472, 84, 0).transform.localPosition = new Vector3(0f, barY, 0f);
         bar.player = new UIPlayerScore[4];
         for (int i = 0; i < 4; i++)
-            bar.player[i] = MatchTemplateKit.PlayerScore(root, "Player" + i, new Vector3(-178f + i * 100f, barY, 0f), 40, 50, 22, 1, true);
+        {
+            // The time beside the flag and the name under both, across the slot, so every name keeps one size.
+            UIPlayerScore slot = MatchTemplateKit.PlayerScore(root, "Player" + i, new Vector3(-182f + i * 102f, barY + 4f, 0f), 34, 50, 18, 1, true);
+            slot.scoreLabel.transform.localPosition += new Vector3(0f, 8f, 0f);
+            slot.nameLabel.fontSize = 13;
+            slot.nameLabel.SetDimensions(98, 16);
+            slot.nameLabel.transform.localPosition = new Vector3(0f, -17f, 0f);
+            bar.player[i] = slot;
+        }
         bar.returnButton = PauseButton(root, new Vector3(206f, barY, 0f));
         return root;
     }

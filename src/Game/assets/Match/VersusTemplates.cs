@@ -18,13 +18,16 @@ public static class VersusTemplates
         page.player = new UIPlayerName[2];
         page.playerWinLabel = new UILabel[2];
         page.playerWinSprite = new UISprite[2];
+        page.eventIcons = new GameObject[2];
         for (int i = 0; i < 2; i++)
         {
             float x = i == 0 ? -112f : 112f;
             cards[i] = TemplateKit.Node(root, "Side" + i, new Vector3(x, 10f, 0f));
             TemplateKit.Sprite(cards[i], "BG", MatchSprites.Card, 210, 330, 1);
-            page.player[i] = MatchTemplateKit.PlayerName(cards[i], "Player", new Vector3(0f, 50f, 0f), 180, 176, 2);
-            page.player[i].nameLabel.fontSize = 24;
+            page.player[i] = MatchTemplateKit.PlayerName(cards[i], "Player", new Vector3(0f, 50f, 0f), 196, 196, 2);
+            page.player[i].nameLabel.fontSize = 26;
+            // Before play the event's icon stands where the medal or the result comes after it.
+            page.eventIcons[i] = MatchTemplateKit.EventIcon(cards[i], "Event", new Vector3(0f, -104f, 0f), 92, 3).gameObject;
             page.playerWinSprite[i] = TemplateKit.Sprite(cards[i], "Medal", MedalSprite.Gold, 80, 100, 4, UISprite.Type.Simple);
             page.playerWinSprite[i].transform.localPosition = new Vector3(0f, -100f, 0f);
             page.playerWinLabel[i] = TemplateKit.Label(cards[i], "Result", "", 48, 190, 60, 4, SpritePalette.Gold);
@@ -54,24 +57,26 @@ public static class VersusTemplates
         const int rows = 4;
         page.player = new UIPlayerName[rows];
         page.playerWinLabel = new UILabel[rows];
+        page.eventIcons = new GameObject[rows];
         var tweens = new List<UITweener>();
         for (int i = 0; i < rows; i++)
         {
-            GameObject row = TemplateKit.Node(root, "Row" + i, new Vector3(0f, 150f - i * 96f, 0f));
-            TemplateKit.Sprite(row, "BG", MatchSprites.Card, 420, 86, 1);
+            GameObject row = TemplateKit.Node(root, "Row" + i, new Vector3(0f, 156f - i * 106f, 0f));
+            TemplateKit.Sprite(row, "BG", MatchSprites.Card, 440, 96, 1);
             UIPlayerName name = row.AddComponent<UIPlayerName>();
-            name.profile = TemplateKit.Sprite(row, "Flag", "", 84, 56, 2, UISprite.Type.Simple);
+            name.profile = TemplateKit.Sprite(row, "Flag", "", 105, 70, 2, UISprite.Type.Simple);
             name.profile.transform.localPosition = new Vector3(-148f, 0f, 0f);
-            name.nameLabel = TemplateKit.Label(row, "Name", "", 28, 220, 40, 2, Color.white);
+            name.nameLabel = TemplateKit.Label(row, "Name", "", 32, 224, 44, 2, Color.white);
             name.nameLabel.alignment = TextAlignment.Left;
-            name.nameLabel.transform.localPosition = new Vector3(8f, 0f, 0f);
+            name.nameLabel.transform.localPosition = new Vector3(30f, 0f, 0f);
             page.player[i] = name;
+            page.eventIcons[i] = MatchTemplateKit.EventIcon(row, "Event", new Vector3(176f, -4f, 0f), 48, 3).gameObject;
             page.playerWinLabel[i] = TemplateKit.Label(row, "Rank", "", 44, 60, 56, 3, SpritePalette.Gold);
-            page.playerWinLabel[i].transform.localPosition = new Vector3(170f, 0f, 0f);
+            page.playerWinLabel[i].transform.localPosition = new Vector3(174f, 0f, 0f);
             tweens.Add(MatchTemplateKit.Slide(row, i % 2 == 0 ? MatchTemplateKit.FromLeft : MatchTemplateKit.FromRight, 0.4f, i * 0.06f));
         }
         UISprite vs = TemplateKit.Sprite(root, "VS", MatchSprites.Vs, 64, 64, 6, UISprite.Type.Simple);
-        vs.transform.localPosition = new Vector3(170f, 198f, 0f);
+        vs.transform.localPosition = new Vector3(194f, 214f, 0f);
         MatchTemplateKit.Pop(vs.gameObject, 0.2f, 0.4f).enabled = true;
         page.vs = vs.gameObject;
         GameObject button = TemplateKit.Node(root, "Bottom", Vector3.zero);

@@ -48,15 +48,16 @@ public static class EquipUpTemplate
         popTween.enabled = false;
         pop.transform.localScale = Vector3.zero;
 
-        UISprite buy = MenuKit.Button(root, "Btn_Buy", MenuSprites.ButtonGreen, 220, 70, depth + 3, 62f, -44f);
-        MenuKit.Title(buy.gameObject, "Caption", "UPGRADE", 22, 190, 26, depth + 5, 0f, 14f);
+        // The caption and the price stand clear of the button's rim and of each other.
+        UISprite buy = MenuKit.Button(root, "Btn_Buy", MenuSprites.ButtonGreen, 220, 80, depth + 3, 62f, -46f);
+        MenuKit.Title(buy.gameObject, "Caption", "UPGRADE", 22, 190, 26, depth + 5, 0f, 10f);
         UIGuide lift = buy.gameObject.AddComponent<UIGuide>();
         lift.rootTrans = root.transform;
 
-        GameObject coin = MenuKit.Node(root, "Coin", 62f, -56f);
+        GameObject coin = MenuKit.Node(root, "Coin", 62f, -64f);
         coin.AddComponent<UIWidget>().SetDimensions(120, 30);
         MenuKit.Icon(coin, "Icon", MenuSprites.Coin, 26, depth + 6, -34f, 0f);
-        UILabel price = MenuKit.Title(coin, "Label", "500", 22, 90, 28, depth + 6, 20f, 0f, MenuKit.Cream);
+        UILabel price = MenuKit.Title(coin, "Label", "500", 22, 90, 28, depth + 6, 30f, 0f, MenuKit.Cream);
         price.alignment = TextAlignment.Left;
 
         GameObject max = MenuKit.Node(root, "LvMax", 62f, -44f);

@@ -18,6 +18,7 @@ public static class GuideDialogs
         (6, -150f, "Here you can play every sport on its own. Each sport has ten levels to master."),
         (8, -150f, "Well done! Every sport you unlock can be played here whenever you like."),
         (9, -150f, "Daily missions: play the three sports of the day and collect its coins. Seven days in a row open the week's chest!"),
+        (11, -150f, "In the league you play a series of events against the same three rivals. Win it to raise the arena's grade!"),
         (12, -190f, "This is your player card. Change your country here, or look at your best records."),
     };
 
@@ -53,13 +54,14 @@ public static class GuideDialogs
     static GameObject Talk(GameObject step, float y, string text)
     {
         GameObject dialog = MenuKit.Node(step, "Dialog", 0f, y);
-        MenuKit.Sprite(dialog, "Bubble", MenuSprites.Card, 420, 200, Depth);
-        MenuKit.Sprite(dialog, "CoachBack", MenuSprites.RoundOrange, 96, 96, Depth + 1, -170f, 96f, UISprite.Type.Simple);
-        MenuKit.Icon(dialog, "Coach", MenuSprites.Medal, 58, Depth + 2, -170f, 98f);
-        MenuKit.Title(dialog, "Name", "COACH", 22, 120, 28, Depth + 2, -84f, 74f, SpritePalette.Gold).alignment = TextAlignment.Left;
-        UILabel line = MenuKit.Text(dialog, "Text", text, 24, 380, 100, Depth + 2, 0f, 4f);
+        // Four lines of text above the OK, with room between them for the OK's highlight ring.
+        MenuKit.Sprite(dialog, "Bubble", MenuSprites.Card, 420, 250, Depth);
+        MenuKit.Sprite(dialog, "CoachBack", MenuSprites.RoundOrange, 96, 96, Depth + 1, -170f, 121f, UISprite.Type.Simple);
+        MenuKit.Icon(dialog, "Coach", MenuSprites.Medal, 58, Depth + 2, -170f, 123f);
+        MenuKit.Title(dialog, "Name", "COACH", 22, 120, 28, Depth + 2, -84f, 99f, SpritePalette.Gold).alignment = TextAlignment.Left;
+        UILabel line = MenuKit.Text(dialog, "Text", text, 24, 380, 118, Depth + 2, 0f, 22f);
         line.maxLineCount = 4;
-        return MenuKit.CaptionButton(dialog, "Btn_OK", MenuSprites.ButtonGreen, "OK", 150, 60, Depth + 2, 120f, -74f, 28).gameObject;
+        return MenuKit.CaptionButton(dialog, "Btn_OK", MenuSprites.ButtonGreen, "OK", 150, 60, Depth + 2, 120f, -84f, 28).gameObject;
     }
 
     static void Hint(GameObject step, float y, string text)

@@ -9,6 +9,8 @@ public static class MenuTemplates
         Register(WindowID.Home, HomeTemplate.Build);
         Register(WindowID.Stage, StageTemplate.Build);
         Register(WindowID.Sport, SportTemplate.Build);
+        Register(WindowID.Arena, ArenaTemplate.Build);
+        Register(WindowID.EnterArena, ArenaTemplate.BuildEnterArena);
         Register(WindowID.EnterStage, PopUpTemplates.BuildEnterStage);
         Register(WindowID.EnterSport, PopUpTemplates.BuildEnterSport);
         Register(WindowID.UnlockSport, PopUpTemplates.BuildUnlockSport);

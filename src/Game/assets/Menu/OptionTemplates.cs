@@ -48,6 +48,8 @@ public static class OptionTemplates
     {
         GameObject window = MenuKit.Window("UIQuit");
         MenuKit.Mask(window);
+        // One white panel round the title and the buttons; round an exit advert they part, the title on its own card.
+        MenuKit.Sprite(window, "Panel", MenuSprites.Card, 420, 410, 1, 0f, -35f);
         GameObject top = MenuKit.Node(window, "QuitTop");
         Anchor(top, UIAnchor.Side.Top);
         MenuKit.Sprite(top, "Card", MenuSprites.Card, 420, 150, 2);

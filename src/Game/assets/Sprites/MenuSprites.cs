@@ -43,6 +43,8 @@ public static class MenuSprites
     public const string FlagFrame = "flag_frame";
     public const string Rays = "equip_rays";
     public const string Selection = "menu_selection";
+    public const string ArenaOpen = "anniu_lv", ArenaLocked = "anniu_hui";
+    public const string ArenaBackground = "menu_bg_arena";
 
     /// <summary>Card backgrounds by colour, the last one for locked cards.</summary>
     public static readonly string[] CardBackgrounds =
@@ -86,6 +88,7 @@ public static class MenuSprites
         atlas.Register(Slot, new SpriteArt(64, 64).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.84f, 0.88f, 0.96f, 1f), 14f)));
         atlas.Register(Pill, new SpriteArt(64, 32).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0.02f, 0.12f, 0.34f, 0.72f), 16f)));
         atlas.Register(StageBackground, Backdrop(new Color(0.16f, 0.5f, 0.2f, 1f), new Color(0.46f, 0.78f, 0.36f, 1f)));
+        atlas.Register(ArenaBackground, Backdrop(new Color(0.3f, 0.12f, 0.5f, 1f), new Color(0.62f, 0.36f, 0.9f, 1f)));
         atlas.Register(SportBackground, Backdrop(new Color(0.08f, 0.24f, 0.56f, 1f), new Color(0.32f, 0.64f, 0.96f, 1f)));
         atlas.Register(Vignette, new SpriteArt(64, 64).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), new Color(0.02f, 0.06f, 0.2f, 0.75f))
             .WithGradient(new Color(0.02f, 0.06f, 0.2f, 0f))));
@@ -121,6 +124,9 @@ public static class MenuSprites
         atlas.Register(ButtonYellow, Gloss(families[4], 20f));
         atlas.Register(ButtonRed, Gloss(families[5], 20f));
         atlas.Register(ButtonGrey, Gloss(families[6], 20f));
+        // Light faces: the league's buttons carry dark captions.
+        atlas.Register(ArenaOpen, Gloss((new Color(0.44f, 0.8f, 0.3f, 1f), new Color(0.74f, 0.97f, 0.52f, 1f)), 20f));
+        atlas.Register(ArenaLocked, Gloss((new Color(0.66f, 0.68f, 0.72f, 1f), new Color(0.88f, 0.9f, 0.93f, 1f)), 20f));
         atlas.Register(RoundBlue, Round(families[0]));
         atlas.Register(RoundGreen, Round(families[1]));
         atlas.Register(RoundOrange, Round(families[2]));

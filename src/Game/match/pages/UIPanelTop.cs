@@ -7,6 +7,7 @@ namespace Podium.Game;
 public class UIPanelTop : UIPage
 {
     enum Form { None, General, Whole, OneDecimal, TwoDecimal }
+    const string noTime = "-";
 
     public TournamentType tournamentType = TournamentType.None;
     public Tournament tournament;
@@ -100,6 +101,12 @@ public class UIPanelTop : UIPage
         if (shownForm[i] == form && shownValue[i].Equals(value)) return;
         shownForm[i] = form;
         shownValue[i] = value;
+        // A time never set shows as none, as on the result page.
+        if (form == Form.TwoDecimal && value > MatchProgress.MaxTime)
+        {
+            player[i].SetScore(noTime);
+            return;
+        }
         player[i].SetScore(form switch
         {
             Form.Whole => ScoreText.Whole(value),

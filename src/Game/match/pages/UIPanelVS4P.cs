@@ -18,6 +18,8 @@ public class UIPanelVS4P : UIPage
     public Tournament tournament;
     public UIPlayerName[] player = Array.Empty<UIPlayerName>();
     public UILabel[] playerWinLabel = Array.Empty<UILabel>();
+    /// <summary>The event's icon in each player's result place, shown before play.</summary>
+    public GameObject[] eventIcons = Array.Empty<GameObject>();
     public UITweener[] tweenPos = Array.Empty<UITweener>();
     /// <summary>The VS mark, shown once the page has slid in before play.</summary>
     public GameObject vs;
@@ -51,6 +53,8 @@ public class UIPanelVS4P : UIPage
                 if (player[i]) player[i].Init(tournament.GetPlayer(i));
         for (int k = 0; k < typeGo.Length; k++)
             if (typeGo[k]) typeGo[k].SetActive((int)tournamentType == k + 1);
+        for (int k = 0; k < eventIcons.Length; k++)
+            if (eventIcons[k]) eventIcons[k].SetActive(isIntro);
         InitMedal();
     }
 

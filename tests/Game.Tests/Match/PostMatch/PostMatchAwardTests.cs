@@ -19,6 +19,7 @@ public class PostMatchAwardTests
         {
             UIArena.Current = 0;
             GameData.SetArenaLv(0, levelOrGrade);
+            GameData.SetArenaSettled(0, true);
         }
         else if (mode != MatchMode.Stage) GameData.SetLevel(0, levelOrGrade);
         int before = GameData.GetCoin();
@@ -186,6 +187,7 @@ public class PostMatchAwardTests
         var scene = new PostMatchScene(MatchMode.Arena);
         UIArena.Current = 1;
         GameData.SetArenaLv(1, 1);
+        GameData.SetArenaSettled(1, true);
         DemoMatch.Finish(0);
         List<Player> places = RankingSystem.Instance.GetAward();
         float[] standings = { 2650f, 3000f, 2400f, 1950f };
@@ -205,11 +207,28 @@ public class PostMatchAwardTests
     }
 
     [Fact]
+    public void A_series_won_at_grade_S_pays_the_S_rewards_again_and_stays_S_without_a_grade_page()
+    {
+        var scene = new PostMatchScene(MatchMode.Arena);
+        UIArena.Current = 0;
+        GameData.SetArenaLv(0, 4);
+        GameData.SetArenaSettled(0, true);
+        int before = GameData.GetCoin();
+
+        scene.Award(0);
+
+        Assert.Equal(before + 2400, GameData.GetCoin());
+        Assert.Equal(4, scene.Game.Saved("arnLv_0")?.Int);
+        Assert.False(scene.IsShown(InGameWinID.ArenaUp));
+    }
+
+    [Fact]
     public void A_league_winner_at_the_top_of_the_standings_moves_up_a_grade()
     {
         var scene = new PostMatchScene(MatchMode.Arena);
         UIArena.Current = 1;
         GameData.SetArenaLv(1, 1);
+        GameData.SetArenaSettled(1, true);
 
         UIPanelAward award = scene.Award(0);
 

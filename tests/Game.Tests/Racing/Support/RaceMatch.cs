@@ -15,7 +15,8 @@ public sealed class RaceMatch : ScriptedMatch
     public bool pressPages = true;
     /// <summary>Every heat's runners as the race set them up: tournament type, then the active lanes.</summary>
     public readonly List<(TournamentType type, int lanes)> heats = new();
-    int nextTapFrame, nextButton;
+    float nextTapFrame;
+    int nextButton;
 
     /// <summary>The 100 m chosen in the mode, as the menus choose it, then its scene.</summary>
     public RaceMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Race100m, Race100mScene.Name, mode, setUp) { }
@@ -36,7 +37,8 @@ public sealed class RaceMatch : ScriptedMatch
         if (pressPages && pages.PressSettledPage()) return;
         if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
-            nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
+            // A steady rate on average, the frames of one tap apart.
+            nextTapFrame = MathF.Max(nextTapFrame, Game.Host.Frame - 1f) + MathF.Max(2f, 1f / (tapsPerSecond * Game.Host.FrameDelta));
             GameObject button = CrazyClick.Instance.button[nextButton];
             nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
             Press(button);

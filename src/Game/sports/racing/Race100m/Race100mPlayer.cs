@@ -390,6 +390,9 @@ public sealed class Race100mPlayer : Singleton<Race100mPlayer>
         if (!IsFinished || !IsReady) return;
         IsReady = false;
         GameManager.SetPausable(false);
+        // A user who never tapped leaves the buttons up: they must not show under the result.
+        taps.Stop();
+        ShowHand(false);
         cameraManager.Follow(false, 0f, 1f, 1f);
         for (int i = 0; i < playerNum; i++)
         {
