@@ -1,5 +1,6 @@
 using Podium.Game.Tests.Support;
 using Podium.Game.Tests.Target.Support;
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Target;
 
@@ -7,6 +8,22 @@ namespace Podium.Game.Tests.Target;
 public class ArcheryMatchTests
 {
     static bool Aiming(ArcheryMatch match) => match.Director.IsReady && match.Director.state == ArcheryPlayer.State.Aiming;
+
+    [Fact]
+    public void The_level_entry_of_archery_loads_the_lawn_through_the_loading_scene_and_opens_on_its_intro()
+    {
+        var game = new GameTestHost();
+        GlobalData.Init();
+        GlobalData.Current = GlobalData.GetSportId(Sport.Archery);
+        GlobalData.SetMatchMode(MatchMode.Stage);
+        SceneManager.SetNextScene(GlobalData.GetScene());
+        game.LoadScene(SceneManager.LoadingScene);
+
+        Assert.True(game.RunUntil(() => EngineScenes.GetActiveScene().name == ArcheryScene.Name, 10f));
+        Assert.True(game.RunUntil(() => Archery.Instance && Archery.Instance.CurState == InGameState.Intro, 5f));
+        Assert.True(BaseMenu.Instance.IsShown(InGameWinID.Intro4P));
+        Assert.Equal(Sport.Archery, GlobalData.GetSport());
+    }
 
     [Fact]
     public void A_careful_aimer_against_the_wind_wins_the_semi_final_and_the_final_and_the_award_pays()
