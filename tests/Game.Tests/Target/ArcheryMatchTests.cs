@@ -104,6 +104,8 @@ public class ArcheryMatchTests
         Assert.True(match.Director.IsReady);
         Assert.True(match.Director.countTime > clock);
         Assert.False(match.Director.arrow.gameObject.activeSelf);
+        host.Step(20);
+        Assert.Equal(30f, Camera.main.fieldOfView, 3);
     }
 
     [Fact]

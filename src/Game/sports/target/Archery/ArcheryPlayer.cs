@@ -202,7 +202,12 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
 
     void OnZoomArrived()
     {
-        if (state != State.Drawing) return;
+        // The camera ignores a zoom-out while its zoom-in runs: a bow let go or loosed meanwhile zooms out now.
+        if (state != State.Drawing)
+        {
+            if (mainCamera && state != State.Aiming) mainCamera.ZoomOut(zoomOutSpeed, 0f, null);
+            return;
+        }
         state = State.Aiming;
         updateState = aimingStep;
     }
