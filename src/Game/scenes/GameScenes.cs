@@ -18,6 +18,8 @@ public static class GameScenes
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
         EngineScenes.RegisterScene(ArcheryScene.Name, ArcheryScene.Build);
+        EngineScenes.RegisterScene(ShotScene.Name, ShotScene.BuildPrecision);
+        EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

@@ -34,6 +34,7 @@ public static class SpriteCatalog
             FlagSprites.Register(atlas);
             RaceSprites.Register(atlas);
             ArcherySprites.Register(atlas);
+            ShotSprites.Register(atlas);
             BonusSprites.Register(atlas);
             isRegistered = true;
         }

@@ -1,15 +1,13 @@
 namespace Podium.Game;
 
 /// <summary>
-/// Archery: the user against one computer archer in sets of arrows at 30, 40 and 50 m. Every user arrow is answered
-/// by a computer arrow; the higher set sum takes 2 set points, a tie 1 each; the first side past 3 wins, and if the
-/// regular sets leave it open, single-arrow shoot-off sets at 50 m follow until the set points differ.
+/// Archery: the user against one computer archer in sets of arrows at 30, 40 and 50 m, every user arrow answered by
+/// a computer arrow; shoot-off sets are shot at 50 m.
 /// </summary>
-public sealed class Archery : AttemptEvent
+public sealed class Archery : SetPointEvent
 {
     const float roundNoticeSeconds = 1f, distanceNoticeSeconds = 0.7f;
     const float cameraSpeed = 0.9f;
-    const int winningPoints = 3;
 
     public ArcheryPlayer director;
     public ArcheryMenu menu;
@@ -19,12 +17,6 @@ public sealed class Archery : AttemptEvent
     public static new Archery Instance => Sporting.Instance as Archery;
 
     protected override IAttemptAthlete Athlete => director;
-
-    protected override bool ResetsRoundScores => true;
-
-    protected override float MasterMark => mainScoringSystem.CurMasterPoint;
-
-    protected override float OtherMark => mainScoringSystem.CurOtherPoint;
 
     protected override void SetUpEvent(LevelData row)
     {
@@ -55,14 +47,6 @@ public sealed class Archery : AttemptEvent
         }
         cameraManager.RotateTo(Quaternion.identity, 1f);
         cameraManager.MoveTo(cameraManager.GetRandomPos(), cameraSpeed, setHolding);
-    }
-
-    /// <summary>In a shoot-off the set points only have to differ; otherwise a side must be past 3.</summary>
-    public override bool IsGameEnd()
-    {
-        ScoringSystem s = mainScoringSystem;
-        if (mainRoundSystem.State == RoundSystem.RoundState.ShootOff) return s.CurMasterPoint != s.CurOtherPoint;
-        return s.CurMasterPoint > winningPoints || s.CurOtherPoint > winningPoints;
     }
 
     /// <summary>The next set is shot from further back, up to the last distance.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Podium.Game;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace Podium.Game;
 public sealed class ArcheryMenu : BaseMenu
 {
     const float calmWind = 0.001f;
-    // The clock's texts by tenths of a second, built once: the label changes every frame while an arrow is up.
-    static readonly string[] tenths = BuildTenths(150);
 
     public float maxTime = 15f;
     public GameObject crossHair;
@@ -21,20 +17,6 @@ public sealed class ArcheryMenu : BaseMenu
     public UILabel windLabel;
 
     public static new ArcheryMenu Instance => BaseMenu.Instance as ArcheryMenu;
-
-    static string[] BuildTenths(int count)
-    {
-        var texts = new string[count + 1];
-        for (int i = 0; i <= count; i++) texts[i] = (i / 10f).ToString("F1", CultureInfo.InvariantCulture);
-        return texts;
-    }
-
-    /// <summary>The text of t seconds with one decimal.</summary>
-    public static string SecondsText(float t)
-    {
-        int i = (int)MathF.Round(t * 10f, MidpointRounding.AwayFromZero);
-        return i >= 0 && i < tenths.Length ? tenths[i] : ScoreText.OneDecimal(t);
-    }
 
     /// <summary>The label of a wind: its speed to a tenth and " m/s".</summary>
     public static string WindText(Vector2 wind) => ScoreText.OneDecimal(Utils.Get1Decimal(wind.magnitude)) + " m/s";
@@ -55,7 +37,7 @@ public sealed class ArcheryMenu : BaseMenu
     public void OnTiming(float t)
     {
         if (timerPg) timerPg.value = maxTime > 0f ? t / maxTime : 0f;
-        if (timerLabel) timerLabel.text = SecondsText(t);
+        if (timerLabel) timerLabel.text = TargetClockText.Seconds(t);
     }
 
     public void OnCrossHairShow(bool state)

@@ -20,7 +20,6 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
     public delegate void UpdateState();
 
     const float zoomInSpeed = 10f, zoomOutSpeed = 30f;
-    const float moveScale = 40f;
     const float resultDelay = 1f, cheerDelay = 0.1f;
     const float defaultFov = 30f;
 
@@ -226,9 +225,7 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
             isPressed = true;
             return;
         }
-        Vector2 d = (inputProvider.TouchPos() - touchPos) * controlReception;
-        deltaPos = new Vector2(d.x / Screen.width, d.y / Screen.height);
-        if (mainCamera) mainCamera.Move(new Vector3(deltaPos.x, deltaPos.y, 0f) * (Time.deltaTime * moveScale));
+        deltaPos = SightJoystick.Steer(mainCamera, inputProvider.TouchPos(), touchPos, controlReception);
     }
 
     /// <summary>The arrow leaves from the camera toward where the sight points, drifted by the wind.</summary>
