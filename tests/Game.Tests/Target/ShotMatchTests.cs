@@ -1,3 +1,4 @@
+using Podium.Game.Tests.Support;
 using Podium.Game.Tests.Target.Support;
 
 namespace Podium.Game.Tests.Target;
@@ -17,5 +18,19 @@ public class ShotMatchTests
         Tournament final = RankingSystem.Instance.GetTournament(TournamentType.Final);
         Assert.True(final.GetScore(0) > final.GetScore(1));
         Assert.Equal(best, GameData.GetRecord(GlobalData.GetSportId(sport)));
+    }
+
+    [Theory]
+    [InlineData(ShotScene.Name, Sport.Shot, 1)]
+    [InlineData(ShotScene.SnapShotName, Sport.SnapShot, 5)]
+    public void A_scene_started_on_its_own_plays_its_own_event(string scene, Sport sport, int shots)
+    {
+        var game = new GameTestHost();
+        GlobalData.Init();
+        game.LoadScene(scene);
+        Assert.True(game.RunUntil(() => Shot.Instance && Shot.Instance.CurState == InGameState.Intro, 5f));
+        Assert.Equal(sport, GlobalData.GetSport());
+        Assert.Equal(sport == Sport.SnapShot, Shot.Instance.IsSnapShot);
+        Assert.Equal(shots, ShotPlayer.Instance.maxShot);
     }
 }

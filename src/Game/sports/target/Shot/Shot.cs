@@ -27,8 +27,11 @@ public sealed class Shot : SetPointEvent
     /// <summary>A scene started from the menus follows the chosen sport; one started alone follows its own flag.</summary>
     public override void InitSport()
     {
-        base.InitSport();
-        GlobalData.BackupSport = IsSnapShot ? Sport.SnapShot : Sport.Shot;
+        if (GlobalData.GetSport() == Sport.None)
+        {
+            GlobalData.BackupSport = IsSnapShot ? Sport.SnapShot : Sport.Shot;
+            GlobalData.GetLvData();
+        }
         IsSnapShot = GlobalData.GetSport() == Sport.SnapShot;
     }
 
