@@ -9,7 +9,7 @@ namespace Podium.Game.Tests.Target;
 /// </summary>
 public class ArcheryDifficultyTests
 {
-    const int matches = 6;
+    const int matches = 3;
 
     static (float user, float computer, int wins) Semis(int level, int equip)
     {

@@ -101,27 +101,12 @@ public static class ArcheryLawnBuilder
         {
             float outer = (TargetRings.maxScore - ring) * RingWidth;
             float inner = outer - RingWidth;
-            Annulus(face, inner, outer, -0.004f, RingColors[ring]);
-            Annulus(face, outer - 0.0025f, outer, -0.012f, RingLine);
+            TargetPanelKit.Ring(face, inner, outer, -0.004f, RingColors[ring], 48);
+            TargetPanelKit.Ring(face, outer - 0.0025f, outer, -0.012f, RingLine, 48);
         }
-        Annulus(face, 0f, 0.004f, -0.012f, RingLine);
+        TargetPanelKit.Ring(face, 0f, 0.004f, -0.012f, RingLine, 48);
         face.AttachTo(center, material);
         targetCenter = center.transform;
         return root.transform;
-    }
-
-    /// <summary>A flat ring facing -z (toward the archer) at depth z.</summary>
-    static void Annulus(MeshBuilder b, float inner, float outer, float z, Color color)
-    {
-        const int segments = 48;
-        for (int i = 0; i < segments; i++)
-        {
-            float a0 = 2f * MathF.PI * i / segments, a1 = 2f * MathF.PI * (i + 1) / segments;
-            var d0 = new Vector3(MathF.Cos(a0), MathF.Sin(a0), 0f);
-            var d1 = new Vector3(MathF.Cos(a1), MathF.Sin(a1), 0f);
-            Vector3 p0 = d0 * inner + new Vector3(0f, 0f, z), p1 = d0 * outer + new Vector3(0f, 0f, z);
-            Vector3 p2 = d1 * outer + new Vector3(0f, 0f, z), p3 = d1 * inner + new Vector3(0f, 0f, z);
-            b.Quad(p3, p2, p1, p0, color);
-        }
     }
 }

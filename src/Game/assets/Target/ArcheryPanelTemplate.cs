@@ -6,19 +6,12 @@ namespace Podium.Game;
 /// </summary>
 public static class ArcheryPanelTemplate
 {
-    const float barY = 296f;
-
     public static ArcheryMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ArcheryPanel");
         ArcheryMenu menu = panel.AddComponent<ArcheryMenu>();
 
-        UIProgressBar bar = MatchTemplateKit.Gauge(panel, "TimeBar", new Vector3(-24f, barY, 0f), 340, 1f);
-        menu.timerPg = bar;
-        GameObject badge = TemplateKit.Sprite(bar.gameObject, "Clock", MatchSprites.ButtonOrange, 70, 40, 10).gameObject;
-        badge.transform.localPosition = new Vector3(214f, 0f, 0f);
-        menu.timerLabel = TemplateKit.Label(badge, "Seconds", "15.0", 26, 64, 36, 11, Color.white);
-        bar.gameObject.SetActive(false);
+        menu.timerPg = TargetPanelKit.Clock(panel, out menu.timerLabel);
 
         GameObject wind = TemplateKit.Node(panel, "Wind", new Vector3(-170f, 200f, 0f));
         TemplateKit.Sprite(wind, "Badge", ArcherySprites.WindBadge, 96, 96, 8, UISprite.Type.Simple);

@@ -74,26 +74,12 @@ public static class PistolRangeBuilder
                 float outer = (TargetRings.maxScore - ring) * RingWidth;
                 // Rings 7 to 10 make the black aiming mark, drawn in white lines; the outer rings are white with black lines.
                 bool inMark = ring >= 3;
-                Disc(b, outer - RingWidth, outer, -0.002f, inMark ? Black : Card);
-                Disc(b, outer - 0.003f, outer, -0.004f, inMark ? Ink : Black);
+                TargetPanelKit.Ring(b, outer - RingWidth, outer, -0.002f, inMark ? Black : Card, 40);
+                TargetPanelKit.Ring(b, outer - 0.003f, outer, -0.004f, inMark ? Ink : Black, 40);
             }
             b.AttachTo(face, material);
             targets[i] = face.transform;
         }
         return targets;
-    }
-
-    /// <summary>A flat ring facing -z (toward the shooter) at depth z.</summary>
-    static void Disc(MeshBuilder b, float inner, float outer, float z, Color color)
-    {
-        const int segments = 40;
-        for (int i = 0; i < segments; i++)
-        {
-            float a0 = 2f * MathF.PI * i / segments, a1 = 2f * MathF.PI * (i + 1) / segments;
-            var d0 = new Vector3(MathF.Cos(a0), MathF.Sin(a0), 0f);
-            var d1 = new Vector3(MathF.Cos(a1), MathF.Sin(a1), 0f);
-            var dz = new Vector3(0f, 0f, z);
-            b.Quad(d1 * inner + dz, d1 * outer + dz, d0 * outer + dz, d0 * inner + dz, color);
-        }
     }
 }

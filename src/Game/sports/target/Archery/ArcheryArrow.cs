@@ -6,7 +6,6 @@ namespace Podium.Game;
 /// </summary>
 public sealed class ArcheryArrow : Behaviour
 {
-    const float maxTurnDegrees = 1.5f;
     const float minSqrStep = 1e-12f;
     const float fallTime = 0.5f;
 
@@ -19,8 +18,7 @@ public sealed class ArcheryArrow : Behaviour
     public Vector3 offset;
     /// <summary>The ring width of the arrow's scoring.</summary>
     public float deltaDist = 0.04f;
-    public Vector3 position, prePosition, direction, preDirection;
-    public Quaternion preRotation = Quaternion.identity;
+    public FlightPose pose;
     /// <summary>The frame the target face is scored in.</summary>
     public Transform targetCenter;
     /// <summary>Told when the arrow reaches the target plane, and when a falling arrow lies on the grass.</summary>
@@ -39,10 +37,7 @@ public sealed class ArcheryArrow : Behaviour
         countTime = 0f;
         isMoving = true;
         isFalling = false;
-        position = prePosition = start;
-        direction = preDirection = end - start;
-        preRotation = Quaternion.LookRotation(direction);
-        mTrans.SetPositionAndRotation(start, preRotation);
+        pose.Start(mTrans, start, end);
     }
 
     /// <summary>The hit point in the target face's frame (x and y).</summary>
@@ -88,13 +83,7 @@ public sealed class ArcheryArrow : Behaviour
             onLanded?.Invoke();
             return;
         }
-        prePosition = position;
-        position = bezier.GetPoint(countTime / maxTime);
-        Vector3 step = position - prePosition;
-        preDirection = direction;
-        direction = step.sqrMagnitude < minSqrStep ? preDirection : step;
-        preRotation = Quaternion.RotateTowards(preRotation, Quaternion.LookRotation(direction), maxTurnDegrees);
-        mTrans.SetPositionAndRotation(position, preRotation);
+        pose.Advance(mTrans, bezier.GetPoint(countTime / maxTime), minSqrStep);
     }
 
     void Fall()

@@ -6,7 +6,6 @@ namespace Podium.Game;
 /// </summary>
 public sealed class ShotBullet : Behaviour
 {
-    const float maxTurnDegrees = 1.5f;
     const float minSqrStep = 1e-6f;
 
     public Transform mTrans;
@@ -17,8 +16,7 @@ public sealed class ShotBullet : Behaviour
     public readonly Bezier2 bezier = new();
     public Vector3 offset;
     public float deltaDist = 0.03f;
-    public Vector3 position, prePosition, direction, preDirection;
-    public Quaternion preRotation = Quaternion.identity;
+    public FlightPose pose;
     public Transform target;
     public Action onFinshed;
     /// <summary>Told the score of every landing: the director scores it for the user.</summary>
@@ -35,10 +33,7 @@ public sealed class ShotBullet : Behaviour
         bezier.Init(start, (start + end) * 0.5f, end);
         countTime = 0f;
         isMoving = true;
-        position = prePosition = start;
-        direction = preDirection = offset;
-        preRotation = Quaternion.LookRotation(direction);
-        mTrans.SetPositionAndRotation(start, preRotation);
+        pose.Start(mTrans, start, end);
     }
 
     public int GetScore()
@@ -59,12 +54,6 @@ public sealed class ShotBullet : Behaviour
             onFinshed?.Invoke();
             return;
         }
-        prePosition = position;
-        position = bezier.GetPoint(countTime / maxTime);
-        Vector3 step = position - prePosition;
-        preDirection = direction;
-        direction = step.sqrMagnitude < minSqrStep ? preDirection : step;
-        preRotation = Quaternion.RotateTowards(preRotation, Quaternion.LookRotation(direction), maxTurnDegrees);
-        mTrans.SetPositionAndRotation(position, preRotation);
+        pose.Advance(mTrans, bezier.GetPoint(countTime / maxTime), minSqrStep);
     }
 }
