@@ -62,6 +62,7 @@ internal sealed class DesktopHost
 
         try
         {
+            if (OperatingSystem.IsLinux()) SoftwareGl.LimitThreads();
             bool opened;
             using (probe) opened = OpenWindow();
             if (!opened) return Refuse(RaylibLog.WindowRefusal);
@@ -119,6 +120,8 @@ internal sealed class DesktopHost
         var renderer = new SceneRenderer();
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
+        // Kept only when asked for: it holds every frame's figures until the end.
+        SceneFrameReport frames = options.ReportFrames ? new SceneFrameReport() : null;
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
@@ -130,6 +133,7 @@ internal sealed class DesktopHost
         {
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
+                frames?.BeginFrame();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 if (buttons is not null)
@@ -142,21 +146,27 @@ internal sealed class DesktopHost
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
                 input.PollNow(runtime.Input, viewport);
+                frames?.LogicDone();
 
+                UiPainter.Prepare(runtime, viewport);
+                frames?.InterfaceDone();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Draw(runtime, viewport);
-                UiPainter.Draw(runtime, viewport);
+                renderer.Draw(runtime, viewport, UiPainter.HidesScreen);
+                frames?.SceneDrawn();
+                UiPainter.Draw();
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
                 if (last && options.ScreenshotPath is not null) SaveScreenshot(options.ScreenshotPath);
+                frames?.InterfaceDone();
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
+                frames?.FrameShown(runtime.Scenes.Active.name);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))
                     Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "startup: {0:F3} s to the first frame of {1}", startup, options.Scene));
                 if (last) break;
-                frameDue = WaitForNextFrame(pace, frameDue + FrameSeconds, viewport);
+                if (!options.Uncapped) frameDue = WaitForNextFrame(pace, frameDue + FrameSeconds, viewport);
             }
         }
         catch (Exception e)
@@ -169,6 +179,7 @@ internal sealed class DesktopHost
             runtime.Quit();
             SaveProgress();
             if (options.ReportFps) Console.WriteLine(report.FpsLine());
+            frames?.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();

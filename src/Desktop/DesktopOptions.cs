@@ -4,12 +4,12 @@ namespace Podium.Desktop;
 
 /// <summary>
 /// What the command line asks for: the scene to start with, and the hidden options the window tests use
-/// (a screenshot and an exit after some seconds, start-up and frame-rate reports).
+/// (a screenshot and an exit after some seconds, start-up, frame-rate and frame-time reports, no frame cap).
 /// </summary>
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--slow-frames MS]";
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--uncapped] [--slow-frames MS]";
 
     public string Scene = "MainMenu";
     public string ScreenshotPath;
@@ -17,6 +17,10 @@ public sealed class DesktopOptions
     public double ExitAfter;
     public bool ReportStartup;
     public bool ReportFps;
+    /// <summary>Prints, at the end, each scene's frame times by part and what its frames allocated.</summary>
+    public bool ReportFrames;
+    /// <summary>Draws as fast as it can instead of at most 60 frames per second, for measuring.</summary>
+    public bool Uncapped;
     /// <summary>Milliseconds each frame is held back in its drawing, standing for a busy machine (input checks).</summary>
     public int SlowFrameMs;
 
@@ -32,6 +36,8 @@ public sealed class DesktopOptions
             {
                 case "--report-startup": o.ReportStartup = true; continue;
                 case "--report-fps": o.ReportFps = true; continue;
+                case "--report-frames": o.ReportFrames = true; continue;
+                case "--uncapped": o.Uncapped = true; continue;
                 case "--scene":
                 case "--screenshot":
                 case "--exit-after":

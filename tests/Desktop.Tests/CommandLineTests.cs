@@ -12,18 +12,23 @@ public class CommandLineTests
         Assert.Equal(0, o.ExitAfter);
         Assert.False(o.ReportStartup);
         Assert.False(o.ReportFps);
+        Assert.False(o.ReportFrames);
+        Assert.False(o.Uncapped);
     }
 
     [Fact]
     public void The_test_options_are_read()
     {
         DesktopOptions o = DesktopOptions.Parse(
-            new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps", "--slow-frames", "120" }, out _);
+            new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps",
+                "--report-frames", "--uncapped", "--slow-frames", "120" }, out _);
         Assert.Equal("HostCheck", o.Scene);
         Assert.Equal("/tmp/a.png", o.ScreenshotPath);
         Assert.Equal(2.5, o.ExitAfter);
         Assert.True(o.ReportStartup);
         Assert.True(o.ReportFps);
+        Assert.True(o.ReportFrames);
+        Assert.True(o.Uncapped);
         Assert.Equal(120, o.SlowFrameMs);
     }
 

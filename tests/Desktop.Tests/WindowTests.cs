@@ -78,6 +78,24 @@ public class WindowTests
         Assert.True(cr < 60 && cg < 60 && cb < 60, "the background between them");
     }
 
+    [SkippableFact]
+    public void The_frame_report_gives_one_line_per_scene_shown_with_its_frame_times_by_part()
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        DesktopProgram.Result result = DesktopProgram.Run("--scene", "HostCheck", "--exit-after", "2", "--report-frames", "--uncapped");
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
+        Match m = Regex.Match(result.Output,
+            @"^frames: HostCheck (\d+) frames, median ([0-9.]+) ms, p95 ([0-9.]+) ms, (\d+) bytes per frame " +
+            @"\(logic ([0-9.]+), 3d ([0-9.]+), interface ([0-9.]+), swap ([0-9.]+) ms median\)$", RegexOptions.Multiline);
+        Assert.True(m.Success, result.Output);
+        double F(int group) => double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
+        Assert.True(F(1) > 10, $"{F(1)} frames in 2 s");
+        Assert.True(F(2) <= F(3), "the median is within the p95");
+        Assert.True(F(5) + F(6) + F(7) + F(8) <= F(2) * 1.5 + 1, "the parts add up to about a frame");
+    }
+
     const string NoOpenGlScreen = "a screen without OpenGL";
 
     public static IEnumerable<object[]> Refusals()

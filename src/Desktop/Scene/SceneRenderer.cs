@@ -21,39 +21,27 @@ internal sealed class SceneRenderer : IDisposable
     readonly GpuMeshes meshes = new();
     readonly List<Camera> order = new();
     readonly InstanceBatches solid = new(), seeThrough = new();
+    readonly CameraPictures pictures = new();
     object lastScene;
 
-    public void Draw(EngineRuntime runtime, in DesignViewport viewport)
+    /// <summary>Draws the cameras; those that draw to the screen are left out while the interface hides the whole screen.</summary>
+    public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden)
     {
-        SortByDepth(runtime.Rendering.Cameras);
+        runtime.Rendering.CollectCamerasToDraw(order);
         SetLight(runtime.Rendering.Lights);
         for (int i = 0; i < order.Count; i++)
         {
             Camera c = order[i];
-            bool requested = c.renderRequests > 0 && c.targetTexture is not null;
-            c.renderRequests = 0;
-            if (!(c.isActiveAndEnabled || requested) || c.isDestroyed || c.cullingMask == 1 << LayerMask.UI) continue;
             if (c.targetTexture is not null) DrawToTexture(runtime, c);
-            else DrawToScreen(runtime, c, viewport);
+            else if (!screenHidden) DrawToScreen(runtime, c, viewport);
         }
         order.Clear();
         meshes.EndFrame();
+        pictures.EndFrame();
         if (!ReferenceEquals(lastScene, runtime.Scenes.Active))
         {
             lastScene = runtime.Scenes.Active;
             RenderTargets.Sweep(runtime.Rendering.Cameras);
-        }
-    }
-
-    /// <summary>A stable sort, so cameras of equal depth keep the order they were made in.</summary>
-    void SortByDepth(IReadOnlyList<Camera> cameras)
-    {
-        for (int i = 0; i < cameras.Count; i++)
-        {
-            Camera c = cameras[i];
-            int at = order.Count;
-            while (at > 0 && order[at - 1].depth > c.depth) at--;
-            order.Insert(at, c);
         }
     }
 
@@ -75,6 +63,11 @@ internal sealed class SceneRenderer : IDisposable
     {
         (int x, int y, int w, int h) = viewport.ToWindow(c.rect);
         if (w <= 0 || h <= 0) return;
+        if (CameraPictures.Wanted(c))
+        {
+            DrawThroughPicture(runtime, c, x, y, w, h);
+            return;
+        }
         Raylib.BeginScissorMode(x, y, w, h);
         Clear(c, x, y, w, h);
         Begin3D(c, x, viewport.WindowHeight - (y + h), w, h);
@@ -83,9 +76,26 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.EndScissorMode();
     }
 
+    /// <summary>The camera's kept picture, redrawn when due, laid over its part of the window without blending.</summary>
+    void DrawThroughPicture(EngineRuntime runtime, Camera c, int x, int y, int w, int h)
+    {
+        RenderTexture2D target = pictures.Get(c, w, h, Raylib.GetTime(), out bool redraw);
+        int tw = target.Texture.Width, th = target.Texture.Height;
+        if (redraw) DrawInto(runtime, c, target);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, tw, -th), new Rectangle(x, y, w, h), System.Numerics.Vector2.Zero, 0f, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     void DrawToTexture(EngineRuntime runtime, Camera c)
     {
-        if (!RenderTargets.TryGet(c.targetTexture, out RenderTexture2D target)) return;
+        if (RenderTargets.TryGet(c.targetTexture, out RenderTexture2D target)) DrawInto(runtime, c, target);
+    }
+
+    void DrawInto(EngineRuntime runtime, Camera c, RenderTexture2D target)
+    {
         int w = target.Texture.Width, h = target.Texture.Height;
         Raylib.BeginTextureMode(target);
         Clear(c, 0, 0, w, h);
@@ -179,6 +189,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        pictures.Dispose();
         meshes.Dispose();
         shader.Dispose();
         RenderTargets.UnloadAll();

@@ -13,6 +13,21 @@ internal static class UiBatch
 {
     const int Chunk = 3000;
 
+    static bool clipping;
+    static float clipX0, clipY0, clipX1, clipY1;
+
+    /// <summary>
+    /// Cuts the unturned quads that follow to a window box here rather than by a scissor, whose every change makes
+    /// raylib flush its batch; turned quads are not cut, so their widgets keep the scissor.
+    /// </summary>
+    public static void ClipTo((int x, int y, int w, int h) box)
+    {
+        clipping = true;
+        clipX0 = box.x; clipY0 = box.y; clipX1 = box.x + box.w; clipY1 = box.y + box.h;
+    }
+
+    public static void NoClip() => clipping = false;
+
     public static void Triangles(List<Podium.Engine.Vector2> positions, List<EColor> colors, UiAffine m, EColor tint)
     {
         int n = positions.Count - positions.Count % 3;
@@ -36,6 +51,8 @@ internal static class UiBatch
     public static void Quad(uint texture, float x, float y, float rx, float ry, float dx, float dy,
         float u0, float v0, float u1, float v1, EColor color)
     {
+        if (clipping && ry == 0f && dx == 0f && !Cut(ref x, ref rx, ref u0, ref u1, clipX0, clipX1)) return;
+        if (clipping && ry == 0f && dx == 0f && !Cut(ref y, ref dy, ref v0, ref v1, clipY0, clipY1)) return;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin((int)DrawMode.Quads);
@@ -50,6 +67,21 @@ internal static class UiBatch
         Rlgl.Vertex2f(x + rx, y + ry);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Cuts the span from p over length (either sign) to lo..hi, moving its texture coordinates with it; false when nothing is left.</summary>
+    static bool Cut(ref float p, ref float length, ref float t0, ref float t1, float lo, float hi)
+    {
+        if (length == 0f) return false;
+        float a = MathF.Max(MathF.Min(p, p + length), lo), b = MathF.Min(MathF.Max(p, p + length), hi);
+        if (b <= a) return false;
+        float start = length > 0f ? a : b, end = length > 0f ? b : a;
+        float ts = t0 + (t1 - t0) * ((start - p) / length), te = t0 + (t1 - t0) * ((end - p) / length);
+        p = start;
+        length = end - start;
+        t0 = ts;
+        t1 = te;
+        return true;
     }
 
     static void Vertex(EColor c, EColor tint)

@@ -3,14 +3,15 @@ using System.Collections.Generic;
 using Podium.Engine;
 using Raylib_cs;
 using Color = Podium.Engine.Color;
-using Transform = Podium.Engine.Transform;
 using RlTexture = Raylib_cs.Texture2D;
 
 namespace Podium.Desktop.Ui;
 
 /// <summary>
-/// Draws the widget panels of the loaded scenes over the 3D view: every enabled interface camera (lowest depth
-/// first), its widgets by panel depth then widget depth, clipped to scroll regions and to the design screen.
+/// Draws the engine's published interface over the 3D view: every interface camera (lowest depth first), its
+/// widgets in drawing order, clipped to scroll regions and to the design screen. <see cref="Prepare"/> runs before
+/// the frame's drawing starts: it places every widget, bakes what needs baking into textures and finds an opaque
+/// sprite over the whole screen, under which nothing is drawn; <see cref="Draw"/> is then one uninterrupted batch.
 /// Design coordinates (origin bottom left, y up) become window pixels here and nowhere else.
 /// </summary>
 public static class UiPainter
@@ -18,64 +19,138 @@ public static class UiPainter
     /// <summary>The window texture a render texture was drawn into, set by the host; none draws a grey box.</summary>
     public static Func<RenderTexture, RlTexture?> RenderTextureLookup;
 
-    static readonly List<UICamera> cameras = new(4);
-    static readonly List<UIWidget> drawList = new(256);
-    static readonly Comparison<UICamera> byDepth = (a, b) => a.cachedCamera.depth.CompareTo(b.cachedCamera.depth);
-    static (int x, int y, int w, int h) scissor;
-
-    public static void Draw(EngineRuntime runtime, DesignViewport viewport)
+    readonly struct Piece
     {
-        UIEventSystem ui = runtime.UIEvents;
-        cameras.Clear();
-        for (int i = 0; i < ui.cameras.Count; i++)
+        public readonly UIWidget widget;
+        public readonly UiAffine m;
+        public readonly Color tint;
+        public readonly (int x, int y, int w, int h) scissor;
+
+        public Piece(UIWidget widget, UiAffine m, Color tint, (int x, int y, int w, int h) scissor)
         {
-            UICamera c = ui.cameras[i];
-            Camera cam = c.cachedCamera;
-            if (c.isActiveAndEnabled && cam && cam.isActiveAndEnabled && cam.targetTexture is null) cameras.Add(c);
+            this.widget = widget;
+            this.m = m;
+            this.tint = tint;
+            this.scissor = scissor;
         }
-        if (cameras.Count == 0) return;
-        cameras.Sort(byDepth);
+    }
+
+    static readonly List<Piece> pieces = new(512);
+    static (int x, int y, int w, int h) scissor, screenBox;
+    static bool coverFirst;
+
+    /// <summary>Whether this frame's interface hides the whole screen, so the 3D view under it need not be drawn.</summary>
+    public static bool HidesScreen => coverFirst;
+
+    /// <summary>Places this frame's widgets and bakes their textures; call before drawing starts.</summary>
+    public static void Prepare(EngineRuntime runtime, DesignViewport viewport)
+    {
+        pieces.Clear();
+        coverFirst = false;
+        UIDrawList list = runtime.UIEvents.DrawList;
         float screenH = runtime.Screen.height;
         var toWindow = new UiAffine(viewport.Scale, 0f, 0f, -viewport.Scale, viewport.OffsetX, viewport.OffsetY + screenH * viewport.Scale);
-        var screenBox = (
+        screenBox = (
             (int)MathF.Floor(viewport.OffsetX), (int)MathF.Floor(viewport.OffsetY),
             (int)MathF.Ceiling(runtime.Screen.width * viewport.Scale), (int)MathF.Ceiling(screenH * viewport.Scale));
+        UiSpriteCache.BeginFrame();
+        UiLabelCache.BeginFrame();
+        for (int i = 0; i < list.Views.Count; i++) PrepareView(list, list.Views[i], toWindow);
+        // Bakes blend as the interface does, and the flip to window rows turns triangles over.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (int i = 0; i < pieces.Count; i++) Bake(pieces[i]);
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void PrepareView(UIDrawList list, UIDrawView drawView, UiAffine toWindow)
+    {
+        Camera cam = drawView.camera;
+        Vector3 o = cam.WorldToScreenPoint(Vector3.zero), px = cam.WorldToScreenPoint(Vector3.right), py = cam.WorldToScreenPoint(Vector3.up);
+        UiAffine view = toWindow.Then(new UiAffine(px.x - o.x, px.y - o.y, py.x - o.x, py.y - o.y, o.x, o.y));
+        IReadOnlyList<UIDrawItem> items = drawView.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            UIDrawItem item = items[i];
+            if (!drawView.Shows(item)) continue;
+            UIWidget w = item.widget;
+            if (!Clip(w, item.clip < 0 ? null : list.Clips[item.clip], view, out var box)) continue;
+            UiAffine m = view.Then(UiAffine.From(w.transform.localToWorldMatrix));
+            Color c = w.color;
+            var piece = new Piece(w, m, new Color(c.r, c.g, c.b, item.alpha), box);
+            if (w is UISprite s && item.alpha >= 0.999f && CoversScreen(s, m, box))
+            {
+                // Everything drawn so far lies under it.
+                pieces.Clear();
+                coverFirst = true;
+            }
+            pieces.Add(piece);
+        }
+    }
+
+    static bool CoversScreen(UISprite s, UiAffine m, (int x, int y, int w, int h) box)
+    {
+        if (box != screenBox || !m.AxisAligned || !s.isOpaque) return false;
+        Rect r = s.localRect;
+        float ax = m.X(r.xMin, r.yMin), ay = m.Y(r.xMin, r.yMin), bx = m.X(r.xMax, r.yMax), by = m.Y(r.xMax, r.yMax);
+        return MathF.Min(ax, bx) <= screenBox.x && MathF.Max(ax, bx) >= screenBox.x + screenBox.w &&
+            MathF.Min(ay, by) <= screenBox.y && MathF.Max(ay, by) >= screenBox.y + screenBox.h;
+    }
+
+    static void Bake(in Piece p)
+    {
+        switch (p.widget)
+        {
+            case UISprite s: UiWidgetPainter.PrepareSprite(s, p.m); break;
+            case UILabel l: UiLabelCache.Prepare(l, p.m, p.tint); break;
+        }
+    }
+
+    /// <summary>Draws the prepared widgets in one batch, the opaque sprite under all of them without blending.</summary>
+    public static void Draw()
+    {
+        if (pieces.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        UiSpriteCache.BeginFrame();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         scissor = screenBox;
-        RestoreScissor();
-        for (int i = 0; i < cameras.Count; i++) DrawCamera(ui, cameras[i], toWindow, screenBox);
+        Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
+        int first = 0;
+        if (coverFirst)
+        {
+            Rlgl.DisableColorBlend();
+            Piece cover = pieces[0];
+            UiSpriteCache.DrawOpaque((UISprite)cover.widget, cover.m, cover.tint);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            first = 1;
+        }
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (int i = first; i < pieces.Count; i++) DrawPiece(pieces[i]);
+        UiBatch.NoClip();
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>Applies the current clip again, after drawing into a texture switched it off.</summary>
-    internal static void RestoreScissor() => Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
-
-    static void DrawCamera(UIEventSystem ui, UICamera uc, UiAffine toWindow, (int x, int y, int w, int h) screenBox)
+    static void DrawPiece(in Piece p)
     {
-        Camera cam = uc.cachedCamera;
-        Vector3 o = cam.WorldToScreenPoint(Vector3.zero), px = cam.WorldToScreenPoint(Vector3.right), py = cam.WorldToScreenPoint(Vector3.up);
-        UiAffine view = toWindow.Then(new UiAffine(px.x - o.x, px.y - o.y, py.x - o.x, py.y - o.y, o.x, o.y));
-        ui.CollectDrawList(uc, drawList);
-        for (int i = 0; i < drawList.Count; i++)
+        // An unturned widget is cut to its clip in the batch; a turned one needs the scissor.
+        bool cut = p.m.AxisAligned && p.scissor != screenBox;
+        var want = cut ? screenBox : p.scissor;
+        if (want != scissor)
         {
-            UIWidget w = drawList[i];
-            if (!Clip(w, view, screenBox)) continue;
-            UiAffine m = view.Then(UiAffine.From(w.transform.localToWorldMatrix));
-            Color c = w.color;
-            Color tint = new(c.r, c.g, c.b, w.finalAlpha);
-            switch (w)
-            {
-                case UISprite s: UiWidgetPainter.Sprite(s, m, tint); break;
-                case UILabel l: UiWidgetPainter.Label(l, m, tint); break;
-                case UITexture t: UiWidgetPainter.Texture(t, m, tint, RenderTextureLookup); break;
-            }
+            scissor = want;
+            Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
         }
-        drawList.Clear();
+        if (cut) UiBatch.ClipTo(p.scissor);
+        else UiBatch.NoClip();
+        switch (p.widget)
+        {
+            case UISprite s: UiWidgetPainter.Sprite(s, p.m, p.tint); break;
+            case UILabel l: UiWidgetPainter.Label(l, p.m, p.tint); break;
+            case UITexture t: UiWidgetPainter.Texture(t, p.m, p.tint, RenderTextureLookup); break;
+        }
     }
 
     /// <summary>Whether any of the widget's rectangle falls in the window box: a long scrolled list draws only what shows.</summary>
@@ -92,31 +167,18 @@ public static class UiPainter
         return bx >= x0 && ax <= x1 && by >= y0 && ay <= y1;
     }
 
-    /// <summary>Sets the scissor to the screen cut by every clipping panel above the widget; false when nothing is left.</summary>
-    static bool Clip(UIWidget w, UiAffine view, (int x, int y, int w, int h) screenBox)
+    /// <summary>The scissor box of the screen cut by the widget's clip (world space); false when nothing of it is left.</summary>
+    static bool Clip(UIWidget w, Rect? clip, UiAffine view, out (int x, int y, int w, int h) box)
     {
         float x0 = screenBox.x, y0 = screenBox.y, x1 = screenBox.x + screenBox.w, y1 = screenBox.y + screenBox.h;
-        for (Transform t = w.transform; t is not null; t = t.parent)
+        box = screenBox;
+        if (clip is Rect r)
         {
-            UIPanel p = t.gameObject.GetComponent<UIPanel>();
-            if (p is null || !p.enabled || !p.hasClipping) continue;
-            Vector3[] c = p.worldCorners;
-            float ax = float.MaxValue, ay = float.MaxValue, bx = float.MinValue, by = float.MinValue;
-            for (int k = 0; k < 4; k++)
-            {
-                float wx = view.X(c[k].x, c[k].y), wy = view.Y(c[k].x, c[k].y);
-                ax = MathF.Min(ax, wx); bx = MathF.Max(bx, wx);
-                ay = MathF.Min(ay, wy); by = MathF.Max(by, wy);
-            }
-            x0 = MathF.Max(x0, ax); y0 = MathF.Max(y0, ay); x1 = MathF.Min(x1, bx); y1 = MathF.Min(y1, by);
+            float ax = view.X(r.xMin, r.yMin), ay = view.Y(r.xMin, r.yMin), bx = view.X(r.xMax, r.yMax), by = view.Y(r.xMax, r.yMax);
+            x0 = MathF.Max(x0, MathF.Min(ax, bx)); x1 = MathF.Min(x1, MathF.Max(ax, bx));
+            y0 = MathF.Max(y0, MathF.Min(ay, by)); y1 = MathF.Min(y1, MathF.Max(ay, by));
+            box = ((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1 - x0), (int)MathF.Round(y1 - y0));
         }
-        if (x1 - x0 < 0.5f || y1 - y0 < 0.5f || !Overlaps(w, view, x0, y0, x1, y1)) return false;
-        var want = ((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1 - x0), (int)MathF.Round(y1 - y0));
-        if (want != scissor)
-        {
-            scissor = want;
-            Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
-        }
-        return true;
+        return x1 - x0 >= 0.5f && y1 - y0 >= 0.5f && Overlaps(w, view, x0, y0, x1, y1);
     }
 }

@@ -13,45 +13,25 @@ namespace Podium.Desktop.Ui;
 /// </summary>
 internal static class UiSpriteCache
 {
-    const int Pad = 1, MaxSide = 2048, KeepFrames = 120;
+    const int Pad = 1, MaxSide = 2048;
     const float RebuildBelow = 0.8f, RebuildAbove = 1.25f;
 
-    sealed class Entry
+    sealed class Entry : BakedTexture
     {
-        public RenderTexture2D target;
-        public int width, height, stamp = -1, lastFrame;
+        public int stamp = -1;
         public float scale, minX, minY, maxX, maxY;
     }
 
-    static readonly Dictionary<UISprite, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    static readonly List<UISprite> stale = new();
-    static int frame;
+    static readonly BakedTextures<UISprite, Entry> entries = new();
 
     /// <summary>Starts a frame: entries of sprites gone or unseen for a while give their textures back.</summary>
-    public static void BeginFrame()
-    {
-        frame++;
-        if (frame % 30 != 0) return;
-        foreach (var pair in entries)
-            if (!pair.Key || frame - pair.Value.lastFrame > KeepFrames) stale.Add(pair.Key);
-        foreach (UISprite s in stale)
-        {
-            Raylib.UnloadRenderTexture(entries[s].target);
-            entries.Remove(s);
-        }
-        stale.Clear();
-    }
+    public static void BeginFrame() => entries.BeginFrame();
 
     /// <summary>Makes sure the sprite's texture is current for the scale it shows at; false when it draws nothing.</summary>
     public static bool Prepare(UISprite sprite, UIGeometry g, float scale)
     {
         if (g.vertexCount < 3 || scale <= 1e-6f) return false;
-        if (!entries.TryGetValue(sprite, out Entry e))
-        {
-            e = new Entry();
-            entries[sprite] = e;
-        }
-        e.lastFrame = frame;
+        Entry e = entries.Use(sprite);
         float ratio = e.scale > 0f ? scale / e.scale : 0f;
         if (e.stamp == g.stamp && ratio >= RebuildBelow && ratio <= RebuildAbove) return e.width > 0;
         Bake(e, g, scale);
@@ -61,13 +41,27 @@ internal static class UiSpriteCache
     /// <summary>Draws the prepared sprite through the map from its local space to window pixels.</summary>
     public static void Draw(UISprite sprite, UiAffine m, EColor tint)
     {
-        if (!entries.TryGetValue(sprite, out Entry e) || e.width <= 0) return;
+        if (!entries.TryGet(sprite, out Entry e) || e.width <= 0) return;
         float inv = 1f / e.scale;
         float left = e.minX - Pad * inv, top = e.maxY + Pad * inv;
         float lw = e.width * inv, lh = e.height * inv;
         float x = m.X(left, top), y = m.Y(left, top);
         // Render textures are stored bottom-up: the picture's top is v = 1.
         UiBatch.Quad(e.target.Texture.Id, x, y, m.a * lw, m.b * lw, -m.c * lh, -m.d * lh, 0f, 1f, 1f, 0f, tint);
+    }
+
+    /// <summary>
+    /// Draws the prepared sprite over its own rectangle only, sampling half a texel inside its edges: drawn without
+    /// blending, the soft border of its texture would darken the window's edge.
+    /// </summary>
+    public static void DrawOpaque(UISprite sprite, UiAffine m, EColor tint)
+    {
+        if (!entries.TryGet(sprite, out Entry e) || e.width <= 0) return;
+        float lw = e.maxX - e.minX, lh = e.maxY - e.minY;
+        float x = m.X(e.minX, e.maxY), y = m.Y(e.minX, e.maxY);
+        float u0 = (Pad + 0.5f) / e.width, u1 = (Pad + lw * e.scale - 0.5f) / e.width;
+        float vTop = 1f - (Pad + 0.5f) / e.height, vBottom = 1f - (Pad + lh * e.scale - 0.5f) / e.height;
+        UiBatch.Quad(e.target.Texture.Id, x, y, m.a * lw, m.b * lw, -m.c * lh, -m.d * lh, u0, vTop, u1, vBottom, tint);
     }
 
     static void Bake(Entry e, UIGeometry g, float scale)
@@ -85,25 +79,15 @@ internal static class UiSpriteCache
         float fit = MathF.Min(1f, (MaxSide - 2 * Pad) / MathF.Max(1e-3f, MathF.Max(maxX - minX, maxY - minY) * scale));
         scale *= fit;
         int w = (int)MathF.Ceiling((maxX - minX) * scale) + 2 * Pad, h = (int)MathF.Ceiling((maxY - minY) * scale) + 2 * Pad;
-        if (e.width != w || e.height != h)
-        {
-            if (e.width > 0) Raylib.UnloadRenderTexture(e.target);
-            e.target = Raylib.LoadRenderTexture(w, h);
-            Raylib.SetTextureFilter(e.target.Texture, TextureFilter.Bilinear);
-            e.width = w;
-            e.height = h;
-        }
+        e.Resize(w, h, smooth: true);
         e.stamp = g.stamp;
         e.scale = scale;
         e.minX = minX; e.minY = minY; e.maxX = maxX; e.maxY = maxY;
 
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndScissorMode();
         Raylib.BeginTextureMode(e.target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         var toTexture = new UiAffine(scale, 0f, 0f, -scale, Pad - minX * scale, Pad + maxY * scale);
         UiBatch.Triangles(pos, g.colors, toTexture, EColor.white);
         Raylib.EndTextureMode();
-        UiPainter.RestoreScissor();
     }
 }

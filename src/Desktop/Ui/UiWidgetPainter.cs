@@ -8,12 +8,19 @@ namespace Podium.Desktop.Ui;
 /// <summary>Draws one widget with the map from its local space to window pixels.</summary>
 internal static class UiWidgetPainter
 {
+    /// <summary>Before drawing starts: the sprite's texture made current for the size it shows at.</summary>
+    public static void PrepareSprite(UISprite sprite, UiAffine m)
+    {
+        float scale = m.Scale;
+        if (scale > 1e-6f) UiSpriteCache.Prepare(sprite, sprite.GetGeometry(1f / scale), scale);
+    }
+
     public static void Sprite(UISprite sprite, UiAffine m, Color tint)
     {
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
         UIGeometry g = sprite.GetGeometry(1f / scale);
-        if (UiSpriteCache.Prepare(sprite, g, scale)) UiSpriteCache.Draw(sprite, m, tint);
+        UiSpriteCache.Draw(sprite, m, tint);
         for (int i = 0; i < g.glyphs.Count; i++)
         {
             UIGlyph gl = g.glyphs[i];
@@ -22,6 +29,13 @@ internal static class UiWidgetPainter
     }
 
     public static void Label(UILabel label, UiAffine m, Color tint)
+    {
+        if (UiLabelCache.Draw(label, m, tint)) return;
+        Glyphs(label, m, tint);
+    }
+
+    /// <summary>The label's characters, with its shadow or outline drawn as offset copies under them.</summary>
+    public static void Glyphs(UILabel label, UiAffine m, Color tint)
     {
         List<UIGlyph> glyphs = label.glyphs;
         if (glyphs.Count == 0) return;
@@ -57,27 +71,55 @@ internal static class UiWidgetPainter
         for (int i = 0; i < glyphs.Count; i++) Glyph(glyphs[i], m, color, dx, dy);
     }
 
+    /// <summary>The window-pixel box of an unturned label's characters with their effect, from their placement as drawn.</summary>
+    public static bool Bounds(UILabel label, UiAffine m, out float x0, out float y0, out float x1, out float y1)
+    {
+        x0 = y0 = float.MaxValue;
+        x1 = y1 = float.MinValue;
+        List<UIGlyph> glyphs = label.glyphs;
+        Vector2 d = label.effectStyle == UILabel.Effect.None ? Vector2.zero : label.effectDistance;
+        float ex = MathF.Abs(d.x) * m.Scale + 1f, ey = MathF.Abs(d.y) * m.Scale + 1f;
+        for (int i = 0; i < glyphs.Count; i++)
+        {
+            if (!Place(glyphs[i], m, 0f, 0f, out _, out float x, out float y, out float w, out float h)) continue;
+            x0 = MathF.Min(x0, x - ex); y0 = MathF.Min(y0, y - ey);
+            x1 = MathF.Max(x1, x + m.a * w + ex); y1 = MathF.Max(y1, y - m.d * h + ey);
+        }
+        return x1 > x0;
+    }
+
     /// <summary>One character: a quad of the atlas placed as the window's text renderer places it, snapped to pixels when unturned.</summary>
     static void Glyph(UIGlyph gl, UiAffine m, Color color, float dx, float dy)
     {
-        if (gl.codepoint == ' ' || color.a <= 0f) return;
-        float scale = m.Scale;
-        UiFontAtlas atlas = UiFonts.Get(gl.style, gl.size * scale);
-        if (!atlas.Find(gl.codepoint, out Raylib_cs.Rectangle rec, out float ox, out float oy)) return;
+        if (color.a <= 0f || !Place(gl, m, dx, dy, out UiFontAtlas atlas, out float x, out float y, out float w, out float h)) return;
+        atlas.Find(gl.codepoint, out Raylib_cs.Rectangle rec, out _, out _);
+        float pad = atlas.padding, tw = atlas.font.Texture.Width, th = atlas.font.Texture.Height;
+        UiBatch.Quad(atlas.font.Texture.Id, x, y, m.a * w, m.b * w, -m.c * h, -m.d * h,
+            (rec.X - pad) / tw, (rec.Y - pad) / th, (rec.X + rec.Width + pad) / tw, (rec.Y + rec.Height + pad) / th, color);
+    }
+
+    /// <summary>Where a character's quad goes: its top-left corner in window pixels and its local width and height.</summary>
+    static bool Place(UIGlyph gl, UiAffine m, float dx, float dy, out UiFontAtlas atlas, out float x, out float y, out float w, out float h)
+    {
+        x = y = w = h = 0f;
+        atlas = null;
+        if (gl.codepoint == ' ') return false;
+        atlas = UiFonts.Get(gl.style, gl.size * m.Scale);
+        if (!atlas.Find(gl.codepoint, out Raylib_cs.Rectangle rec, out float ox, out float oy)) return false;
         float k = gl.size / atlas.baseSize, pad = atlas.padding;
         UIFont font = UIFont.Get(gl.style);
         float left = gl.x + dx + (ox - pad) * k;
         float top = gl.baseline + dy + font.Ascent(gl.size) - (oy - pad) * k;
-        float w = (rec.Width + 2f * pad) * k, h = (rec.Height + 2f * pad) * k;
-        float x = m.X(left, top), y = m.Y(left, top);
+        w = (rec.Width + 2f * pad) * k;
+        h = (rec.Height + 2f * pad) * k;
+        x = m.X(left, top);
+        y = m.Y(left, top);
         if (m.AxisAligned)
         {
             x = MathF.Round(x);
             y = MathF.Round(y);
         }
-        float tw = atlas.font.Texture.Width, th = atlas.font.Texture.Height;
-        UiBatch.Quad(atlas.font.Texture.Id, x, y, m.a * w, m.b * w, -m.c * h, -m.d * h,
-            (rec.X - pad) / tw, (rec.Y - pad) / th, (rec.X + rec.Width + pad) / tw, (rec.Y + rec.Height + pad) / th, color);
+        return true;
     }
 
     public static void Texture(UITexture widget, UiAffine m, Color tint, Func<RenderTexture, RlTexture?> renderTextures)

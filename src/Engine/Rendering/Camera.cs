@@ -18,6 +18,10 @@ public sealed class Camera : Behaviour
     public RenderTexture targetTexture;
     /// <summary>Viewport on the screen, 0..1.</summary>
     public Rect rect = new(0f, 0f, 1f, 1f);
+    /// <summary>Share of the screen's resolution the host may draw this camera at: a backdrop under the menus needs less.</summary>
+    public float resolutionScale = 1f;
+    /// <summary>Seconds of real time the host may keep this camera's last picture for a slow view; 0 draws it every frame.</summary>
+    public float refreshInterval;
     /// <summary>Set by Render(): the host draws this camera into its texture once more.</summary>
     internal int renderRequests;
 

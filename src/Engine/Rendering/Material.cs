@@ -7,6 +7,8 @@ public sealed class Material : EngineObject
     readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     readonly Dictionary<string, Texture> textures = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> tags = new(StringComparer.Ordinal);
 
     public string shader = "Standard";
     public int renderQueue = 2000;
@@ -24,6 +26,8 @@ public sealed class Material : EngineObject
         foreach (var p in source.colors) colors[p.Key] = p.Value;
         foreach (var p in source.floats) floats[p.Key] = p.Value;
         foreach (var p in source.textures) textures[p.Key] = p.Value;
+        foreach (var p in source.vectors) vectors[p.Key] = p.Value;
+        foreach (var p in source.tags) tags[p.Key] = p.Value;
     }
 
     public static Material Of(Color color) { var m = new Material(); m.color = color; return m; }
@@ -39,5 +43,11 @@ public sealed class Material : EngineObject
     public float GetFloat(string property) => floats.TryGetValue(property, out float f) ? f : 0f;
     public void SetTexture(string property, Texture value) => textures[property] = value;
     public Texture GetTexture(string property) => textures.TryGetValue(property, out Texture t) ? t : null;
-    public bool HasProperty(string property) => colors.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property);
+    public void SetVector(string property, Vector4 value) => vectors[property] = value;
+    public Vector4 GetVector(string property) => vectors.TryGetValue(property, out Vector4 v) ? v : default;
+    /// <summary>A tag of the material's shader, such as the variant a shader supports; "" when it has none.</summary>
+    public void SetOverrideTag(string tag, string value) => tags[tag] = value ?? "";
+    public string GetTag(string tag, bool searchFallbacks) => tags.TryGetValue(tag, out string v) ? v : "";
+    public bool HasProperty(string property) =>
+        colors.ContainsKey(property) || floats.ContainsKey(property) || textures.ContainsKey(property) || vectors.ContainsKey(property);
 }

@@ -16,6 +16,26 @@ public sealed class RenderRegistry
     public IReadOnlyList<ParticleSystem> ParticleSystems => particleSystems;
     public IReadOnlyList<TrailRenderer> Trails => trails;
 
+    /// <summary>
+    /// The cameras the host draws this frame, lowest depth first (equal depths in the order they were made):
+    /// enabled ones, and those asked to render into their texture once; cameras that see only the interface
+    /// layer are the interface's. The requests are answered by this call.
+    /// </summary>
+    public void CollectCamerasToDraw(List<Camera> into)
+    {
+        into.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            Camera c = cameras[i];
+            bool requested = c.renderRequests > 0 && c.targetTexture is not null;
+            c.renderRequests = 0;
+            if (!(c.isActiveAndEnabled || requested) || c.isDestroyed || c.cullingMask == 1 << LayerMask.UI) continue;
+            int at = into.Count;
+            while (at > 0 && into[at - 1].depth > c.depth) at--;
+            into.Insert(at, c);
+        }
+    }
+
     internal Camera MainCamera()
     {
         foreach (Camera c in cameras)

@@ -127,6 +127,7 @@ public sealed class Transform : Component
         parentTransform?.children.Remove(this);
         parentTransform = newParent;
         newParent?.children.Add(this);
+        EngineRuntime.Current?.UIEvents.StructureChanged();
         if (worldPositionStays)
         {
             position = wp;

@@ -26,16 +26,27 @@ public sealed class UIEventSystem
 
     static readonly Comparison<UICamera> topCameraFirst = (a, b) => b.cachedCamera.depth.CompareTo(a.cachedCamera.depth);
 
+    /// <summary>Counts changes of what is drawn and in which order (members, parents, depths); and of alphas and colours.</summary>
+    internal int structureVersion, alphaVersion;
+    int panelsVersion = -1;
+    UIDrawList drawList;
+
     internal UIEventSystem() { }
 
-    internal void Register(UIRoot r) { if (!roots.Contains(r)) roots.Add(r); }
-    internal void Unregister(UIRoot r) => roots.Remove(r);
-    internal void Register(UICamera c) { if (!cameras.Contains(c)) cameras.Add(c); }
-    internal void Unregister(UICamera c) => cameras.Remove(c);
-    internal void Register(UIPanel p) { if (!panels.Contains(p)) panels.Add(p); }
-    internal void Unregister(UIPanel p) => panels.Remove(p);
-    internal void Register(UIWidget w) { if (!widgets.Contains(w)) widgets.Add(w); }
-    internal void Unregister(UIWidget w) => widgets.Remove(w);
+    /// <summary>The interface as the host draws it, brought up to date.</summary>
+    public UIDrawList DrawList => (drawList ??= new UIDrawList(this)).Refresh();
+
+    internal void StructureChanged() => structureVersion++;
+    internal void AlphaChanged() => alphaVersion++;
+
+    internal void Register(UIRoot r) { if (!roots.Contains(r)) { roots.Add(r); structureVersion++; } }
+    internal void Unregister(UIRoot r) { if (roots.Remove(r)) structureVersion++; }
+    internal void Register(UICamera c) { if (!cameras.Contains(c)) { cameras.Add(c); structureVersion++; } }
+    internal void Unregister(UICamera c) { if (cameras.Remove(c)) structureVersion++; }
+    internal void Register(UIPanel p) { if (!panels.Contains(p)) { panels.Add(p); structureVersion++; } }
+    internal void Unregister(UIPanel p) { if (panels.Remove(p)) structureVersion++; }
+    internal void Register(UIWidget w) { if (!widgets.Contains(w)) { widgets.Add(w); structureVersion++; } }
+    internal void Unregister(UIWidget w) { if (widgets.Remove(w)) structureVersion++; }
 
     internal void Process()
     {
@@ -159,6 +170,8 @@ public sealed class UIEventSystem
     /// <summary>Caches each widget's panel (for ordering) and the interface camera of its root, if the root has one.</summary>
     internal void RefreshPanels()
     {
+        if (panelsVersion == structureVersion) return;
+        panelsVersion = structureVersion;
         for (int i = 0; i < widgets.Count; i++)
         {
             UIWidget w = widgets[i];
@@ -181,22 +194,7 @@ public sealed class UIEventSystem
     }
 
     /// <summary>A widget under a root with its own interface camera is drawn and touched through that camera only.</summary>
-    static bool Sees(UICamera uc, UIWidget w) => w.drawCamera is null || ReferenceEquals(w.drawCamera, uc);
-
-    /// <summary>The visible widgets an interface camera draws, bottom first.</summary>
-    internal void CollectDrawList(UICamera uc, List<UIWidget> into)
-    {
-        into.Clear();
-        Camera c = uc.cachedCamera;
-        if (!c) return;
-        RefreshPanels();
-        for (int i = 0; i < widgets.Count; i++)
-        {
-            UIWidget w = widgets[i];
-            if ((c.cullingMask & (1 << w.gameObject.layer)) != 0 && Sees(uc, w) && w.finalAlpha > 0.001f) into.Add(w);
-        }
-        into.Sort(UIDrawOrder.Comparison);
-    }
+    internal static bool Sees(UICamera uc, UIWidget w) => w.drawCamera is null || ReferenceEquals(w.drawCamera, uc);
 
     /// <summary>A disabled button is a dead control: it takes the touch but hears nothing.</summary>
     static bool Dead(GameObject go)

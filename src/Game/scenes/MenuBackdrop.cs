@@ -11,6 +11,9 @@ public static class MenuBackdrop
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 50f;
         StadiumBuilder.ApplySky(camera);
+        // Mostly hidden behind the windows and turning slowly: half the pixels at half the frame rate look the same.
+        camera.resolutionScale = 0.75f;
+        camera.refreshInterval = 1f / 30f;
         BackdropOrbit orbit = cameraObject.AddComponent<BackdropOrbit>();
         orbit.center = Vector3.zero;
         orbit.radius = 165f;

@@ -247,11 +247,10 @@ public class PointerEventTests
         ui.host.Step();
 
         Assert.Same(top.gameObject, UICamera.Raycast(UiScene.Screen(0, 0)));
-        var drawn = new List<UIWidget>();
-        UICamera menuCamera = ui.root.GetComponentInChildren<UICamera>();
-        ui.host.Runtime.UIEvents.CollectDrawList(menuCamera, drawn);
-        Assert.Contains(menu, drawn);
-        Assert.DoesNotContain(top, drawn);
+        Camera menuCamera = ui.root.GetComponentInChildren<Camera>();
+        UIDrawView menuView = ui.host.Runtime.UIEvents.DrawList.Views.Single(v => v.camera == menuCamera);
+        Assert.Contains(menuView.Items, i => i.widget == menu);
+        Assert.DoesNotContain(menuView.Items, i => i.widget == top);
 
         overlay.gameObject.SetActive(false);
         Assert.Same(menu.gameObject, UICamera.Raycast(UiScene.Screen(0, 0)));

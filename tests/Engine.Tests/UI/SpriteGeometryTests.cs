@@ -177,4 +177,39 @@ public class SpriteGeometryTests
         Assert.All(g.positions, p => Assert.True(MathF.Abs(p.x) <= 53f && MathF.Abs(p.y) <= 53f, $"{p}"));
         Assert.Single(g.glyphs);
     }
+
+    public static IEnumerable<object[]> Coverings()
+    {
+        Color half = new(1f, 1f, 1f, 0.5f);
+        yield return new object[] { "an opaque fill of the whole box", Square(), true };
+        yield return new object[] { "a fill under a see-through glint",
+            Square().Add(SpriteShape.Ellipse(new Rect(0.2f, 0.2f, 0.3f, 0.3f), half)), true };
+        yield return new object[] { "a rounded box", SpriteArt.RoundedBox(100, 100, Color.white, 12f), false };
+        yield return new object[] { "a see-through fill", new SpriteArt(100, 100).Add(SpriteShape.Rectangle(new Rect(0, 0, 1, 1), half)), false };
+        yield return new object[] { "a fill fading out at the top",
+            new SpriteArt(100, 100).Add(SpriteShape.Rectangle(new Rect(0, 0, 1, 1), Color.white).WithGradient(half)), false };
+        yield return new object[] { "a fill of part of the box", new SpriteArt(100, 100).Add(SpriteShape.Rectangle(new Rect(0, 0, 1, 0.9f), Color.white)), false };
+    }
+
+    // The window draws nothing under an opaque sprite that covers the screen: a wrong yes shows a black hole.
+    [Theory]
+    [MemberData(nameof(Coverings))]
+    public void A_sprite_is_opaque_only_when_its_art_fills_its_box_and_nothing_cuts_or_fades_it(string what, SpriteArt art, bool opaque)
+    {
+        var ui = new UiScene();
+        UISprite s = Sprite(ui, art);
+        Assert.True(s.isOpaque == opaque, what);
+        if (!opaque) return;
+
+        s.alpha = 0.99f;
+        Assert.False(s.isOpaque, "faded");
+        s.alpha = 1f;
+        s.type = UISprite.Type.Filled;
+        s.fillAmount = 0.5f;
+        Assert.False(s.isOpaque, "half filled");
+        s.fillAmount = 1f;
+        Assert.True(s.isOpaque, "filled whole");
+        s.drawRegion = new Vector4(0f, 0f, 0.5f, 1f);
+        Assert.False(s.isOpaque, "half drawn");
+    }
 }

@@ -30,19 +30,35 @@ public class UIPanel : UIRect
     public int depth
     {
         get => mDepth;
-        set => mDepth = value;
+        set
+        {
+            if (mDepth == value) return;
+            mDepth = value;
+            EngineRuntime.Current?.UIEvents.StructureChanged();
+        }
     }
 
     public override float alpha
     {
         get => mAlpha;
-        set => mAlpha = Mathf.Clamp01(value);
+        set
+        {
+            value = Mathf.Clamp01(value);
+            if (mAlpha == value) return;
+            mAlpha = value;
+            EngineRuntime.Current?.UIEvents.AlphaChanged();
+        }
     }
 
     public Clipping clipping
     {
         get => mClipping;
-        set => mClipping = value;
+        set
+        {
+            if (mClipping == value) return;
+            mClipping = value;
+            EngineRuntime.Current?.UIEvents.StructureChanged();
+        }
     }
 
     public bool hasClipping => mClipping == Clipping.SoftClip;

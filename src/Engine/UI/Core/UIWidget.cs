@@ -27,13 +27,24 @@ public class UIWidget : UIRect
     public Color color
     {
         get => mColor;
-        set => mColor = value;
+        set
+        {
+            if (mColor == value) return;
+            mColor = value;
+            EngineRuntime.Current?.UIEvents.AlphaChanged();
+        }
     }
 
     public override float alpha
     {
         get => mColor.a;
-        set => mColor.a = Mathf.Clamp01(value);
+        set
+        {
+            value = Mathf.Clamp01(value);
+            if (mColor.a == value) return;
+            mColor.a = value;
+            EngineRuntime.Current?.UIEvents.AlphaChanged();
+        }
     }
 
     public Pivot pivot
@@ -77,7 +88,12 @@ public class UIWidget : UIRect
     public int depth
     {
         get => mDepth;
-        set => mDepth = value;
+        set
+        {
+            if (mDepth == value) return;
+            mDepth = value;
+            EngineRuntime.Current?.UIEvents.StructureChanged();
+        }
     }
 
     /// <summary>The part of the rectangle drawn, as fractions (xMin, yMin, xMax, yMax); a bar's foreground uses it.</summary>

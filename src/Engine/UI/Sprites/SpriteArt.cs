@@ -24,6 +24,21 @@ public sealed class SpriteArt
         return this;
     }
 
+    /// <summary>Whether one of its shapes is an opaque rectangle over the whole box, so nothing behind the sprite shows.</summary>
+    public bool coversItsBox
+    {
+        get
+        {
+            for (int i = 0; i < shapes.Count; i++)
+            {
+                SpriteShape s = shapes[i];
+                if (s.kind == SpriteShapeKind.Rect && s.area.xMin <= 0f && s.area.yMin <= 0f && s.area.xMax >= 1f && s.area.yMax >= 1f &&
+                    s.color.a >= 0.999f && (!s.gradient || s.topColor.a >= 0.999f)) return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>One rounded box filling the sprite, with an optional soft shadow.</summary>
     public static SpriteArt RoundedBox(int width, int height, Color color, float cornerRadius, SpriteShadow shadow = null)
     {

@@ -96,6 +96,17 @@ public class UISprite : UIWidget
 
     public bool isValid => GetAtlasSprite() != null;
 
+    /// <summary>Whether the sprite hides everything behind its whole rectangle: opaque art over the whole box, nothing cut away.</summary>
+    public bool isOpaque
+    {
+        get
+        {
+            if ((mType == Type.Filled && mFillAmount < 1f) || drawRegion != new Vector4(0f, 0f, 1f, 1f) || color.a < 0.999f) return false;
+            SpriteArt art = GetAtlasSprite();
+            return art != null && art.coversItsBox;
+        }
+    }
+
     /// <summary>Takes the art's natural size (a sliced sprite keeps its size).</summary>
     public override void MakePixelPerfect()
     {

@@ -17,7 +17,16 @@ public static class AthleteBody
     /// <summary>A runner in the outfit cut (0..4) of the kit, with the skin colour and the hair style (0..3; -1 for none).</summary>
     public static AthleteRig Create(string name, int outfit, FlagArt kit, Color skin, int hair, Transform parent = null)
     {
-        var root = new GameObject(string.IsNullOrEmpty(name) ? "Runner" : name);
+        AthleteRig rig = CreateRig(string.IsNullOrEmpty(name) ? "Runner" : name, outfit, kit, skin, hair, parent);
+        AthleteClips.Current.AddTo(rig.GetComponent<Animation>());
+        rig.gameObject.AddComponent<AthletePoser>();
+        return rig;
+    }
+
+    /// <summary>The dressed body with its collider and an empty clip player: the clips and the poser are the sport's.</summary>
+    public static AthleteRig CreateRig(string name, int outfit, FlagArt kit, Color skin, int hair, Transform parent = null)
+    {
+        var root = new GameObject(name);
         if (parent != null) root.transform.SetParent(parent, false);
         AthleteRig rig = root.AddComponent<AthleteRig>();
         Materials(rig);
@@ -29,9 +38,7 @@ public static class AthleteBody
         body.radius = 0.25f;
         body.height = 1.9f;
         root.AddComponent<Rigidbody>().isKinematic = true;
-        Animation animation = root.AddComponent<Animation>();
-        AthleteClips.Current.AddTo(animation);
-        root.AddComponent<AthletePoser>();
+        root.AddComponent<Animation>();
 
         rig.Dress(outfit, kit);
         rig.SetSkin(skin);

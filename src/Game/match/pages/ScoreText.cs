@@ -7,8 +7,10 @@ public static class ScoreText
 {
     const int cachedHundredths = 60000;
     const int cachedWholes = 1000;
+    // The texts a race's clocks and speeds run through, made with the cache and not one a frame while racing.
+    const int madeAtOnce = 3000;
     // Made once for the process: games on other threads share the texts.
-    static readonly Lazy<string[]> twoDecimals = new(static () => new string[cachedHundredths]);
+    static readonly Lazy<string[]> twoDecimals = new(MakeTwoDecimals);
     static readonly Lazy<string[]> wholes = new(static () => new string[cachedWholes]);
 
     /// <summary>At most seven significant digits without trailing zeros: 12.5 gives "12.5", 3 gives "3".</summary>
@@ -24,6 +26,13 @@ public static class ScoreText
         double hundredths = Math.Round(value * 100.0, MidpointRounding.AwayFromZero);
         if (hundredths >= cachedHundredths) return value.ToString("F2", CultureInfo.InvariantCulture);
         return twoDecimals.Value[(int)hundredths] ??= value.ToString("F2", CultureInfo.InvariantCulture);
+    }
+
+    static string[] MakeTwoDecimals()
+    {
+        var texts = new string[cachedHundredths];
+        for (int i = 0; i < madeAtOnce; i++) texts[i] = (i / 100.0).ToString("F2", CultureInfo.InvariantCulture);
+        return texts;
     }
 
     /// <summary>The whole part, decimals dropped toward zero; the texts of 0 to 999 are kept, so a score or a clock makes each once.</summary>

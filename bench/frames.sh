@@ -1,0 +1,93 @@
+#!/usr/bin/env bash
+# Runs the real window in a virtual screen through a fixed script and prints its frame report:
+#   run 1, from a fresh data folder: the coach's welcome on Home, the country choice, then the whole first 100 m
+#          (semi-final and final, tapping about 7 times a second) up to the award page;
+#   run 2, over the progress run 1 saved: the daily bonus collected, Home, then the career's stage map, scrolled
+#          and left standing.
+#
+#   bench/frames.sh [--capped] [--game PROGRAM]     (from the repository root; needs Xvfb and xdotool)
+#
+# Uncapped by default, so the figures are the frame's real cost; --capped keeps the 60 frames per second cap.
+# --game runs another build of the program (to compare two versions on the same machine at the same time).
+set -euo pipefail
+cap=--uncapped
+game=src/Desktop/bin/Release/net10.0/Podium.Desktop
+while [ $# -gt 0 ]; do
+  case "$1" in
+    --capped) cap="" ;;
+    --game) game=${2:?--game needs a program}; shift ;;
+    *) echo "unknown option $1" >&2; exit 2 ;;
+  esac
+  shift
+done
+for tool in Xvfb xdotool; do
+  command -v "$tool" >/dev/null || { echo "bench/frames.sh needs $tool (Debian: xvfb, xdotool)" >&2; exit 1; }
+done
+[ "$game" = src/Desktop/bin/Release/net10.0/Podium.Desktop ] && dotnet build -c Release src/Desktop -v quiet -nologo >/dev/null
+data=$(mktemp -d)
+disp=":$((500 + RANDOM % 400))"
+Xvfb "$disp" -noreset -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+xpid=$!
+pid=""
+cleanup() {
+  [ -n "$pid" ] && kill "$pid" 2>/dev/null || true
+  kill "$xpid" 2>/dev/null || true
+  rm -rf "$data"
+}
+trap cleanup EXIT
+export DISPLAY=$disp PODIUM_DATA_DIR=$data
+sleep 1
+
+wid=""
+start() {  # starts the game and waits for its window
+  "$game" $cap --report-frames "$@" >"$data/out.txt" 2>"$data/err.txt" &
+  pid=$!
+  wid=""
+  for _ in $(seq 1 100); do
+    wid=$(xdotool search --onlyvisible --name Podium 2>/dev/null | head -n 1 || true)
+    [ -n "$wid" ] && return 0
+    sleep 0.1
+  done
+  echo "no window; the game said:" >&2; cat "$data/err.txt" >&2; exit 1
+}
+finish() {  # ends the game as a closed window would and prints its report
+  kill -TERM "$pid"
+  wait "$pid" || true
+  pid=""
+  grep -E '^(frames|startup):' "$data/out.txt" | sed 's/^/  /'
+}
+click() { xdotool mousemove --window "$wid" "$1" "$2" mousedown 1; sleep 0.05; xdotool mouseup 1; }
+taps() {  # $1 taps alternating between the race's two buttons
+  for i in $(seq 1 "$1"); do
+    if (( i % 2 )); then click 100 775; else click 440 775; fi
+    sleep 0.08
+  done
+}
+
+echo "run 1: welcome, country, the whole 100 m to the award page"
+start
+sleep 2.5; click 405 573                  # the coach's welcome
+sleep 1.5; click 270 760                  # the country choice
+sleep 1.5; click 405 573                  # the career starts: off to the 100 m
+sleep 1.5; click 270 787                  # semi-final bracket
+sleep 2;   click 270 775                  # versus
+sleep 1.5; click 270 732                  # how to run: go
+sleep 4;   taps 110
+sleep 3;   click 270 775                  # semi-final standings
+sleep 2;   click 270 787                  # final bracket
+sleep 2;   click 270 775                  # versus
+sleep 4;   taps 110
+sleep 3;   click 270 775                  # final standings
+sleep 3;   click 350 615                  # the rating request: later
+sleep 3                                   # the award page
+finish
+
+echo "run 2: Home, then the stage map"
+start --report-startup
+sleep 3;   click 270 762                  # the daily bonus: collect
+sleep 3;   click 270 310                  # career
+sleep 3;   xdotool mousemove --window "$wid" 270 600 mousedown 1
+for y in $(seq 590 -10 300); do xdotool mousemove --window "$wid" 270 "$y"; sleep 0.016; done
+xdotool mouseup 1
+sleep 5
+finish

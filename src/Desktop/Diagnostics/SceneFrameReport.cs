@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.IO;
+
+namespace Podium.Desktop.Diagnostics;
+
+/// <summary>
+/// Times every frame by its parts (logic, 3D scene, interface, swap) and counts what it allocates, per scene
+/// shown, so a slower frame or garbage in the frame loop shows without a profiler. The bookkeeping itself
+/// happens outside the measured span.
+/// </summary>
+internal sealed class SceneFrameReport
+{
+    readonly List<SceneFrames> scenes = new();
+    SceneFrames current;
+    long frameStart, mark, lastShown, allocatedAtStart;
+    double logicMs, sceneMs, interfaceMs;
+
+    public void BeginFrame()
+    {
+        allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        frameStart = mark = Stopwatch.GetTimestamp();
+        interfaceMs = 0;
+    }
+
+    public void LogicDone() => logicMs = Lap();
+    public void SceneDrawn() => sceneMs = Lap();
+    /// <summary>The interface is prepared before the 3D scene and drawn after it: both count as the interface.</summary>
+    public void InterfaceDone() => interfaceMs += Lap();
+
+    /// <summary>The frame is on screen: its figures go to the scene that was active.</summary>
+    public void FrameShown(string scene)
+    {
+        double swapMs = Lap();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+        double frameMs = Stopwatch.GetElapsedTime(lastShown != 0 ? lastShown : frameStart, mark).TotalMilliseconds;
+        lastShown = mark;
+        if (current is null || current.scene != scene) current = Enter(scene);
+        current.Add(new FrameSample(frameMs, logicMs, sceneMs, interfaceMs, swapMs, allocated));
+    }
+
+    double Lap()
+    {
+        long now = Stopwatch.GetTimestamp();
+        double ms = Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
+        mark = now;
+        return ms;
+    }
+
+    SceneFrames Enter(string scene)
+    {
+        SceneFrames found = null;
+        for (int i = 0; i < scenes.Count && found is null; i++)
+            if (scenes[i].scene == scene) found = scenes[i];
+        if (found is null)
+        {
+            found = new SceneFrames(scene);
+            scenes.Add(found);
+        }
+        found.Enter();
+        return found;
+    }
+
+    /// <summary>One line per scene, in the order they first showed.</summary>
+    public void Print(TextWriter to)
+    {
+        for (int i = 0; i < scenes.Count; i++) to.WriteLine(scenes[i].Line());
+    }
+}

@@ -1,0 +1,90 @@
+namespace Podium.Game;
+
+/// <summary>
+/// Poses a swimmer body after the clips have advanced: every playing swimmer clip gives its pose, mixed by its
+/// share of the body. The stroke's phase moves with the water the body covers, so a faster swimmer strokes faster;
+/// a body swimming on the spot strokes at the clip's own rate. Nothing is allocated per frame.
+/// </summary>
+public sealed class SwimmerPoser : Behaviour
+{
+    /// <summary>Water covered by one stroke cycle, in units.</summary>
+    public float strokeLength = 2.2f;
+
+    AthleteRig rig;
+    Animation clips;
+    SwimmerClips table;
+    readonly SwimPose mix = new(), sample = new();
+    Vector3 lastPosition;
+    bool placed;
+    float phase;
+
+    public float Phase => phase;
+
+    protected override void Awake()
+    {
+        rig = GetComponent<AthleteRig>();
+        clips = GetComponent<Animation>();
+        table = SwimmerClips.Current;
+    }
+
+    protected override void OnEnable() => placed = false;
+
+    protected override void LateUpdate()
+    {
+        if (rig == null) return;
+        float travel = Travel();
+        phase = Mathf.Repeat(phase + (travel > 1e-4f ? travel / strokeLength : Time.deltaTime / SwimmerClips.StrokeLength), 1f);
+        mix.Clear();
+        float total = 0f;
+        if (clips != null)
+        {
+            foreach (AnimationState s in clips)
+            {
+                float w = s.effectiveWeight;
+                if (w <= 0f) continue;
+                int motion = table.MotionOf(s.clip);
+                if (motion < 0) continue;
+                SwimmerMotion.Sample(motion, s.clipTime, phase, sample);
+                mix.Accumulate(sample, w);
+                total += w;
+            }
+        }
+        if (total < 1e-4f) SwimmerMotion.Sample(SwimmerMotion.Idle, Time.time, phase, mix);
+        else if (MathF.Abs(total - 1f) > 1e-4f) mix.Scale(1f / total);
+        Apply(mix);
+    }
+
+    float Travel()
+    {
+        Vector3 p = transform.position;
+        float travel = 0f;
+        if (placed)
+        {
+            float dx = p.x - lastPosition.x, dz = p.z - lastPosition.z;
+            travel = MathF.Sqrt(dx * dx + dz * dz);
+            if (travel > 3f) travel = 0f;
+        }
+        lastPosition = p;
+        placed = true;
+        return travel;
+    }
+
+    void Apply(SwimPose pose)
+    {
+        float[] v = pose.body.v;
+        Quaternion heading = Quaternion.Euler(0f, pose.yaw, 0f);
+        rig.hips.localPosition = heading * new Vector3(0f, v[AthletePose.HipsY], v[AthletePose.HipsZ]);
+        rig.hips.localRotation = heading * Quaternion.Euler(v[AthletePose.Pelvis], 0f, 0f) * Quaternion.Euler(0f, pose.roll, 0f);
+        rig.spine.localRotation = Quaternion.Euler(v[AthletePose.Spine], v[AthletePose.SpineTwist], 0f);
+        rig.neck.localRotation = Quaternion.Euler(v[AthletePose.Neck], 0f, 0f);
+        for (int side = 0; side < 2; side++)
+        {
+            float outward = side == AthletePose.Left ? -1f : 1f;
+            rig.shoulder[side].localRotation = Quaternion.Euler(v[AthletePose.Shoulder + side], 0f, outward * v[AthletePose.ShoulderOut + side]);
+            rig.elbow[side].localRotation = Quaternion.Euler(v[AthletePose.Elbow + side], 0f, 0f);
+            rig.hip[side].localRotation = Quaternion.Euler(v[AthletePose.Hip + side], 0f, outward * v[AthletePose.HipOut + side]);
+            rig.knee[side].localRotation = Quaternion.Euler(v[AthletePose.Knee + side], 0f, 0f);
+            rig.ankle[side].localRotation = Quaternion.Euler(v[AthletePose.Ankle + side], 0f, 0f);
+        }
+    }
+}

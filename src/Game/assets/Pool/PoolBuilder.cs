@@ -1,0 +1,220 @@
+namespace Podium.Game;
+
+/// <summary>
+/// Builds the indoor pool hall from vertex-coloured meshes: the tiled basin with its lane lines, eight lanes
+/// parted by lane ropes, the start blocks at the near end, the deck, two stands with a seated crowd, the hall's
+/// walls and roof with rows of lights, and over the basin a see-through water surface carrying the water component.
+/// </summary>
+public static class PoolBuilder
+{
+    public const string WaterName = "Water";
+    public static readonly Color HallColor = new(0.52f, 0.68f, 0.82f);
+    public static readonly Color WaterColor = new(0.18f, 0.62f, 0.92f, 0.55f);
+
+    static readonly Color tileA = new(0.62f, 0.86f, 0.95f), tileB = new(0.86f, 0.96f, 1f);
+    static readonly Color laneLine = new(0.08f, 0.2f, 0.5f), wallTile = new(0.55f, 0.8f, 0.92f);
+    static readonly Color deck = new(0.9f, 0.9f, 0.86f), deckEdge = new(0.97f, 0.97f, 0.97f);
+    static readonly Color block = new(0.94f, 0.94f, 0.96f), blockTop = new(0.2f, 0.45f, 0.85f);
+    static readonly Color ropeRed = new(0.9f, 0.15f, 0.15f), ropeWhite = new(0.97f, 0.97f, 0.97f), ropeBlue = new(0.1f, 0.3f, 0.85f), ropeYellow = new(0.98f, 0.8f, 0.1f);
+    static readonly Color stand = new(0.35f, 0.45f, 0.62f), standStep = new(0.42f, 0.52f, 0.7f);
+    static readonly Color hallWall = new(0.85f, 0.88f, 0.92f), roof = new(0.7f, 0.74f, 0.8f), lamp = new(1f, 0.98f, 0.85f);
+    static readonly Color[] shirts =
+    {
+        new(0.85f, 0.15f, 0.15f), new(0.15f, 0.35f, 0.8f), new(0.95f, 0.85f, 0.2f), new(0.95f, 0.95f, 0.95f),
+        new(0.2f, 0.65f, 0.3f), new(0.95f, 0.5f, 0.1f), new(0.55f, 0.2f, 0.6f), new(0.9f, 0.4f, 0.6f),
+    };
+
+    const float standRows = 10, rowDepth = 0.9f, rowRise = 0.55f, hallHeight = 14f, endRoom = 9f;
+
+    static float HalfWidth => PoolLayout.Width * 0.5f;
+    static float StandFrontX => HalfWidth + PoolLayout.DeckWidth;
+    static float HallHalfWidth => StandFrontX + standRows * rowDepth + 1f;
+    static float NearZ => PoolLayout.StartWallZ - endRoom;
+    static float FarZ => PoolLayout.FarWallZ + endRoom;
+
+    /// <summary>The whole hall under one object named "Pool", with its light and the water surface.</summary>
+    public static GameObject Build(Transform parent = null)
+    {
+        var root = new GameObject("Pool");
+        if (parent != null) root.transform.SetParent(parent, false);
+        var material = Material.Of(Color.white);
+        material.name = "Pool";
+
+        var basin = new MeshBuilder("Basin");
+        Basin(basin);
+        Attach(root, basin, material);
+        var lanes = new MeshBuilder("Lanes");
+        Ropes(lanes);
+        Blocks(lanes);
+        Attach(root, lanes, material);
+        var hall = new MeshBuilder("Hall");
+        Deck(hall);
+        Hall(hall);
+        Attach(root, hall, material);
+        var crowd = new MeshBuilder("Crowd");
+        Stands(crowd, new Random(20261218));
+        Attach(root, crowd, material);
+
+        BuildWater(root.transform);
+        var sun = new GameObject("HallLight");
+        sun.transform.SetParent(root.transform, false);
+        sun.transform.localRotation = Quaternion.Euler(60f, -25f, 0f);
+        Light light = sun.AddComponent<Light>();
+        light.type = LightType.Directional;
+        light.color = new Color(1f, 0.98f, 0.93f);
+        light.intensity = 1f;
+        return root;
+    }
+
+    /// <summary>The hall's air is the camera's clear colour.</summary>
+    public static void ApplyHall(Camera camera)
+    {
+        if (camera == null) return;
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = HallColor;
+        camera.farClipPlane = Math.Max(camera.farClipPlane, 400f);
+    }
+
+    static void Basin(MeshBuilder b)
+    {
+        float y = PoolLayout.WaterY - PoolLayout.Depth;
+        for (float z = PoolLayout.StartWallZ; z < PoolLayout.FarWallZ; z += 1f)
+        {
+            float z1 = MathF.Min(z + 1f, PoolLayout.FarWallZ);
+            int row = (int)MathF.Floor(z - PoolLayout.StartWallZ);
+            for (int col = 0; col < PoolLayout.Width; col++)
+            {
+                float x0 = -HalfWidth + col, x1 = x0 + 1f;
+                b.Quad(new Vector3(x0, y, z), new Vector3(x0, y, z1), new Vector3(x1, y, z1), new Vector3(x1, y, z), (row + col) % 2 == 0 ? tileA : tileB);
+            }
+        }
+        for (int lane = 0; lane < PoolLayout.LaneCount; lane++)
+        {
+            float x = PoolLayout.PoolLaneX(lane);
+            b.Box(new Vector3(x, y + 0.01f, PoolLayout.CenterZ), new Vector3(0.25f, 0.02f, PoolLayout.Length - 4f), laneLine, BoxFaces.Top);
+            for (int end = 0; end < 2; end++)
+            {
+                float tz = end == 0 ? PoolLayout.StartWallZ + 2f : PoolLayout.FarWallZ - 2f;
+                b.Box(new Vector3(x, y + 0.01f, tz), new Vector3(1f, 0.02f, 0.25f), laneLine, BoxFaces.Top);
+            }
+        }
+        float wallMid = (y + PoolLayout.DeckY) * 0.5f, wallHeight = PoolLayout.DeckY - y;
+        b.Box(new Vector3(-HalfWidth - 0.15f, wallMid, PoolLayout.CenterZ), new Vector3(0.3f, wallHeight, PoolLayout.Length), wallTile, BoxFaces.Right | BoxFaces.Top);
+        b.Box(new Vector3(HalfWidth + 0.15f, wallMid, PoolLayout.CenterZ), new Vector3(0.3f, wallHeight, PoolLayout.Length), wallTile, BoxFaces.Left | BoxFaces.Top);
+        b.Box(new Vector3(0f, wallMid, PoolLayout.StartWallZ - 0.15f), new Vector3(PoolLayout.Width + 0.6f, wallHeight, 0.3f), wallTile, BoxFaces.Front | BoxFaces.Top);
+        b.Box(new Vector3(0f, wallMid, PoolLayout.FarWallZ + 0.15f), new Vector3(PoolLayout.Width + 0.6f, wallHeight, 0.3f), wallTile, BoxFaces.Back | BoxFaces.Top);
+    }
+
+    /// <summary>Floats every half metre on the lane boundaries: red near the walls, then blue and white, yellow at the middle.</summary>
+    static void Ropes(MeshBuilder b)
+    {
+        for (int i = 1; i < PoolLayout.LaneCount; i++)
+        {
+            float x = -HalfWidth + i * PoolLayout.LaneWidth;
+            int n = 0;
+            for (float z = PoolLayout.StartWallZ + 0.25f; z < PoolLayout.FarWallZ; z += 0.5f, n++)
+            {
+                float fromWall = MathF.Min(z - PoolLayout.StartWallZ, PoolLayout.FarWallZ - z);
+                Color c = fromWall < 5f ? ropeRed : MathF.Abs(z - PoolLayout.CenterZ) < 1.5f ? ropeYellow : n % 2 == 0 ? ropeBlue : ropeWhite;
+                b.Box(new Vector3(x, PoolLayout.WaterY + 0.03f, z), new Vector3(0.16f, 0.14f, 0.4f), c, BoxFaces.Top | BoxFaces.Sides);
+            }
+        }
+    }
+
+    static void Blocks(MeshBuilder b)
+    {
+        float height = PoolLayout.BlockTop - PoolLayout.DeckY;
+        for (int lane = 0; lane < PoolLayout.LaneCount; lane++)
+        {
+            float x = PoolLayout.PoolLaneX(lane);
+            b.Box(new Vector3(x, PoolLayout.DeckY + height * 0.5f - 0.03f, PoolLayout.BlockZ), new Vector3(0.55f, height - 0.06f, PoolLayout.BlockDepth), block);
+            b.Box(new Vector3(x, PoolLayout.BlockTop - 0.03f, PoolLayout.BlockZ + 0.05f), new Vector3(0.6f, 0.06f, PoolLayout.BlockDepth + 0.1f), blockTop);
+        }
+    }
+
+    static void Deck(MeshBuilder b)
+    {
+        float y = PoolLayout.DeckY;
+        float outer = StandFrontX;
+        b.Box(new Vector3(-(HalfWidth + outer) * 0.5f - 0.15f, y - 0.05f, PoolLayout.CenterZ), new Vector3(outer - HalfWidth - 0.3f, 0.1f, FarZ - NearZ), deck, BoxFaces.Top);
+        b.Box(new Vector3((HalfWidth + outer) * 0.5f + 0.15f, y - 0.05f, PoolLayout.CenterZ), new Vector3(outer - HalfWidth - 0.3f, 0.1f, FarZ - NearZ), deck, BoxFaces.Top);
+        float nearDepth = PoolLayout.StartWallZ - 0.3f - NearZ, farDepth = FarZ - PoolLayout.FarWallZ - 0.3f;
+        b.Box(new Vector3(0f, y - 0.05f, NearZ + nearDepth * 0.5f), new Vector3(PoolLayout.Width + 0.6f, 0.1f, nearDepth), deck, BoxFaces.Top);
+        b.Box(new Vector3(0f, y - 0.05f, FarZ - farDepth * 0.5f), new Vector3(PoolLayout.Width + 0.6f, 0.1f, farDepth), deck, BoxFaces.Top);
+        b.Box(new Vector3(-HalfWidth - 0.15f, y + 0.01f, PoolLayout.CenterZ), new Vector3(0.3f, 0.02f, PoolLayout.Length + 0.6f), deckEdge, BoxFaces.Top);
+        b.Box(new Vector3(HalfWidth + 0.15f, y + 0.01f, PoolLayout.CenterZ), new Vector3(0.3f, 0.02f, PoolLayout.Length + 0.6f), deckEdge, BoxFaces.Top);
+    }
+
+    static void Hall(MeshBuilder b)
+    {
+        float length = FarZ - NearZ, midZ = (FarZ + NearZ) * 0.5f, w = HallHalfWidth;
+        b.Box(new Vector3(-w - 0.5f, hallHeight * 0.5f, midZ), new Vector3(1f, hallHeight, length), hallWall, BoxFaces.Right);
+        b.Box(new Vector3(w + 0.5f, hallHeight * 0.5f, midZ), new Vector3(1f, hallHeight, length), hallWall, BoxFaces.Left);
+        b.Box(new Vector3(0f, hallHeight * 0.5f, NearZ - 0.5f), new Vector3(2f * w + 2f, hallHeight, 1f), hallWall, BoxFaces.Front);
+        b.Box(new Vector3(0f, hallHeight * 0.5f, FarZ + 0.5f), new Vector3(2f * w + 2f, hallHeight, 1f), hallWall, BoxFaces.Back);
+        b.Box(new Vector3(0f, hallHeight + 0.5f, midZ), new Vector3(2f * w + 2f, 1f, length + 2f), roof, BoxFaces.Bottom);
+        for (int beam = 0; beam < 6; beam++)
+        {
+            float z = NearZ + (beam + 0.5f) * length / 6f;
+            b.Box(new Vector3(0f, hallHeight - 0.4f, z), new Vector3(2f * w, 0.6f, 0.5f), stand, BoxFaces.Bottom | BoxFaces.Front | BoxFaces.Back);
+            for (int x = -2; x <= 2; x++)
+                b.Box(new Vector3(x * w * 0.35f, hallHeight - 0.8f, z), new Vector3(1.6f, 0.2f, 0.8f), lamp, BoxFaces.Bottom | BoxFaces.Sides);
+        }
+        // A scoreboard over the far end, facing the pool.
+        b.Box(new Vector3(0f, 8.5f, FarZ - 0.2f), new Vector3(12f, 4f, 0.3f), new Color(0.1f, 0.12f, 0.2f), BoxFaces.Back);
+        b.Box(new Vector3(0f, 10.2f, FarZ - 0.4f), new Vector3(11f, 0.35f, 0.1f), blockTop, BoxFaces.Back);
+    }
+
+    static void Stands(MeshBuilder b, Random random)
+    {
+        float length = PoolLayout.Length + 8f, midZ = PoolLayout.CenterZ;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            for (int row = 0; row < standRows; row++)
+            {
+                float x = side * (StandFrontX + rowDepth * (row + 0.5f)), top = PoolLayout.DeckY + 0.8f + rowRise * row;
+                b.Box(new Vector3(x, top * 0.5f, midZ), new Vector3(rowDepth, top, length), row % 2 == 0 ? stand : standStep, BoxFaces.Top | (side > 0 ? BoxFaces.Left : BoxFaces.Right));
+                for (float z = midZ - length * 0.5f + 0.5f; z < midZ + length * 0.5f; z += 0.75f)
+                {
+                    if (random.NextDouble() < 0.25) continue;
+                    Color shirt = shirts[random.Next(shirts.Length)];
+                    b.Box(new Vector3(x + side * 0.1f, top + 0.3f, z), new Vector3(0.4f, 0.6f, 0.45f), shirt, BoxFaces.Top | BoxFaces.Sides);
+                    b.Box(new Vector3(x + side * 0.1f, top + 0.75f, z), new Vector3(0.22f, 0.25f, 0.22f), new Color(0.85f, 0.68f, 0.52f), BoxFaces.Top | BoxFaces.Sides);
+                }
+            }
+        }
+    }
+
+    /// <summary>The see-through water over the basin, with the material values its component animates.</summary>
+    static void BuildWater(Transform parent)
+    {
+        var water = new MeshBuilder(WaterName);
+        water.Box(new Vector3(0f, PoolLayout.WaterY - 0.01f, PoolLayout.CenterZ), new Vector3(PoolLayout.Width, 0.02f, PoolLayout.Length), Color.white, BoxFaces.Top);
+        var material = Material.Of(WaterColor);
+        material.name = WaterName;
+        material.renderQueue = 3000;
+        material.SetVector(WaterTest.WaveSpeedProperty, WaterTest.DefaultWaveSpeed);
+        material.SetFloat(WaterTest.WaveScaleProperty, WaterTest.DefaultWaveScale);
+        material.SetOverrideTag(WaterTest.ModeTag, nameof(WaterTest.WaterMode.Refractive));
+        GameObject go = Attach(parent.gameObject, water, material);
+        go.name = WaterName;
+        go.AddComponent<WaterTest>();
+    }
+
+    static GameObject Attach(GameObject root, MeshBuilder builder, Material material)
+    {
+        List<Mesh> meshes = builder.Finish();
+        GameObject first = null;
+        for (int i = 0; i < meshes.Count; i++)
+        {
+            var go = new GameObject(meshes[i].name);
+            go.transform.SetParent(root.transform, false);
+            go.AddComponent<MeshFilter>().sharedMesh = meshes[i];
+            MeshRenderer r = go.AddComponent<MeshRenderer>();
+            r.sharedMaterial = material;
+            r.castShadows = false;
+            first ??= go;
+        }
+        return first;
+    }
+}

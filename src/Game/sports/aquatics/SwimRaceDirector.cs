@@ -1,0 +1,352 @@
+namespace Podium.Game;
+
+/// <summary>
+/// What the pool's race directors share: the lane swimmers (the user in lane 1 as seat 0), the heat's and the
+/// race's set-up, the start, the computer swimmers' drift, the clock (a multiple of game time), the finishes with
+/// the decided times of those still in the water at the user's touch, and the race result. An event fills in its
+/// input mechanic, its clock multiple and its timings.
+/// </summary>
+public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirector<T>, new()
+{
+    public const int laneCount = 4;
+
+    public SwimmingPlayerMovement[] player = new SwimmingPlayerMovement[laneCount];
+    public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
+    public float raceDistance = 100f;
+    public Transform LookAtTrans;
+    public Transform playerHead;
+    public Vector3 headOffset = new(0f, 1.1f, 0f);
+    public float decreaseSpeed = 0.5f;
+    public Action<int> onPlayScore;
+
+    public int playerTrack = 1;
+    public float aiDeltaTime = 1.6f;
+    public float aiCountTime;
+    public readonly Timer timer = new();
+    public int playerNum = laneCount;
+    public readonly float[] timeScore = new float[laneCount];
+    public readonly int[] trackOfIndex = new int[laneCount];
+    public float minSpeed;
+    public float meanSpeed;
+    public bool isReadyToRun, isTiming;
+    public bool IsReady { get; protected set; }
+    public bool IsFinished { get; protected set; }
+    protected int finishedNum;
+    protected Tournament tournament;
+    protected Vector2 aiScore;
+
+    // Collaborators, wired by the scene builder.
+    public Sporting sporting;
+    public UICountdown countdown;
+    public CameraManager cameraManager;
+    public PlayerTip tip;
+    public EquipSystem equip;
+    public LevelSystem levels;
+
+    protected SwimmingPlayerMovement User => player[playerTrack];
+
+    /// <summary>The shown clock as a multiple of game time since the gun.</summary>
+    protected abstract float ClockRatio { get; }
+    /// <summary>When after the gun the swimmers drop to their own speeds and the user's input starts.</summary>
+    protected abstract float InputStartTime { get; }
+    /// <summary>The largest change of a computer swimmer's speed at each drift.</summary>
+    protected abstract float AiDrift { get; }
+    /// <summary>How long the speed gauge takes to follow a change.</summary>
+    protected abstract float GaugeTime { get; }
+    /// <summary>The latest time given to a swimmer still in the water at the user's finish.</summary>
+    protected virtual float LatestDecidedTime => ClockRatio * aiScore.y;
+
+    protected abstract void ShowSpeed(float speed);
+    protected abstract void InitGauge(float maxSpeed);
+    protected abstract void StartInput();
+    protected abstract void StopInput();
+
+    protected override void Start()
+    {
+        IsReady = false;
+        for (int t = 0; t < laneCount; t++)
+        {
+            if (!player[t]) continue;
+            player[t].onFinished = OnFinished;
+            player[t].onGameEnd = OnGameEnd;
+        }
+        countdown.onFinished = OnStartSignal;
+        if (User) User.InitEvent();
+    }
+
+    public void OnInit(Sporting controller) => sporting = controller;
+
+    /// <summary>The seat that swims in a lane: the user in its lane, the others in lane order.</summary>
+    public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
+
+    public virtual void InitGame(Tournament heat)
+    {
+        tournament = heat;
+        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
+        for (int t = 0; t < laneCount; t++)
+            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
+        aiScore = AiScore();
+        float start = equip ? equip.GetInitSpeed() : 1f, top = equip ? equip.GetEquip() : 2f;
+        for (int t = 0; t < playerNum; t++)
+        {
+            SwimmingPlayerMovement swimmer = player[t];
+            if (!swimmer) continue;
+            if (t == playerTrack) swimmer.SetMinSpeed(start).SetMaxSpeed(top);
+            else swimmer.SetMinSpeed(raceDistance / aiScore.y).SetMaxSpeed(raceDistance / aiScore.x);
+            Dress(t, IndexOfTrack(t));
+        }
+        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
+        minSpeed = start;
+        meanSpeed = 2f * raceDistance / (aiScore.x + aiScore.y);
+        InitGauge(top);
+        FollowTip();
+    }
+
+    /// <summary>The computer times of the level (x the faster); a level without a usable range swims them at 1.8 to 2.2 units a second.</summary>
+    protected Vector2 AiScore()
+    {
+        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
+        if (times.x > 0f && times.y >= times.x) return times;
+        Debug.LogWarning(GetType().Name + ": the computer times " + times.x + " to " + times.y + " are no range; 1.8 to 2.2 units a second are swum");
+        return new Vector2(raceDistance / 2.2f, raceDistance / 1.8f);
+    }
+
+    protected void Dress(int track, int seat)
+    {
+        Player p = tournament?.GetPlayer(seat);
+        AthleteRig rig = playerRenderer[track];
+        if (p is null || !rig) return;
+        rig.Dress(p.clothes, CountryFlags.ForCountry(p.index));
+        rig.SetSkin(p.color);
+    }
+
+    /// <summary>Before every race: every swimmer back on its block, the user at its minimum speed.</summary>
+    public virtual void InitRound()
+    {
+        for (int t = 0; t < playerNum; t++)
+        {
+            SwimmingPlayerMovement swimmer = player[t];
+            if (!swimmer) continue;
+            int seat = IndexOfTrack(t);
+            trackOfIndex[seat] = t;
+            ReadyOnBlock(swimmer);
+            swimmer.SetIndex(t, seat);
+            swimmer.SetRaceDistance(raceDistance);
+            swimmer.SetPlayerDecreaseSpeed(t == playerTrack ? decreaseSpeed : 0f);
+        }
+        if (User) User.SetPlayerBaseSpeed(minSpeed);
+        ShowSpeed(minSpeed);
+    }
+
+    protected static void ReadyOnBlock(SwimmingPlayerMovement swimmer)
+    {
+        swimmer.ResetData();
+        swimmer.ResetPosition();
+        swimmer.PlayReadyAnim();
+    }
+
+    /// <summary>The camera has reached the start: the countdown runs.</summary>
+    public virtual void SetHolding()
+    {
+        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        isTiming = isReadyToRun = IsFinished = false;
+        aiCountTime = 0f;
+        finishedNum = 0;
+        // A final never inherits a semi-final time.
+        for (int i = 0; i < playerNum; i++) timeScore[i] = 0f;
+        IsReady = true;
+        GameManager.SetPausable(true);
+        sporting.IsRestart = false;
+        if (User) User.SetChangeSpeed(false);
+        ShowSpeed(minSpeed);
+        countdown.Play();
+    }
+
+    protected void OnStartSignal()
+    {
+        AudioManager.Instance.PlaySound(AudioManager.Shot);
+        if (sporting) sporting.Notify("Go!");
+        Run();
+    }
+
+    /// <summary>The gun: the clock starts and every swimmer dives, the camera following the user's.</summary>
+    protected virtual void Run()
+    {
+        isReadyToRun = isTiming = true;
+        timer.StartTimer();
+        for (int t = 0; t < playerNum; t++)
+        {
+            SwimmingPlayerMovement swimmer = player[t];
+            if (!swimmer) continue;
+            Dive(swimmer);
+            if (t == playerTrack) FollowUser();
+        }
+        Invoke(nameof(StartSwimming), InputStartTime);
+    }
+
+    protected void Dive(SwimmingPlayerMovement swimmer)
+    {
+        swimmer.SetStartSpeed(meanSpeed);
+        swimmer.PlayStartAnim();
+    }
+
+    protected void FollowUser()
+    {
+        cameraManager.SetFollowTarget(LookAtTrans);
+        cameraManager.Follow(true, 0f, 1f, 1f);
+    }
+
+    /// <summary>Out of the dive: everybody at their own minimum, and the user's input counts from now on.</summary>
+    public void StartSwimming()
+    {
+        if (!isReadyToRun) return;
+        if (User) User.SetChangeSpeed(true);
+        for (int t = 0; t < playerNum; t++)
+            if (player[t]) player[t].SetTargetSpeed(player[t].MinSpeed);
+        StartInput();
+    }
+
+    protected override void Update()
+    {
+        FollowTip();
+        if (!IsReady || !sporting || !sporting.IsPlaying || !isReadyToRun || IsFinished) return;
+        RaceStep();
+        if (isTiming) OnScoring();
+        aiCountTime += Time.deltaTime;
+        if (aiCountTime < aiDeltaTime) return;
+        aiCountTime = 0f;
+        for (int t = 0; t < playerNum; t++)
+        {
+            if (t == playerTrack || !player[t] || !DriftsWhenEnded && player[t].IsEnded) continue;
+            float d = GameRandom.Range(0f, AiDrift);
+            player[t].FineTuningAISpeed(GameRandom.value < 0.5f ? d : -d);
+        }
+    }
+
+    /// <summary>Whether a computer swimmer whose time is decided still drifts.</summary>
+    protected virtual bool DriftsWhenEnded => true;
+
+    /// <summary>The event's own step of each racing frame, before the times are shown.</summary>
+    protected virtual void RaceStep() { }
+
+    void FollowTip()
+    {
+        if (playerHead && tip) tip.OnUpdate(playerHead.position + headOffset);
+    }
+
+    public float GetElapsedTime() => ClockRatio * timer.ElapsedTime;
+
+    void OnScoring()
+    {
+        float clock = GetElapsedTime();
+        for (int t = 0; t < playerNum; t++)
+        {
+            SwimmingPlayerMovement swimmer = player[t];
+            if (!swimmer || swimmer.IsEnded) continue;
+            int seat = IndexOfTrack(t);
+            tournament.SetScore(seat, clock);
+            onPlayScore?.Invoke(seat);
+        }
+    }
+
+    /// <summary>A swimmer touched the finish wall; the user's touch decides the times of those still in the water.</summary>
+    public void OnFinished(int seat)
+    {
+        if (tournament is null || seat < 0 || seat >= playerNum)
+        {
+            Debug.LogWarning(GetType().Name + ": swimmer " + seat + " finished outside a heat of " + playerNum);
+            return;
+        }
+        float time = Utils.Get2Decimal(GetElapsedTime());
+        timeScore[seat] = time;
+        finishedNum++;
+        tournament.SetScore(seat, time);
+        onPlayScore?.Invoke(seat);
+        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
+        if (seat != 0) return;
+        IsFinished = true;
+        StopInput();
+        if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
+        DecideOthers(LatestDecidedTime);
+    }
+
+    /// <summary>The swimmers still in the water get times between a little behind the slowest finisher and the latest.</summary>
+    void DecideOthers(float latest)
+    {
+        float b = 0f;
+        for (int i = 0; i < playerNum; i++) b = MathF.Max(b, timeScore[i]);
+        float low = Mathf.Lerp(b, latest, GameRandom.Range(0.1f, 0.3f));
+        for (int seat = 1; seat < playerNum; seat++)
+        {
+            SwimmingPlayerMovement swimmer = player[trackOfIndex[seat]];
+            if (!swimmer || swimmer.IsEnded) continue;
+            float time = Utils.Get2Decimal(GameRandom.Range(MathF.Min(low, latest), MathF.Max(low, latest)));
+            timeScore[seat] = time;
+            tournament.SetScore(seat, time);
+            onPlayScore?.Invoke(seat);
+            swimmer.SetEnd();
+        }
+    }
+
+    /// <summary>Whether the swimmers go back to their blocks when the race closes, before the result page.</summary>
+    protected abstract bool ResetsAtEnd { get; }
+
+    /// <summary>The finish clip of a finished swimmer ended: once the race is decided, it closes.</summary>
+    public void OnGameEnd()
+    {
+        if (!IsFinished || !IsReady) return;
+        IsReady = false;
+        isReadyToRun = isTiming = false;
+        GameManager.SetPausable(false);
+        cameraManager.Follow(false, 0f, 1f, 1f);
+        if (ResetsAtEnd) ResetLanes();
+        for (int i = 0; i < playerNum; i++)
+        {
+            SwimmingPlayerMovement swimmer = player[i];
+            if (swimmer)
+            {
+                swimmer.StopAnim();
+                swimmer.SetRunning(false);
+            }
+            if (timeScore[i] <= 0f) timeScore[i] = MatchProgress.NoTime;
+            tournament.SetScore(i, timeScore[i]);
+        }
+        if (sporting.IsRestart) return;
+        InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
+        if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
+        result.SetTournament(sporting.Tournament, sporting.TournamentType);
+        result.PlayScore();
+    }
+
+    protected void ResetLanes()
+    {
+        for (int t = 0; t < playerNum; t++)
+            if (player[t]) ReadyOnBlock(player[t]);
+    }
+
+    public virtual void NextRound()
+    {
+        ResetLanes();
+        cameraManager.ResetPos();
+        if (!sporting.IsRestart) sporting.UpdateRound();
+    }
+
+    /// <summary>A new match in the scene: nothing of the race under way runs on.</summary>
+    public virtual void NewGame()
+    {
+        IsReady = false;
+        isReadyToRun = isTiming = false;
+        CancelInvoke(nameof(StartSwimming));
+        StopInput();
+        countdown.Reset();
+        cameraManager.CancelMoveTo();
+        cameraManager.Follow(false, 0f, 1f, 1f);
+        cameraManager.ResetPos();
+        ResetLanes();
+    }
+
+    public void OnTutorial()
+    {
+        if (User) User.OnTutorial();
+    }
+}
