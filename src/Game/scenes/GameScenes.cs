@@ -20,6 +20,10 @@ public static class GameScenes
         EngineScenes.RegisterScene(Race400mScene.Name, Race400mScene.Build);
         HurdleGuide.Register(HurdleScene.RaceDistance);
         EngineScenes.RegisterScene(HurdleScene.Name, HurdleScene.Build);
+        EngineScenes.RegisterScene(LongJumpScene.Name, LongJumpScene.Build);
+        EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
+        EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
+        EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
