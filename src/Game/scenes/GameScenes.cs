@@ -33,6 +33,9 @@ public static class GameScenes
         EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
         EngineScenes.RegisterScene(TennisScene.Name, TennisScene.Build);
         EngineScenes.RegisterScene(TableScene.Name, TableScene.Build);
+        EngineScenes.RegisterScene(ArcheryScene.Name, ArcheryScene.Build);
+        EngineScenes.RegisterScene(ShotScene.Name, ShotScene.BuildPrecision);
+        EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

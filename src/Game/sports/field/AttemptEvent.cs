@@ -28,8 +28,14 @@ public abstract class AttemptEvent : Sporting
     /// <summary>The table of the rounds shows after each round; the games decided point by point show none.</summary>
     protected virtual bool ShowsRoundTable => true;
 
-    /// <summary>The mark a side (0 the user) is ranked by in a decided heat: its best.</summary>
+    /// <summary>Every round's score bar starts from zero instead of the best marks (events scored by sets).</summary>
+    protected virtual bool ResetsRoundScores => false;
+
+    /// <summary>The mark a side (0 the user) is ranked by in a decided heat and its round table totalled by: its best.</summary>
     protected virtual float HeatMark(int side) => side == 0 ? mainScoringSystem.MasterRecord : mainScoringSystem.OtherRecord;
+
+    /// <summary>The user's mark a final offers to the records.</summary>
+    protected virtual float RecordMark => HeatMark(0);
 
     public override void NewGame(bool state)
     {
@@ -72,7 +78,7 @@ public abstract class AttemptEvent : Sporting
         base.OnReady();
         UIPanelTop bar = ShowScoreBar();
         if (bar) BindScoreBar(bar);
-        mainScoringSystem.InitRound(false);
+        mainScoringSystem.InitRound(ResetsRoundScores);
         PrepareRound();
         Athlete.InitRound();
         OnPlay();
@@ -118,7 +124,7 @@ public abstract class AttemptEvent : Sporting
         ScoringSystem s = mainScoringSystem;
         var table = ShowsRoundTable && mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundResultSeconds) as UIPanelRoundResult : null;
         bool end = IsGameEnd();
-        if (table) table.Init(s.masterScoreList, s.otherScoreList, s.MasterRecord, s.OtherRecord, end, Descenting);
+        if (table) table.Init(s.masterScoreList, s.otherScoreList, HeatMark(0), HeatMark(1), end, Descenting);
         if (end)
         {
             RankHeat();
@@ -162,6 +168,6 @@ public abstract class AttemptEvent : Sporting
             ranking.Calculation(TournamentType.SemiFinal, Descenting);
             return;
         }
-        RankFinal(HeatMark(0), RecordAchievement, Descenting);
+        RankFinal(RecordMark, RecordAchievement, Descenting);
     }
 }
