@@ -28,7 +28,9 @@ internal struct SolverShape
         Vector3 core = world.b - world.a;
         s.radius = world.radius;
         s.length = core.magnitude;
-        s.rotation = s.length > Tolerance ? toLocal * Quaternion.FromToRotation(Vector3.up, core) : Quaternion.identity;
+        // A capsule is the same turned about its own axis: only the axis in the body's frame counts, so a body that
+        // turns about that axis keeps its shape instead of having it rebuilt every step.
+        s.rotation = s.length > Tolerance ? Quaternion.FromToRotation(Vector3.up, toLocal * core) : Quaternion.identity;
         return s;
     }
 

@@ -174,7 +174,23 @@ public static class GameData
     {
         P.values[key.ordinal][i] = value;
         Store(key, i, value);
-        if (flush) Prefs.Save();
+        if (flush && P.flushHolds == 0) Prefs.Save();
+    }
+
+    /// <summary>Makes the writes one change on disk: keys that flush at once wait, and a single flush stores them all.</summary>
+    public static void InOneFlush(Action writes)
+    {
+        SavedProgress p = P;
+        p.flushHolds++;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            p.flushHolds--;
+        }
+        if (p.flushHolds == 0) Prefs.Save();
     }
 
     static void Store(ProgressKey key, int i, double value)

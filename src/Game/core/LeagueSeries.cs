@@ -58,17 +58,23 @@ public sealed class LeagueSeries
     }
 
     /// <summary>Starts the current arena's series over: position 0, no points, no opponents drawn.</summary>
-    public void ResetState()
+    public void ResetState() => ResetState(current);
+
+    /// <summary>Starts an arena's series over in saved progress, and here when it is the current one; flushes.</summary>
+    public void ResetState(int arena)
     {
-        index = 0;
-        GameData.SetArenaInd(current, 0);
+        if (arena == current)
+        {
+            index = 0;
+            Array.Clear(point);
+        }
+        GameData.SetArenaInd(arena, 0);
         for (int j = 0; j < point.Length; j++)
         {
-            point[j] = 0;
-            GameData.SetArenaPoint(current, j, 0);
-            GameData.SetArenaCountry(current, j, -1);
+            GameData.SetArenaPoint(arena, j, 0);
+            GameData.SetArenaCountry(arena, j, -1);
         }
-        GameData.SetArenaSettled(current, false);
+        GameData.SetArenaSettled(arena, false);
         Prefs.Save();
     }
 

@@ -7,6 +7,8 @@ namespace Podium.Game;
 public sealed class SavedProgress
 {
     public bool isInit, loading;
+    /// <summary>Open one-flush scopes: while any is open, writes wait for its closing flush.</summary>
+    public int flushHolds;
     public readonly double[][] values = new double[ProgressKeys.All.Length][];
     public readonly string[] texts = new string[ProgressKeys.All.Length];
 

@@ -25,6 +25,8 @@ public sealed class CameraManager : Singleton<CameraManager>
     Vector3 offset = Vector3.one;
     public Vector3 startOffset;
     public Vector3 endOffset;
+    /// <summary>The follow offsets are in the target's own frame, so the camera swings round with a runner on a bend.</summary>
+    public bool offsetAlongTarget;
     // The end of the offset blend for the follow under way: the scene's endOffset with its side chosen by that
     // follow's sign. endOffset itself never changes, so repeated follows do not mirror it again and again.
     Vector3 followEndOffset;
@@ -354,7 +356,8 @@ public sealed class CameraManager : Singleton<CameraManager>
             }
         }
         if (!target) return;
-        targetPos = target.position + offset * delayTime;
+        Vector3 along = offset * delayTime;
+        targetPos = target.position + (offsetAlongTarget ? target.rotation * along : along);
         mTrans.position = targetPos;
         if (isLookAt) mTrans.LookAt(target);
     }

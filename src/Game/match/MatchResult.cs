@@ -23,11 +23,7 @@ public static class MatchResult
             GameData.SetAnalyticsGuideFin(stageGuideMarker);
             Platform.AnalyticsSend(GameData.analyticsTutorial, GameData.analyticsNewbie, "9-stage 1 result");
         }
-        if (GlobalData.IsArenaMode && !GameData.IsArenaSettled(LeagueSeries.Current.current))
-        {
-            Debug.LogWarning("The league series of arena " + LeagueSeries.Current.current + " is not settled or already paid; nothing is paid");
-            return outcome;
-        }
+        if (GlobalData.IsArenaMode) return SettleSeries(LeagueSeries.Current.current, outcome);
         int[] coins = AwardCoins.ForPlaces();
         if (outcome.IsLast) AddAchieve(AchievementId.FourthPlaces);
         if (outcome.IsPaid) Pay(outcome, coins[outcome.place], stage);
@@ -40,12 +36,53 @@ public static class MatchResult
             case MatchMode.Stage:
                 outcome.isWin = outcome.place >= 0 && outcome.place < placeNum - 1;
                 break;
-            case MatchMode.Arena:
-                if (outcome.place == 0) RaiseArenaGrade(outcome);
-                // Paid once: the series ends here, so neither Continue nor a second settling can count it again.
-                LeagueSeries.Current.ResetState();
-                break;
         }
+        return outcome;
+    }
+
+    /// <summary>
+    /// Pays every league series that was settled but whose award page never came (the game was closed on its
+    /// standings), by the user's place in the saved standings. The last event's order is not kept, so a tie goes
+    /// to the user.
+    /// </summary>
+    public static void PayUnpaidSeries()
+    {
+        for (int arena = 0; arena < GameData.arenaNum; arena++)
+        {
+            if (!GameData.IsArenaSettled(arena)) continue;
+            int place = SavedPlace(arena);
+            Debug.Log("The league series of arena " + arena + " was settled but not paid; place " + (place + 1) + " is paid now");
+            SettleSeries(arena, new MatchOutcome { place = place });
+        }
+    }
+
+    static int SavedPlace(int arena)
+    {
+        int user = GameData.GetArenaPoint(arena, 0), place = 0;
+        for (int seat = 1; seat < GameData.seatNum; seat++)
+            if (GameData.GetArenaPoint(arena, seat) > user) place++;
+        return place;
+    }
+
+    /// <summary>
+    /// Pays a settled series once: the place's coins at the arena's grade and a grade for first. The series then
+    /// ends, and the payment and the cleared mark reach disk in one flush, so it can be neither lost nor repeated.
+    /// </summary>
+    static MatchOutcome SettleSeries(int arena, MatchOutcome outcome)
+    {
+        if (!GameData.IsArenaSettled(arena))
+        {
+            Debug.LogWarning("The league series of arena " + arena + " is not settled or already paid; nothing is paid");
+            return outcome;
+        }
+        GameData.InOneFlush(() =>
+        {
+            int[] coins = AwardCoins.ForArena(arena);
+            if (outcome.IsLast) AddAchieve(AchievementId.FourthPlaces);
+            if (outcome.IsPaid) Pay(outcome, coins[outcome.place], false);
+            if (outcome.place == 0) RaiseArenaGrade(outcome, arena);
+            LeagueSeries.Current.ResetState(arena);
+        });
         return outcome;
     }
 
@@ -108,9 +145,8 @@ public static class MatchResult
         Platform.AnalyticsSend(GameData.analyticsEventLevelUp, sport, (lv + 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    static void RaiseArenaGrade(MatchOutcome outcome)
+    static void RaiseArenaGrade(MatchOutcome outcome, int arena)
     {
-        int arena = LeagueSeries.Current.current;
         int g = GameData.GetArenaLv(arena);
         if (g >= maxGrade) return;
         GameData.SetArenaLv(arena, g + 1);

@@ -191,7 +191,8 @@ public class PlayerMovement : Behaviour
         }
         if (isDecreaseSpeed && CurSpeed > minSpeed)
         {
-            CurSpeed -= decreaseSpeed * dt;
+            // The decay never takes the runner below its start speed.
+            CurSpeed = MathF.Max(CurSpeed - decreaseSpeed * dt, minSpeed);
             // The decay keeps reporting after the finish, for the slowing body's animation.
             if (isChangeSpeed) onChangeSpeed?.Invoke(CurSpeed);
         }

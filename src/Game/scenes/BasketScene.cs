@@ -51,25 +51,16 @@ public static class BasketScene
         var ready = new GameObject("ReadyCamera");
         ready.transform.position = ReadyCamera;
 
-        var systems = new GameObject("Systems");
-        TimingRoundSystem rounds = systems.AddComponent<TimingRoundSystem>();
-        ScoringSystem scoring = systems.AddComponent<ScoringSystem>();
-        systems.AddComponent<LevelSystem>();
-        systems.AddComponent<EquipSystem>();
-        director.rounds = rounds;
-        director.scoring = scoring;
-        hoop.scoring = scoring;
-
-        UIRoot ui = UIRoot.Create("Match UI");
-        BasketMenu menu = TimerPanelTemplate.Build(ui.gameObject);
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        var systems = new TimedShootoutSystems();
+        director.rounds = systems.rounds;
+        director.scoring = systems.scoring;
+        hoop.scoring = systems.scoring;
+        BasketMenu menu = TimedMatchInterface.Build();
 
         Basket controller = new GameObject(Name).AddComponent<Basket>();
         controller.readyCameraTrans = ready.transform;
         controller.director = director;
-        controller.menu = menu;
-        controller.rounds = rounds;
-        controller.cameraManager = camera;
+        systems.Wire(controller, menu, camera);
         director.sporting = controller;
     }
 

@@ -16,12 +16,17 @@ public static class GameScenes
         EngineScenes.RegisterScene(LoadingScene.Name, LoadingScene.Build);
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
+        Race400mGuide.Register(Race400mScene.RaceDistance);
+        EngineScenes.RegisterScene(Race400mScene.Name, Race400mScene.Build);
+        HurdleGuide.Register(HurdleScene.RaceDistance);
+        EngineScenes.RegisterScene(HurdleScene.Name, HurdleScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
         EngineScenes.RegisterScene(StrokeScene.ButterflyStrokeName, StrokeScene.BuildButterflyStroke);
         EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
+        EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

@@ -2,9 +2,9 @@ namespace Podium.Game;
 
 /// <summary>
 /// The menu scene's start-up. Once per session: the tables and saved progress, the tutorial guide when a step
-/// is unfinished, and the host bridge. At every start of the scene: the window id stack emptied, the back key
-/// allowed, the menu music, Home, Stage and EnterStage built hidden one per frame, and then Home on the first
-/// visit of the session, else the window of the last match mode.
+/// is unfinished, and the host bridge. At every start of the scene: a league series settled but not paid is
+/// paid, the window id stack emptied, the back key allowed, the menu music, Home, Stage and EnterStage built
+/// hidden one per frame, and then Home on the first visit of the session, else the window of the last match mode.
 /// </summary>
 public sealed class MenuDriver : Behaviour
 {
@@ -27,7 +27,13 @@ public sealed class MenuDriver : Behaviour
         if (overlay) GuideDialogs.Attach(Instantiate(overlay, uiRoot, false).GetComponent<UIGuideManager>());
         else Debug.LogWarning("Resource " + GuideTemplates.OverlayPath + " not found; the menus run without the tutorial");
         MatchStart.Rearm();
-        if (S.isInit) return;
+        if (!S.isInit) InitSession();
+        // A series whose award page never showed (the game closed on its standings) is paid before any window can start it anew.
+        MatchResult.PayUnpaidSeries();
+    }
+
+    void InitSession()
+    {
         S.isInit = true;
         GlobalData.Init();
         if (!GameData.IsAllGuideFinished()) UIGuideManager.Instance.Init();

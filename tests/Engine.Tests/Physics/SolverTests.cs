@@ -146,4 +146,28 @@ public class SolverTests
         Assert.True(ball.position.y < 1.2f);
         Assert.Equal(2f, ball.position.x, 3);
     }
+
+    [Fact]
+    public void A_capsule_body_turning_keeps_its_solver_shape_and_only_a_new_size_rebuilds_it()
+    {
+        var host = NewHost();
+        var go = new GameObject("Runner");
+        var capsule = go.AddComponent<CapsuleCollider>();
+        capsule.center = new Vector3(0f, 0.95f, 0f);
+        capsule.radius = 0.25f;
+        go.AddComponent<Rigidbody>().isKinematic = true;
+        host.Step(2);
+        var shape = capsule.solverShape;
+        Assert.NotNull(shape);
+        for (int i = 0; i < 30; i++)
+        {
+            go.transform.rotation = Quaternion.Euler(0f, 180f - 3f * i, 0f);
+            host.Step();
+        }
+        Assert.Same(shape, capsule.solverShape);
+
+        capsule.radius = 0.4f;
+        host.Step();
+        Assert.NotSame(shape, capsule.solverShape);
+    }
 }

@@ -134,6 +134,26 @@ public class SavedProgressTests
     }
 
     [Fact]
+    public void Writes_in_one_flush_reach_the_store_together_only_when_the_outer_scope_closes()
+    {
+        var host = GameTestHost.WithFixtures();
+        GameData.InOneFlush(() =>
+        {
+            GameData.AddCoin(100);
+            GameData.InOneFlush(() => GameData.SetArenaLv(2, 3));
+            GameData.SetArenaSettled(2, true);
+            Assert.Null(host.Saved("cNN"));
+            Assert.Null(host.Saved("arnLv_2"));
+        });
+        Assert.Equal(600, host.Saved("cNN")?.Int);
+        Assert.Equal(3, host.Saved("arnLv_2")?.Int);
+        Assert.Equal("True", host.SavedText("arnSet_2"));
+
+        GameData.AddCoin(1);
+        Assert.Equal(601, host.Saved("cNN")?.Int);
+    }
+
+    [Fact]
     public void A_fresh_install_starts_with_the_listed_progress()
     {
         GameTestHost.WithFixtures();

@@ -71,6 +71,35 @@ public class Race100mMatchTests
         Assert.Equal(3, GameData.GetLevel(Entry));
     }
 
+    static Player[] Shown(UIPlayerName[] names) => names.Select(n => n.player).ToArray();
+
+    /// <summary>Plays to the versus page of the semi-final: the players its intro bracket showed, then the versus page's.</summary>
+    static (Player[] bracket, Player[] versus) SemiFinalPages(RaceMatch match)
+    {
+        Assert.True(match.PlayUntilShown(InGameWinID.Intro4P));
+        Player[] bracket = Shown(match.Page<UIPanelIntro4P>(InGameWinID.Intro4P).player);
+        Assert.True(match.PlayUntilShown(match.Controller.VersusPageId));
+        return (bracket, Shown(match.Page<UIPanelVS4P>(match.Controller.VersusPageId).player));
+    }
+
+    [Fact]
+    public void The_semi_final_bracket_shows_the_seated_players_of_the_versus_page_also_in_a_match_replayed_in_the_scene()
+    {
+        var match = new RaceMatch { tapsPerSecond = 8f };
+        for (int played = 0; played < 2; played++)
+        {
+            (Player[] bracket, Player[] versus) = SemiFinalPages(match);
+            List<Player> seated = RankingSystem.Instance.GetPlayer();
+            Assert.Equal(4, seated.Count);
+            Assert.All(Enumerable.Range(0, 4), i =>
+            {
+                Assert.Same(seated[i], versus[i]);
+                Assert.Same(seated[i], bracket[i]);
+            });
+            match.Press(match.PlayToAward().nextBtn);
+        }
+    }
+
     [Fact]
     public void A_user_who_never_clicks_is_last_with_no_time_and_no_record_and_goes_back_through_loading()
     {

@@ -160,29 +160,43 @@ public class LeagueTests
         Assert.Equal(rivals, Enumerable.Range(1, 3).Select(j => GameData.GetArenaCountry(0, j)).ToArray());
     }
 
-    [Fact]
-    public void A_game_closed_on_the_standings_of_the_last_event_neither_replays_it_nor_pays_the_series_twice()
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 1, 0)]
+    [InlineData(3, 3, 0)]
+    public void A_game_closed_on_the_standings_of_the_last_event_pays_the_series_once_at_the_next_start_and_never_replays_it(
+        int eventPlace, int seriesPlace, int grade)
     {
-        var league = new League(new[] { 0, 0, 0 });
+        var league = new League(new[] { eventPlace, eventPlace, eventPlace });
         league.OpenArena();
         league.Menu.Tap(WindowID.Arena, Card0, settle: false);
         league.Tap(league.Standings().nextBtn);
         league.Tap(league.Standings().nextBtn);
         league.Standings();
         int coins = GameData.GetCoin();
-        Assert.Equal(3000, league.Game.Saved("arnPt_0_0")?.Int);
+        int reward = AwardCoins.ForArena(0)[seriesPlace];
+        float fourths = GameData.GetAchieveNum((int)AchievementId.FourthPlaces);
 
         var again = new League(new[] { 0 }, league.Game.Restart());
-        again.OpenArena();
+        Assert.Equal(coins + reward, again.Game.Saved("cNN")?.Int);
+        Assert.Equal(grade, again.Game.Saved("arnLv_0")?.Int ?? 0);
+        Assert.Equal(seriesPlace == 3 ? fourths + 1 : fourths, GameData.GetAchieveNum((int)AchievementId.FourthPlaces));
+        Assert.Equal("False", again.Game.SavedText("arnSet_0") ?? "False");
+        Assert.Equal(0, again.Game.Saved("arnInd_0")?.Int ?? 0);
+
+        var third = new League(new[] { 0 }, again.Game.Restart());
+        Assert.Equal(coins + reward, GameData.GetCoin());
+        third.OpenArena();
         Assert.False(GameData.IsArenaUnderWay(0));
         // Not under way: the card starts a new series at once instead of offering Continue.
-        again.Menu.Tap(WindowID.Arena, Card0, settle: false);
+        third.Menu.Tap(WindowID.Arena, Card0, settle: false);
 
-        var fresh = again.Standings();
-        Assert.Equal(new[] { "Race100m" }, again.played);
+        var fresh = third.Standings();
+        Assert.Equal(new[] { "Race100m" }, third.played);
         Assert.Equal("1/3", fresh.stateLb.text);
-        Assert.Equal(new[] { 1000, 800, 650, 400 }, again.SavedPoints(0));
-        Assert.Equal(coins, GameData.GetCoin());
+        Assert.Equal(new[] { 1000, 800, 650, 400 }, third.SavedPoints(0));
+        Assert.Equal(coins + reward, GameData.GetCoin());
+        Assert.Equal(grade, GameData.GetArenaLv(0));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class AthleteClips
     public const string Shoot = "zhuangxian";
     public const string Success = "shengli";
     public const string Fail = "shibai";
+    /// <summary>The hurdler's clearance; outside <see cref="all"/>, for it is no motion of the runner's cycle.</summary>
+    public const string Jump = "kualan";
+    public const float JumpLength = 0.75f;
 
     /// <summary>Clip lengths: the start outlasts the 0.733 s hand-over to the run plus its fade, the lean its 0.8 s event, victory and defeat their end events.</summary>
     public const float IdleLength = 3f, ReadyLength = 1.6f, StartLength = 1.05f, RunLength = 1f, ShootLength = 1.1f, SuccessLength = 2.4f, FailLength = 2.3f;
@@ -29,6 +32,7 @@ public sealed class AthleteClips
     public readonly AnimationClip shoot = new(Shoot, ShootLength, WrapMode.Once);
     public readonly AnimationClip success = new(Success, SuccessLength, WrapMode.ClampForever);
     public readonly AnimationClip fail = new(Fail, FailLength, WrapMode.ClampForever);
+    public readonly AnimationClip jump = new(Jump, JumpLength, WrapMode.Once);
 
     /// <summary>The clips in motion order: see <see cref="AthleteMotion"/>.</summary>
     public readonly AnimationClip[] all;
@@ -41,6 +45,7 @@ public sealed class AthleteClips
     /// <summary>Which motion a clip stands for; -1 for a clip of another table.</summary>
     public int MotionOf(AnimationClip clip)
     {
+        if (ReferenceEquals(clip, jump)) return AthleteMotion.HurdleClear;
         for (int i = 0; i < all.Length; i++) if (ReferenceEquals(all[i], clip)) return i;
         return -1;
     }
@@ -50,6 +55,7 @@ public sealed class AthleteClips
     {
         if (animation == null) return;
         for (int i = 0; i < all.Length; i++) animation.AddClip(all[i], all[i].name);
+        animation.AddClip(jump, Jump);
         animation.clip = idle;
     }
 }

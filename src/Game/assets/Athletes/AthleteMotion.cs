@@ -15,6 +15,7 @@ public static class AthleteMotion
     {
         switch (motion)
         {
+            case HurdleClear: Clearance(p, t, phase, speed); break;
             case Ready: SetPosition(p, t); break;
             case Start: Drive(p, t, phase, speed); break;
             case Run: Running(p, phase, speed, 0f, 0f); break;
@@ -23,6 +24,27 @@ public static class AthleteMotion
             case Fail: Defeat(p, t, phase, speed); break;
             default: Standing(p, t); break;
         }
+    }
+
+    /// <summary>The hurdler's clearance, a motion of its own beside the runner's cycle.</summary>
+    public const int HurdleClear = 10;
+
+    /// <summary>
+    /// Over a hurdle: the lead leg shoots out straight ahead, the trail leg folds out to the side, the chest dips
+    /// toward the lead knee and the opposite arm reaches forward; the stride comes back as the clip ends.
+    /// </summary>
+    static void Clearance(AthletePose p, float t, float phase, float speed)
+    {
+        Running(p, phase, speed, 0f, 0f);
+        float k = Mathf.SmoothStep(0f, 1f, t / 0.15f) * (1f - Mathf.SmoothStep(0f, 1f, (t - 0.5f) / 0.2f));
+        if (k <= 0f) return;
+        float[] v = p.v;
+        float lean = Mathf.Lerp(PoseWriter.Lean(p), 38f, k);
+        PoseWriter.Torso(p, Mathf.Lerp(v[AthletePose.HipsY], PoseWriter.StandingHeight(40f, 70f, 0f), k), v[AthletePose.HipsZ], 10f * k, lean, lean - 25f * k);
+        PoseWriter.Leg(p, AthletePose.Left, Mathf.Lerp(30f, 88f, k), Mathf.Lerp(40f, 6f, k), 10f * k);
+        PoseWriter.Leg(p, AthletePose.Right, Mathf.Lerp(0f, 10f, k), Mathf.Lerp(30f, 105f, k), 0f, 55f * k);
+        PoseWriter.Arm(p, AthletePose.Right, Mathf.Lerp(10f, 95f, k), Mathf.Lerp(60f, 12f, k), 8f);
+        PoseWriter.Arm(p, AthletePose.Left, Mathf.Lerp(10f, -35f, k), Mathf.Lerp(60f, 70f, k), 14f);
     }
 
     static void Standing(AthletePose p, float t)

@@ -99,16 +99,8 @@ public static class HallBuilder
         return go;
     }
 
-    static void Solid(GameObject root, string name, Vector3 center, Vector3 size, float bounciness, float friction)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(root.transform, false);
-        go.transform.localPosition = center;
-        BoxCollider box = go.AddComponent<BoxCollider>();
-        box.size = size;
-        box.bounciness = bounciness;
-        box.friction = friction;
-    }
+    static void Solid(GameObject root, string name, Vector3 center, Vector3 size, float bounciness, float friction) =>
+        SolidBox.Add(root, name, center, size, bounciness, friction);
 
     /// <summary>The rim as a ring of short capsules, so a ball rattles on it and drops through it.</summary>
     static void Rim(GameObject root)

@@ -9,7 +9,10 @@ public static class TapPanelTemplate
     static readonly string[] captions = { "LEFT", "RIGHT" };
 
     /// <summary>The panel under the interface root, with buttons tap buttons (one to three) along the bottom.</summary>
-    public static CrazyClickMenu Build(GameObject uiRoot, int buttons)
+    public static CrazyClickMenu Build(GameObject uiRoot, int buttons) => Build<CrazyClickMenu>(uiRoot, buttons);
+
+    /// <summary>The same panel with an event's own tap menu as its page host.</summary>
+    public static TMenu Build<TMenu>(GameObject uiRoot, int buttons) where TMenu : CrazyClickMenu, new()
     {
         buttons = Math.Clamp(buttons, 1, 3);
         GameObject panel = UITools.AddChild(uiRoot, "TapPanel");
@@ -31,7 +34,7 @@ public static class TapPanelTemplate
         taps.button = pads;
         row.SetActive(true);
 
-        CrazyClickMenu menu = panel.AddComponent<CrazyClickMenu>();
+        TMenu menu = panel.AddComponent<TMenu>();
         menu.tweenProgress = SpeedGauge(panel, out menu.elapsedTimeLabel);
         GameObject gauge = menu.tweenProgress.gameObject;
         GameObject badge = TemplateKit.Sprite(gauge, "Ratio", MatchSprites.ButtonOrange, 64, 34, 10).gameObject;

@@ -46,6 +46,8 @@ public sealed class UIPanelIntro4P : UIPage
     {
         this.tournament = tournament;
         tournamentType = type;
+        // A match starts at its semi-final: its seats are drawn anew, and the bracket keeps them through the finals.
+        if (type == TournamentType.SemiFinal) isInit = false;
         return this;
     }
 

@@ -26,6 +26,8 @@ public class RacePlayerMovement : PlayerMovement
     public Action<int> onFinished;
     /// <summary>This runner's finishing sequence ended. The race director sets it.</summary>
     public Action onGameEnd;
+    /// <summary>The director's count of finished runners, read as this runner's place as it crosses the line.</summary>
+    public Func<int> rankOfFinisher;
 
     public bool isTriggered;
     public Vector3 originPos;
@@ -81,6 +83,30 @@ public class RacePlayerMovement : PlayerMovement
     public void SetRaceDistance(float distance) => RaceDistance = distance;
 
     public void SetRank(int rank) => Rank = rank;
+
+    /// <summary>
+    /// The advance of a runner that keeps to its lane round the bends: the step straight ahead, snapped back onto the
+    /// lane's centre line and turned to its heading there. The distance adds up the steps, not the snapped path.
+    /// </summary>
+    protected void RunInLane()
+    {
+        curPos = mTrans.position;
+        deltaDist = CurSpeed * Time.deltaTime;
+        Distance += deltaDist;
+        nextPos = curPos + mTrans.forward * deltaDist;
+        AthleticsField.GetNextPos(ref nextPos, ref nextRot, Track);
+        mTrans.SetPositionAndRotation(nextPos, Quaternion.Euler(0f, nextRot, 0f));
+        curPos = nextPos;
+    }
+
+    /// <summary>Crosses the line: ended, reported, placed, leaning.</summary>
+    protected void Finish()
+    {
+        SetEnd();
+        onFinished?.Invoke(Index);
+        if (rankOfFinisher != null) SetRank(rankOfFinisher());
+        PlayShootAnim();
+    }
 
     public void PlayReadyAnim() => Fade(readyAnim);
     public void PlayStartAnim() => Fade(startAnim);

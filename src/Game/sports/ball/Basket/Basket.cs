@@ -2,102 +2,29 @@ namespace Podium.Game;
 
 /// <summary>
 /// The basketball shoot-out: timed rounds in which the user throws as many baskets as the clock allows and the
-/// computer scores by its pattern. Scores are totals over the heat: three rounds, the last with the camera swaying,
-/// then single shoot-off rounds while the totals are equal.
+/// computer scores by its pattern. Three regular rounds, the last with the camera swaying, then shoot-off rounds.
 /// </summary>
-public sealed class Basket : Sporting
+public sealed class Basket : TimedShootout
 {
-    const bool descenting = false;
-    const int pointsAchievement = (int)AchievementId.BasketballPoints;
-
     /// <summary>The camera pose before each round.</summary>
     public Transform readyCameraTrans;
     /// <summary>The next camera move of this match is its first (it then swings its look from the intro view).</summary>
     public bool isFirst = true;
-    /// <summary>The director, the timer panel (the page host), the timed rounds and the camera, wired by the scene builder.</summary>
+    /// <summary>The director, wired by the scene builder.</summary>
     public BasketPlayer director;
-    public BasketMenu menu;
-    public TimingRoundSystem rounds;
-    public CameraManager cameraManager;
 
     public static new Basket Instance => Sporting.Instance as Basket;
 
-    /// <summary>The user's running total of the heat, in whole points.</summary>
-    public int MasterTotal => (int)mainScoringSystem.CurMasterScore;
+    protected override int PointsAchievement => (int)AchievementId.BasketballPoints;
 
-    public int OtherTotal => (int)mainScoringSystem.CurOtherScore;
+    protected override void ResetDirector() => director.NewGame();
 
-    public override void NewGame(bool state)
-    {
-        director.NewGame();
-        base.NewGame(state);
-    }
+    protected override void WireDirector() => director.sporting = this;
 
     public override void OnInit()
     {
-        base.OnInit();
         isFirst = true;
-        SetUpMatch();
-    }
-
-    protected override void SetUpEvent(LevelData row)
-    {
-        mainScoringSystem.OnInit(this, descenting);
-        director.sporting = this;
-    }
-
-    public override void OnIntro()
-    {
-        base.OnIntro();
-        SetUpStage();
-    }
-
-    /// <summary>Regular rounds again; the round lasts the equipment's seconds; the scores start from nothing; the computer takes the level's range.</summary>
-    protected override void SetUpEventStage()
-    {
-        // The timed rounds keep their state across stages: a final after a semi-final decided in a shoot-off
-        // must still get its regular rounds.
-        rounds.State = RoundSystem.RoundState.Round;
-        float roundTime = EquipSystem.Instance.GetEquip();
-        rounds.SetMaxTime(roundTime);
-        menu.InitGame(roundTime);
-        mainScoringSystem.InitGame();
-        TimingAISystem.Instance.InitGame(mainLevelSystem.GetAiScore());
-    }
-
-    public override void OnTutorial()
-    {
-        base.OnTutorial();
-        ShowTutorial();
-    }
-
-    /// <summary>Every round: the computer's pattern and a full time bar. The scores are not reset: they are totals.</summary>
-    public override void OnReady()
-    {
-        base.OnReady();
-        UIPanelTop bar = ShowScoreBar();
-        if (bar)
-        {
-            mainScoringSystem.onPlayScore = bar.PlayScore;
-            rounds.onTiming = menu.OnProgress;
-            rounds.onCounting = menu.OnCounting;
-        }
-        TimingAISystem.Instance.InitRound(0);
-        menu.InitRound();
-        OnPlay();
-    }
-
-    public override void OnPlay()
-    {
-        base.OnPlay();
-        UpdateRound();
-    }
-
-    /// <summary>No attempts are counted: a round whose time is spent finishes, else it gets under way.</summary>
-    public override void UpdateRound()
-    {
-        if (rounds.IsRoundEnd) OnFinish();
-        else NextCount();
+        base.OnInit();
     }
 
     public override void NextCount()
@@ -105,56 +32,5 @@ public sealed class Basket : Sporting
         if (director.IsReady) return;
         cameraManager.MoveTo(readyCameraTrans.position, director.lookAtTrans, isFirst, director.SetHolding);
         isFirst = false;
-    }
-
-    /// <summary>After the regular rounds, or in a shoot-off, the heat is decided once the totals differ.</summary>
-    public bool IsGameEnd() =>
-        (rounds.State == RoundSystem.RoundState.ShootOff || rounds.IsMaxRound()) && MasterTotal != OtherTotal;
-
-    public override void OnFinish()
-    {
-        base.OnFinish();
-        mainScoringSystem.CalcSetPoint();
-        if (IsGameEnd()) Notify(GameFinished, OnRanking);
-        else OnRanking();
-    }
-
-    public override void OnRanking()
-    {
-        base.OnRanking();
-        rounds.NextRound();
-        if (IsGameEnd())
-        {
-            RankHeat();
-            OnOutro();
-            return;
-        }
-        if (rounds.IsMaxRound()) rounds.UpdateRoundState();
-        menu.ResetData();
-        OnReady();
-    }
-
-    /// <summary>The decided heat goes into the tournament by the two running totals, never by the sum of the rounds' list.</summary>
-    void RankHeat()
-    {
-        RankingSystem ranking = RankingSystem.Instance;
-        Tournament heat = ranking.GetTournament(TournamentType);
-        float master = MasterTotal, other = OtherTotal;
-        if (heat is not null)
-        {
-            heat.SetScore(0, master);
-            heat.SetScore(1, other);
-        }
-        if (TournamentType != TournamentType.SemiFinal)
-        {
-            RankFinal(master, pointsAchievement, descenting);
-            return;
-        }
-        if (heat is not null && heat.Count > 3)
-        {
-            heat.SetScore(2, GameRandom.Range(0, 5));
-            heat.SetScore(3, GameRandom.Range(6, 10));
-        }
-        ranking.Calculation(TournamentType.SemiFinal, descenting);
     }
 }

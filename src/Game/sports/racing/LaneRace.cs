@@ -1,0 +1,143 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The controller of a lane race: a semi-final heat of four, then the final (the user among the two fastest) or the
+/// consolation final, each one race. It runs the match states and pages and brings the camera to the start; the
+/// race director runs the races. Each race adds its own steps through the hooks.
+/// </summary>
+public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRacePlayer<TDirector>, new()
+{
+    protected const bool descenting = true;
+
+    /// <summary>Where the camera waits at the start.</summary>
+    public Transform readyCameraTrans;
+    /// <summary>The race director, the tap buttons' panel (the page host) and the camera, wired by the scene builder.</summary>
+    public TDirector director;
+    public CrazyClickMenu menu;
+    public CameraManager cameraManager;
+
+    /// <summary>Where the tutorial page's picture stands and how it is turned.</summary>
+    protected abstract Vector3 GuideModelPosition { get; }
+    protected virtual Quaternion GuideModelRotation => Quaternion.identity;
+    /// <summary>The achievement counter the user's final time feeds; negative for none.</summary>
+    protected virtual int TimeAchievement => -1;
+
+    public override void NewGame(bool state)
+    {
+        director.NewGame();
+        base.NewGame(state);
+    }
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        SetUpMatch();
+    }
+
+    protected override void SetUpEvent(LevelData row) => director.OnInit(this);
+
+    public override void OnIntro()
+    {
+        base.OnIntro();
+        SetUpStage();
+    }
+
+    protected override void SetUpEventStage()
+    {
+        director.InitGame(Tournament);
+        menu.InitGame();
+    }
+
+    public override void PlayGuide()
+    {
+        UITutorial page = TutorialManager.Instance ? TutorialManager.Instance.Play(GlobalData.GetSport()) : null;
+        if (!page) return;
+        SetUpGuide(page);
+        page.ShowPage(null);
+        page.onClose = () => page.HidePage(null);
+    }
+
+    public override void OnTutorial()
+    {
+        base.OnTutorial();
+        ShowTutorial(page =>
+        {
+            OnTutorialShown();
+            SetUpGuide(page);
+        });
+    }
+
+    /// <summary>The race's own step when the tutorial first shows in a match.</summary>
+    protected virtual void OnTutorialShown() { }
+
+    void SetUpGuide(UITutorial page)
+    {
+        page.SetAnimation(0, director.OnTutorial);
+        page.Init(GuideModelPosition, GuideModelRotation);
+        OnGuideSetUp(page);
+    }
+
+    /// <summary>The race's own steps of the tutorial page.</summary>
+    protected virtual void OnGuideSetUp(UITutorial page) { }
+
+    protected static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
+
+    public override void OnReady()
+    {
+        base.OnReady();
+        UIPanelTop bar = ShowScoreBar();
+        if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
+        OnRoundSetUp();
+        menu.InitRound();
+        director.InitRound();
+        OnPlay();
+    }
+
+    public override void OnPlay()
+    {
+        base.OnPlay();
+        UpdateRound();
+    }
+
+    public override void NextCount()
+    {
+        if (director.IsReady) return;
+        menu.ResetTime();
+        cameraManager.MoveTo(readyCameraTrans.position, director.LookAtTrans, director.SetHolding);
+    }
+
+    public override void OnFinish()
+    {
+        base.OnFinish();
+        RankingSystem.Instance.CalcRanking(descenting);
+        Notify(GameFinished, OnRanking);
+    }
+
+    public override void OnRanking()
+    {
+        base.OnRanking();
+        mainRoundSystem.NextRound();
+        if (TournamentType == TournamentType.SemiFinal)
+        {
+            RankingSystem.Instance.Calculation(TournamentType.SemiFinal, descenting);
+            OnSemiFinalRanked();
+        }
+        else if (TimeAchievement >= 0)
+        {
+            RankFinal(Tournament.GetScore(0), TimeAchievement, descenting);
+        }
+        else
+        {
+            UpdateRecord(Tournament.GetScore(0), descenting);
+            RankingSystem.Instance.Calculation(TournamentType, descenting);
+            DecideOtherPairing(TournamentType, descenting);
+        }
+        OnOutro();
+    }
+
+    /// <summary>The race's own set-up of a race, before the tap panel's.</summary>
+    protected virtual void OnRoundSetUp() { }
+
+    /// <summary>The race's own step once the semi-final is ranked.</summary>
+    protected virtual void OnSemiFinalRanked() { }
+}

@@ -1,0 +1,461 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The director of a lane race: it owns the four runner bodies by lane (the user in lane 1 as tournament index 0,
+/// the other lanes the other indexes in lane order), sets up each heat, gives the start, drives the computer
+/// runners, times everybody, decides the race and shows its result. Results go by tournament index, body
+/// operations by lane. Each race sets its own values (distance, clock factor, decay, nudges) and adds its steps
+/// through the hooks.
+/// </summary>
+public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<T>, new()
+{
+    public const int laneCount = 4;
+    const float gaugeTime = 0.2f;
+    /// <summary>A runner still on the track when the user finishes behind it ends at least this much after the user.</summary>
+    const float behindUser = 0.01f;
+
+    public bool IsReady { get; private set; }
+    public bool IsFinished { get; private set; }
+    public float aiCountTime;
+    public float aiDeltaTime = 1.6f;
+    public float raceDistance = 100f;
+    /// <summary>The user's speed decay in m/s per second while above the start speed; 0 keeps the speed.</summary>
+    public float decreaseSpeed;
+    /// <summary>How much faster the race clock runs than the game's time.</summary>
+    public float clockFactor = 1f;
+    /// <summary>The size range of a computer runner's speed change.</summary>
+    public float aiNudgeMin = 0.1f, aiNudgeMax = 0.6f;
+    /// <summary>What the camera looks at from the start and follows in the race; it moves with the user's runner.</summary>
+    public Transform LookAtTrans;
+    public readonly Timer timer = new();
+    public bool isTiming;
+    /// <summary>Runner bodies by lane.</summary>
+    public RacePlayerMovement[] player = new RacePlayerMovement[laneCount];
+    /// <summary>Hair anchors by lane.</summary>
+    public Transform[] Head = new Transform[laneCount];
+    /// <summary>The body of each lane, dressed in the player's kit.</summary>
+    public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
+    public int playerNum = 2;
+    int finishedNum;
+    public int playerTrack = 1;
+    public bool isReadyToRun;
+    Tournament tournament;
+    public float minSpeed = 7f;
+    public readonly float[] timeScore = new float[laneCount];
+    /// <summary>Shows one player's live time (by tournament index).</summary>
+    public Action<int> onPlayScore;
+    /// <summary>The user's head, where the player tip hovers.</summary>
+    public Transform playerHead;
+    public readonly int[] trackOfIndex = new int[laneCount];
+    Func<int> rankOfFinisher;
+
+    // Collaborators, wired by the scene builder; a director built without them finds them once at its start.
+    public Sporting sporting;
+    public CrazyClick taps;
+    public CrazyClickMenu menu;
+    public UICountdown countdown;
+    public CameraManager cameraManager;
+    public ThrowingLine startLine;
+    public PlayerTip tip;
+    public EquipSystem equip;
+    public LevelSystem levels;
+
+    /// <summary>Runners finished so far: the place of the one that has just crossed the line.</summary>
+    public int Rank => finishedNum;
+
+    protected RacePlayerMovement User => player[playerTrack];
+
+    protected override void Awake()
+    {
+        for (int t = 0; t < laneCount; t++)
+            if (player[t] && !playerRenderer[t]) playerRenderer[t] = player[t].GetComponent<AthleteRig>();
+    }
+
+    protected override void Start()
+    {
+        IsReady = false;
+        FindUnwired();
+        rankOfFinisher ??= () => finishedNum;
+        for (int t = 0; t < laneCount; t++)
+        {
+            RacePlayerMovement runner = player[t];
+            if (!runner) continue;
+            runner.onFinished = OnFinished;
+            runner.onGameEnd = OnGameEnd;
+            runner.rankOfFinisher = rankOfFinisher;
+        }
+        if (StartsOnFirstTap) taps.onStarted = PlayerRun;
+        taps.onFinished = AdjustPlayerSpeed;
+        countdown.onFinished = OnStartSignal;
+        if (User)
+        {
+            if (menu) User.onChangeSpeed = menu.SetSpeed;
+            User.InitEvent();
+        }
+        OnStarted();
+    }
+
+    /// <summary>Whether the user's first tap starts its runner; otherwise the race starts it at the gun.</summary>
+    protected virtual bool StartsOnFirstTap => true;
+
+    /// <summary>The race's own connections, made once at the start.</summary>
+    protected virtual void OnStarted() { }
+
+    void FindUnwired()
+    {
+        if (!taps) taps = CrazyClick.Instance;
+        if (!menu) menu = CrazyClickMenu.Instance;
+        if (!countdown) countdown = UICountdown.Instance;
+        if (!cameraManager) cameraManager = CameraManager.Instance;
+        if (!startLine) startLine = ThrowingLine.Instance;
+        if (!tip) tip = PlayerTip.Instance;
+        if (!equip) equip = EquipSystem.Instance;
+        if (!levels) levels = LevelSystem.Instance;
+    }
+
+    public void OnInit(Sporting controller) => sporting = controller;
+
+    /// <summary>The tournament index that runs in a lane: the user in its lane, the others in lane order.</summary>
+    public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
+
+    /// <summary>A heat's set-up: its runners shown and dressed, their speed limits from the equipment and the level.</summary>
+    public void InitGame(Tournament heat)
+    {
+        tournament = heat;
+        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
+        for (int t = 0; t < laneCount; t++)
+            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
+        Vector2 ai = AiScore();
+        float start = equip ? equip.GetInitSpeed() : minSpeed, top = equip ? equip.GetEquip() : minSpeed;
+        for (int t = 0; t < playerNum; t++)
+        {
+            RacePlayerMovement runner = player[t];
+            if (!runner) continue;
+            if (t == playerTrack) runner.SetMinSpeed(start).SetMaxSpeed(top);
+            else runner.SetMinSpeed(raceDistance / ai.y).SetMaxSpeed(raceDistance / ai.x);
+            InitClothes(t, IndexOfTrack(t));
+        }
+        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
+        minSpeed = start;
+        if (menu) menu.InitProgress(gaugeTime, top);
+        FollowTip();
+    }
+
+    /// <summary>The computer runners' times (x the faster); a level without a usable range runs them at 6 to 8 m/s.</summary>
+    Vector2 AiScore()
+    {
+        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
+        if (times.x > 0f && times.y >= times.x) return times;
+        Debug.LogWarning(GetType().Name + ": the computer times " + times.x + " to " + times.y + " are no range; 6 to 8 m/s are run");
+        return new Vector2(raceDistance / 8f, raceDistance / 6f);
+    }
+
+    /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
+    public void InitRound()
+    {
+        taps.ResetData();
+        Vector2 ai = AiScore();
+        for (int t = 0; t < playerNum; t++)
+        {
+            if (!player[t]) continue;
+            if (t == playerTrack)
+            {
+                ResetPlayerSpeed(t, 0, decreaseSpeed);
+                player[t].SetPlayerBaseSpeed(minSpeed);
+            }
+            else
+            {
+                ResetPlayerSpeed(t, IndexOfTrack(t), 0f);
+                player[t].SetAIBaseSpeed(raceDistance / GameRandom.Range(ai.x, ai.y));
+            }
+        }
+        if (menu) menu.SetSpeed(minSpeed);
+        startLine.SetActive(true);
+    }
+
+    public void ResetPlayerSpeed(int track, int index, float decreaseSpeed)
+    {
+        trackOfIndex[index] = track;
+        RacePlayerMovement runner = player[track];
+        runner.ResetData();
+        runner.ResetPosition();
+        runner.PlayReadyAnim();
+        runner.SetIndex(track, index);
+        runner.SetRaceDistance(raceDistance);
+        runner.SetPlayerDecreaseSpeed(decreaseSpeed);
+    }
+
+    /// <summary>The lane's body in the kit of the player's country and outfit cut, with the player's skin and hair.</summary>
+    public void InitClothes(int track, int index)
+    {
+        Player p = tournament?.GetPlayer(index);
+        AthleteRig rig = playerRenderer[track];
+        if (p is null || !rig) return;
+        rig.Dress(p.clothes, CountryFlags.ForCountry(p.index));
+        rig.SetSkin(p.color);
+        if (!Performance.IsLowPhone) InitHair(p.hair, Head[track]);
+    }
+
+    /// <summary>Puts hair model i on the head anchor, in place of the one an earlier heat put there.</summary>
+    public void InitHair(int i, Transform head)
+    {
+        if (!head) return;
+        for (int c = head.childCount - 1; c >= 0; c--)
+        {
+            Transform old = head.GetChild(c);
+            if (!old.name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) continue;
+            old.SetParent(null);
+            Destroy(old.gameObject);
+        }
+        GameObject template = Resources.Load<GameObject>(HairStyles.ResourcePrefix + i);
+        if (!template) return;
+        GameObject hair = Instantiate(template, head, false);
+        hair.name = template.name;
+        hair.transform.localPosition = Vector3.zero;
+        hair.transform.localRotation = Quaternion.identity;
+        hair.transform.localScale = Vector3.one;
+    }
+
+    /// <summary>The race's own step when its race closes, before the result.</summary>
+    protected virtual void OnRaceClosed() { }
+
+    /// <summary>Shows or hides the race's tapping hand, if it has one.</summary>
+    protected virtual void ShowHand(bool state) { }
+
+    protected static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
+
+    /// <summary>The camera has reached the start: the runners are on their marks and the countdown runs.</summary>
+    public void SetHolding()
+    {
+        // A glide abandoned by a restart, or a second call, must not set a race up in the new match.
+        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        isTiming = isReadyToRun = IsFinished = false;
+        aiCountTime = 0f;
+        finishedNum = 0;
+        Array.Clear(timeScore);
+        IsReady = true;
+        GameManager.SetPausable(true);
+        sporting.IsRestart = false;
+        if (menu) menu.SetSpeed(minSpeed);
+        countdown.Play();
+        OnHolding();
+    }
+
+    /// <summary>The race's own step once the runners are on their marks.</summary>
+    protected virtual void OnHolding() { }
+
+    /// <summary>The countdown is over: the gun.</summary>
+    void OnStartSignal()
+    {
+        AudioManager.Instance.PlaySound(AudioManager.Shot);
+        if (sporting) sporting.Notify("Go!");
+        AIRun();
+    }
+
+    public void AIRun()
+    {
+        taps.Play();
+        ShowHand(true);
+        isReadyToRun = isTiming = true;
+        timer.StartTimer();
+        for (int t = 0; t < playerNum; t++)
+        {
+            if (t == playerTrack || !player[t]) continue;
+            player[t].PlayStartAnim();
+            player[t].SetRunning(true);
+        }
+        OnGun();
+    }
+
+    /// <summary>The race's own step at the gun.</summary>
+    protected virtual void OnGun() { }
+
+    /// <summary>The user's first tap: the runner leaves the blocks and the camera follows.</summary>
+    public void PlayerRun()
+    {
+        if (!User) return;
+        User.PlayStartAnim();
+        User.SetRunning(true);
+        cameraManager.SetFollowTarget(LookAtTrans);
+        cameraManager.Follow(true, 0f, 1f, 1f);
+    }
+
+    public void AdjustPlayerSpeed()
+    {
+        if (User) User.FineTuningPlayerSpeed();
+    }
+
+    /// <summary>Every computer runner still racing changes its speed a little, within its limits.</summary>
+    public void AdjustAISpeed()
+    {
+        for (int t = 0; t < playerNum; t++)
+        {
+            RacePlayerMovement runner = player[t];
+            if (t == playerTrack || !runner || runner.IsEnded) continue;
+            float d = GameRandom.Range(aiNudgeMin, aiNudgeMax);
+            runner.FineTuningAISpeed(GameRandom.value < 0.5f ? d : -d);
+        }
+    }
+
+    protected override void Update()
+    {
+        FollowTip();
+        if (!IsReady || !sporting || !sporting.IsPlaying || !isReadyToRun || IsFinished) return;
+        if (isTiming) OnScoring();
+        aiCountTime += Time.deltaTime;
+        if (aiCountTime < aiDeltaTime) return;
+        aiCountTime = 0f;
+        AdjustAISpeed();
+    }
+
+    void FollowTip()
+    {
+        if (playerHead && tip) tip.OnUpdate(playerHead.position);
+    }
+
+    /// <summary>Live times of everybody still running.</summary>
+    public void OnScoring()
+    {
+        float elapsed = GetElapsedTime();
+        for (int i = 0; i < playerNum; i++)
+        {
+            RacePlayerMovement runner = player[trackOfIndex[i]];
+            if (!runner || runner.IsEnded) continue;
+            tournament.SetScore(i, elapsed);
+            onPlayScore?.Invoke(i);
+        }
+    }
+
+    /// <summary>The race clock: the timer at the race's clock factor.</summary>
+    public float GetElapsedTime() => timer.ElapsedTime * clockFactor;
+
+    /// <summary>A runner crossed the line; the user's finish decides the race and ends the runners still behind.</summary>
+    public void OnFinished(int index)
+    {
+        if (tournament is null || index < 0 || index >= playerNum)
+        {
+            Debug.LogWarning(GetType().Name + ": runner " + index + " finished outside a heat of " + playerNum);
+            return;
+        }
+        float time = Utils.Get2Decimal(GetElapsedTime());
+        timeScore[index] = time;
+        finishedNum++;
+        tournament.SetScore(index, time);
+        onPlayScore?.Invoke(index);
+        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
+        if (index != 0) return;
+        IsFinished = true;
+        taps.Stop();
+        ShowHand(false);
+        if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
+        FillInTimes(time);
+    }
+
+    /// <summary>The runners behind the user get times between the slowest finisher's and the level's slowest on the race clock, never ahead of the user.</summary>
+    void FillInTimes(float userTime)
+    {
+        float slowest = 0f;
+        for (int i = 0; i < playerNum; i++) slowest = MathF.Max(slowest, timeScore[i]);
+        float c = AiScore().y * clockFactor;
+        float low = slowest + (c - slowest) * GameRandom.Range(0.1f, 0.3f);
+        for (int index = 1; index < playerNum; index++)
+        {
+            RacePlayerMovement runner = player[trackOfIndex[index]];
+            if (!runner || runner.IsEnded) continue;
+            float time = MathF.Max(Utils.Get2Decimal(GameRandom.Range(low, c)), Utils.Get2Decimal(userTime + behindUser));
+            timeScore[index] = time;
+            tournament.SetScore(index, time);
+            onPlayScore?.Invoke(index);
+            runner.SetEnd();
+            runner.PlayShootAnim();
+        }
+    }
+
+    /// <summary>The first finishing sequence to end after the race is decided closes the race.</summary>
+    public void OnGameEnd()
+    {
+        if (!IsFinished || !IsReady) return;
+        IsReady = false;
+        GameManager.SetPausable(false);
+        // A user who never tapped leaves the buttons up: they must not show under the result.
+        taps.Stop();
+        ShowHand(false);
+        OnRaceClosed();
+        cameraManager.Follow(false, 0f, 1f, 1f);
+        for (int i = 0; i < playerNum; i++)
+        {
+            if (timeScore[i] > 0f) continue;
+            timeScore[i] = MatchProgress.NoTime;
+            tournament.SetScore(i, MatchProgress.NoTime);
+        }
+        UpdateScoring();
+        if (!sporting.IsRestart) PlayMatchResult();
+    }
+
+    public void UpdateScoring()
+    {
+        for (int t = 0; t < playerNum; t++)
+        {
+            RacePlayerMovement runner = player[t];
+            if (!runner) continue;
+            runner.StopAnim();
+            runner.SetRunning(false);
+            if (!runner.IsEnded) onPlayScore?.Invoke(runner.Index);
+        }
+    }
+
+    public void PlayMatchResult()
+    {
+        InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
+        if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
+        result.SetTournament(sporting.Tournament, sporting.TournamentType);
+        result.PlayScore();
+    }
+
+    public void NextRound()
+    {
+        if (menu) menu.ResetData();
+        ResetData();
+        if (!sporting.IsRestart) sporting.UpdateRound();
+    }
+
+    public void ResetData()
+    {
+        for (int t = 0; t < playerNum; t++)
+        {
+            RacePlayerMovement runner = player[t];
+            if (!runner) continue;
+            runner.StopAnim();
+            runner.ResetData();
+            runner.ResetPosition();
+            runner.PlayReadyAnim();
+        }
+        OnResetData();
+    }
+
+    /// <summary>The race's own reset after the runners are back on their marks.</summary>
+    protected virtual void OnResetData() { }
+
+    /// <summary>A new match in the scene: nothing of the race under way may run on, the camera's glide to the start included.</summary>
+    public virtual void NewGame()
+    {
+        CancelInvoke();
+        StopAllCoroutines();
+        IsReady = false;
+        isTiming = isReadyToRun = false;
+        ResetData();
+        countdown.Reset();
+        taps.Stop();
+        ShowHand(false);
+        if (menu) menu.ResetData();
+        cameraManager.CancelMoveTo();
+        cameraManager.Follow(false, 0f, 1f, 1f);
+        cameraManager.ResetPos();
+    }
+
+    /// <summary>The tutorial page shows the user's runner running on the spot.</summary>
+    public void OnTutorial()
+    {
+        if (User) User.OnTutorial();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Podium.Game;
+
+/// <summary>The 400 m tutorial page ("Guide/Race400mGuide"): the tapped race's page at the user's staggered mark.</summary>
+public static class Race400mGuide
+{
+    public const string Name = "Race400mGuide";
+
+    public static void Register(float raceDistance) =>
+        TapRaceGuide.Register(Name, raceDistance, Race400m.GuideModel, Race400m.GuideTurn);
+}

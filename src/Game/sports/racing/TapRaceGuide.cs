@@ -1,0 +1,116 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The tutorial page of a tapped race: a live picture of the user's runner on its mark, copies of the two tap
+/// buttons that a hand taps in turn, and the button that starts the race.
+/// </summary>
+public static class TapRaceGuide
+{
+    public const int PanelDepth = 70;
+    public const string GuidePrefix = "Guide/";
+
+    /// <summary>The picture camera looks at the user's runner on its mark from this far in front, at this height.</summary>
+    const float ModelDistance = 3.4f, ModelHeight = 1f;
+    const float ButtonX = 118f, ButtonY = -118f;
+    const int ButtonSize = 140;
+    static readonly string[] Captions = { "LEFT", "RIGHT" };
+
+    /// <summary>
+    /// Registers the page under "Guide/" + name. The picture camera stands at modelPosition in the picture's layout
+    /// (see <see cref="ModelStage"/>), turned by modelRotation, and looks at the user's mark of a race of that length.
+    /// </summary>
+    public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo) =>
+        Resources.RegisterTemplate(GuidePrefix + name, () => Build(name, raceDistance, modelPosition, modelRotation, info));
+
+    public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
+
+    static GameObject Build(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info)
+    {
+        GameObject root = TemplateKit.Root(name, PanelDepth);
+        UITutorial page = root.AddComponent<UITutorial>();
+
+        UISprite dim = TemplateKit.Sprite(root, "Dim", NoticeSprites.Bubble, UIRoot.DesignWidth * 3, UIRoot.DesignHeight * 3, 0, UISprite.Type.Simple);
+        dim.color = SpritePalette.Dim;
+        UITools.AddWidgetCollider(dim);
+
+        GameObject card = TemplateKit.Node(root, "Card", new Vector3(0f, 10f, 0f));
+        TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
+        Caption(card, "Title", "HOW TO RUN", 40, 300f, SpritePalette.Ink);
+        Caption(card, "Info", info, 22, -18f, new Color(0.3f, 0.33f, 0.42f));
+
+        page.modelGuide = Picture(card, raceDistance, modelPosition, modelRotation);
+        CrazyClickGuide steps = TapSteps(card);
+        page.guideNode = new SportGuide[] { steps };
+
+        UISprite yes = TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f));
+        TemplateKit.Label(yes.gameObject, "Label", "GO!", 36, 200, 50, 7, Color.white);
+        page.yesButton = yes.gameObject;
+        root.SetActive(false);
+        return root;
+    }
+
+    static void Caption(GameObject parent, string name, string text, int size, float y, Color color)
+    {
+        UILabel label = TemplateKit.Label(parent, name, text, size, 380, size * 3, 3, color);
+        label.effectStyle = UILabel.Effect.None;
+        label.overflowMethod = UILabel.Overflow.ShrinkContent;
+        label.transform.localPosition = new Vector3(0f, y, 0f);
+    }
+
+    /// <summary>The picture of the user's runner: a texture fed by a camera that stands in front of the runner's mark.</summary>
+    static ModelGuide Picture(GameObject card, float raceDistance, Vector3 modelPosition, Quaternion modelRotation)
+    {
+        UITexture frame = UITools.AddWidget<UITexture>(card, "Model", 2);
+        frame.transform.localPosition = new Vector3(0f, 140f, 0f);
+        frame.SetDimensions(256, 256);
+        ModelGuide model = frame.gameObject.AddComponent<ModelGuide>();
+
+        GameObject stageObject = UITools.AddChild(frame.gameObject, "Stage");
+        ModelStage stage = stageObject.AddComponent<ModelStage>();
+        Vector3 mark = StadiumBuilder.GetStartPosition(1, raceDistance);
+        Vector3 eye = mark - modelRotation * Vector3.forward * ModelDistance + Vector3.up * ModelHeight;
+        stage.worldPosition = eye - modelPosition * ModelGuide.designScale;
+
+        GameObject cameraObject = UITools.AddChild(stageObject, "Camera");
+        cameraObject.layer = LayerMask.Default;
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.fieldOfView = 38f;
+        camera.nearClipPlane = 0.1f;
+        camera.cullingMask = ~(1 << LayerMask.UI);
+        StadiumBuilder.ApplySky(camera);
+        model.mCamera = camera;
+        model.cameraTrans = cameraObject.transform;
+        model.uiTex = frame;
+        return model;
+    }
+
+    static CrazyClickGuide TapSteps(GameObject card)
+    {
+        GameObject go = UITools.AddChild(card, "TapGuide");
+        CrazyClickGuide guide = go.AddComponent<CrazyClickGuide>();
+        guide.twAlpha = new TweenAlpha[2];
+        for (int i = 0; i < 2; i++)
+        {
+            // A picture of the tap button: it looks the same and takes no touches.
+            GameObject button = TemplateKit.Sprite(go, "Button" + i, MatchSprites.TapButton, ButtonSize, ButtonSize, 3).gameObject;
+            button.transform.localPosition = new Vector3(i == 0 ? -ButtonX : ButtonX, ButtonY, 0f);
+            TemplateKit.Label(button, "Label", Captions[i], 26, ButtonSize - 24, 40, 5, Color.white);
+            UISprite flash = TemplateKit.Sprite(button, "Flash", RaceSprites.TapFlash, ButtonSize + 12, ButtonSize + 12, 4,
+                UISprite.Type.Simple);
+            TweenAlpha tw = flash.gameObject.AddComponent<TweenAlpha>();
+            tw.from = 0f;
+            tw.to = 1f;
+            tw.duration = 0.12f;
+            tw.ignoreTimeScale = false;
+            tw.enabled = false;
+            flash.alpha = 0f;
+            guide.twAlpha[i] = tw;
+        }
+        GameObject hand = UITools.AddChild(go, "Hand");
+        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 64, 84, 8, UISprite.Type.Simple);
+        pointer.pivot = UIWidget.Pivot.Top;
+        pointer.transform.localPosition = new Vector3(8f, -6f, 0f);
+        guide.hand = hand.transform;
+        return guide;
+    }
+}

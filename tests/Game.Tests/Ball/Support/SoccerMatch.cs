@@ -1,0 +1,81 @@
+using Podium.Game.Tests.Support;
+
+namespace Podium.Game.Tests.Ball.Support;
+
+/// <summary>
+/// A scripted kicker of the penalties scene: it presses the OK of every page once the page has settled and, while a
+/// round runs, kicks each ball waiting at its spot with one swipe of the headless pointer (none when the swipe is
+/// unset): down just below the ball, up in a few steps, released.
+/// </summary>
+public sealed class SoccerMatch : ScriptedMatch
+{
+    public const int swipeFrames = 4;
+
+    /// <summary>The swipe of each kick in screen heights; null leaves the balls alone.</summary>
+    public Vector2? swipe;
+    public int kicks;
+
+    public SoccerMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Soccer, SoccerScene.Name, mode, setUp) { }
+
+    /// <summary>The kicker of a scene already loaded.</summary>
+    public SoccerMatch(GameTestHost game) : base(game) { }
+
+    public Soccer Controller => Soccer.Instance;
+    public SoccerPlayer Director => SoccerPlayer.Instance;
+    public SoccerBall Ball => Director.ball;
+    public SoccerKeeper Keeper => Director.soccerKeeper;
+    public TimingRoundSystem Rounds => TimingRoundSystem.Instance;
+    public ScoringSystem Scores => ScoringSystem.Instance;
+    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    public bool InRound => Director.IsReady && Rounds && !Rounds.IsRoundEnd;
+    public bool BallWaiting => Director.IsPlaying && !Director.IsBallStarted && !Director.IsPick;
+
+    public override void Frame()
+    {
+        if (pages.PressSettledPage()) return;
+        if (swipe is Vector2 d && InRound && BallWaiting)
+        {
+            Kick(d);
+            return;
+        }
+        Game.Step();
+    }
+
+    /// <summary>Where the waiting ball shows on the screen, in pixels from the bottom left.</summary>
+    public Vector2 BallOnScreen()
+    {
+        Vector3 p = Camera.main.WorldToScreenPoint(Ball.Position);
+        return new Vector2(p.x, p.y);
+    }
+
+    /// <summary>A swipe from just below the ball by d screen heights, then the release and the frame of the kick.</summary>
+    public void Kick(Vector2 d, int frames = swipeFrames) => Swipe(BallOnScreen() - new Vector2(0f, 10f), d, frames);
+
+    public void Swipe(Vector2 start, Vector2 d, int frames = swipeFrames, bool release = true)
+    {
+        HeadlessHost host = Game.Host;
+        Vector2 move = d * Engine.Screen.height;
+        host.PointerDown(start.x, start.y);
+        host.Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            Vector2 at = start + move * (i / (float)frames);
+            host.PointerMove(at.x, at.y);
+            host.Step();
+        }
+        if (!release) return;
+        host.PointerUp();
+        // The release reads the swipe; the kick is taken the frame after.
+        host.Step(2);
+        kicks++;
+    }
+
+    /// <summary>Runs to the award page and lets whatever it opened over itself close.</summary>
+    public UIPanelAward PlayToAward(float maxSeconds = 600f)
+    {
+        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
+        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
+        Play(3f);
+        return award;
+    }
+}
