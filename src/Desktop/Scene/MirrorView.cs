@@ -28,8 +28,7 @@ public static class MirrorView
         var plane = new NVector4(toWorld.M21, toWorld.M22, toWorld.M23, toWorld.M24) - height * new NVector4(toWorld.M41, toWorld.M42, toWorld.M43, toWorld.M44);
         if (!NMatrix.Invert(projection, out NMatrix inverse)) return projection;
         var corner = new NVector4(MathF.Sign(plane.X), MathF.Sign(plane.Y), 1f, 1f);
-        var q = new NVector4(
-            Row(inverse, 0, corner), Row(inverse, 1, corner), Row(inverse, 2, corner), Row(inverse, 3, corner));
+        NVector4 q = RaylibSpace.Apply(inverse, corner);
         float along = NVector4.Dot(plane, q);
         if (MathF.Abs(along) < 1e-8f) return projection;
         NVector4 c = plane * (2f / along);
@@ -40,12 +39,4 @@ public static class MirrorView
         result.M34 = c.W - projection.M44;
         return result;
     }
-
-    static float Row(in NMatrix m, int row, NVector4 v) => row switch
-    {
-        0 => m.M11 * v.X + m.M12 * v.Y + m.M13 * v.Z + m.M14 * v.W,
-        1 => m.M21 * v.X + m.M22 * v.Y + m.M23 * v.Z + m.M24 * v.W,
-        2 => m.M31 * v.X + m.M32 * v.Y + m.M33 * v.Z + m.M34 * v.W,
-        _ => m.M41 * v.X + m.M42 * v.Y + m.M43 * v.Z + m.M44 * v.W,
-    };
 }
