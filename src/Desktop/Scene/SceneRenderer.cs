@@ -16,7 +16,7 @@ namespace Podium.Desktop.Scene;
 internal sealed class SceneRenderer : IDisposable
 {
     const float Ambient = 0.5f, Diffuse = 0.6f;
-    const int MirrorEvery = 3;
+    const int MirrorEvery = 6;
     static readonly RlColor SkyTop = new(70, 130, 210, 255), SkyHorizon = new(175, 210, 240, 255);
 
     readonly LitShader shader = new();
@@ -226,7 +226,7 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>The mirror image of the hall at the image's own lower resolution, redrawn every third frame (the ripples still move every frame); the water's colour stands in for the other images.</summary>
+    /// <summary>The mirror image of the hall at the image's own lower resolution, redrawn every sixth frame (the ripples still move every frame); the water's colour stands in for the other images.</summary>
     void RenderWaterPass(WaterTest surface, Camera c, WaterTest.Pass pass, RenderTexture image)
     {
         if (pass != WaterTest.Pass.Reflection) return;
