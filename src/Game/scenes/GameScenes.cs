@@ -18,6 +18,8 @@ public static class GameScenes
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         Race400mGuide.Register(Race400mScene.RaceDistance);
         EngineScenes.RegisterScene(Race400mScene.Name, Race400mScene.Build);
+        Race4x100mGuide.Register(Race4x100mScene.RaceDistance);
+        EngineScenes.RegisterScene(Race4x100mScene.Name, Race4x100mScene.Build);
         HurdleGuide.Register(HurdleScene.RaceDistance);
         EngineScenes.RegisterScene(HurdleScene.Name, HurdleScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
