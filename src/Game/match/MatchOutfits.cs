@@ -52,4 +52,24 @@ public static class MatchOutfits
     {
         for (int i = 0; i < players.Count; i++) players[i].hair = GameRandom.Range(0, hairNum);
     }
+
+    /// <summary>Puts hair model i on the head anchor, in place of any put there before; a missing model leaves the head bare.</summary>
+    public static void PutHair(int i, Transform head)
+    {
+        if (!head) return;
+        for (int c = head.childCount - 1; c >= 0; c--)
+        {
+            Transform old = head.GetChild(c);
+            if (!old.name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) continue;
+            old.SetParent(null);
+            EngineObject.Destroy(old.gameObject);
+        }
+        GameObject template = Resources.Load<GameObject>(HairStyles.ResourcePrefix + i);
+        if (!template) return;
+        GameObject hair = EngineObject.Instantiate(template, head, false);
+        hair.name = template.name;
+        hair.transform.localPosition = Vector3.zero;
+        hair.transform.localRotation = Quaternion.identity;
+        hair.transform.localScale = Vector3.one;
+    }
 }

@@ -147,11 +147,14 @@ public abstract class Sporting : Behaviour
         mainScoringSystem = ScoringSystem.Instance;
         mainMenu = BaseMenu.Instance;
         LevelData row = GlobalData.GetLvData();
-        EquipSystem.Instance.OnInit(row);
+        if (EquipmentFromLevelRow) EquipSystem.Instance.OnInit(row);
         mainLevelSystem.OnInit(row);
         SetUpEvent(row);
         OnIntro();
     }
+
+    /// <summary>Whether the equipment's values come from the level row; an event may keep the scene's own.</summary>
+    protected virtual bool EquipmentFromLevelRow => true;
 
     /// <summary>The event's own part of the match set-up: its director and scoring.</summary>
     protected virtual void SetUpEvent(LevelData row) { }
@@ -507,13 +510,13 @@ public abstract class Sporting : Behaviour
     }
 
     /// <summary>
-    /// The end of a final: the user's result against the records and the event's achievement, the pair decided and
-    /// the other pairing drawn.
+    /// The end of a final: the user's result against the records and the event's achievement (none when negative),
+    /// the pair decided and the other pairing drawn.
     /// </summary>
     protected void RankFinal(float userScore, int achievement, bool descenting)
     {
         UpdateRecord(userScore, descenting);
-        UpdateAchieve(achievement, userScore);
+        if (achievement >= 0) UpdateAchieve(achievement, userScore);
         RankingSystem.Instance.Calculation(TournamentType, descenting);
         DecideOtherPairing(TournamentType, descenting);
     }

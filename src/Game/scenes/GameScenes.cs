@@ -22,6 +22,10 @@ public static class GameScenes
         EngineScenes.RegisterScene(Race4x100mScene.Name, Race4x100mScene.Build);
         HurdleGuide.Register(HurdleScene.RaceDistance);
         EngineScenes.RegisterScene(HurdleScene.Name, HurdleScene.Build);
+        EngineScenes.RegisterScene(LongJumpScene.Name, LongJumpScene.Build);
+        EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
+        EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
+        EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
@@ -29,6 +33,11 @@ public static class GameScenes
         EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
         EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
+        EngineScenes.RegisterScene(TennisScene.Name, TennisScene.Build);
+        EngineScenes.RegisterScene(TableScene.Name, TableScene.Build);
+        EngineScenes.RegisterScene(ArcheryScene.Name, ArcheryScene.Build);
+        EngineScenes.RegisterScene(ShotScene.Name, ShotScene.BuildPrecision);
+        EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

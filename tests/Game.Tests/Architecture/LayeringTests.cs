@@ -36,12 +36,14 @@ public class LayeringTests
     static readonly Regex Identifier = new(@"(?<![\w.])[A-Za-z_]\w*\b(?!\s*=(?!=))");
 
     static readonly Regex Declared = new(@"\b([A-Za-z_]\w*)\s*=(?!=)");
+    // A method declared with a return type ("void Shot(") is the file's own member, not a use of a type of that name.
+    static readonly Regex DeclaredMethod = new(@"\b(?!new\b|return\b|await\b|throw\b|is\b|as\b|in\b|else\b)\w+[>\]?]?\s+([A-Za-z_]\w*)\s*\(");
 
     // The file's own members of a type's name (a constant MainMenuScene, say) are what it means by that name.
     static IEnumerable<string> NamesUsedIn(string file)
     {
         string code = CommentsAndStrings.Replace(File.ReadAllText(file), " ");
-        var own = Declared.Matches(code).Select(m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
+        var own = Declared.Matches(code).Concat(DeclaredMethod.Matches(code)).Select(m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
         return Identifier.Matches(code).Select(m => m.Value).Where(n => !own.Contains(n)).Distinct();
     }
 

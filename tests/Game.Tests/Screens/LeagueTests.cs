@@ -288,13 +288,15 @@ public class LeagueTests
     [Fact]
     public void An_arena_whose_next_event_is_not_built_refuses_it_with_the_sport_window_s_line_and_keeps_the_series()
     {
-        var league = new League(new[] { 0 }, missing: "LongJump");
+        // The second arena's second event, the springboard, has no scene yet.
+        var league = new League(new[] { 0 }, missing: "Diving3m");
+        GameData.SetArena(1);
         league.OpenArena();
-        league.Menu.Tap(WindowID.Arena, Card0, settle: false);
+        league.Menu.Tap(WindowID.Arena, "Ind/ScrollView/UIGrid/1/Btn_1", settle: false);
         league.Tap(league.Standings().nextBtn);
         Assert.True(league.Game.RunUntil(() => league.Menu.Manager && league.Menu.IsShown(WindowID.Arena), 10f));
-        Assert.True(league.Menu.Logged("The scene 'LongJump' is not built yet; the match is not started"));
-        Assert.Equal(1, GameData.GetArenaInd(0));
+        Assert.True(league.Menu.Logged("The scene 'Diving3m' is not built yet; the match is not started"));
+        Assert.Equal(1, GameData.GetArenaInd(1));
     }
 
     [Fact]

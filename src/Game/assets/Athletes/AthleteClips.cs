@@ -7,7 +7,7 @@ namespace Podium.Game;
 /// events a race attaches to a clip fire on all its runners. The race decides layers and wrap modes of its
 /// bodies' states; the clips carry only their lengths and the wrap that makes them sensible on their own.
 /// </summary>
-public sealed class AthleteClips
+public sealed class AthleteClips : IClipMotions
 {
     public const string Idle = "idle";
     public const string Ready = "yubei";

@@ -9,6 +9,8 @@ namespace Podium.Game;
 public static class AthleteMotion
 {
     public const int Idle = 0, Ready = 1, Start = 2, Run = 3, Shoot = 4, Success = 5, Fail = 6;
+    /// <summary>The jumps' own motions (see <see cref="JumpMotion"/>).</summary>
+    public const int LongJump = 7, TripleJump = 8, HighJump = 9, PoleVault = 10;
 
     /// <summary>Writes the whole pose of a motion at clip time t, stride phase and speed (m/s).</summary>
     public static void Sample(int motion, float t, float phase, float speed, AthletePose p)
@@ -22,12 +24,16 @@ public static class AthleteMotion
             case Shoot: Dip(p, t, phase, speed); break;
             case Success: Victory(p, t, phase, speed); break;
             case Fail: Defeat(p, t, phase, speed); break;
+            case LongJump: JumpMotion.LongJump(p, t); break;
+            case TripleJump: JumpMotion.TripleJump(p, t); break;
+            case HighJump: JumpMotion.HighJump(p, t); break;
+            case PoleVault: JumpMotion.PoleVault(p, t); break;
             default: Standing(p, t); break;
         }
     }
 
     /// <summary>The hurdler's clearance, a motion of its own beside the runner's cycle.</summary>
-    public const int HurdleClear = 10;
+    public const int HurdleClear = 11;
 
     /// <summary>
     /// Over a hurdle: the lead leg shoots out straight ahead, the trail leg folds out to the side, the chest dips

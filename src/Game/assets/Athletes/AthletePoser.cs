@@ -11,10 +11,11 @@ public sealed class AthletePoser : Behaviour
     /// <summary>Length of one full stride (two steps) at standstill, its growth per m/s and its cap, in metres.</summary>
     public float strideBase = 1.6f, strideGrowth = 0.25f, strideMax = 4.6f;
     public float onTheSpotSpeed = 6f;
+    /// <summary>The clip table the body's clips come from; the runners' unless a jumping event sets its own.</summary>
+    public IClipMotions motions;
 
     AthleteRig rig;
     Animation clips;
-    AthleteClips table;
     readonly AthletePose mix = new(), sample = new();
     Vector3 lastPosition;
     bool placed;
@@ -29,7 +30,7 @@ public sealed class AthletePoser : Behaviour
     {
         rig = GetComponent<AthleteRig>();
         clips = GetComponent<Animation>();
-        table = AthleteClips.Current;
+        motions ??= AthleteClips.Current;
     }
 
     protected override void OnEnable() => placed = false;
@@ -50,7 +51,7 @@ public sealed class AthletePoser : Behaviour
             foreach (AnimationState s in clips)
             {
                 if (!s.enabled) continue;
-                int motion = table.MotionOf(s.clip);
+                int motion = motions.MotionOf(s.clip);
                 if (motion == AthleteMotion.Run) running = true;
                 if (motion == AthleteMotion.Start) startState = s;
             }
@@ -69,7 +70,7 @@ public sealed class AthletePoser : Behaviour
             {
                 float w = s.effectiveWeight;
                 if (w <= 0f) continue;
-                int motion = table.MotionOf(s.clip);
+                int motion = motions.MotionOf(s.clip);
                 if (motion < 0) continue;
                 AthleteMotion.Sample(motion, s.clipTime, phase, strideSpeed, sample);
                 mix.Accumulate(sample, w);

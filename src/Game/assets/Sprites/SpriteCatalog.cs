@@ -33,6 +33,8 @@ public static class SpriteCatalog
             GradeSprites.Register(atlas);
             FlagSprites.Register(atlas);
             RaceSprites.Register(atlas);
+            ArcherySprites.Register(atlas);
+            ShotSprites.Register(atlas);
             BonusSprites.Register(atlas);
             isRegistered = true;
         }

@@ -197,24 +197,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     }
 
     /// <summary>Puts hair model i on the head anchor, in place of the one an earlier heat put there.</summary>
-    public void InitHair(int i, Transform head)
-    {
-        if (!head) return;
-        for (int c = head.childCount - 1; c >= 0; c--)
-        {
-            Transform old = head.GetChild(c);
-            if (!old.name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) continue;
-            old.SetParent(null);
-            Destroy(old.gameObject);
-        }
-        GameObject template = Resources.Load<GameObject>(HairStyles.ResourcePrefix + i);
-        if (!template) return;
-        GameObject hair = Instantiate(template, head, false);
-        hair.name = template.name;
-        hair.transform.localPosition = Vector3.zero;
-        hair.transform.localRotation = Quaternion.identity;
-        hair.transform.localScale = Vector3.one;
-    }
+    public void InitHair(int i, Transform head) => MatchOutfits.PutHair(i, head);
 
     /// <summary>The race's own step when its race closes, before the result.</summary>
     protected virtual void OnRaceClosed() { }

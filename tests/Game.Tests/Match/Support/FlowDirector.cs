@@ -4,7 +4,7 @@ namespace Podium.Game.Tests.Match.Support;
 /// The director of the flow event: announces each round, hands the user control, then posts the scripted marks
 /// of the attempt and shows the pair's result page, whose close counts the attempt.
 /// </summary>
-public sealed class FlowDirector : Behaviour
+public sealed class FlowDirector : Behaviour, IAttemptAthlete
 {
     public const float AttemptSeconds = 0.5f;
 
@@ -16,7 +16,13 @@ public sealed class FlowDirector : Behaviour
 
     public bool IsReady { get; private set; }
 
+    public Transform LookAtTrans => transform;
+
+    public void Bind(AttemptEvent controller) => sporting = (FlowEvent)controller;
+
     public void InitGame(Tournament heat) => attempts = 0;
+
+    public void InitRound() { }
 
     public void SetHolding() => sporting.RoundNotify(RealReady);
 

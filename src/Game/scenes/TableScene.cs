@@ -1,0 +1,113 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The scene "Table": the hall with the table on its legs, the rival at the far end with its paddle and the ball in
+/// its hand, the user's paddle over the near end seen first-person, the ball with its normal and super trails, the
+/// director, the controller with its rule systems, the match camera and the match interface: the plain page host and
+/// the tutorial manager.
+/// </summary>
+public static class TableScene
+{
+    public const string Name = "Table";
+    public const float BallRadius = 0.02f;
+
+    /// <summary>The user's eyes behind the near end of the table.</summary>
+    public static readonly Vector3 IntroCamera = new(0f, 1.6f, 2.9f);
+    static readonly Vector3 IntroLook = new(0f, 0.7f, -0.9f);
+    static readonly Vector3 RivalOrigin = new(0f, 0f, -1.8f);
+    static readonly Vector3 PaddleStart = new(0.15f, 0.72f, TablePlayer.paddleZ);
+    static readonly Color Rubber = new(0.85f, 0.12f, 0.12f), Wood = new(0.75f, 0.55f, 0.3f), BallColor = new(1f, 0.6f, 0.15f);
+
+    public static void Build()
+    {
+        // Run on its own, without the menus, the scene plays a match of the sport mode.
+        GlobalData.Init();
+        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
+        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
+        Camera view = camera.GetComponent<Camera>();
+        view.nearClipPlane = 0.05f;
+        view.clearFlags = CameraClearFlags.SolidColor;
+        view.backgroundColor = new Color(0.2f, 0.3f, 0.5f);
+        TableHallBuilder.Build();
+        var ready = new GameObject("ReadyCamera");
+        ready.transform.position = IntroCamera;
+
+        var systems = new GameObject("Systems");
+        systems.AddComponent<RoundSystem>();
+        ScoringSystem scoring = systems.AddComponent<ScoringSystem>();
+        TennisLevelSystem levels = systems.AddComponent<TennisLevelSystem>();
+        EquipSystem equip = systems.AddComponent<EquipSystem>();
+
+        TablePlayer director = new GameObject("TablePlayer").AddComponent<TablePlayer>();
+        AthleteRig rig = AthleteBody.Create("Rival", 0, CountryFlags.Neutral, Color.white, -1);
+        rig.transform.position = RivalOrigin;
+        Transform pivot = Marker(rig.transform, "PaddlePivot", new Vector3(-0.28f, 1.05f, 0.25f));
+        Paddle(pivot, new Vector3(-0.12f, 0f, 0f), Quaternion.Euler(0f, 0f, 90f));
+        Transform hand = Marker(rig.transform, "BallHand", new Vector3(0.25f, 1.05f, 0.3f));
+        GameObject handBall = AthleteParts.Add(hand, "HandBall", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, Vector3.one * BallRadius * 2f);
+        TablePlayerMovement rival = rig.gameObject.AddComponent<TablePlayerMovement>();
+        rival.racketPivot = pivot;
+        rival.ball = handBall;
+        rival.ballBone = hand;
+        director.rival = rival;
+        director.playerRenderer = rig;
+        director.playerHead = rig.head;
+
+        var paddle = new GameObject("Paddle");
+        paddle.transform.position = PaddleStart;
+        director.paddle = paddle.transform;
+        director.paddleCenter = Paddle(paddle.transform, Vector3.zero, Quaternion.identity);
+        director.levels = levels;
+        director.mainCamera = view;
+
+        TableBall ball = BuildBall();
+        ball.levels = levels;
+        ball.scoring = scoring;
+        ball.equip = equip;
+        director.ball = ball;
+        director.ballGo = ball.gameObject;
+
+        UIRoot ui = UIRoot.Create("Match UI");
+        UITools.AddChild(ui.gameObject, "TablePanel").AddComponent<BaseMenu>();
+        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+
+        Table controller = new GameObject(Name).AddComponent<Table>();
+        controller.readyCameraTrans = ready.transform;
+        controller.cameraManager = camera;
+        controller.director = director;
+        controller.levels = levels;
+        director.sporting = controller;
+        ball.sporting = controller;
+    }
+
+    static Transform Marker(Transform parent, string name, Vector3 at)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        return go.transform;
+    }
+
+    /// <summary>A round red blade on a wooden handle below it; returns the blade's centre.</summary>
+    static Transform Paddle(Transform parent, Vector3 at, Quaternion turn)
+    {
+        Transform blade = Marker(parent, "Blade", at);
+        blade.localRotation = turn;
+        AthleteParts.Add(blade, "Rubber", PrimitiveType.Cylinder, Material.Of(Rubber), Vector3.zero, new Vector3(0.16f, 0.006f, 0.16f), Quaternion.Euler(90f, 0f, 0f));
+        AthleteParts.Add(blade, "Handle", PrimitiveType.Cube, Material.Of(Wood), new Vector3(0f, -0.12f, 0f), new Vector3(0.03f, 0.1f, 0.02f));
+        return blade;
+    }
+
+    /// <summary>The orange ball at rest over the middle of the table, with its two trails.</summary>
+    static TableBall BuildBall()
+    {
+        var go = new GameObject("TableBall");
+        go.transform.position = new Vector3(0f, 1f, -1.2f);
+        float d = BallRadius * 2f;
+        AthleteParts.Add(go.transform, "Celluloid", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, new Vector3(d, d, d));
+        TableBall ball = go.AddComponent<TableBall>();
+        ball.normalTrail = RallyTrails.Build(go.transform, "NormalTrail", new Color(1f, 1f, 0.9f, 0.8f), 0.03f);
+        ball.superTrail = RallyTrails.Build(go.transform, "SuperTrail", new Color(1f, 0.35f, 0.1f, 0.9f), 0.06f);
+        return ball;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The scene "Tennis": the court with its lines, net and stands, the user's athlete at the near baseline and the
+/// rival at the far one, each with a racket, the ball in the rival's hand with its normal and super trails, the
+/// director, the controller with its rule systems, the match camera behind the user, and the match interface: the
+/// plain page host and the tutorial manager.
+/// </summary>
+public static class TennisScene
+{
+    public const string Name = "Tennis";
+    public const float BallRadius = 0.105f;
+
+    /// <summary>Behind and above the user's baseline, the whole court ahead; the ready pose and where the camera drifts from.</summary>
+    public static readonly Vector3 IntroCamera = new(0f, 8f, 23.5f);
+    static readonly Vector3 IntroLook = new(0f, 0f, -2f);
+    static readonly Vector3 UserOrigin = new(0f, 0f, 11.47f), RivalOrigin = new(0.5f, 0f, -11.47f);
+    static readonly Vector3 BallHolder = new(0.52f, 1.05f, -11f);
+    static readonly Color BallColor = new(0.85f, 0.95f, 0.2f);
+    static readonly Color Frame = new(0.15f, 0.15f, 0.2f), Strings = new(0.95f, 0.95f, 0.85f), Grip = new(0.9f, 0.9f, 0.9f);
+
+    public static void Build()
+    {
+        // Run on its own, without the menus, the scene plays a match of the sport mode.
+        GlobalData.Init();
+        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
+        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
+        StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
+        TennisCourtBuilder.Build();
+        var ready = new GameObject("ReadyCamera");
+        ready.transform.position = IntroCamera;
+
+        var systems = new GameObject("Systems");
+        systems.AddComponent<RoundSystem>();
+        TennisScoringSystem scoring = systems.AddComponent<TennisScoringSystem>();
+        TennisLevelSystem levels = systems.AddComponent<TennisLevelSystem>();
+        EquipSystem equip = systems.AddComponent<EquipSystem>();
+
+        TennisPlayer director = new GameObject("TennisPlayer").AddComponent<TennisPlayer>();
+        director.player[0] = Athlete(director, 0, "User", UserOrigin, Quaternion.Euler(0f, 180f, 0f));
+        director.player[1] = Athlete(director, 1, "Rival", RivalOrigin, Quaternion.identity);
+        director.player[0].tag = "Player";
+        var holder = new GameObject("BallParent");
+        holder.transform.position = BallHolder;
+        director.ballParent = holder.transform;
+        director.levels = levels;
+        director.cameraManager = camera;
+
+        TennisBall ball = BuildBall();
+        ball.levels = levels;
+        ball.scoring = scoring;
+        ball.equip = equip;
+        ball.radius = BallRadius;
+        director.ball = ball;
+
+        UIRoot ui = UIRoot.Create("Match UI");
+        UITools.AddChild(ui.gameObject, "TennisPanel").AddComponent<BaseMenu>();
+        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+
+        Tennis controller = new GameObject(Name).AddComponent<Tennis>();
+        controller.readyCameraTrans = ready.transform;
+        controller.cameraManager = camera;
+        controller.director = director;
+        controller.scoring = scoring;
+        controller.levels = levels;
+        director.sporting = controller;
+        ball.sporting = controller;
+    }
+
+    /// <summary>An athlete on its origin with a racket on a pivot at its right shoulder.</summary>
+    static TennisPlayerMovement Athlete(TennisPlayer director, int side, string name, Vector3 origin, Quaternion facing)
+    {
+        AthleteRig rig = AthleteBody.Create(name, 0, CountryFlags.Neutral, Color.white, -1);
+        rig.transform.SetPositionAndRotation(origin, facing);
+        var pivot = new GameObject("RacketPivot");
+        pivot.transform.SetParent(rig.transform, false);
+        pivot.transform.localPosition = new Vector3(-0.28f, 1.25f, 0.1f);
+        Racket(pivot.transform);
+        TennisPlayerMovement mover = rig.gameObject.AddComponent<TennisPlayerMovement>();
+        mover.racketPivot = pivot.transform;
+        director.playerRenderer[side] = rig;
+        director.playerHead[side] = rig.head;
+        return mover;
+    }
+
+    static void Racket(Transform pivot)
+    {
+        Quaternion flat = Quaternion.Euler(0f, 0f, 90f);
+        AthleteParts.Add(pivot, "Grip", PrimitiveType.Cube, Material.Of(Grip), new Vector3(-0.14f, 0f, 0.12f), new Vector3(0.18f, 0.035f, 0.035f));
+        AthleteParts.Add(pivot, "Frame", PrimitiveType.Cylinder, Material.Of(Frame), new Vector3(-0.4f, 0f, 0.12f), new Vector3(0.3f, 0.02f, 0.24f), flat);
+        AthleteParts.Add(pivot, "Strings", PrimitiveType.Cylinder, Material.Of(Strings), new Vector3(-0.4f, 0f, 0.12f), new Vector3(0.26f, 0.024f, 0.2f), flat);
+    }
+
+    /// <summary>The yellow ball with its two trails: white for a normal shot, orange and wider for a super shot.</summary>
+    static TennisBall BuildBall()
+    {
+        var go = new GameObject("TennisBall");
+        float d = BallRadius * 2f;
+        AthleteParts.Add(go.transform, "Felt", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, new Vector3(d, d, d));
+        TennisBall ball = go.AddComponent<TennisBall>();
+        ball.normalTrail = RallyTrails.Build(go.transform, "NormalTrail", new Color(1f, 1f, 0.85f, 0.8f), 0.12f);
+        ball.superTrail = RallyTrails.Build(go.transform, "SuperTrail", new Color(1f, 0.45f, 0.1f, 0.9f), 0.22f);
+        return ball;
+    }
+}

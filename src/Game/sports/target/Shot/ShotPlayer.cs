@@ -1,0 +1,483 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The pistol shooter, seen over the sights: a press off the buttons raises the pistol and zooms in, the finger
+/// steers the view like a joystick, and letting go starts the sight dot sweeping across the sight frame; a tap
+/// fires where the dot is. The precision pistol fires one shot at the middle target and the camera follows it;
+/// rapid fire pans along the five targets and every tap fires at the next one. The computer fires on its own clock.
+/// </summary>
+public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
+{
+    public enum State
+    {
+        None = -1,
+        Holding = 0,
+        Drawing = 1,
+        Aiming = 2,
+        ReadyShooting = 3,
+        Shooting = 4,
+        End = 5,
+    }
+
+    public delegate void UpdateState();
+
+    const float zoomInSpeed = 10f, zoomOutSpeed = 30f, timeOutZoomSpeed = 50f, panEndZoomSpeed = 2f, lastShotZoomSpeed = 1f;
+    const float followZoomSpeed = 10f;
+    const float panEndX = 2.1f, panLimitX = 2f;
+    const float resultDelay = 1f;
+    const float defaultFov = 30f;
+    const float rapidBulletSpeed = 5f;
+    const int middleTarget = 2;
+
+    public State state = State.None;
+    public UpdateState updateState;
+    public bool isPressed;
+    public float controlReception = 0.5f;
+    public Vector2 touchPos, deltaPos;
+    public bool isTimeOut;
+    public float maxTime = 15f;
+    public float countTime;
+    public float countDeltaTime;
+    public float maxDeltaTime = 1.5f;
+    public Action<float> onTiming;
+    public Action<bool> onCrossHairShow;
+
+    /// <summary>Scene references, wired by the scene builder.</summary>
+    public CameraManager mainCamera;
+    public InputProvider inputProvider;
+    public Transform lookAtTrans;
+    public ShotBullet[] bullets = Array.Empty<ShotBullet>();
+    public Transform[] target = Array.Empty<Transform>();
+    public Transform gun;
+    public Vector3 localPos;
+    public Quaternion localRot = Quaternion.identity;
+    public ShotMenu menu;
+    public ScoringSystem scoring;
+    public Sporting sporting;
+    public ShotAISystem ai = new();
+
+    /// <summary>The sweep of the sight dot: one pass across the frame in 1 / radialSpeed seconds (2.5 s), tanSpeed x 2π pixels to either side.</summary>
+    public float theta;
+    public float maxRadius = 24f;
+    public float radialSpeed = 0.4f;
+    public float tanSpeed = 11f;
+    public float cycleTime = 6.2831855f;
+    public bool isMoving;
+    public int movingDir = 1;
+    /// <summary>Where the camera aims from before its random offset: the middle target, or the first in rapid fire.</summary>
+    public Vector3 basePoint;
+    public Plane plane;
+    public int shotCount;
+    public int maxShot = 1;
+    public bool isAutoShot;
+    public bool isSnapShot;
+    /// <summary>Rapid fire's move box of the camera, then the precision pistol's: x minimum, x maximum, y minimum, y maximum.</summary>
+    public Vector4 snapShotBox = new(-1.88f, -1.2f, 1f, 2.1f);
+    public Vector4 shotBox = new(-0.45f, 0.45f, 1f, 2.1f);
+
+    Vector3 originPos;
+    Quaternion originRot;
+    Transform originParent;
+    UpdateState holdingStep, drawingStep, aimingStep, readyShootingStep, shootingStep;
+    Action zoomArrived, showResult, nextCount, realReady, lastShotLanded, showResultAfterDelay;
+    Action<int> scored;
+    int nextBullet;
+
+    public bool IsReady { get; private set; }
+
+    public Transform LookAtTrans => lookAtTrans;
+
+    /// <summary>The user's scores of this turn's landed shots, in order.</summary>
+    public readonly List<int> landed = new(8);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        holdingStep = UpdateHolding;
+        drawingStep = UpdateDrawing;
+        aimingStep = UpdateAiming;
+        readyShootingStep = UpdateReadyShooting;
+        shootingStep = UpdateShooting;
+        zoomArrived = OnZoomArrived;
+        showResult = ShowResult;
+        nextCount = NextCount;
+        realReady = RealReady;
+        lastShotLanded = OnLastShotLanded;
+        showResultAfterDelay = ShowResultAfterDelay;
+        scored = OnScored;
+    }
+
+    protected override void Start()
+    {
+        if (!inputProvider) inputProvider = InputSystem.Instance.InputProvider;
+        if (gun)
+        {
+            originPos = gun.position;
+            originRot = gun.rotation;
+            originParent = gun.parent;
+        }
+        for (int i = 0; i < bullets.Length; i++) bullets[i].onScored = scored;
+    }
+
+    public void Bind(AttemptEvent controller) => sporting = controller;
+
+    public void OnInit(Sporting controller) => sporting = controller;
+
+    /// <summary>A new heat: the shots of a turn and the camera's move box of the event, the gun at its rest, the camera at its start.</summary>
+    public void InitGame(Tournament heat)
+    {
+        maxShot = isSnapShot ? 5 : 1;
+        if (!mainCamera) return;
+        ResetGun();
+        mainCamera.ResetPos();
+        mainCamera.SetMaxMoveDeltaPos(isSnapShot ? snapShotBox : shotBox);
+    }
+
+    public void InitRound() => onCrossHairShow?.Invoke(false);
+
+    /// <summary>A turn: the clocks full, no shots yet, the dot at the centre; the set's first turn is announced first.</summary>
+    public void SetHolding()
+    {
+        onTiming?.Invoke(maxTime);
+        movingDir = 1;
+        countTime = countDeltaTime = 0f;
+        isTimeOut = isPressed = isMoving = false;
+        shotCount = 0;
+        isAutoShot = true;
+        theta = -cycleTime;
+        if (menu) menu.ResetCrossCenter();
+        if (sporting && sporting.mainRoundSystem && sporting.mainRoundSystem.ShotCount == 1) sporting.RoundNotify(realReady);
+        else RealReady();
+    }
+
+    public void RealReady()
+    {
+        if (mainCamera) mainCamera.SetPos(GetRandomPos(new Vector2(0.2f, 0.4f), new Vector2(0f, 0.2f)), Quaternion.identity);
+        if (gun && mainCamera)
+        {
+            gun.SetParent(mainCamera.MTrans, false);
+            gun.localPosition = localPos;
+            gun.localRotation = localRot;
+        }
+        state = State.Holding;
+        updateState = holdingStep;
+        onCrossHairShow?.Invoke(true);
+        IsReady = true;
+        GameManager.SetPausable(true);
+        if (sporting) sporting.IsRestart = false;
+    }
+
+    /// <summary>The base point moved to a random side by x and y drawn from their ranges.</summary>
+    public Vector3 GetRandomPos(Vector2 xRange, Vector2 yRange)
+    {
+        float x = GameRandom.Range(xRange.x, xRange.y) * (GameRandom.value < 0.5f ? 1f : -1f);
+        float y = GameRandom.Range(yRange.x, yRange.y) * (GameRandom.value < 0.5f ? 1f : -1f);
+        return new Vector3(basePoint.x + x, basePoint.y + y, basePoint.z);
+    }
+
+    public void NewGame()
+    {
+        CancelInvoke();
+        IsReady = false;
+        isPressed = false;
+        updateState = null;
+        state = State.None;
+        onCrossHairShow?.Invoke(false);
+        HideBullets();
+        ResetGun();
+        if (!mainCamera) return;
+        mainCamera.CancelMoveTo();
+        mainCamera.Follow(false, 0f, 1f, 1f);
+        mainCamera.SetFov(defaultFov);
+        mainCamera.ResetPos();
+    }
+
+    protected override void Update()
+    {
+        if (!IsReady || !sporting || !sporting.IsPlaying) return;
+        updateState?.Invoke();
+        if (state != State.End && !isTimeOut)
+        {
+            ComputerClock();
+            countTime += Time.deltaTime;
+            if (countTime > maxTime)
+            {
+                isTimeOut = true;
+                onTiming?.Invoke(0f);
+            }
+            else onTiming?.Invoke(maxTime - countTime);
+        }
+        if (state != State.Aiming) isPressed = false;
+    }
+
+    void ComputerClock()
+    {
+        if (!ai.HasShot || !isAutoShot) return;
+        countDeltaTime += Time.deltaTime;
+        if (countDeltaTime <= maxDeltaTime) return;
+        countDeltaTime = 0f;
+        ComputerShot();
+        if (!isSnapShot) isAutoShot = false;
+    }
+
+    void ComputerShot()
+    {
+        scoring.AddScore(1, ai.GetScore(), true);
+        ai.NextShot();
+    }
+
+    /// <summary>The end of a turn fires what the computer still owes: every shot left in rapid fire, the turn's one shot otherwise.</summary>
+    public void CalRemainAIScore()
+    {
+        if (isSnapShot)
+        {
+            while (ai.HasShot) ComputerShot();
+            return;
+        }
+        if (isAutoShot && ai.HasShot) ComputerShot();
+        isAutoShot = false;
+    }
+
+    bool TouchBeganOffTheButtons() =>
+        inputProvider && inputProvider.IsBegan() && !UICamera.IsOverUI(inputProvider.TouchPos());
+
+    public void UpdateHolding()
+    {
+        if (isTimeOut)
+        {
+            EndTurn();
+            return;
+        }
+        if (!TouchBeganOffTheButtons()) return;
+        onCrossHairShow?.Invoke(true);
+        state = State.Drawing;
+        updateState = drawingStep;
+    }
+
+    public void UpdateDrawing()
+    {
+        if (isTimeOut)
+        {
+            EndTurn();
+            return;
+        }
+        if (inputProvider && inputProvider.IsPressing())
+        {
+            if (mainCamera) mainCamera.ZoomIn(zoomInSpeed, EquipSystem.Instance.GetEquip(), zoomArrived);
+            return;
+        }
+        state = State.Holding;
+        updateState = holdingStep;
+        if (mainCamera) mainCamera.ZoomOut(zoomOutSpeed, 0f, null);
+    }
+
+    void OnZoomArrived()
+    {
+        // The camera ignores a zoom-out while its zoom-in runs: a pistol lowered meanwhile zooms out now.
+        if (state != State.Drawing)
+        {
+            if (mainCamera && state == State.Holding) mainCamera.ZoomOut(zoomOutSpeed, 0f, null);
+            return;
+        }
+        state = State.Aiming;
+        updateState = aimingStep;
+    }
+
+    public void UpdateAiming()
+    {
+        if (isTimeOut)
+        {
+            EndTurnZoomingOut(timeOutZoomSpeed);
+            return;
+        }
+        bool pressing = inputProvider && inputProvider.IsPressing();
+        if (!pressing)
+        {
+            if (menu) menu.SetActiveCrossCenter(true);
+            state = State.ReadyShooting;
+            updateState = readyShootingStep;
+            return;
+        }
+        if (inputProvider.IsBegan() || !isPressed)
+        {
+            touchPos = inputProvider.TouchPos();
+            isPressed = true;
+            return;
+        }
+        deltaPos = SightJoystick.Steer(mainCamera, inputProvider.TouchPos(), touchPos, controlReception);
+    }
+
+    public void UpdateReadyShooting()
+    {
+        if (isTimeOut)
+        {
+            EndTurnZoomingOut(timeOutZoomSpeed);
+            return;
+        }
+        if (TouchBeganOffTheButtons())
+        {
+            state = State.Shooting;
+            updateState = shootingStep;
+            return;
+        }
+        if (!isMoving)
+        {
+            // The sweep has a clock of its own.
+            isMoving = true;
+            isTimeOut = false;
+            countTime = 0f;
+            onTiming?.Invoke(maxTime);
+        }
+        OnSinMoving();
+    }
+
+    /// <summary>One step of the dot: two sine periods from the left of the frame to the right, then back to the left.</summary>
+    public void OnSinMoving()
+    {
+        if (theta < cycleTime) theta += Time.deltaTime * radialSpeed * cycleTime * 2f;
+        else theta = -cycleTime;
+        if (menu) menu.SetCrossCenterLocalPos(new Vector3(tanSpeed * theta, maxRadius * MathF.Sin(theta), 0f));
+    }
+
+    public void UpdateShooting()
+    {
+        if (shotCount == 0)
+        {
+            Shoot(menu ? menu.GetCrossCenterLocalPos() : Vector3.zero);
+            if (isSnapShot && mainCamera)
+            {
+                Vector3 p = mainCamera.Position;
+                mainCamera.MoveTo(new Vector3(panEndX, p.y, p.z), EquipSystem.Instance.GetInitSpeed(), null);
+            }
+            return;
+        }
+        if (shotCount < maxShot && TouchBeganOffTheButtons())
+        {
+            Shoot(menu ? menu.GetCrossCenterLocalPos() : Vector3.zero);
+            return;
+        }
+        if (isSnapShot && IsReady && shotCount < maxShot && mainCamera && mainCamera.Position.x >= panLimitX)
+            EndTurnZoomingOut(panEndZoomSpeed);
+    }
+
+    /// <summary>Fires at the dot: the ray through it meets the targets' plane, and the pellet flies straight on from there.</summary>
+    public void Shoot(Vector3 dot)
+    {
+        shotCount++;
+        Action landing = null;
+        if (!isSnapShot)
+        {
+            EndCount();
+            CalRemainAIScore();
+            landing = showResultAfterDelay;
+        }
+        else if (shotCount >= maxShot && IsReady)
+        {
+            EndCount();
+            CalRemainAIScore();
+            landing = lastShotLanded;
+        }
+        Camera camera = mainCamera ? mainCamera.MainCamera : Camera.main;
+        Vector2 screen = Utils.GetScreenPointFromInterfaceLocalPos(new Vector2(dot.x, dot.y));
+        Vector3 world = camera ? Utils.ScreenToWorldPoint(screen, plane, camera) : Vector3.zero;
+        int index = isSnapShot ? Math.Clamp(shotCount - 1, 0, target.Length - 1) : Math.Min(middleTarget, target.Length - 1);
+        ShotBullet bullet = NextBullet();
+        float z = mainCamera ? mainCamera.Position.z : basePoint.z;
+        bullet.gameObject.SetActive(true);
+        bullet.speed = isSnapShot ? rapidBulletSpeed : 1f;
+        bullet.Shooting(new Vector3(world.x, world.y, z), target[index], landing);
+        AudioManager.Instance.PlaySound(AudioManager.Shot);
+        if (isSnapShot || !mainCamera) return;
+        mainCamera.SetFollowTarget(bullet.mTrans);
+        mainCamera.Follow(true, 5f, 1f, 1f);
+        mainCamera.ZoomOut(followZoomSpeed, 0f, null);
+    }
+
+    ShotBullet NextBullet()
+    {
+        ShotBullet b = bullets[nextBullet % bullets.Length];
+        nextBullet++;
+        return b;
+    }
+
+    void OnScored(int score)
+    {
+        if (mainCamera) mainCamera.Follow(false, 0f, 1f, 1f);
+        landed.Add(score);
+        if (score == 0) Stamp(1);
+        else if (score == TargetRings.maxScore)
+        {
+            Stamp(0);
+            AudioManager.Instance.PlaySound(AudioManager.Cheer[GameRandom.Range(0, 2)]);
+        }
+        scoring.AddScore(0, score, true);
+    }
+
+    void Stamp(int i)
+    {
+        if (sporting) sporting.Notify(GlobalData.stateStr[i], GlobalData.stateRect[i]);
+    }
+
+    void ShowResultAfterDelay() => Invoke(nameof(ShowResult), resultDelay);
+
+    void OnLastShotLanded()
+    {
+        if (mainCamera) mainCamera.ZoomOut(lastShotZoomSpeed, 0f, showResult);
+        else ShowResult();
+    }
+
+    public void EndCount()
+    {
+        IsReady = false;
+        GameManager.SetPausable(false);
+        isPressed = false;
+        state = State.End;
+        updateState = null;
+        onCrossHairShow?.Invoke(false);
+        if (!isSnapShot) ResetGun();
+    }
+
+    void EndTurn()
+    {
+        EndCount();
+        CalRemainAIScore();
+        ShowResult();
+    }
+
+    void EndTurnZoomingOut(float speed)
+    {
+        EndCount();
+        CalRemainAIScore();
+        if (mainCamera) mainCamera.ZoomOut(speed, 0f, showResult);
+        else ShowResult();
+    }
+
+    void ResetGun()
+    {
+        if (!gun) return;
+        gun.SetParent(originParent, false);
+        gun.SetPositionAndRotation(originPos, originRot);
+    }
+
+    public void ShowResult()
+    {
+        if (mainCamera) mainCamera.StopMoveTo();
+        scoring.PlayResultScore(nextCount, true);
+    }
+
+    void HideBullets()
+    {
+        for (int i = 0; i < bullets.Length; i++)
+        {
+            bullets[i].isMoving = false;
+            bullets[i].gameObject.SetActive(false);
+        }
+    }
+
+    public void NextCount()
+    {
+        HideBullets();
+        landed.Clear();
+        if (sporting) sporting.UpdateRound();
+    }
+}

@@ -1,0 +1,36 @@
+using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Target.Support;
+
+namespace Podium.Game.Tests.Target;
+
+/// <summary>Whole pistol matches through the headless host with a scripted shooter.</summary>
+public class ShotMatchTests
+{
+    [Theory]
+    [InlineData(Sport.Shot, 3, 30f)]
+    [InlineData(Sport.SnapShot, 5, 50f)]
+    public void A_careful_shooter_wins_through_to_the_award_with_a_best_set_for_record(Sport sport, int shots, float best)
+    {
+        var match = new ShotMatch(sport);
+        Assert.NotNull(match.PlayToAward());
+        Assert.Equal(TournamentType.Final, match.Controller.TournamentType);
+        Assert.Equal(shots, match.Director.ai.maxCount);
+        Tournament final = RankingSystem.Instance.GetTournament(TournamentType.Final);
+        Assert.True(final.GetScore(0) > final.GetScore(1));
+        Assert.Equal(best, GameData.GetRecord(GlobalData.GetSportId(sport)));
+    }
+
+    [Theory]
+    [InlineData(ShotScene.Name, Sport.Shot, 1)]
+    [InlineData(ShotScene.SnapShotName, Sport.SnapShot, 5)]
+    public void A_scene_started_on_its_own_plays_its_own_event(string scene, Sport sport, int shots)
+    {
+        var game = new GameTestHost();
+        GlobalData.Init();
+        game.LoadScene(scene);
+        Assert.True(game.RunUntil(() => Shot.Instance && Shot.Instance.CurState == InGameState.Intro, 5f));
+        Assert.Equal(sport, GlobalData.GetSport());
+        Assert.Equal(sport == Sport.SnapShot, Shot.Instance.IsSnapShot);
+        Assert.Equal(shots, ShotPlayer.Instance.maxShot);
+    }
+}
