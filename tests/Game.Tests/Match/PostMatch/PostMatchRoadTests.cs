@@ -72,7 +72,7 @@ public class PostMatchRoadTests
 
     [Theory]
     [InlineData(2, 1, true)]
-    [InlineData(3, 3, false)]
+    [InlineData(4, 4, false)]
     public void A_league_series_that_cannot_start_again_leads_to_the_menus_instead_of_an_empty_screen(int arena, int highestOpen, bool sceneBuilt)
     {
         var scene = new PostMatchScene(MatchMode.Arena);
