@@ -125,7 +125,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
 
     /// <summary>A heat's set-up: its runners shown and dressed, their speed limits from the equipment and the level.</summary>
-    public void InitGame(Tournament heat)
+    public virtual void InitGame(Tournament heat)
     {
         tournament = heat;
         playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
@@ -164,7 +164,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     }
 
     /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
-    public void InitRound()
+    public virtual void InitRound()
     {
         if (taps) taps.ResetData();
         Vector2 ai = AiScore();
