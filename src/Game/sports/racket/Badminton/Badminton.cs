@@ -4,7 +4,7 @@ namespace Podium.Game;
 /// Badminton: one rally-point game a heat against the rival, five points with a lead of two; the rival serves the
 /// first point of each heat and the winner of each rally the next. The heat is ranked by the final rally points.
 /// </summary>
-public sealed class Badminton : RacketEvent
+public sealed class Badminton : RallyPointEvent
 {
     /// <summary>The director, wired by the scene builder.</summary>
     public BadmintonPlayer director;
@@ -12,13 +12,4 @@ public sealed class Badminton : RacketEvent
     public static new Badminton Instance => Sporting.Instance as Badminton;
 
     protected override IAttemptAthlete Athlete => director;
-
-    int Master => (int)mainScoringSystem.CurMasterScore;
-    int Other => (int)mainScoringSystem.CurOtherScore;
-
-    public override bool IsGameDecided() => RallyRules.IsNextRound(Master, Other);
-
-    public override bool IsMatchPoint() => RallyRules.IsMatchPoint(Master, Other);
-
-    protected override float HeatMark(int side) => MathF.Round(side == 0 ? mainScoringSystem.PreMasterScore : mainScoringSystem.PreOtherScore);
 }
