@@ -10,11 +10,11 @@ public static class BadmintonScene
     public const string Name = "Badminton";
 
     /// <summary>The user's eyes at the back of the near court.</summary>
-    public static readonly Vector3 IntroCamera = new(0f, 1.8f, 8.6f);
-    static readonly Vector3 IntroLook = new(0f, 1.4f, -3f);
+    public static readonly Vector3 IntroCamera = new(0f, 2.7f, 8.8f);
+    static readonly Vector3 IntroLook = new(0f, 1f, -4f);
     static readonly Vector3 RivalOrigin = new(0f, 0f, -5.96f);
     static readonly Vector3 HolderPos = new(0.35f, 1.3f, -5.55f);
-    static readonly Vector3 RacketStart = new(0.42f, 1.25f, 7.5f);
+    static readonly Vector3 RacketStart = new(0.45f, 2.05f, 7.6f);
     /// <summary>The swipe is compared on the near plane: about 30 pixels of a 800-pixel screen each side of the shuttle.</summary>
     const float NearClip = 0.3f, HitRadius = 0.0065f, MinStep = 0.0004f;
     static readonly Color Frame = new(0.15f, 0.2f, 0.75f), Strings = new(0.95f, 0.95f, 0.9f), Grip = new(0.12f, 0.12f, 0.12f);
