@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// Records a swipe as camera rays, upward or level steps only, for its first half second, and tells whether the
-/// swipe passed over a world point as the camera sees it.
+/// swipe passed over a world point as the camera sees it, along the steps between its samples.
 /// </summary>
 public sealed class TennisDrag : Behaviour
 {
@@ -94,10 +94,23 @@ public sealed class TennisDrag : Behaviour
         var ball = new Sphere(new Vector3(q.x, q.y, 0f), ballRadius);
         for (int i = 0; i < points.Count; i++)
         {
-            Vector3 p = points[i].pos;
-            if (IsSphereIntersecting(out _, ball, new Sphere(new Vector3(p.x, p.y, 0f), width))) return true;
+            Point p = points[i];
+            if (IsSphereIntersecting(out _, ball, new Sphere(Nearest(p, ball.center), width))) return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The point of the step from this recorded point to the next that is nearest the centre: a quick swipe, or a
+    /// slow frame, that carries the finger over the shuttle between two samples still crosses it.
+    /// </summary>
+    static Vector3 Nearest(Point p, Vector3 center)
+    {
+        var a = new Vector3(p.pos.x, p.pos.y, 0f);
+        var d = new Vector3(p.dir.x, p.dir.y, 0f);
+        float sqr = d.sqrMagnitude;
+        if (sqr <= 0f) return a;
+        return a + Mathf.Clamp01(Vector3.Dot(center - a, d) / sqr) * d;
     }
 
     public static bool IsSphereIntersecting(out Vector3 intersectingPoint, Sphere sphere1, Sphere sphere2)
