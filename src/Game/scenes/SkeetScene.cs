@@ -14,7 +14,7 @@ public static class SkeetScene
     public static readonly Vector3 Station = new(0f, 1.6f, 0f);
     static readonly Vector3 lookAt = new(0f, 3.6f, -20f);
     static readonly Vector3 introCamera = new(4.5f, 3.2f, 5f);
-    static readonly Vector3 gunPosition = new(0.2f, 1.3f, -0.6f);
+    static readonly Vector3 gunPosition = new(-0.16f, 1.36f, -0.5f);
     static readonly Color GunMetal = new(0.2f, 0.21f, 0.25f);
     static readonly Color Stock = new(0.62f, 0.36f, 0.16f);
 

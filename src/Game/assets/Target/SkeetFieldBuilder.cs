@@ -56,8 +56,8 @@ public static class SkeetFieldBuilder
     public static void Saucer(GameObject go)
     {
         var b = new MeshBuilder("Saucer");
-        b.Column(new Vector3(0f, -0.015f, 0f), 0.07f, 0.03f, 12, Clay);
-        b.Column(new Vector3(0f, 0.015f, 0f), 0.045f, 0.012f, 12, Band);
+        b.Column(new Vector3(0f, -0.02f, 0f), 0.12f, 0.04f, 12, Clay);
+        b.Column(new Vector3(0f, 0.02f, 0f), 0.075f, 0.015f, 12, Band);
         b.AttachTo(go, Material.Of(Color.white));
     }
 }
