@@ -7,13 +7,6 @@ namespace Podium.Desktop.Tests;
 
 public class RaylibSpaceTests
 {
-    /// <summary>Applies a raylib-layout matrix (M14 = x translation) to a column vector.</summary>
-    static NVector4 Apply(NMatrix m, NVector4 v) => new(
-        m.M11 * v.X + m.M12 * v.Y + m.M13 * v.Z + m.M14 * v.W,
-        m.M21 * v.X + m.M22 * v.Y + m.M23 * v.Z + m.M24 * v.W,
-        m.M31 * v.X + m.M32 * v.Y + m.M33 * v.Z + m.M34 * v.W,
-        m.M41 * v.X + m.M42 * v.Y + m.M43 * v.Z + m.M44 * v.W);
-
     static NVector4 At(NVector3 p) => new(p, 1f);
 
     [Fact]
@@ -34,7 +27,7 @@ public class RaylibSpaceTests
         NMatrix converted = RaylibSpace.Matrix(world);
         var local = new Vector3(0.3f, -0.7f, 1.1f);
 
-        NVector4 drawn = Apply(converted, At(RaylibSpace.Point(local)));
+        NVector4 drawn = RaylibSpace.Apply(converted, At(RaylibSpace.Point(local)));
         NVector3 expected = RaylibSpace.Point(world.MultiplyPoint3x4(local));
 
         Assert.Equal(expected.X, drawn.X, 4);
@@ -71,7 +64,7 @@ public class RaylibSpaceTests
         foreach (Vector3 o in offsets)
         {
             Vector3 world = go.transform.position + go.transform.rotation * o;
-            NVector4 clip = Apply(proj, Apply(view, At(RaylibSpace.Point(world))));
+            NVector4 clip = RaylibSpace.Apply(proj, RaylibSpace.Apply(view, At(RaylibSpace.Point(world))));
             Vector3 expected = cam.WorldToViewportPoint(world);
             Assert.Equal(expected.x, clip.X / clip.W * 0.5f + 0.5f, 3);
             Assert.Equal(expected.y, clip.Y / clip.W * 0.5f + 0.5f, 3);
@@ -84,8 +77,8 @@ public class RaylibSpaceTests
     {
         NMatrix view = RaylibSpace.View(new Vector3(0f, 0f, -10f), Quaternion.identity);
         NMatrix proj = RaylibSpace.Projection(false, 60f, 5f, 0.3f, 1000f, 0.6f);
-        NVector4 right = Apply(proj, Apply(view, At(RaylibSpace.Point(new Vector3(2f, 0f, 0f)))));
-        NVector4 above = Apply(proj, Apply(view, At(RaylibSpace.Point(new Vector3(0f, 3f, 0f)))));
+        NVector4 right = RaylibSpace.Apply(proj, RaylibSpace.Apply(view, At(RaylibSpace.Point(new Vector3(2f, 0f, 0f)))));
+        NVector4 above = RaylibSpace.Apply(proj, RaylibSpace.Apply(view, At(RaylibSpace.Point(new Vector3(0f, 3f, 0f)))));
         Assert.True(right.X / right.W > 0.1f);
         Assert.True(above.Y / above.W > 0.1f);
         Assert.True(right.W > 0f, "in front of the camera");

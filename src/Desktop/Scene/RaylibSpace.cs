@@ -1,5 +1,6 @@
 using NMatrix = System.Numerics.Matrix4x4;
 using NVector3 = System.Numerics.Vector3;
+using NVector4 = System.Numerics.Vector4;
 
 namespace Podium.Desktop.Scene;
 
@@ -61,4 +62,11 @@ public static class RaylibSpace
             0f, 0f, -(far + near) / depth, -2f * far * near / depth,
             0f, 0f, -1f, 0f);
     }
+
+    /// <summary>A raylib-layout matrix applied to a column vector.</summary>
+    public static NVector4 Apply(in NMatrix m, NVector4 v) => new(
+        m.M11 * v.X + m.M12 * v.Y + m.M13 * v.Z + m.M14 * v.W,
+        m.M21 * v.X + m.M22 * v.Y + m.M23 * v.Z + m.M24 * v.W,
+        m.M31 * v.X + m.M32 * v.Y + m.M33 * v.Z + m.M34 * v.W,
+        m.M41 * v.X + m.M42 * v.Y + m.M43 * v.Z + m.M44 * v.W);
 }

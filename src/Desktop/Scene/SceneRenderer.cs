@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Podium.Game;
 using NVector3 = System.Numerics.Vector3;
 using Color = Podium.Engine.Color;
 using Material = Podium.Engine.Material;
@@ -15,6 +16,7 @@ namespace Podium.Desktop.Scene;
 internal sealed class SceneRenderer : IDisposable
 {
     const float Ambient = 0.5f, Diffuse = 0.6f;
+    const int MirrorEvery = 6;
     static readonly RlColor SkyTop = new(70, 130, 210, 255), SkyHorizon = new(175, 210, 240, 255);
 
     readonly LitShader shader = new();
@@ -22,11 +24,20 @@ internal sealed class SceneRenderer : IDisposable
     readonly List<Camera> order = new();
     readonly InstanceBatches solid = new(), seeThrough = new();
     readonly CameraPictures pictures = new();
+    readonly WaterShader water = new();
+    readonly List<MeshRenderer> waters = new();
+    readonly Action<WaterTest, Camera, WaterTest.Pass, RenderTexture> renderWaterPass;
+    EngineRuntime drawing;
+    bool drawingMirror;
+    int frame;
     object lastScene;
+
+    public SceneRenderer() => renderWaterPass = RenderWaterPass;
 
     /// <summary>Draws the cameras; those that draw to the screen are left out while the interface hides the whole screen.</summary>
     public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden)
     {
+        drawing = runtime;
         runtime.Rendering.CollectCamerasToDraw(order);
         SetLight(runtime.Rendering.Lights);
         for (int i = 0; i < order.Count; i++)
@@ -36,6 +47,7 @@ internal sealed class SceneRenderer : IDisposable
             else if (!screenHidden) DrawToScreen(runtime, c, viewport);
         }
         order.Clear();
+        frame++;
         meshes.EndFrame();
         pictures.EndFrame();
         if (!ReferenceEquals(lastScene, runtime.Scenes.Active))
@@ -68,6 +80,7 @@ internal sealed class SceneRenderer : IDisposable
             DrawThroughPicture(runtime, c, x, y, w, h);
             return;
         }
+        PrepareWater(runtime, c);
         Raylib.BeginScissorMode(x, y, w, h);
         Clear(c, x, y, w, h);
         Begin3D(c, x, viewport.WindowHeight - (y + h), w, h);
@@ -97,6 +110,7 @@ internal sealed class SceneRenderer : IDisposable
     void DrawInto(EngineRuntime runtime, Camera c, RenderTexture2D target)
     {
         int w = target.Texture.Width, h = target.Texture.Height;
+        PrepareWater(runtime, c);
         Raylib.BeginTextureMode(target);
         Clear(c, 0, 0, w, h);
         Begin3D(c, 0, 0, w, h);
@@ -163,15 +177,94 @@ internal sealed class SceneRenderer : IDisposable
             if (renderers[i] is not MeshRenderer r || !IsSeen(r, c)) continue;
             Mesh source = r.GetComponent<MeshFilter>()?.sharedMesh;
             if (source is null || !meshes.TryGet(source, out RlMesh mesh)) continue;
+            if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
+            {
+                if (drawingMirror) continue;
+                if (RenderTargets.Find(surface.ReflectionTexture) is not null)
+                {
+                    waters.Add(r);
+                    continue;
+                }
+            }
             Color color = ColorOf(r);
             (color.a < 0.999f ? seeThrough : solid).Add(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), color);
         }
         solid.DrawAll(shader.Material);
         // See-through objects go last, without writing depth, so what lies behind them still shows.
         Rlgl.DisableDepthMask();
+        DrawWaters();
         seeThrough.DrawAll(shader.Material);
         Rlgl.EnableDepthMask();
-        EffectsPainter.Draw(runtime, c);
+        if (!drawingMirror) EffectsPainter.Draw(runtime, c);
+    }
+
+    void DrawWaters()
+    {
+        for (int i = 0; i < waters.Count; i++)
+        {
+            MeshRenderer r = waters[i];
+            WaterTest surface = r.GetComponent<WaterTest>();
+            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh) || RenderTargets.Find(surface.ReflectionTexture) is not Raylib_cs.Texture2D mirror) continue;
+            Vector4 o = r.sharedMaterial.GetVector(WaterTest.WaveOffsetProperty);
+            Color tint = ColorOf(r);
+            water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mirror,
+                new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a));
+        }
+        waters.Clear();
+    }
+
+    /// <summary>Before a camera draws: each water surface it sees renders its images through the host.</summary>
+    void PrepareWater(EngineRuntime runtime, Camera c)
+    {
+        if (!water.Works || drawingMirror) return;
+        IReadOnlyList<Renderer> renderers = runtime.Rendering.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is not MeshRenderer r || !IsSeen(r, c) || r.GetComponent<WaterTest>() is not WaterTest surface) continue;
+            if (surface.renderPass is null) surface.renderPass = renderWaterPass;
+            surface.RenderImages(c);
+        }
+    }
+
+    /// <summary>The mirror image of the hall at the image's own lower resolution, redrawn every sixth frame (the ripples still move every frame); the water's colour stands in for the other images.</summary>
+    void RenderWaterPass(WaterTest surface, Camera c, WaterTest.Pass pass, RenderTexture image)
+    {
+        if (pass != WaterTest.Pass.Reflection) return;
+        bool made = RenderTargets.Find(image) is not null;
+        if (made && frame % MirrorEvery != 0) return;
+        if (!RenderTargets.TryGet(image, out RenderTexture2D target)) return;
+        if (!made) Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Mesh source = surface.GetComponent<MeshFilter>()?.sharedMesh;
+        if (source is null) return;
+        float height = surface.transform.TransformPoint(source.bounds.center).y + surface.ClipPlaneOffset;
+        int w = target.Texture.Width, h = target.Texture.Height;
+        System.Numerics.Matrix4x4 view = MirrorView.View(RaylibSpace.View(c.transform.position, c.transform.rotation), height - surface.ClipPlaneOffset);
+        System.Numerics.Matrix4x4 projection = MirrorView.ObliqueProjection(
+            RaylibSpace.Projection(c.orthographic, c.fieldOfView, c.orthographicSize, c.nearClipPlane, c.farClipPlane, c.aspect), view, height);
+        drawingMirror = true;
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            Clear(c, 0, 0, w, h);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.Viewport(0, 0, w, h);
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.PushMatrix();
+            Rlgl.LoadIdentity();
+            Rlgl.MultMatrixf(projection);
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            Rlgl.MultMatrixf(view);
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            DrawRenderers(drawing, c);
+            End3D(w, h);
+            Raylib.EndTextureMode();
+        }
+        finally
+        {
+            drawingMirror = false;
+        }
     }
 
     static bool IsSeen(MeshRenderer r, Camera c) =>
@@ -190,6 +283,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         pictures.Dispose();
+        water.Dispose();
         meshes.Dispose();
         shader.Dispose();
         RenderTargets.UnloadAll();

@@ -14,15 +14,8 @@ namespace Podium.Desktop.Ui;
 internal static class UiSpriteCache
 {
     const int Pad = 1, MaxSide = 2048;
-    const float RebuildBelow = 0.8f, RebuildAbove = 1.25f;
 
-    sealed class Entry : BakedTexture
-    {
-        public int stamp = -1;
-        public float scale, minX, minY, maxX, maxY;
-    }
-
-    static readonly BakedTextures<UISprite, Entry> entries = new();
+    static readonly BakedTextures<UISprite, BakedSprite> entries = new();
 
     /// <summary>Starts a frame: entries of sprites gone or unseen for a while give their textures back.</summary>
     public static void BeginFrame() => entries.BeginFrame();
@@ -30,18 +23,15 @@ internal static class UiSpriteCache
     /// <summary>Makes sure the sprite's texture is current for the scale it shows at; false when it draws nothing.</summary>
     public static bool Prepare(UISprite sprite, UIGeometry g, float scale)
     {
-        if (g.vertexCount < 3 || scale <= 1e-6f) return false;
-        Entry e = entries.Use(sprite);
-        float ratio = e.scale > 0f ? scale / e.scale : 0f;
-        if (e.stamp == g.stamp && ratio >= RebuildBelow && ratio <= RebuildAbove) return e.width > 0;
-        Bake(e, g, scale);
-        return e.width > 0;
+        BakedSprite e = entries.Use(sprite);
+        if (e.Update(g, scale)) Bake(e, g, scale);
+        return e.drawable;
     }
 
     /// <summary>Draws the prepared sprite through the map from its local space to window pixels.</summary>
     public static void Draw(UISprite sprite, UiAffine m, EColor tint)
     {
-        if (!entries.TryGet(sprite, out Entry e) || e.width <= 0) return;
+        if (!entries.TryGet(sprite, out BakedSprite e) || !e.drawable) return;
         float inv = 1f / e.scale;
         float left = e.minX - Pad * inv, top = e.maxY + Pad * inv;
         float lw = e.width * inv, lh = e.height * inv;
@@ -56,7 +46,7 @@ internal static class UiSpriteCache
     /// </summary>
     public static void DrawOpaque(UISprite sprite, UiAffine m, EColor tint)
     {
-        if (!entries.TryGet(sprite, out Entry e) || e.width <= 0) return;
+        if (!entries.TryGet(sprite, out BakedSprite e) || !e.drawable) return;
         float lw = e.maxX - e.minX, lh = e.maxY - e.minY;
         float x = m.X(e.minX, e.maxY), y = m.Y(e.minX, e.maxY);
         float u0 = (Pad + 0.5f) / e.width, u1 = (Pad + lw * e.scale - 0.5f) / e.width;
@@ -64,7 +54,7 @@ internal static class UiSpriteCache
         UiBatch.Quad(e.target.Texture.Id, x, y, m.a * lw, m.b * lw, -m.c * lh, -m.d * lh, u0, vTop, u1, vBottom, tint);
     }
 
-    static void Bake(Entry e, UIGeometry g, float scale)
+    static void Bake(BakedSprite e, UIGeometry g, float scale)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         List<Podium.Engine.Vector2> pos = g.positions;

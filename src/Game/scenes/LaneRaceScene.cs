@@ -9,13 +9,13 @@ namespace Podium.Game;
 public static class LaneRaceScene
 {
     /// <summary>
-    /// Builds the race. The camera follows lookAtPoint (on the user's runner) from readyOffset: in world axes, or in
+    /// Builds the race; markDistance, when given, sets the marks as for that distance instead of the race's. The camera follows lookAtPoint (on the user's runner) from readyOffset: in world axes, or in
     /// the runner's own when offsetAlongRunner, for races that turn round the bends. A race with its own tap panel or
     /// level system gives their builders.
     /// </summary>
     public static TController Build<TController, TDirector, TMover>(string name, Sport sport, float raceDistance, int userLane,
         Vector3 introCamera, Vector3 introLook, Vector3 lookAtPoint, Vector3 readyOffset, bool offsetAlongRunner,
-        Func<GameObject, CrazyClickMenu> panel = null, Func<GameObject, LevelSystem> levelSystem = null)
+        Func<GameObject, BaseMenu> panel = null, Func<GameObject, LevelSystem> levelSystem = null, float markDistance = 0f)
         where TController : LaneRace<TDirector>, new()
         where TDirector : LaneRacePlayer<TDirector>, new()
         where TMover : RacePlayerMovement, new()
@@ -29,9 +29,10 @@ public static class LaneRaceScene
         StadiumBuilder.PlaceFinishTrigger(stadium.transform);
         ThrowingLine markers = stadium.AddComponent<ThrowingLine>();
         markers.line = new GameObject[(int)Sport.Race4x100m + 1];
-        markers.line[(int)sport] = StartMarkers.Build(raceDistance, stadium.transform, sport + "Marker");
+        // Only the races with lane markers have a slot; a race run from a common line has none.
+        if ((int)sport < markers.line.Length) markers.line[(int)sport] = StartMarkers.Build(raceDistance, stadium.transform, sport + "Marker");
 
-        TDirector director = BuildDirector<TDirector, TMover>(raceDistance, userLane, lookAtPoint);
+        TDirector director = BuildDirector<TDirector, TMover>(raceDistance, markDistance > 0f ? markDistance : raceDistance, userLane, lookAtPoint);
         var ready = new GameObject("ReadyCamera");
         Transform look = director.LookAtTrans;
         ready.transform.position = look.position + (offsetAlongRunner ? look.rotation * readyOffset : readyOffset);
@@ -44,9 +45,10 @@ public static class LaneRaceScene
         director.equip = systems.AddComponent<EquipSystem>();
 
         UIRoot ui = UIRoot.Create("Match UI");
-        CrazyClickMenu menu = panel is null ? TapPanelTemplate.Build(ui.gameObject, 2) : panel(ui.gameObject);
+        BaseMenu pages = panel is null ? TapPanelTemplate.Build(ui.gameObject, 2) : panel(ui.gameObject);
+        var menu = pages as CrazyClickMenu;
         director.menu = menu;
-        director.taps = menu.GetComponentInChildren<CrazyClick>();
+        director.taps = pages.GetComponentInChildren<CrazyClick>();
         director.countdown = CountdownTemplate.Build(ui.gameObject);
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
         GameObject tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject;
@@ -70,7 +72,7 @@ public static class LaneRaceScene
         return camera;
     }
 
-    static TDirector BuildDirector<TDirector, TMover>(float raceDistance, int userLane, Vector3 lookAtPoint)
+    static TDirector BuildDirector<TDirector, TMover>(float raceDistance, float markDistance, int userLane, Vector3 lookAtPoint)
         where TDirector : LaneRacePlayer<TDirector>, new()
         where TMover : RacePlayerMovement, new()
     {
@@ -80,7 +82,7 @@ public static class LaneRaceScene
         for (int lane = 0; lane < TrackLayout.LaneCount; lane++)
         {
             AthleteRig rig = AthleteBody.Create("Runner" + lane, 0, CountryFlags.Neutral, Color.white, -1);
-            StadiumBuilder.PlaceOnStart(rig.transform, lane, raceDistance);
+            StadiumBuilder.PlaceOnStart(rig.transform, lane, markDistance);
             director.player[lane] = rig.gameObject.AddComponent<TMover>();
             director.playerRenderer[lane] = rig;
             director.Head[lane] = rig.head;

@@ -11,7 +11,7 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
 
     /// <summary>Where the camera waits at the start.</summary>
     public Transform readyCameraTrans;
-    /// <summary>The race director, the tap buttons' panel (the page host) and the camera, wired by the scene builder.</summary>
+    /// <summary>The race director, the tap buttons' panel (the page host; none in a race without taps) and the camera, wired by the scene builder.</summary>
     public TDirector director;
     public CrazyClickMenu menu;
     public CameraManager cameraManager;
@@ -45,7 +45,7 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
     protected override void SetUpEventStage()
     {
         director.InitGame(Tournament);
-        menu.InitGame();
+        if (menu) menu.InitGame();
     }
 
     public override void PlayGuide()
@@ -88,7 +88,7 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
         UIPanelTop bar = ShowScoreBar();
         if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
         OnRoundSetUp();
-        menu.InitRound();
+        if (menu) menu.InitRound();
         director.InitRound();
         OnPlay();
     }
@@ -102,7 +102,7 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
     public override void NextCount()
     {
         if (director.IsReady) return;
-        menu.ResetTime();
+        if (menu) menu.ResetTime();
         cameraManager.MoveTo(readyCameraTrans.position, director.LookAtTrans, director.SetHolding);
     }
 

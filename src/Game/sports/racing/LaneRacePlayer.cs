@@ -84,8 +84,11 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
             runner.onGameEnd = OnGameEnd;
             runner.rankOfFinisher = rankOfFinisher;
         }
-        if (StartsOnFirstTap) taps.onStarted = PlayerRun;
-        taps.onFinished = AdjustPlayerSpeed;
+        if (taps)
+        {
+            if (StartsOnFirstTap) taps.onStarted = PlayerRun;
+            taps.onFinished = AdjustPlayerSpeed;
+        }
         countdown.onFinished = OnStartSignal;
         if (User)
         {
@@ -98,12 +101,15 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     /// <summary>Whether the user's first tap starts its runner; otherwise the race starts it at the gun.</summary>
     protected virtual bool StartsOnFirstTap => true;
 
+    /// <summary>Whether the race is run with the tap buttons; a race without them starts the user at the gun.</summary>
+    protected virtual bool UsesTaps => true;
+
     /// <summary>The race's own connections, made once at the start.</summary>
     protected virtual void OnStarted() { }
 
     void FindUnwired()
     {
-        if (!taps) taps = CrazyClick.Instance;
+        if (!taps && UsesTaps) taps = CrazyClick.Instance;
         if (!menu) menu = CrazyClickMenu.Instance;
         if (!countdown) countdown = UICountdown.Instance;
         if (!cameraManager) cameraManager = CameraManager.Instance;
@@ -119,7 +125,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
 
     /// <summary>A heat's set-up: its runners shown and dressed, their speed limits from the equipment and the level.</summary>
-    public void InitGame(Tournament heat)
+    public virtual void InitGame(Tournament heat)
     {
         tournament = heat;
         playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
@@ -138,8 +144,15 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
         minSpeed = start;
         if (menu) menu.InitProgress(gaugeTime, top);
+        OnHeatSetUp();
         FollowTip();
     }
+
+    /// <summary>The race's own step once a heat's runners have their limits.</summary>
+    protected virtual void OnHeatSetUp() { }
+
+    /// <summary>The base speed the user's runner gets on its mark.</summary>
+    protected virtual float UserBaseSpeed => minSpeed;
 
     /// <summary>The computer runners' times (x the faster); a level without a usable range runs them at 6 to 8 m/s.</summary>
     Vector2 AiScore()
@@ -151,9 +164,9 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     }
 
     /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
-    public void InitRound()
+    public virtual void InitRound()
     {
-        taps.ResetData();
+        if (taps) taps.ResetData();
         Vector2 ai = AiScore();
         for (int t = 0; t < playerNum; t++)
         {
@@ -161,7 +174,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
             if (t == playerTrack)
             {
                 ResetPlayerSpeed(t, 0, decreaseSpeed);
-                player[t].SetPlayerBaseSpeed(minSpeed);
+                player[t].SetPlayerBaseSpeed(UserBaseSpeed);
             }
             else
             {
@@ -237,7 +250,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
 
     public void AIRun()
     {
-        taps.Play();
+        if (taps) taps.Play();
         ShowHand(true);
         isReadyToRun = isTiming = true;
         timer.StartTimer();
@@ -328,7 +341,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
         if (index != 0) return;
         IsFinished = true;
-        taps.Stop();
+        if (taps) taps.Stop();
         ShowHand(false);
         if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
         FillInTimes(time);
@@ -361,7 +374,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         IsReady = false;
         GameManager.SetPausable(false);
         // A user who never tapped leaves the buttons up: they must not show under the result.
-        taps.Stop();
+        if (taps) taps.Stop();
         ShowHand(false);
         OnRaceClosed();
         cameraManager.Follow(false, 0f, 1f, 1f);
@@ -428,7 +441,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         isTiming = isReadyToRun = false;
         ResetData();
         countdown.Reset();
-        taps.Stop();
+        if (taps) taps.Stop();
         ShowHand(false);
         if (menu) menu.ResetData();
         cameraManager.CancelMoveTo();

@@ -99,6 +99,19 @@ public class RacePlayerMovement : PlayerMovement
         curPos = nextPos;
     }
 
+    /// <summary>
+    /// The finish of a race over laps: the volume is passed more than once, so a touch counts again only after the
+    /// body has left it (the latch), and it finishes only past the first metres and within tolerance of the distance.
+    /// </summary>
+    protected void EnterLapLine(Collider other, float startWindow, float tolerance)
+    {
+        if (!other || !other.CompareTag(endLineTag)) return;
+        if (isTriggered) return;
+        isTriggered = true;
+        if (IsEnded || Distance <= startWindow || MathF.Abs(RaceDistance - Distance) >= tolerance) return;
+        Finish();
+    }
+
     /// <summary>Crosses the line: ended, reported, placed, leaning.</summary>
     protected void Finish()
     {

@@ -1,3 +1,6 @@
+using Podium.Game.Tests.Screens.Support;
+using Podium.Game.Tests.Support;
+
 namespace Podium.Game.Tests.Match.PostMatch;
 
 public class PostMatchRoadTests
@@ -70,12 +73,16 @@ public class PostMatchRoadTests
         Assert.Equal(1, scene.Analytics("League", "LeagueStart", "1"));
     }
 
+    const int FirstEventRow = 9;
+
     [Theory]
-    [InlineData(2, 1, true)]
-    [InlineData(3, 3, false)]
+    [InlineData(4, 1, true)]
+    [InlineData(4, 4, false)]
     public void A_league_series_that_cannot_start_again_leads_to_the_menus_instead_of_an_empty_screen(int arena, int highestOpen, bool sceneBuilt)
     {
-        var scene = new PostMatchScene(MatchMode.Arena);
+        // The first event of the series the Next button would start again: its scene is either built or named but missing.
+        using TempResources data = ShippedTables.WithLevelCell(FirstEventRow, ShippedTables.SceneCell, sceneBuilt ? "Archery" : "NotBuiltYet");
+        var scene = new PostMatchScene(MatchMode.Arena, game: ShippedTables.Game(data));
         if (sceneBuilt) PostMatchScene.EventScene("Archery");
         UIArena.Current = arena;
         UIArena.curMaxArena = highestOpen;

@@ -13,14 +13,7 @@ public sealed class Race400mPlayerMovement : RacePlayerMovement
 
     public override void UpdatePos() => RunInLane();
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (!other || !other.CompareTag(endLineTag)) return;
-        if (isTriggered) return;
-        isTriggered = true;
-        if (IsEnded || Distance <= startWindow || MathF.Abs(RaceDistance - Distance) >= finishTolerance) return;
-        Finish();
-    }
+    protected override void OnTriggerEnter(Collider other) => EnterLapLine(other, startWindow, finishTolerance);
 
     protected override void OnTriggerExit(Collider other) => isTriggered = false;
 }

@@ -1,0 +1,128 @@
+using Podium.Game.Tests.Match.Support;
+using Podium.Game.Tests.Racing.Support;
+using Podium.Game.Tests.Support;
+
+namespace Podium.Game.Tests.Racing;
+
+[Collection(GarbageMeasureCollection.Name)]
+public class Race1500mTests
+{
+    static int Entry => GlobalData.GetSportId(Sport.Race1500m);
+
+    static float Time(Race1500mMatch match, int index) => match.Controller.Tournament.GetScore(index);
+
+    [Fact]
+    public void A_user_holding_the_threshold_pace_wins_both_heats_on_the_last_lap_on_the_clock_of_four_and_takes_gold()
+    {
+        var match = new Race1500mMatch { paceShare = 1f };
+        Assert.True(match.PlayToRace(40f));
+        Assert.Null(CrazyClickMenu.Instance);
+        Assert.True(match.Pace.speedSlider.gameObject.activeInHierarchy);
+        Assert.Equal(20f, match.Pace.ThresSpeed);
+
+        Assert.True(match.PlayUntil(() => match.User.IsEnded, 200f));
+        Assert.InRange(match.User.Distance, 1450f, 1550f);
+        Assert.InRange(Time(match, 0), 4f * 1500f / 20f - 8f, 4f * 1500f / 20f + 8f);
+        float slowest = 4f * LevelSystem.Instance.GetAiScore().y;
+        for (int i = 1; i < 4; i++) Assert.InRange(Time(match, i), Time(match, 0) + 0.01f, slowest);
+
+        UIPanelAward award = match.PlayToAward(400f);
+        Assert.NotNull(award);
+        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats.ConvertAll(h => h.type));
+        List<Player> order = RankingSystem.Instance.GetAward();
+        Assert.True(order[0].isMaster);
+        Assert.Equal(order[0].score, GameData.GetRecord(Entry));
+        Assert.Equal(2, GameData.GetLevel(Entry));
+    }
+
+    [Fact]
+    public void An_idle_user_keeps_the_starting_pace_below_the_threshold_with_full_energy_and_comes_in_last()
+    {
+        var match = new Race1500mMatch();
+        Assert.True(match.PlayToRace(40f));
+        float start = match.Pace.Speed;
+        Assert.InRange(start, 14f, 18f);
+        match.Play(5f);
+        Assert.Equal(start, match.User.CurSpeed);
+        Assert.Equal(match.Pace.maxEnergy, match.Pace.Energy);
+
+        Assert.True(match.PlayUntilShown(InGameWinID.MatchRes4P, 200f));
+        for (int i = 1; i < 4; i++)
+        {
+            Assert.InRange(Time(match, i), 4f * 78f - 1f, Time(match, 0));
+            Assert.InRange(match.Runner(i).Distance, 1450f, 1550f);
+        }
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Finish, 10f));
+        Assert.Equal(4, match.Controller.Tournament.GetRank(0));
+    }
+
+    [Fact]
+    public void Running_above_the_threshold_drains_the_energy_until_the_slider_drops_the_runner_to_its_minimum()
+    {
+        var match = new Race1500mMatch();
+        Assert.True(match.PlayToRace(40f));
+        SpeedController pace = match.Pace;
+        pace.speedSlider.value = 1f;
+        Assert.Equal(pace.maxSpeed, match.User.CurSpeed);
+        Assert.True(match.PlayUntil(() => pace.Energy <= pace.minEnergy, 20f));
+        match.Play(0.2f);
+        Assert.Equal(pace.minSpeed, match.User.CurSpeed);
+        Assert.Equal(pace.minSpeed, pace.Speed);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.8f, 3f)]
+    [InlineData(0f, 1.2f, 1f)]
+    [InlineData(0.3f, 0.9f, 3f)]
+    [InlineData(-0.5f, 0.5f, 3f)]
+    [InlineData(0.9f, 0.5f, 0f)]
+    [InlineData(0.6f, 0f, 0f)]
+    [InlineData(0f, -0.8f, 0f)]
+    [InlineData(0f, 1.6f, 0f)]
+    public void A_runner_close_ahead_and_not_far_to_the_right_pushes_outward_three_times_as_hard_within_a_metre(float right, float ahead, float push)
+    {
+        var match = new Race1500mMatch { pressPages = false };
+        match.Play(1f);
+        Race1500mPlayer director = match.Director;
+        RacePlayerMovement self = director.player[0], other = director.player[1];
+        var at = new Vector3(-40f, 0f, 0f);
+        self.Init(at, Quaternion.identity);
+        other.Init(at + new Vector3(right, 0f, ahead), Quaternion.identity);
+        director.playerNum = 2;
+        Vector3 force = director.GetForce(0);
+        Assert.Equal(push, force.x, 3);
+        Assert.Equal(0f, force.z, 3);
+    }
+
+    [Fact]
+    public void Restart_from_the_pause_page_mid_race_puts_every_runner_back_and_plays_a_whole_new_match()
+    {
+        var match = new Race1500mMatch { paceShare = 1f };
+        Assert.True(match.PlayToRace(40f));
+        match.Play(3f);
+        match.Game.Host.Back();
+        Assert.True(match.IsShown(InGameWinID.Pause));
+        match.Press(match.Page<UIPause>(InGameWinID.Pause).restartBtn);
+
+        Assert.Equal(InGameState.Intro, match.State);
+        Assert.False(match.Director.IsReady);
+        for (int t = 0; t < 4; t++) Assert.Equal(match.Director.player[t].originPos, match.Director.player[t].transform.position);
+
+        match.heats.Clear();
+        Assert.NotNull(match.PlayToAward(400f));
+        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats.ConvertAll(h => h.type));
+        Assert.True(RankingSystem.Instance.GetAward()[0].isMaster);
+    }
+
+    [Fact]
+    public void Once_its_texts_are_known_a_pack_race_makes_no_garbage()
+    {
+        var match = new Race1500mMatch { paceShare = 1f };
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.Racing, 400f));
+        match.Play(2f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(match.Racing);
+    }
+}
