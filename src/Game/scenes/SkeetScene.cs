@@ -35,7 +35,6 @@ public static class SkeetScene
         SkeetLevelSystem levels = systems.AddComponent<SkeetLevelSystem>();
         systems.AddComponent<EquipSystem>();
         FXManager fx = new GameObject("FX").AddComponent<FXManager>();
-        fx.Init(EffectTemplates.Skeet);
 
         UIRoot ui = UIRoot.Create("Match UI");
         SkeetMenu menu = SkeetPanelTemplate.Build(ui.gameObject);

@@ -184,6 +184,7 @@ public class SkeetRulesTests
         int shells = d.bulletCount;
         Assert.Equal(2, match.Fire.HitAround(new Vector2(p.x, p.y)));
         Assert.Equal(0, match.Fire.HitAround(new Vector2(p.x, p.y)));
+        Assert.Equal(2, FXManager.Instance.Spawned);
         a.Hit();
         b.Stop();
         match.Fire.Shoot(new Vector2(p.x, p.y));

@@ -29,6 +29,7 @@ public sealed class SkeetFire : Singleton<SkeetFire>
     {
         if (!inputProvider && InputSystem.Instance) inputProvider = InputSystem.Instance.InputProvider;
         checkDist = HitRadius(Screen.dpi, Screen.height, distRatio);
+        if (fx) fx.Init(EffectTemplates.Skeet);
     }
 
     /// <summary>Half an inch where the screen reports its dots per inch, else 90 of every 800 pixels of height.</summary>
