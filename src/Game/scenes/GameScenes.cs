@@ -36,6 +36,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
         EngineScenes.RegisterScene(TennisScene.Name, TennisScene.Build);
         EngineScenes.RegisterScene(TableScene.Name, TableScene.Build);
+        EngineScenes.RegisterScene(BadmintonScene.Name, BadmintonScene.Build);
         EngineScenes.RegisterScene(ArcheryScene.Name, ArcheryScene.Build);
         EngineScenes.RegisterScene(ShotScene.Name, ShotScene.BuildPrecision);
         EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);

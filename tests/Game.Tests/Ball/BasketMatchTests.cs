@@ -5,6 +5,7 @@ using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 namespace Podium.Game.Tests.Ball;
 
 /// <summary>Whole rounds, heats and matches of the shoot-out through the headless host with a scripted thrower.</summary>
+[Collection(GarbageMeasureCollection.Name)]
 public class BasketMatchTests
 {
     /// <summary>The computer's pattern from now on: exactly hits per round.</summary>

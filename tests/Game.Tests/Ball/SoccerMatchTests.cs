@@ -5,6 +5,7 @@ using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 namespace Podium.Game.Tests.Ball;
 
 /// <summary>Whole shots, rounds and matches of the penalties through the headless host with a scripted kicker.</summary>
+[Collection(GarbageMeasureCollection.Name)]
 public class SoccerMatchTests
 {
     /// <summary>A kick that beats a keeper who does not move: up into the left half of the goal.</summary>

@@ -81,7 +81,7 @@ public abstract class RacketPlayerMovement : Behaviour
     public void PlayBackhandAnim() => Fade(backhandAnim, 1f);
 
     /// <summary>The clip, and the racket's swing to that side (none for 0); a stroke under way is not started again.</summary>
-    void Fade(string clip, float side)
+    protected void Fade(string clip, float side)
     {
         if (mAnimation && !mAnimation.IsPlaying(clip)) mAnimation.CrossFade(clip, 0.1f);
         if (side == 0f || swingTime >= 0f) return;

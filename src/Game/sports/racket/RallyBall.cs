@@ -66,7 +66,7 @@ public abstract class RallyBall<T> : Singleton<T> where T : RallyBall<T>, new()
     }
 
     /// <summary>A return: the hitter becomes <see cref="from"/>, the ball flies to a new slot of the other side; the user's may be a super shot.</summary>
-    public void OnSuccessHit(bool isFromPlayer)
+    public virtual void OnSuccessHit(bool isFromPlayer)
     {
         isMoving = false;
         AudioManager.Instance.PlaySound(HitSound);
@@ -81,6 +81,9 @@ public abstract class RallyBall<T> : Singleton<T> where T : RallyBall<T>, new()
         else EnableNormalTrail();
         ReturnSegment();
     }
+
+    /// <summary>How fast the segment in flight runs through its curve.</summary>
+    protected virtual float SegmentSpeed => speed;
 
     /// <summary>The first segment of a return, from where the ball is.</summary>
     protected abstract void ReturnSegment();
@@ -117,7 +120,7 @@ public abstract class RallyBall<T> : Singleton<T> where T : RallyBall<T>, new()
             return;
         }
         if (!isMoving) return;
-        countTime += dt * speed;
+        countTime += dt * SegmentSpeed;
         mTrans.position = bezier.GetPoint(countTime);
         if (countTime <= maxTime) return;
         if (!isFirstSegment)

@@ -1,0 +1,83 @@
+using Podium.Game.Tests.Support;
+
+namespace Podium.Game.Tests.Racket.Support;
+
+/// <summary>
+/// A scripted badminton player: it presses the OK of every page once the page has settled and, when it returns
+/// shuttles, puts the finger down under the shuttle as it comes near, then swipes up over it and lifts the finger
+/// once the shuttle is in reach. It notes the side serving each point and the rival's decisions.
+/// </summary>
+public sealed class BadmintonMatch : ScriptedMatch
+{
+    /// <summary>How far under the shuttle the finger goes down, and how far up it swipes.</summary>
+    const float under = 10f, stroke = 20f;
+
+    public bool returns = true;
+    public int longestRally, skippedRivalTurns, userPoints;
+    public readonly List<int> servers = new();
+    bool down, wasMoving;
+    Vector2 pressAt;
+    int lastHitCount;
+
+    public BadmintonMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Badminton, BadmintonScene.Name, mode, setUp) { }
+
+    public Badminton Controller => Badminton.Instance;
+    public BadmintonPlayer Director => BadmintonPlayer.Instance;
+    public BadmintonBall Ball => BadmintonBall.Instance;
+    public ScoringSystem Scores => ScoringSystem.Instance;
+    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    public bool InPoint => Director && Director.IsReady;
+
+    /// <summary>
+    /// The finger goes down where the shuttle will be two frames on when it is in reach then, and the next frame
+    /// swipes up from there and lifts, so the swipe ends with the shuttle in reach.
+    /// </summary>
+    public override void Frame()
+    {
+        HeadlessHost host = Game.Host;
+        Note();
+        if (down)
+        {
+            host.PointerMove(pressAt.x, pressAt.y + stroke);
+            host.PointerUp();
+            down = false;
+        }
+        else if (returns && InPoint && !Director.isDrag && Ball.to == 0 && Ball.isMoving && Ball.isFirstSegment)
+        {
+            float t = Ball.countTime + 2f * host.FrameDelta * Ball.ballSpeed;
+            Vector3 ahead = Ball.bezier.GetPoint(t);
+            if (t <= Ball.maxTime && ahead.z >= BadmintonBall.playerZoneZ)
+            {
+                Vector3 p = Camera.main.WorldToScreenPoint(ahead);
+                pressAt = new Vector2(p.x, p.y - under);
+                host.PointerDown(pressAt.x, pressAt.y);
+                down = true;
+            }
+        }
+        if (!down && pages.PressSettledPage()) return;
+        Game.Step();
+    }
+
+    void Note()
+    {
+        if (!Ball) return;
+        if (Ball.hitCount > longestRally) longestRally = Ball.hitCount;
+        if (Ball.isMoving && !wasMoving) servers.Add(Ball.from);
+        if (Scores && Scores.CurMasterScore > userPoints)
+        {
+            // The rival's miss ends its side's play at once; a point of the user still in play skipped its window.
+            if (InPoint) skippedRivalTurns++;
+        }
+        userPoints = Scores ? (int)Scores.CurMasterScore : 0;
+        wasMoving = Ball.isMoving;
+        lastHitCount = Ball.hitCount;
+    }
+
+    public UIPanelAward PlayToAward(float maxSeconds = 900f)
+    {
+        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
+        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
+        Play(3f);
+        return award;
+    }
+}
