@@ -40,6 +40,8 @@ public static class GameScenes
         EngineScenes.RegisterScene(ArcheryScene.Name, ArcheryScene.Build);
         EngineScenes.RegisterScene(ShotScene.Name, ShotScene.BuildPrecision);
         EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
+        EngineScenes.RegisterScene(SkeetScene.Name, SkeetScene.BuildSingle);
+        EngineScenes.RegisterScene(SkeetScene.DoubleName, SkeetScene.BuildDouble);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

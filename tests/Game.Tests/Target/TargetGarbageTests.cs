@@ -52,4 +52,18 @@ public class TargetGarbageTests
         Assert.True(aiming == 0 && sweeping == 0, aiming + " bytes while aiming, " + sweeping + " while sweeping");
         Assert.Equal(ShotPlayer.State.ReadyShooting, match.Director.state);
     }
+
+    [Fact]
+    public void Saucers_flying_and_the_computers_scoring_make_no_garbage()
+    {
+        var match = new SkeetMatch(Sport.Skeet) { shooting = false };
+        Assert.True(match.PlayUntil(() => match.Director.IsReady && SkeetSaucerManager.Instance.pool.Count > 0, 60f));
+        HeadlessHost host = match.Game.Host;
+        host.Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(60);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(garbage == 0, garbage + " bytes while the saucers fly");
+        Assert.True(match.Director.IsReady);
+    }
 }
