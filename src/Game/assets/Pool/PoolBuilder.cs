@@ -24,13 +24,16 @@ public static class PoolBuilder
         new(0.2f, 0.65f, 0.3f), new(0.95f, 0.5f, 0.1f), new(0.55f, 0.2f, 0.6f), new(0.9f, 0.4f, 0.6f),
     };
 
-    const float standRows = 10, rowDepth = 0.9f, rowRise = 0.55f, hallHeight = 14f, endRoom = 9f;
+    public const float HallHeight = 14f;
+    // The room behind the blocks holds the match camera's start spot, which sits 9.5 back from the start wall.
+    const float standRows = 10, rowDepth = 0.9f, rowRise = 0.55f, endRoom = 12f;
 
     static float HalfWidth => PoolLayout.Width * 0.5f;
     static float StandFrontX => HalfWidth + PoolLayout.DeckWidth;
-    static float HallHalfWidth => StandFrontX + standRows * rowDepth + 1f;
-    static float NearZ => PoolLayout.StartWallZ - endRoom;
-    static float FarZ => PoolLayout.FarWallZ + endRoom;
+    /// <summary>The hall's inner faces: its side walls at plus and minus this x, its end walls at these z.</summary>
+    public static float HallHalfWidth => StandFrontX + standRows * rowDepth + 1f;
+    public static float NearZ => PoolLayout.StartWallZ - endRoom;
+    public static float FarZ => PoolLayout.FarWallZ + endRoom;
 
     /// <summary>The whole hall under one object named "Pool", with its light and the water surface.</summary>
     public static GameObject Build(Transform parent = null)
@@ -148,17 +151,17 @@ public static class PoolBuilder
     static void Hall(MeshBuilder b)
     {
         float length = FarZ - NearZ, midZ = (FarZ + NearZ) * 0.5f, w = HallHalfWidth;
-        b.Box(new Vector3(-w - 0.5f, hallHeight * 0.5f, midZ), new Vector3(1f, hallHeight, length), hallWall, BoxFaces.Right);
-        b.Box(new Vector3(w + 0.5f, hallHeight * 0.5f, midZ), new Vector3(1f, hallHeight, length), hallWall, BoxFaces.Left);
-        b.Box(new Vector3(0f, hallHeight * 0.5f, NearZ - 0.5f), new Vector3(2f * w + 2f, hallHeight, 1f), hallWall, BoxFaces.Front);
-        b.Box(new Vector3(0f, hallHeight * 0.5f, FarZ + 0.5f), new Vector3(2f * w + 2f, hallHeight, 1f), hallWall, BoxFaces.Back);
-        b.Box(new Vector3(0f, hallHeight + 0.5f, midZ), new Vector3(2f * w + 2f, 1f, length + 2f), roof, BoxFaces.Bottom);
+        b.Box(new Vector3(-w - 0.5f, HallHeight * 0.5f, midZ), new Vector3(1f, HallHeight, length), hallWall, BoxFaces.Right);
+        b.Box(new Vector3(w + 0.5f, HallHeight * 0.5f, midZ), new Vector3(1f, HallHeight, length), hallWall, BoxFaces.Left);
+        b.Box(new Vector3(0f, HallHeight * 0.5f, NearZ - 0.5f), new Vector3(2f * w + 2f, HallHeight, 1f), hallWall, BoxFaces.Front);
+        b.Box(new Vector3(0f, HallHeight * 0.5f, FarZ + 0.5f), new Vector3(2f * w + 2f, HallHeight, 1f), hallWall, BoxFaces.Back);
+        b.Box(new Vector3(0f, HallHeight + 0.5f, midZ), new Vector3(2f * w + 2f, 1f, length + 2f), roof, BoxFaces.Bottom);
         for (int beam = 0; beam < 6; beam++)
         {
             float z = NearZ + (beam + 0.5f) * length / 6f;
-            b.Box(new Vector3(0f, hallHeight - 0.4f, z), new Vector3(2f * w, 0.6f, 0.5f), stand, BoxFaces.Bottom | BoxFaces.Front | BoxFaces.Back);
+            b.Box(new Vector3(0f, HallHeight - 0.4f, z), new Vector3(2f * w, 0.6f, 0.5f), stand, BoxFaces.Bottom | BoxFaces.Front | BoxFaces.Back);
             for (int x = -2; x <= 2; x++)
-                b.Box(new Vector3(x * w * 0.35f, hallHeight - 0.8f, z), new Vector3(1.6f, 0.2f, 0.8f), lamp, BoxFaces.Bottom | BoxFaces.Sides);
+                b.Box(new Vector3(x * w * 0.35f, HallHeight - 0.8f, z), new Vector3(1.6f, 0.2f, 0.8f), lamp, BoxFaces.Bottom | BoxFaces.Sides);
         }
         // A scoreboard over the far end, facing the pool.
         b.Box(new Vector3(0f, 8.5f, FarZ - 0.2f), new Vector3(12f, 4f, 0.3f), new Color(0.1f, 0.12f, 0.2f), BoxFaces.Back);

@@ -28,6 +28,10 @@ public sealed class SwimMatch : ScriptedMatch
     public bool Racing => IsFreeStyle ? Races(FreeStyle.IsReady, FreeStyle.isReadyToRun, FreeStyle.IsFinished)
         : Relay ? Races(Relay.IsReady, Relay.isReadyToRun, Relay.IsFinished)
         : Strokes && Races(Strokes.IsReady, Strokes.isReadyToRun, Strokes.IsFinished);
+    /// <summary>The camera has reached its start spot and the 3-2-1 runs, before the gun.</summary>
+    public bool CountingDown => IsFreeStyle ? FreeStyle.IsReady && !FreeStyle.isReadyToRun
+        : Relay ? Relay.IsReady && !Relay.isReadyToRun
+        : Strokes && Strokes.IsReady && !Strokes.isReadyToRun;
     public SwimmingPlayerMovement[] Lanes => IsFreeStyle ? FreeStyle.player : Relay ? Relay.player : Strokes.player;
     int[] Seats => IsFreeStyle ? FreeStyle.trackOfIndex : Relay ? Relay.trackOfIndex : Strokes.trackOfIndex;
     /// <summary>The swimmer of a seat in the water now.</summary>
