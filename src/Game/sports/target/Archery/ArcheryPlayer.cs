@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// where it came down; lifting it looses the arrow, which the wind drifts. The landing scores the user's arrow, the
 /// computer answers with one arrow of its own, and the result shows before the next arrow.
 /// </summary>
-public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
+public sealed class ArcheryPlayer : TargetShooter<ArcheryPlayer>, IAttemptAthlete
 {
     public enum State
     {
@@ -17,46 +17,25 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
         Shooting = 3,
     }
 
-    public delegate void UpdateState();
-
-    const float zoomInSpeed = 10f, zoomOutSpeed = 30f;
-    const float resultDelay = 1f, cheerDelay = 0.1f;
-    const float defaultFov = 30f;
+    const float cheerDelay = 0.1f;
 
     public State state = State.None;
-    public UpdateState updateState;
-    public bool isPressed;
-    public float controlReception = 0.5f;
-    public Vector2 touchPos, deltaPos;
-    public bool isTimeOut;
-    public float maxTime = 15f;
-    public float countTime;
     public Vector2 windSpeed;
     public float windSpeedRatio = 0.05f;
     public float targetDist = 30f;
     public float distanceRatio = 0.04f;
-    public Action<float> onTiming;
-    public Action<bool> onCrossHairShow;
 
     /// <summary>Scene references, wired by the scene builder.</summary>
-    public CameraManager mainCamera;
-    public InputProvider inputProvider;
     public Transform target;
     public Transform targetCenter;
-    public Transform lookAtTrans;
     public ArcheryArrow arrow;
     public ArcheryBow bow;
     public ArcheryMenu menu;
     public ArcheryLevelSystem levelSystem;
     public ScoringSystem scoring;
-    public Sporting sporting;
 
     UpdateState holdingStep, drawingStep, aimingStep;
-    Action zoomArrived, nextCount;
-
-    public bool IsReady { get; private set; }
-
-    public Transform LookAtTrans => lookAtTrans;
+    Action nextCount;
 
     /// <summary>The score of the user's last arrow, -1 before the first.</summary>
     public int LastScore { get; private set; } = -1;
@@ -84,13 +63,9 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
         }
     }
 
-    public void Bind(AttemptEvent controller) => sporting = controller;
-
     public void InitGame(Tournament heat) { }
 
     public void InitRound() { }
-
-    public void OnInit(Sporting controller) => sporting = controller;
 
     /// <summary>The coming arrow's wind and distance: the sight goes, the target stands at the distance.</summary>
     public void SetWind(Vector2 wind, float distance)
@@ -116,18 +91,12 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
         if (bow) bow.Init();
         state = State.Holding;
         updateState = holdingStep;
-        onCrossHairShow?.Invoke(true);
-        IsReady = true;
-        GameManager.SetPausable(true);
-        if (sporting) sporting.IsRestart = false;
+        GiveControl();
     }
 
     public void NewGame()
     {
-        CancelInvoke();
-        IsReady = false;
-        isPressed = false;
-        updateState = null;
+        ClearControl();
         state = State.None;
         onCrossHairShow?.Invoke(false);
         if (arrow)
@@ -149,21 +118,13 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
     {
         if (!IsReady || !sporting || !sporting.IsPlaying) return;
         updateState?.Invoke();
-        if (IsReady && state != State.Shooting && !isTimeOut)
-        {
-            countTime += Time.deltaTime;
-            if (countTime > maxTime)
-            {
-                isTimeOut = true;
-                onTiming?.Invoke(0f);
-            }
-            else
-            {
-                if (bow) bow.Amplitude = countTime;
-                onTiming?.Invoke(maxTime - countTime);
-            }
-        }
+        if (IsReady && state != State.Shooting && !isTimeOut) TickClock();
         if (state != State.Aiming) isPressed = false;
+    }
+
+    protected override void OnClockRunning()
+    {
+        if (bow) bow.Amplitude = countTime;
     }
 
     public void UpdateHolding()
@@ -188,15 +149,11 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
             Release();
             return;
         }
-        if (inputProvider && inputProvider.IsPressing())
-        {
-            if (mainCamera) mainCamera.ZoomIn(zoomInSpeed, EquipSystem.Instance.GetEquip(), zoomArrived);
-            return;
-        }
+        if (KeepDrawing()) return;
         state = State.Holding;
         updateState = holdingStep;
         if (bow) bow.isDrawing = false;
-        if (mainCamera) mainCamera.ZoomOut(zoomOutSpeed, 0f, null);
+        ZoomOut();
     }
 
     void OnZoomArrived()
@@ -219,13 +176,7 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
             Release();
             return;
         }
-        if (inputProvider.IsBegan() || !isPressed)
-        {
-            touchPos = inputProvider.TouchPos();
-            isPressed = true;
-            return;
-        }
-        deltaPos = SightJoystick.Steer(mainCamera, inputProvider.TouchPos(), touchPos, controlReception);
+        SteerSight();
     }
 
     /// <summary>The arrow leaves from the camera toward where the sight points, drifted by the wind.</summary>
@@ -246,11 +197,7 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
 
     void StopInput()
     {
-        IsReady = false;
-        GameManager.SetPausable(false);
-        isPressed = false;
-        updateState = null;
-        onCrossHairShow?.Invoke(false);
+        TakeControl();
         if (bow) bow.ResetData();
     }
 
@@ -290,11 +237,6 @@ public sealed class ArcheryPlayer : Singleton<ArcheryPlayer>, IAttemptAthlete
         scoring.AddScore(1, ComputerArrow(), true);
         if (ArcheryArrow.IsOut(hit)) arrow.EndAnim(arrow.mTrans.position);
         else Invoke(nameof(ShowResult), resultDelay);
-    }
-
-    void Stamp(int i)
-    {
-        if (sporting) sporting.Notify(GlobalData.stateStr[i], GlobalData.stateRect[i]);
     }
 
     /// <summary>The computer hits with the level's chance, scoring within the level's range.</summary>
