@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// fires where the dot is. The precision pistol fires one shot at the middle target and the camera follows it;
 /// rapid fire pans along the five targets and every tap fires at the next one. The computer fires on its own clock.
 /// </summary>
-public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
+public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
 {
     public enum State
     {
@@ -19,33 +19,17 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
         End = 5,
     }
 
-    public delegate void UpdateState();
-
-    const float zoomInSpeed = 10f, zoomOutSpeed = 30f, timeOutZoomSpeed = 50f, panEndZoomSpeed = 2f, lastShotZoomSpeed = 1f;
+    const float timeOutZoomSpeed = 50f, panEndZoomSpeed = 2f, lastShotZoomSpeed = 1f;
     const float followZoomSpeed = 10f;
     const float panEndX = 2.1f, panLimitX = 2f;
-    const float resultDelay = 1f;
-    const float defaultFov = 30f;
     const float rapidBulletSpeed = 5f;
     const int middleTarget = 2;
 
     public State state = State.None;
-    public UpdateState updateState;
-    public bool isPressed;
-    public float controlReception = 0.5f;
-    public Vector2 touchPos, deltaPos;
-    public bool isTimeOut;
-    public float maxTime = 15f;
-    public float countTime;
     public float countDeltaTime;
     public float maxDeltaTime = 1.5f;
-    public Action<float> onTiming;
-    public Action<bool> onCrossHairShow;
 
     /// <summary>Scene references, wired by the scene builder.</summary>
-    public CameraManager mainCamera;
-    public InputProvider inputProvider;
-    public Transform lookAtTrans;
     public ShotBullet[] bullets = Array.Empty<ShotBullet>();
     public Transform[] target = Array.Empty<Transform>();
     public Transform gun;
@@ -53,7 +37,6 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
     public Quaternion localRot = Quaternion.identity;
     public ShotMenu menu;
     public ScoringSystem scoring;
-    public Sporting sporting;
     public ShotAISystem ai = new();
 
     /// <summary>The sweep of the sight dot: one pass across the frame in 1 / radialSpeed seconds (2.5 s), tanSpeed x 2π pixels to either side.</summary>
@@ -79,13 +62,9 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
     Quaternion originRot;
     Transform originParent;
     UpdateState holdingStep, drawingStep, aimingStep, readyShootingStep, shootingStep;
-    Action zoomArrived, showResult, nextCount, realReady, lastShotLanded, showResultAfterDelay;
+    Action showResult, nextCount, realReady, lastShotLanded, showResultAfterDelay;
     Action<int> scored;
     int nextBullet;
-
-    public bool IsReady { get; private set; }
-
-    public Transform LookAtTrans => lookAtTrans;
 
     /// <summary>The user's scores of this turn's landed shots, in order.</summary>
     public readonly List<int> landed = new(8);
@@ -118,10 +97,6 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
         }
         for (int i = 0; i < bullets.Length; i++) bullets[i].onScored = scored;
     }
-
-    public void Bind(AttemptEvent controller) => sporting = controller;
-
-    public void OnInit(Sporting controller) => sporting = controller;
 
     /// <summary>A new heat: the shots of a turn and the camera's move box of the event, the gun at its rest, the camera at its start.</summary>
     public void InitGame(Tournament heat)
@@ -161,10 +136,7 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
         }
         state = State.Holding;
         updateState = holdingStep;
-        onCrossHairShow?.Invoke(true);
-        IsReady = true;
-        GameManager.SetPausable(true);
-        if (sporting) sporting.IsRestart = false;
+        GiveControl();
     }
 
     /// <summary>The base point moved to a random side by x and y drawn from their ranges.</summary>
@@ -177,10 +149,7 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
 
     public void NewGame()
     {
-        CancelInvoke();
-        IsReady = false;
-        isPressed = false;
-        updateState = null;
+        ClearControl();
         state = State.None;
         onCrossHairShow?.Invoke(false);
         HideBullets();
@@ -199,13 +168,7 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
         if (state != State.End && !isTimeOut)
         {
             ComputerClock();
-            countTime += Time.deltaTime;
-            if (countTime > maxTime)
-            {
-                isTimeOut = true;
-                onTiming?.Invoke(0f);
-            }
-            else onTiming?.Invoke(maxTime - countTime);
+            TickClock();
         }
         if (state != State.Aiming) isPressed = false;
     }
@@ -261,14 +224,10 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
             EndTurn();
             return;
         }
-        if (inputProvider && inputProvider.IsPressing())
-        {
-            if (mainCamera) mainCamera.ZoomIn(zoomInSpeed, EquipSystem.Instance.GetEquip(), zoomArrived);
-            return;
-        }
+        if (KeepDrawing()) return;
         state = State.Holding;
         updateState = holdingStep;
-        if (mainCamera) mainCamera.ZoomOut(zoomOutSpeed, 0f, null);
+        ZoomOut();
     }
 
     void OnZoomArrived()
@@ -298,13 +257,7 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
             updateState = readyShootingStep;
             return;
         }
-        if (inputProvider.IsBegan() || !isPressed)
-        {
-            touchPos = inputProvider.TouchPos();
-            isPressed = true;
-            return;
-        }
-        deltaPos = SightJoystick.Steer(mainCamera, inputProvider.TouchPos(), touchPos, controlReception);
+        SteerSight();
     }
 
     public void UpdateReadyShooting()
@@ -413,11 +366,6 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
         scoring.AddScore(0, score, true);
     }
 
-    void Stamp(int i)
-    {
-        if (sporting) sporting.Notify(GlobalData.stateStr[i], GlobalData.stateRect[i]);
-    }
-
     void ShowResultAfterDelay() => Invoke(nameof(ShowResult), resultDelay);
 
     void OnLastShotLanded()
@@ -428,12 +376,8 @@ public sealed class ShotPlayer : Singleton<ShotPlayer>, IAttemptAthlete
 
     public void EndCount()
     {
-        IsReady = false;
-        GameManager.SetPausable(false);
-        isPressed = false;
+        TakeControl();
         state = State.End;
-        updateState = null;
-        onCrossHairShow?.Invoke(false);
         if (!isSnapShot) ResetGun();
     }
 
