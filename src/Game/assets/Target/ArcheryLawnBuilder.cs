@@ -38,8 +38,7 @@ public static class ArcheryLawnBuilder
     public static GameObject BuildLawn()
     {
         var root = new GameObject("Lawn");
-        var material = Material.Of(Color.white);
-        material.name = "Lawn";
+        var material = TargetPanelKit.VertexMaterial("Lawn");
         var ground = new MeshBuilder("Grass");
         for (int i = -2; i < 14; i++)
         {
@@ -63,13 +62,7 @@ public static class ArcheryLawnBuilder
         }
         scenery.AttachTo(root, material);
 
-        var light = new GameObject("Sun");
-        light.transform.SetParent(root.transform, false);
-        light.transform.localRotation = Quaternion.Euler(50f, 30f, 0f);
-        Light sun = light.AddComponent<Light>();
-        sun.type = LightType.Directional;
-        sun.color = Color.white;
-        sun.intensity = 1f;
+        TargetPanelKit.Sun(root, "Sun", Quaternion.Euler(50f, 30f, 0f));
         return root;
     }
 
@@ -77,8 +70,7 @@ public static class ArcheryLawnBuilder
     public static Transform BuildTarget(out Transform targetCenter)
     {
         var root = new GameObject("Target");
-        var material = Material.Of(Color.white);
-        material.name = "Target";
+        var material = TargetPanelKit.VertexMaterial("Target");
         var stand = new MeshBuilder("Stand");
         float half = TargetRings.bossHalfSize * FaceScale;
         stand.Box(new Vector3(-half * 0.7f, FaceHeight * 0.5f, 0.35f), new Vector3(0.08f, FaceHeight + 0.6f, 0.08f), Wood);

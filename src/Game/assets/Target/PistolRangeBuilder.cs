@@ -31,8 +31,7 @@ public static class PistolRangeBuilder
     public static GameObject BuildRange()
     {
         var root = new GameObject("Range");
-        var material = Material.Of(Color.white);
-        material.name = "Range";
+        var material = TargetPanelKit.VertexMaterial("Range");
         var b = new MeshBuilder("Range");
         b.Box(new Vector3(0f, -0.05f, -0.5f), new Vector3(8f, 0.1f, 14f), Floor);
         for (int i = 0; i < TargetCount; i++)
@@ -46,21 +45,14 @@ public static class PistolRangeBuilder
         b.Box(new Vector3(0f, 0.45f, -5.45f), new Vector3(7.6f, 0.9f, 0.06f), Table);
         b.AttachTo(root, material);
 
-        var light = new GameObject("Lamps");
-        light.transform.SetParent(root.transform, false);
-        light.transform.localRotation = Quaternion.Euler(60f, 10f, 0f);
-        Light sun = light.AddComponent<Light>();
-        sun.type = LightType.Directional;
-        sun.color = Color.white;
-        sun.intensity = 1f;
+        TargetPanelKit.Sun(root, "Lamps", Quaternion.Euler(60f, 10f, 0f));
         return root;
     }
 
     /// <summary>The five targets left to right; each returned transform is the face's scoring frame.</summary>
     public static Transform[] BuildTargets()
     {
-        var material = Material.Of(Color.white);
-        material.name = "Targets";
+        var material = TargetPanelKit.VertexMaterial("Targets");
         var targets = new Transform[TargetCount];
         for (int i = 0; i < TargetCount; i++)
         {

@@ -1,6 +1,9 @@
 namespace Podium.Game;
 
-/// <summary>The pieces the target events' panels share: the shot clock across the top and the flat rings of a face.</summary>
+/// <summary>
+/// The pieces the target events' panels and grounds share: the shot clock across the top, the flat rings of a face,
+/// the vertex-colour material and the directional light.
+/// </summary>
 public static class TargetPanelKit
 {
     const float barY = 296f;
@@ -27,5 +30,25 @@ public static class TargetPanelKit
             var d1 = new Vector3(MathF.Cos(a1), MathF.Sin(a1), 0f);
             b.Quad(d1 * inner + dz, d1 * outer + dz, d0 * outer + dz, d0 * inner + dz, color);
         }
+    }
+
+    /// <summary>A white material that shows the meshes' vertex colours, named for what it dresses.</summary>
+    public static Material VertexMaterial(string name)
+    {
+        var material = Material.Of(Color.white);
+        material.name = name;
+        return material;
+    }
+
+    /// <summary>A white directional light of full strength named name under root, turned by rotation.</summary>
+    public static void Sun(GameObject root, string name, Quaternion rotation)
+    {
+        var light = new GameObject(name);
+        light.transform.SetParent(root.transform, false);
+        light.transform.localRotation = rotation;
+        Light sun = light.AddComponent<Light>();
+        sun.type = LightType.Directional;
+        sun.color = Color.white;
+        sun.intensity = 1f;
     }
 }
