@@ -62,13 +62,8 @@ public static class ArcheryScene
 
     static CameraManager BuildCamera()
     {
-        CameraManager manager = MatchCamera.Build(EyePosition, EyePosition + Vector3.forward);
-        Camera camera = manager.GetComponent<Camera>();
-        camera.fieldOfView = startFov;
-        camera.nearClipPlane = 0.05f;
-        camera.farClipPlane = 200f;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = ArcheryLawnBuilder.Sky;
+        CameraManager manager = MatchCamera.Eye(EyePosition, EyePosition + Vector3.forward, startFov, ArcheryLawnBuilder.Sky);
+        manager.GetComponent<Camera>().farClipPlane = 200f;
         manager.startOffset = new Vector3(0f, 0.3f, -1.6f);
         manager.endOffset = new Vector3(0.6f, 0.45f, -2.6f);
         return manager;

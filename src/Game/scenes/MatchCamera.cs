@@ -13,4 +13,16 @@ public static class MatchCamera
         camera.cullingMask = ~(1 << LayerMask.UI);
         return cameraObject.AddComponent<CameraManager>();
     }
+
+    /// <summary>The camera as a shooter's eye: a near clip for the sights up close and a plain background.</summary>
+    public static CameraManager Eye(Vector3 position, Vector3 lookAt, float fieldOfView, Color background)
+    {
+        CameraManager manager = Build(position, lookAt);
+        Camera camera = manager.GetComponent<Camera>();
+        camera.fieldOfView = fieldOfView;
+        camera.nearClipPlane = 0.05f;
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = background;
+        return manager;
+    }
 }

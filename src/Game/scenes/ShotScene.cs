@@ -72,12 +72,7 @@ public static class ShotScene
 
     static CameraManager BuildCamera(Vector3 lookAt)
     {
-        CameraManager manager = MatchCamera.Build(introCamera, lookAt);
-        Camera camera = manager.GetComponent<Camera>();
-        camera.fieldOfView = 30f;
-        camera.nearClipPlane = 0.05f;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = PistolRangeBuilder.Backdrop;
+        CameraManager manager = MatchCamera.Eye(introCamera, lookAt, 30f, PistolRangeBuilder.Backdrop);
         manager.startOffset = new Vector3(0.1f, 0.08f, -0.5f);
         manager.endOffset = new Vector3(0.15f, 0.1f, -0.9f);
         return manager;

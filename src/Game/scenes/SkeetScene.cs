@@ -74,13 +74,8 @@ public static class SkeetScene
 
     static CameraManager BuildCamera()
     {
-        CameraManager manager = MatchCamera.Build(introCamera, lookAt);
-        Camera camera = manager.GetComponent<Camera>();
-        camera.fieldOfView = 55f;
-        camera.nearClipPlane = 0.05f;
-        camera.farClipPlane = 200f;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = SkeetFieldBuilder.Sky;
+        CameraManager manager = MatchCamera.Eye(introCamera, lookAt, 55f, SkeetFieldBuilder.Sky);
+        manager.GetComponent<Camera>().farClipPlane = 200f;
         return manager;
     }
 
