@@ -7,10 +7,8 @@ namespace Podium.Game.Tests.Target.Support;
 /// of the screen, holds through the zoom and steers the sight like a joystick until it rests on the aim point (the
 /// face's centre, moved against the wind's drift by the aim error), then lets go. Without aiming it leaves the bow alone.
 /// </summary>
-public sealed class ArcheryMatch : ScriptedMatch
+public sealed class ArcheryMatch : TargetMatch
 {
-    const float steer = 10f, settled = 0.002f;
-
     public bool aiming = true;
     /// <summary>Where on the face the archer aims, in face units from the centre, before the wind is allowed for.</summary>
     public Vector2 aimError;
@@ -35,11 +33,8 @@ public sealed class ArcheryMatch : ScriptedMatch
 
     public Archery Controller => Archery.Instance;
     public ArcheryPlayer Director => ArcheryPlayer.Instance;
-    public ScoringSystem Scores => ScoringSystem.Instance;
-    public RoundSystem Rounds => RoundSystem.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
-
-    Vector2 Centre => new(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.5f);
+    protected override InGameState CurrentState => State;
 
     public override void Frame()
     {
@@ -74,9 +69,7 @@ public sealed class ArcheryMatch : ScriptedMatch
             host.Step();
             return;
         }
-        // The camera moves at reception x offset / screen x 40 per second: ask for a speed that closes the error.
-        float k = steer / (d.controlReception * 40f);
-        host.PointerMove(origin.x + error.x * k * Engine.Screen.width, origin.y + error.y * k * Engine.Screen.height);
+        SteerBy(origin, error, d.controlReception);
         host.Step();
     }
 
@@ -129,13 +122,5 @@ public sealed class ArcheryMatch : ScriptedMatch
         Vector2 hand = HandError();
         Vector2 drift = ignoresWind ? Vector2.zero : d.Drift * windFactor;
         return new Vector3(p.x - drift.x + hand.x, p.y - drift.y + hand.y, 0f);
-    }
-
-    public UIPanelAward PlayToAward(float maxSeconds = 600f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
     }
 }

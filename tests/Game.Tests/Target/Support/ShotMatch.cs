@@ -7,9 +7,9 @@ namespace Podium.Game.Tests.Target.Support;
 /// middle of the screen, steers the view until the sight's centre rests on the first target of the turn, lets go,
 /// and taps as the sweeping dot crosses the centre; in rapid fire it taps again as each target passes the centre.
 /// </summary>
-public sealed class ShotMatch : ScriptedMatch
+public sealed class ShotMatch : TargetMatch
 {
-    const float steer = 10f, settled = 0.002f, dotWindow = 0.6f, panWindow = 0.008f;
+    const float dotWindow = 0.6f, panWindow = 0.008f;
 
     public bool shooting = true;
     public int taps;
@@ -21,11 +21,8 @@ public sealed class ShotMatch : ScriptedMatch
 
     public Shot Controller => Shot.Instance;
     public ShotPlayer Director => ShotPlayer.Instance;
-    public ScoringSystem Scores => ScoringSystem.Instance;
-    public RoundSystem Rounds => RoundSystem.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
-
-    Vector2 Centre => new(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.5f);
+    protected override InGameState CurrentState => State;
 
     public override void Frame()
     {
@@ -67,8 +64,7 @@ public sealed class ShotMatch : ScriptedMatch
             down = false;
             return;
         }
-        float k = steer / (d.controlReception * 40f);
-        Game.Host.PointerMove(origin.x + error.x * k * Engine.Screen.width, origin.y + error.y * k * Engine.Screen.height);
+        SteerBy(origin, error, d.controlReception);
     }
 
     void Tap()
@@ -78,13 +74,5 @@ public sealed class ShotMatch : ScriptedMatch
         Game.Host.Step();
         Game.Host.PointerUp();
         taps++;
-    }
-
-    public UIPanelAward PlayToAward(float maxSeconds = 600f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
     }
 }
