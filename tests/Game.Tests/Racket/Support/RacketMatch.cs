@@ -4,7 +4,7 @@ namespace Podium.Game.Tests.Racket.Support;
 
 /// <summary>
 /// What the scripted racket players share: whether they return balls, the longest rally so far, the state of the
-/// event's controller and the run to the award page.
+/// event's controller and the run to the award page, and what their tests count: the garbage of some play, the hairstyles on a head.
 /// </summary>
 public abstract class RacketMatch : ScriptedMatch
 {
@@ -27,5 +27,22 @@ public abstract class RacketMatch : ScriptedMatch
         var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
         Play(3f);
         return award;
+    }
+
+    /// <summary>The bytes this thread allocates while <paramref name="play"/> runs.</summary>
+    public static long GarbageOf(Action play)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>How many hairstyles the head wears.</summary>
+    public static int Hairstyles(Transform head)
+    {
+        int hair = 0;
+        for (int i = 0; i < head.childCount; i++)
+            if (head.GetChild(i).name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) hair++;
+        return hair;
     }
 }
