@@ -49,10 +49,7 @@ public static class BadmintonScene
         var holder = new GameObject("ShuttleHolder");
         holder.transform.position = HolderPos;
         director.ballParent = holder.transform;
-        BadmintonBall ball = BuildShuttle(holder.transform.position);
-        ball.levels = levels;
-        ball.scoring = scoring;
-        ball.equip = equip;
+        BadmintonBall ball = RacketSceneParts.Ball(BuildShuttle(holder.transform.position), levels, scoring, equip);
         director.ball = ball;
 
         TennisDrag drag = new GameObject("TennisDrag").AddComponent<TennisDrag>();
@@ -70,11 +67,8 @@ public static class BadmintonScene
 
         RacketSceneParts.MatchUi("BadmintonPanel");
 
-        Badminton controller = new GameObject(Name).AddComponent<Badminton>();
-        controller.readyCameraTrans = ready;
-        controller.cameraManager = camera;
+        Badminton controller = RacketSceneParts.Controller<Badminton>(Name, ready, camera, levels);
         controller.director = director;
-        controller.levels = levels;
         director.sporting = controller;
         ball.sporting = controller;
     }

@@ -1,7 +1,7 @@
 namespace Podium.Game;
 
 /// <summary>The pieces the racket scenes build alike: the start with the match camera, the ready camera, the rule
-/// systems, the rival's body, the markers on it and the match interface.</summary>
+/// systems, the ball's and the controller's wiring, the rival's body, the markers on it and the match interface.</summary>
 public static class RacketSceneParts
 {
     /// <summary>Run on its own, without the menus, the scene plays a match of the sport mode; then the match camera.</summary>
@@ -53,6 +53,25 @@ public static class RacketSceneParts
         go.transform.SetParent(parent, false);
         go.transform.localPosition = at;
         return go.transform;
+    }
+
+    /// <summary>The ball told the level, scoring and equipment systems.</summary>
+    public static T Ball<T>(T ball, TennisLevelSystem levels, ScoringSystem scoring, EquipSystem equip) where T : RallyBall<T>, new()
+    {
+        ball.levels = levels;
+        ball.scoring = scoring;
+        ball.equip = equip;
+        return ball;
+    }
+
+    /// <summary>The event's controller on its own object, told the ready camera, the match camera and the level system.</summary>
+    public static T Controller<T>(string name, Transform ready, CameraManager camera, TennisLevelSystem levels) where T : RacketEvent, new()
+    {
+        T controller = new GameObject(name).AddComponent<T>();
+        controller.readyCameraTrans = ready;
+        controller.cameraManager = camera;
+        controller.levels = levels;
+        return controller;
     }
 
     /// <summary>The match interface: the plain page host named <paramref name="panel"/> and the tutorial manager.</summary>

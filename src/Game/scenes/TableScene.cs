@@ -48,20 +48,14 @@ public static class TableScene
         director.levels = levels;
         director.mainCamera = view;
 
-        TableBall ball = BuildBall();
-        ball.levels = levels;
-        ball.scoring = scoring;
-        ball.equip = equip;
+        TableBall ball = RacketSceneParts.Ball(BuildBall(), levels, scoring, equip);
         director.ball = ball;
         director.ballGo = ball.gameObject;
 
         RacketSceneParts.MatchUi("TablePanel");
 
-        Table controller = new GameObject(Name).AddComponent<Table>();
-        controller.readyCameraTrans = ready;
-        controller.cameraManager = camera;
+        Table controller = RacketSceneParts.Controller<Table>(Name, ready, camera, levels);
         controller.director = director;
-        controller.levels = levels;
         director.sporting = controller;
         ball.sporting = controller;
     }

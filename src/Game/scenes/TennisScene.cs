@@ -38,21 +38,15 @@ public static class TennisScene
         director.levels = levels;
         director.cameraManager = camera;
 
-        TennisBall ball = BuildBall();
-        ball.levels = levels;
-        ball.scoring = scoring;
-        ball.equip = equip;
+        TennisBall ball = RacketSceneParts.Ball(BuildBall(), levels, scoring, equip);
         ball.radius = BallRadius;
         director.ball = ball;
 
         RacketSceneParts.MatchUi("TennisPanel");
 
-        Tennis controller = new GameObject(Name).AddComponent<Tennis>();
-        controller.readyCameraTrans = ready;
-        controller.cameraManager = camera;
+        Tennis controller = RacketSceneParts.Controller<Tennis>(Name, ready, camera, levels);
         controller.director = director;
         controller.scoring = scoring;
-        controller.levels = levels;
         director.sporting = controller;
         ball.sporting = controller;
     }
