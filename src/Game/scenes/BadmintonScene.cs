@@ -22,28 +22,16 @@ public static class BadmintonScene
 
     public static void Build()
     {
-        // Run on its own, without the menus, the scene plays a match of the sport mode.
-        GlobalData.Init();
-        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
-        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
-        Camera view = camera.GetComponent<Camera>();
-        view.nearClipPlane = NearClip;
-        view.clearFlags = CameraClearFlags.SolidColor;
-        view.backgroundColor = new Color(0.25f, 0.42f, 0.68f);
+        CameraManager camera = RacketSceneParts.Start(IntroCamera, IntroLook);
+        Camera view = RacketSceneParts.PlainView(camera, NearClip, new Color(0.25f, 0.42f, 0.68f));
         BadmintonHallBuilder.Build();
-        var ready = new GameObject("ReadyCamera");
-        ready.transform.position = IntroCamera;
+        Transform ready = RacketSceneParts.ReadyCamera(IntroCamera);
 
-        var systems = new GameObject("Systems");
-        systems.AddComponent<RoundSystem>();
-        ScoringSystem scoring = systems.AddComponent<ScoringSystem>();
-        TennisLevelSystem levels = systems.AddComponent<TennisLevelSystem>();
-        EquipSystem equip = systems.AddComponent<EquipSystem>();
+        var (scoring, levels, equip) = RacketSceneParts.Systems<ScoringSystem>();
 
         BadmintonPlayer director = new GameObject("BadmintonPlayer").AddComponent<BadmintonPlayer>();
-        AthleteRig rig = AthleteBody.Create("Rival", 0, CountryFlags.Neutral, Color.white, -1);
-        rig.transform.position = RivalOrigin;
-        Transform pivot = Marker(rig.transform, "RacketPivot", new Vector3(-0.3f, 1.2f, 0.2f));
+        AthleteRig rig = RacketSceneParts.Rival(RivalOrigin);
+        Transform pivot = RacketSceneParts.Marker(rig.transform, "RacketPivot", new Vector3(-0.3f, 1.2f, 0.2f));
         Racket(pivot, new Vector3(-0.3f, 0.15f, 0f), Quaternion.Euler(0f, 0f, 70f));
         BadmintonPlayerMovement rival = rig.gameObject.AddComponent<BadmintonPlayerMovement>();
         rival.racketPivot = pivot;
@@ -61,10 +49,7 @@ public static class BadmintonScene
         var holder = new GameObject("ShuttleHolder");
         holder.transform.position = HolderPos;
         director.ballParent = holder.transform;
-        BadmintonBall ball = BuildShuttle(holder.transform.position);
-        ball.levels = levels;
-        ball.scoring = scoring;
-        ball.equip = equip;
+        BadmintonBall ball = RacketSceneParts.Ball(BuildShuttle(holder.transform.position), levels, scoring, equip);
         director.ball = ball;
 
         TennisDrag drag = new GameObject("TennisDrag").AddComponent<TennisDrag>();
@@ -80,31 +65,18 @@ public static class BadmintonScene
         director.mainCamera = view;
         director.cameraManager = camera;
 
-        UIRoot ui = UIRoot.Create("Match UI");
-        UITools.AddChild(ui.gameObject, "BadmintonPanel").AddComponent<BaseMenu>();
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        RacketSceneParts.MatchUi("BadmintonPanel");
 
-        Badminton controller = new GameObject(Name).AddComponent<Badminton>();
-        controller.readyCameraTrans = ready.transform;
-        controller.cameraManager = camera;
+        Badminton controller = RacketSceneParts.Controller<Badminton>(Name, ready, camera, levels);
         controller.director = director;
-        controller.levels = levels;
         director.sporting = controller;
         ball.sporting = controller;
-    }
-
-    static Transform Marker(Transform parent, string name, Vector3 at)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        return go.transform;
     }
 
     /// <summary>An oval head strung white on a thin shaft with a dark grip below it.</summary>
     static void Racket(Transform parent, Vector3 at, Quaternion turn)
     {
-        Transform r = Marker(parent, "RacketBody", at);
+        Transform r = RacketSceneParts.Marker(parent, "RacketBody", at);
         r.localRotation = turn;
         AthleteParts.Add(r, "Frame", PrimitiveType.Cylinder, Material.Of(Frame), new Vector3(0f, 0.3f, 0f), new Vector3(0.22f, 0.012f, 0.28f), Quaternion.Euler(90f, 0f, 0f));
         AthleteParts.Add(r, "Strings", PrimitiveType.Cylinder, Material.Of(Strings), new Vector3(0f, 0.3f, 0.004f), new Vector3(0.19f, 0.014f, 0.25f), Quaternion.Euler(90f, 0f, 0f));

@@ -20,30 +20,18 @@ public static class TableScene
 
     public static void Build()
     {
-        // Run on its own, without the menus, the scene plays a match of the sport mode.
-        GlobalData.Init();
-        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
-        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
-        Camera view = camera.GetComponent<Camera>();
-        view.nearClipPlane = 0.05f;
-        view.clearFlags = CameraClearFlags.SolidColor;
-        view.backgroundColor = new Color(0.2f, 0.3f, 0.5f);
+        CameraManager camera = RacketSceneParts.Start(IntroCamera, IntroLook);
+        Camera view = RacketSceneParts.PlainView(camera, 0.05f, new Color(0.2f, 0.3f, 0.5f));
         TableHallBuilder.Build();
-        var ready = new GameObject("ReadyCamera");
-        ready.transform.position = IntroCamera;
+        Transform ready = RacketSceneParts.ReadyCamera(IntroCamera);
 
-        var systems = new GameObject("Systems");
-        systems.AddComponent<RoundSystem>();
-        ScoringSystem scoring = systems.AddComponent<ScoringSystem>();
-        TennisLevelSystem levels = systems.AddComponent<TennisLevelSystem>();
-        EquipSystem equip = systems.AddComponent<EquipSystem>();
+        var (scoring, levels, equip) = RacketSceneParts.Systems<ScoringSystem>();
 
         TablePlayer director = new GameObject("TablePlayer").AddComponent<TablePlayer>();
-        AthleteRig rig = AthleteBody.Create("Rival", 0, CountryFlags.Neutral, Color.white, -1);
-        rig.transform.position = RivalOrigin;
-        Transform pivot = Marker(rig.transform, "PaddlePivot", new Vector3(-0.28f, 1.05f, 0.25f));
+        AthleteRig rig = RacketSceneParts.Rival(RivalOrigin);
+        Transform pivot = RacketSceneParts.Marker(rig.transform, "PaddlePivot", new Vector3(-0.28f, 1.05f, 0.25f));
         Paddle(pivot, new Vector3(-0.12f, 0f, 0f), Quaternion.Euler(0f, 0f, 90f));
-        Transform hand = Marker(rig.transform, "BallHand", new Vector3(0.25f, 1.05f, 0.3f));
+        Transform hand = RacketSceneParts.Marker(rig.transform, "BallHand", new Vector3(0.25f, 1.05f, 0.3f));
         GameObject handBall = AthleteParts.Add(hand, "HandBall", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, Vector3.one * BallRadius * 2f);
         TablePlayerMovement rival = rig.gameObject.AddComponent<TablePlayerMovement>();
         rival.racketPivot = pivot;
@@ -60,38 +48,22 @@ public static class TableScene
         director.levels = levels;
         director.mainCamera = view;
 
-        TableBall ball = BuildBall();
-        ball.levels = levels;
-        ball.scoring = scoring;
-        ball.equip = equip;
+        TableBall ball = RacketSceneParts.Ball(BuildBall(), levels, scoring, equip);
         director.ball = ball;
         director.ballGo = ball.gameObject;
 
-        UIRoot ui = UIRoot.Create("Match UI");
-        UITools.AddChild(ui.gameObject, "TablePanel").AddComponent<BaseMenu>();
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        RacketSceneParts.MatchUi("TablePanel");
 
-        Table controller = new GameObject(Name).AddComponent<Table>();
-        controller.readyCameraTrans = ready.transform;
-        controller.cameraManager = camera;
+        Table controller = RacketSceneParts.Controller<Table>(Name, ready, camera, levels);
         controller.director = director;
-        controller.levels = levels;
         director.sporting = controller;
         ball.sporting = controller;
-    }
-
-    static Transform Marker(Transform parent, string name, Vector3 at)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        return go.transform;
     }
 
     /// <summary>A round red blade on a wooden handle below it; returns the blade's centre.</summary>
     static Transform Paddle(Transform parent, Vector3 at, Quaternion turn)
     {
-        Transform blade = Marker(parent, "Blade", at);
+        Transform blade = RacketSceneParts.Marker(parent, "Blade", at);
         blade.localRotation = turn;
         AthleteParts.Add(blade, "Rubber", PrimitiveType.Cylinder, Material.Of(Rubber), Vector3.zero, new Vector3(0.16f, 0.006f, 0.16f), Quaternion.Euler(90f, 0f, 0f));
         AthleteParts.Add(blade, "Handle", PrimitiveType.Cube, Material.Of(Wood), new Vector3(0f, -0.12f, 0f), new Vector3(0.03f, 0.1f, 0.02f));

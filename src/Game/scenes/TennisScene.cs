@@ -21,20 +21,12 @@ public static class TennisScene
 
     public static void Build()
     {
-        // Run on its own, without the menus, the scene plays a match of the sport mode.
-        GlobalData.Init();
-        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
-        CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
+        CameraManager camera = RacketSceneParts.Start(IntroCamera, IntroLook);
         StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
         TennisCourtBuilder.Build();
-        var ready = new GameObject("ReadyCamera");
-        ready.transform.position = IntroCamera;
+        Transform ready = RacketSceneParts.ReadyCamera(IntroCamera);
 
-        var systems = new GameObject("Systems");
-        systems.AddComponent<RoundSystem>();
-        TennisScoringSystem scoring = systems.AddComponent<TennisScoringSystem>();
-        TennisLevelSystem levels = systems.AddComponent<TennisLevelSystem>();
-        EquipSystem equip = systems.AddComponent<EquipSystem>();
+        var (scoring, levels, equip) = RacketSceneParts.Systems<TennisScoringSystem>();
 
         TennisPlayer director = new GameObject("TennisPlayer").AddComponent<TennisPlayer>();
         director.player[0] = Athlete(director, 0, "User", UserOrigin, Quaternion.Euler(0f, 180f, 0f));
@@ -46,23 +38,15 @@ public static class TennisScene
         director.levels = levels;
         director.cameraManager = camera;
 
-        TennisBall ball = BuildBall();
-        ball.levels = levels;
-        ball.scoring = scoring;
-        ball.equip = equip;
+        TennisBall ball = RacketSceneParts.Ball(BuildBall(), levels, scoring, equip);
         ball.radius = BallRadius;
         director.ball = ball;
 
-        UIRoot ui = UIRoot.Create("Match UI");
-        UITools.AddChild(ui.gameObject, "TennisPanel").AddComponent<BaseMenu>();
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        RacketSceneParts.MatchUi("TennisPanel");
 
-        Tennis controller = new GameObject(Name).AddComponent<Tennis>();
-        controller.readyCameraTrans = ready.transform;
-        controller.cameraManager = camera;
+        Tennis controller = RacketSceneParts.Controller<Tennis>(Name, ready, camera, levels);
         controller.director = director;
         controller.scoring = scoring;
-        controller.levels = levels;
         director.sporting = controller;
         ball.sporting = controller;
     }

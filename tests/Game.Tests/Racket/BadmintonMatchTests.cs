@@ -68,11 +68,7 @@ public class BadmintonMatchTests
         Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.InPoint, 300f));
         match.Controller.NewGame(true);
         Assert.True(match.PlayUntil(() => match.InPoint, 60f));
-        Transform head = match.Director.playerHead;
-        int hair = 0;
-        for (int i = 0; i < head.childCount; i++)
-            if (head.GetChild(i).name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) hair++;
-        Assert.Equal(1, hair);
+        Assert.Equal(1, RacketMatch.Hairstyles(match.Director.playerHead));
     }
 
     [Fact]
@@ -82,9 +78,7 @@ public class BadmintonMatchTests
         Assert.True(match.PlayUntil(() => match.InPoint && match.Ball.hitCount >= 2 && match.Ball.to == 1, 60f));
         int hits = match.Ball.hitCount;
         Func<bool> twoMoreHits = () => match.Ball.hitCount > hits + 1;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        match.PlayUntil(twoMoreHits, 3f);
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        long garbage = RacketMatch.GarbageOf(() => match.PlayUntil(twoMoreHits, 3f));
         Assert.True(match.InPoint && match.Ball.hitCount > hits + 1, "hits " + hits + " to " + match.Ball.hitCount);
         Assert.True(garbage == 0, garbage + " bytes");
     }

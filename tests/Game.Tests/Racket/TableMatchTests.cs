@@ -68,9 +68,7 @@ public class TableMatchTests
         Assert.True(match.PlayUntil(() => match.InPoint && match.Ball.hitCount >= 3, 60f));
         match.Play(0.5f);
         int hits = match.Ball.hitCount;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        match.Play(2.5f);
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        long garbage = RacketMatch.GarbageOf(() => match.Play(2.5f));
         Assert.True(match.InPoint && match.Ball.hitCount > hits, "hits " + match.Ball.hitCount);
         Assert.True(garbage == 0, garbage + " bytes");
     }

@@ -107,12 +107,7 @@ public class TennisMatchTests
         match.Controller.NewGame(true);
         Assert.True(match.PlayUntil(() => match.InPoint, 60f));
         foreach (Transform head in match.Director.playerHead)
-        {
-            int hair = 0;
-            for (int i = 0; i < head.childCount; i++)
-                if (head.GetChild(i).name.StartsWith(HairStyles.NamePrefix, StringComparison.Ordinal)) hair++;
-            Assert.Equal(1, hair);
-        }
+            Assert.Equal(1, RacketMatch.Hairstyles(head));
     }
 
     [Fact]
@@ -122,9 +117,7 @@ public class TennisMatchTests
         Assert.True(match.PlayUntil(() => match.InPoint && match.Ball.hitCount >= 3, 60f));
         match.Play(0.5f);
         int hits = match.Ball.hitCount;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        match.Play(2.5f);
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        long garbage = RacketMatch.GarbageOf(() => match.Play(2.5f));
         Assert.True(match.InPoint && match.Ball.hitCount > hits, "hits " + match.Ball.hitCount);
         Assert.True(garbage == 0, garbage + " bytes");
     }

@@ -11,21 +11,11 @@ public static class BadmintonHallBuilder
     const float line = 0.04f, lineY = 0.012f;
     static readonly Color Floor = new(0.78f, 0.58f, 0.36f), Wall = new(0.25f, 0.42f, 0.68f), Court = new(0.16f, 0.55f, 0.38f);
     static readonly Color Line = Color.white, NetColor = new(0.12f, 0.12f, 0.14f), Post = new(0.85f, 0.2f, 0.2f);
-    static readonly Color Board = new(0.95f, 0.75f, 0.1f);
 
     public static GameObject Build()
     {
-        var root = new GameObject("BadmintonHall");
-        var material = Material.Of(Color.white);
-        material.name = "Hall";
-        var b = new MeshBuilder("Hall");
-        b.Box(new Vector3(0f, -0.05f, 0f), new Vector3(16f, 0.1f, 24f), Floor, BoxFaces.Top);
-        b.Box(new Vector3(0f, 4f, -11f), new Vector3(16f, 8f, 0.2f), Wall, BoxFaces.Front);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            b.Box(new Vector3(side * 8f, 4f, 0f), new Vector3(0.2f, 8f, 24f), Wall, side > 0 ? BoxFaces.Left : BoxFaces.Right);
-            b.Box(new Vector3(side * 4.2f, 0.4f, -8.5f), new Vector3(3f, 0.8f, 0.1f), Board);
-        }
+        var (root, material, b) = HallShell.Begin("BadmintonHall");
+        HallShell.Room(b, 16f, 24f, 8f, -11f, 8f, new Vector3(4.2f, 0.4f, -8.5f), new Vector3(3f, 0.8f, 0.1f), Floor, Wall);
         b.Box(new Vector3(0f, 0.002f, 0f), new Vector3(HalfWidth * 2f + 0.6f, 0.01f, HalfLength * 2f + 0.6f), Court, BoxFaces.Top);
         Lines(b);
         // A mesh of thin cords rather than a wall, so the far court shows through.
@@ -35,10 +25,7 @@ public static class BadmintonHallBuilder
             b.Box(new Vector3(x, NetHeight - NetDepth * 0.5f, 0f), new Vector3(0.01f, NetDepth, 0.01f), NetColor);
         b.Box(new Vector3(0f, NetHeight + 0.02f, 0f), new Vector3(HalfWidth * 2f + 0.2f, 0.05f, 0.03f), Line);
         for (int side = -1; side <= 1; side += 2) b.Column(new Vector3(side * (HalfWidth + 0.1f), 0f, 0f), 0.04f, PostHeight + 0.05f, 8, Post);
-        b.AttachTo(root, material);
-
-        TennisCourtBuilder.AddLight(root, "Lights", new Vector3(55f, 170f, 0f));
-        return root;
+        return HallShell.Finish(root, material, b);
     }
 
     static void Lines(MeshBuilder b)

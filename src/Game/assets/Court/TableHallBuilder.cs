@@ -9,21 +9,11 @@ public static class TableHallBuilder
     public const float HalfLength = 1.37f, HalfWidth = 0.7625f, TopHeight = 0.76f, NetHeight = 0.1525f;
     static readonly Color Floor = new(0.62f, 0.25f, 0.22f), Wall = new(0.2f, 0.3f, 0.5f), Top = new(0.1f, 0.3f, 0.62f);
     static readonly Color Line = Color.white, Leg = new(0.15f, 0.15f, 0.17f), Net = new(0.12f, 0.12f, 0.14f);
-    static readonly Color Board = new(0.95f, 0.75f, 0.1f);
 
     public static GameObject Build()
     {
-        var root = new GameObject("TableHall");
-        var material = Material.Of(Color.white);
-        material.name = "Hall";
-        var b = new MeshBuilder("Hall");
-        b.Box(new Vector3(0f, -0.05f, 0f), new Vector3(14f, 0.1f, 18f), Floor, BoxFaces.Top);
-        b.Box(new Vector3(0f, 3f, -7f), new Vector3(14f, 6f, 0.2f), Wall, BoxFaces.Front);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            b.Box(new Vector3(side * 6f, 3f, 0f), new Vector3(0.2f, 6f, 18f), Wall, side > 0 ? BoxFaces.Left : BoxFaces.Right);
-            b.Box(new Vector3(side * 3.2f, 0.35f, -3.5f), new Vector3(2.6f, 0.7f, 0.1f), Board);
-        }
+        var (root, material, b) = HallShell.Begin("TableHall");
+        HallShell.Room(b, 14f, 18f, 6f, -7f, 6f, new Vector3(3.2f, 0.35f, -3.5f), new Vector3(2.6f, 0.7f, 0.1f), Floor, Wall);
         b.Box(new Vector3(0f, TopHeight - 0.02f, 0f), new Vector3(HalfWidth * 2f, 0.04f, HalfLength * 2f), Top);
         for (int end = -1; end <= 1; end += 2)
         {
@@ -35,9 +25,6 @@ public static class TableHallBuilder
         b.Box(new Vector3(0f, TopHeight + 0.001f, 0f), new Vector3(0.006f, 0.004f, HalfLength * 2f), Line, BoxFaces.Top);
         b.Box(new Vector3(0f, TopHeight + NetHeight * 0.5f, 0f), new Vector3(HalfWidth * 2f + 0.3f, NetHeight, 0.01f), Net);
         b.Box(new Vector3(0f, TopHeight + NetHeight, 0f), new Vector3(HalfWidth * 2f + 0.3f, 0.012f, 0.015f), Line);
-        b.AttachTo(root, material);
-
-        TennisCourtBuilder.AddLight(root, "Lights", new Vector3(55f, 170f, 0f));
-        return root;
+        return HallShell.Finish(root, material, b);
     }
 }

@@ -7,13 +7,12 @@ namespace Podium.Game.Tests.Racket.Support;
 /// shuttles, puts the finger down under the shuttle as it comes near, then swipes up over it and lifts the finger
 /// once the shuttle is in reach. It notes the side serving each point and the rival's decisions.
 /// </summary>
-public sealed class BadmintonMatch : ScriptedMatch
+public sealed class BadmintonMatch : RacketMatch
 {
     /// <summary>How far under the shuttle the finger goes down, and how far up it swipes.</summary>
     const float under = 10f, stroke = 20f;
 
-    public bool returns = true;
-    public int longestRally, skippedRivalTurns, userPoints;
+    public int skippedRivalTurns, userPoints;
     public readonly List<int> servers = new();
     bool down, wasMoving;
     Vector2 pressAt;
@@ -25,7 +24,7 @@ public sealed class BadmintonMatch : ScriptedMatch
     public BadmintonPlayer Director => BadmintonPlayer.Instance;
     public BadmintonBall Ball => BadmintonBall.Instance;
     public ScoringSystem Scores => ScoringSystem.Instance;
-    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    protected override Sporting Event => Controller;
     public bool InPoint => Director && Director.IsReady;
 
     /// <summary>
@@ -71,13 +70,5 @@ public sealed class BadmintonMatch : ScriptedMatch
         userPoints = Scores ? (int)Scores.CurMasterScore : 0;
         wasMoving = Ball.isMoving;
         lastHitCount = Ball.hitCount;
-    }
-
-    public UIPanelAward PlayToAward(float maxSeconds = 900f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
     }
 }

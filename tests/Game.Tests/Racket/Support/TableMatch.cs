@@ -7,12 +7,10 @@ namespace Podium.Game.Tests.Racket.Support;
 /// balls, holds the pointer on the ball while the ball flies toward it, so the paddle meets it at the table's end.
 /// It notes the side serving each point.
 /// </summary>
-public sealed class TableMatch : ScriptedMatch
+public sealed class TableMatch : RacketMatch
 {
-    public bool returns = true;
     /// <summary>When set, which points of the game (counted from 0) the player plays; it leaves the others alone.</summary>
     public Func<int, bool> playsPoint;
-    public int longestRally;
     public readonly List<int> servers = new();
     bool down, serving;
 
@@ -22,7 +20,7 @@ public sealed class TableMatch : ScriptedMatch
     public TablePlayer Director => TablePlayer.Instance;
     public TableBall Ball => TableBall.Instance;
     public ScoringSystem Scores => ScoringSystem.Instance;
-    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    protected override Sporting Event => Controller;
     public bool InPoint => Director && Director.IsReady;
 
     public override void Frame()
@@ -46,13 +44,5 @@ public sealed class TableMatch : ScriptedMatch
         down = hold;
         if (!down && pages.PressSettledPage()) return;
         Game.Step();
-    }
-
-    public UIPanelAward PlayToAward(float maxSeconds = 900f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
     }
 }

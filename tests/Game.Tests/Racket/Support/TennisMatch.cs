@@ -6,10 +6,8 @@ namespace Podium.Game.Tests.Racket.Support;
 /// A scripted tennis player: it presses the OK of every page once the page has settled and, when it returns balls,
 /// holds the pointer down in the middle of the screen while a ball toward it is on its way up from the bounce.
 /// </summary>
-public sealed class TennisMatch : ScriptedMatch
+public sealed class TennisMatch : RacketMatch
 {
-    /// <summary>Holds for every ball that comes; false leaves every ball alone.</summary>
-    public bool returns = true;
     /// <summary>When set, which points of the game (counted from 0) the player plays; it leaves the others alone.</summary>
     public Func<int, bool> playsPoint;
     /// <summary>Each notice shown, in order, and the score bar as each point's result showed.</summary>
@@ -17,8 +15,6 @@ public sealed class TennisMatch : ScriptedMatch
     public readonly List<string> bars = new();
     bool noticeShown, resultShown;
     public int held;
-    /// <summary>The most hits of any point so far.</summary>
-    public int longestRally;
     bool down;
 
     public TennisMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Tennis, TennisScene.Name, mode, setUp) { }
@@ -28,7 +24,7 @@ public sealed class TennisMatch : ScriptedMatch
     public TennisBall Ball => TennisBall.Instance;
     public TennisScoringSystem Scores => TennisScoringSystem.Instance;
     public TennisLevelSystem Levels => TennisLevelSystem.Instance;
-    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    protected override Sporting Event => Controller;
     public bool InPoint => Director && Director.IsReady;
     bool BallComing => InPoint && Ball.to == 0 && Ball.isMoving && !Ball.isFirstSegment;
 
@@ -68,12 +64,4 @@ public sealed class TennisMatch : ScriptedMatch
         resultShown = result;
     }
 
-    /// <summary>Runs to the award page and lets whatever it opened over itself close.</summary>
-    public UIPanelAward PlayToAward(float maxSeconds = 900f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
-    }
 }
