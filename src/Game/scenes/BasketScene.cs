@@ -24,9 +24,7 @@ public static class BasketScene
 
     public static void Build()
     {
-        // Run on its own, without the menus, the scene plays a match of the sport mode.
-        GlobalData.Init();
-        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
+        TimedShootoutSystems.PlayAlone();
         CameraManager camera = BuildCamera();
         GameObject hall = HallBuilder.Build();
         BasketHoopDetector hoop = HallBuilder.PlaceHoopTrigger(hall.transform).AddComponent<BasketHoopDetector>();
@@ -55,20 +53,16 @@ public static class BasketScene
         director.rounds = systems.rounds;
         director.scoring = systems.scoring;
         hoop.scoring = systems.scoring;
-        BasketMenu menu = TimedMatchInterface.Build();
 
-        Basket controller = new GameObject(Name).AddComponent<Basket>();
+        Basket controller = systems.BuildController<Basket>(Name, camera);
         controller.readyCameraTrans = ready.transform;
         controller.director = director;
-        systems.Wire(controller, menu, camera);
         director.sporting = controller;
     }
 
     static CameraManager BuildCamera()
     {
-        CameraManager manager = MatchCamera.Build(IntroCamera, IntroLook);
-        Camera camera = manager.GetComponent<Camera>();
-        camera.nearClipPlane = 0.05f;
+        CameraManager manager = TimedShootoutSystems.BuildCamera(IntroCamera, IntroLook, out Camera camera);
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = HallBuilder.HallLight;
         return manager;

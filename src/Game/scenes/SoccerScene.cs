@@ -32,9 +32,7 @@ public static class SoccerScene
 
     public static void Build()
     {
-        // Run on its own, without the menus, the scene plays a match of the sport mode.
-        GlobalData.Init();
-        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
+        TimedShootoutSystems.PlayAlone();
         CameraManager camera = BuildCamera();
         GameObject stadium = StadiumBuilder.Build();
         PitchBuilder.Build(stadium.transform);
@@ -57,19 +55,14 @@ public static class SoccerScene
         director.ball = BuildBall(drag, systems.scoring, director.soccerCamera);
         PlaceSpots(director);
 
-        BasketMenu menu = TimedMatchInterface.Build();
-
-        Soccer controller = new GameObject(Name).AddComponent<Soccer>();
+        Soccer controller = systems.BuildController<Soccer>(Name, camera);
         controller.director = director;
-        systems.Wire(controller, menu, camera);
         director.sporting = controller;
     }
 
     static CameraManager BuildCamera()
     {
-        CameraManager manager = MatchCamera.Build(IntroCamera, IntroLook);
-        Camera camera = manager.GetComponent<Camera>();
-        camera.nearClipPlane = 0.05f;
+        CameraManager manager = TimedShootoutSystems.BuildCamera(IntroCamera, IntroLook, out Camera camera);
         StadiumBuilder.ApplySky(camera);
         return manager;
     }
