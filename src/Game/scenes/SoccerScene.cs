@@ -126,8 +126,7 @@ public static class SoccerScene
     static SoccerBall BuildBall(SoccerDrag drag, ScoringSystem scoring, SoccerCamera follow)
     {
         var go = new GameObject("Ball") { tag = SoccerBall.ballTag };
-        float d = BallRadius * 2f;
-        AthleteParts.Add(go.transform, "Leather", PrimitiveType.Sphere, Material.Of(BallWhite), Vector3.zero, new Vector3(d, d, d));
+        TimedShootoutSystems.AddLeather(go, BallRadius, BallWhite);
         var patches = new MeshBuilder("Patches");
         for (int i = 0; i < 12; i++)
         {
@@ -135,12 +134,7 @@ public static class SoccerScene
             patches.Box(turn * new Vector3(0f, 0f, BallRadius * 0.97f), new Vector3(0.045f, 0.045f, 0.012f), turn, PatchBlack);
         }
         patches.AttachTo(go, Material.Of(Color.white));
-        SphereCollider sphere = go.AddComponent<SphereCollider>();
-        sphere.radius = BallRadius;
-        sphere.bounciness = 0.6f;
-        sphere.friction = 0.6f;
-        Rigidbody body = go.AddComponent<Rigidbody>();
-        body.mass = BallMass;
+        Rigidbody body = TimedShootoutSystems.AddSolid(go, BallRadius, 0.6f, 0.6f, BallMass);
         body.drag = 0.05f;
         body.angularDrag = 0.5f;
         TrailRenderer trail = go.AddComponent<TrailRenderer>();

@@ -46,4 +46,23 @@ public sealed class TimedShootoutSystems
         controller.cameraManager = camera;
         return controller;
     }
+
+    /// <summary>The ball's leather: a sphere of the radius in the colour.</summary>
+    public static void AddLeather(GameObject go, float radius, Color leather)
+    {
+        float d = radius * 2f;
+        AthleteParts.Add(go.transform, "Leather", PrimitiveType.Sphere, Material.Of(leather), Vector3.zero, new Vector3(d, d, d));
+    }
+
+    /// <summary>The ball's solid sphere of the radius, and its body of the mass.</summary>
+    public static Rigidbody AddSolid(GameObject go, float radius, float bounciness, float friction, float mass)
+    {
+        SphereCollider sphere = go.AddComponent<SphereCollider>();
+        sphere.radius = radius;
+        sphere.bounciness = bounciness;
+        sphere.friction = friction;
+        Rigidbody body = go.AddComponent<Rigidbody>();
+        body.mass = mass;
+        return body;
+    }
 }
