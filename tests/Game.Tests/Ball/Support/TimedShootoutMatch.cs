@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Support;
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Ball.Support;
 
@@ -53,5 +54,45 @@ public abstract class TimedShootoutMatch : ScriptedMatch
         var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
         Play(3f);
         return award;
+    }
+
+    /// <summary>
+    /// A fresh host enters the event from its level entry in the sport mode, through the loading scene, until its scene
+    /// is active and the controller opens on its intro.
+    /// </summary>
+    public static GameTestHost EnterFromLevel(Sport sport, string scene, Func<TimedShootout> controller)
+    {
+        var game = new GameTestHost();
+        GlobalData.Init();
+        GlobalData.Current = GlobalData.GetSportId(sport);
+        GlobalData.SetMatchMode(MatchMode.Sport);
+        SceneManager.SetNextScene(GlobalData.GetScene());
+        game.LoadScene(SceneManager.LoadingScene);
+
+        Assert.True(game.RunUntil(() => EngineScenes.GetActiveScene().name == scene, 10f));
+        Assert.True(game.RunUntil(() => controller() && controller().CurState == InGameState.Intro, 5f));
+        Assert.True(BaseMenu.Instance.IsShown(InGameWinID.Intro4P));
+        return game;
+    }
+
+    /// <summary>Plays to the outro; notice is the last text the notice page showed on the way, null when none.</summary>
+    public bool PlayToOutro(out string notice, float maxSeconds)
+    {
+        string seen = null;
+        bool reached = PlayUntil(() =>
+        {
+            if (pages.Host.IsShown(InGameWinID.Notify)) seen = (pages.Host.GetInGameWindow(InGameWinID.Notify) as UINotify)?.notifyLabel.text;
+            return State == InGameState.Outro;
+        }, maxSeconds);
+        notice = seen;
+        return reached;
+    }
+
+    /// <summary>The bytes the current thread allocates while the seconds are played.</summary>
+    public long GarbageOver(float seconds)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(seconds);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
