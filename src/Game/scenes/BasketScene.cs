@@ -24,9 +24,7 @@ public static class BasketScene
 
     public static void Build()
     {
-        // Run on its own, without the menus, the scene plays a match of the sport mode.
-        GlobalData.Init();
-        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
+        TimedShootoutSystems.PlayAlone();
         CameraManager camera = BuildCamera();
         GameObject hall = HallBuilder.Build();
         BasketHoopDetector hoop = HallBuilder.PlaceHoopTrigger(hall.transform).AddComponent<BasketHoopDetector>();
@@ -55,20 +53,16 @@ public static class BasketScene
         director.rounds = systems.rounds;
         director.scoring = systems.scoring;
         hoop.scoring = systems.scoring;
-        BasketMenu menu = TimedMatchInterface.Build();
 
-        Basket controller = new GameObject(Name).AddComponent<Basket>();
+        Basket controller = systems.BuildController<Basket>(Name, camera);
         controller.readyCameraTrans = ready.transform;
         controller.director = director;
-        systems.Wire(controller, menu, camera);
         director.sporting = controller;
     }
 
     static CameraManager BuildCamera()
     {
-        CameraManager manager = MatchCamera.Build(IntroCamera, IntroLook);
-        Camera camera = manager.GetComponent<Camera>();
-        camera.nearClipPlane = 0.05f;
+        CameraManager manager = TimedShootoutSystems.BuildCamera(IntroCamera, IntroLook, out Camera camera);
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = HallBuilder.HallLight;
         return manager;
@@ -95,19 +89,13 @@ public static class BasketScene
         var go = new GameObject("Ball") { tag = BasketBall.ballTag };
         go.SetActive(false);
         go.transform.SetParent(parent, false);
-        float d = BallRadius * 2f;
-        AthleteParts.Add(go.transform, "Leather", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, new Vector3(d, d, d));
+        TimedShootoutSystems.AddLeather(go, BallRadius, BallColor);
         var seams = new MeshBuilder("Seams");
         Seam(seams, Quaternion.identity);
         Seam(seams, Quaternion.Euler(90f, 0f, 0f));
         Seam(seams, Quaternion.Euler(0f, 0f, 90f));
         seams.AttachTo(go, Material.Of(Color.white));
-        SphereCollider sphere = go.AddComponent<SphereCollider>();
-        sphere.radius = BallRadius;
-        sphere.bounciness = 0.7f;
-        sphere.friction = 0.5f;
-        Rigidbody body = go.AddComponent<Rigidbody>();
-        body.mass = BallMass;
+        Rigidbody body = TimedShootoutSystems.AddSolid(go, BallRadius, 0.7f, 0.5f, BallMass);
         body.angularDrag = 0.5f;
         body.maxAngularVelocity = 30f;
         return go.AddComponent<BasketBall>();

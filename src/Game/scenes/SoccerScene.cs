@@ -32,9 +32,7 @@ public static class SoccerScene
 
     public static void Build()
     {
-        // Run on its own, without the menus, the scene plays a match of the sport mode.
-        GlobalData.Init();
-        if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
+        TimedShootoutSystems.PlayAlone();
         CameraManager camera = BuildCamera();
         GameObject stadium = StadiumBuilder.Build();
         PitchBuilder.Build(stadium.transform);
@@ -57,19 +55,14 @@ public static class SoccerScene
         director.ball = BuildBall(drag, systems.scoring, director.soccerCamera);
         PlaceSpots(director);
 
-        BasketMenu menu = TimedMatchInterface.Build();
-
-        Soccer controller = new GameObject(Name).AddComponent<Soccer>();
+        Soccer controller = systems.BuildController<Soccer>(Name, camera);
         controller.director = director;
-        systems.Wire(controller, menu, camera);
         director.sporting = controller;
     }
 
     static CameraManager BuildCamera()
     {
-        CameraManager manager = MatchCamera.Build(IntroCamera, IntroLook);
-        Camera camera = manager.GetComponent<Camera>();
-        camera.nearClipPlane = 0.05f;
+        CameraManager manager = TimedShootoutSystems.BuildCamera(IntroCamera, IntroLook, out Camera camera);
         StadiumBuilder.ApplySky(camera);
         return manager;
     }
@@ -133,8 +126,7 @@ public static class SoccerScene
     static SoccerBall BuildBall(SoccerDrag drag, ScoringSystem scoring, SoccerCamera follow)
     {
         var go = new GameObject("Ball") { tag = SoccerBall.ballTag };
-        float d = BallRadius * 2f;
-        AthleteParts.Add(go.transform, "Leather", PrimitiveType.Sphere, Material.Of(BallWhite), Vector3.zero, new Vector3(d, d, d));
+        TimedShootoutSystems.AddLeather(go, BallRadius, BallWhite);
         var patches = new MeshBuilder("Patches");
         for (int i = 0; i < 12; i++)
         {
@@ -142,12 +134,7 @@ public static class SoccerScene
             patches.Box(turn * new Vector3(0f, 0f, BallRadius * 0.97f), new Vector3(0.045f, 0.045f, 0.012f), turn, PatchBlack);
         }
         patches.AttachTo(go, Material.Of(Color.white));
-        SphereCollider sphere = go.AddComponent<SphereCollider>();
-        sphere.radius = BallRadius;
-        sphere.bounciness = 0.6f;
-        sphere.friction = 0.6f;
-        Rigidbody body = go.AddComponent<Rigidbody>();
-        body.mass = BallMass;
+        Rigidbody body = TimedShootoutSystems.AddSolid(go, BallRadius, 0.6f, 0.6f, BallMass);
         body.drag = 0.05f;
         body.angularDrag = 0.5f;
         TrailRenderer trail = go.AddComponent<TrailRenderer>();

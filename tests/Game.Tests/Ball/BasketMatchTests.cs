@@ -1,6 +1,5 @@
 using Podium.Game.Tests.Ball.Support;
 using Podium.Game.Tests.Support;
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Ball;
 
@@ -16,16 +15,7 @@ public class BasketMatchTests
     [Fact]
     public void The_level_entry_of_basketball_loads_the_shoot_out_through_the_loading_scene_and_opens_on_its_intro()
     {
-        var game = new GameTestHost();
-        GlobalData.Init();
-        GlobalData.Current = GlobalData.GetSportId(Sport.Basket);
-        GlobalData.SetMatchMode(MatchMode.Sport);
-        SceneManager.SetNextScene(GlobalData.GetScene());
-        game.LoadScene(SceneManager.LoadingScene);
-
-        Assert.True(game.RunUntil(() => EngineScenes.GetActiveScene().name == BasketScene.Name, 10f));
-        Assert.True(game.RunUntil(() => Basket.Instance && Basket.Instance.CurState == InGameState.Intro, 5f));
-        Assert.True(BaseMenu.Instance.IsShown(InGameWinID.Intro4P));
+        TimedShootoutMatch.EnterFromLevel(Sport.Basket, BasketScene.Name, () => Basket.Instance);
         Assert.Equal(15f, TimingRoundSystem.Instance.maxTime);
     }
 
@@ -91,12 +81,7 @@ public class BasketMatchTests
         Assert.Equal(match.Rounds.maxTime, match.Rounds.maxTime - match.Rounds.RoundTime, 0);
         Assert.True(match.PlayUntil(() => RoundRunning(match, 4), 60f));
         match.throwsPerRound = 1;
-        string notice = null;
-        Assert.True(match.PlayUntil(() =>
-        {
-            if (match.pages.Host.IsShown(InGameWinID.Notify)) notice = (match.pages.Host.GetInGameWindow(InGameWinID.Notify) as UINotify)?.notifyLabel.text;
-            return match.State == InGameState.Outro;
-        }, 60f));
+        Assert.True(match.PlayToOutro(out string notice, 60f));
 
         Assert.Equal(Sporting.GameFinished, notice);
         Assert.Equal(1f, RankingSystem.Instance.GetTournament(TournamentType.SemiFinal).GetScore(0));
@@ -129,9 +114,7 @@ public class BasketMatchTests
         var match = new BasketMatch { drag = BasketMatch.LearnedDrag };
         Assert.True(match.PlayUntil(() => RoundRunning(match, 1), 120f));
         match.Play(1f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        match.Play(4f);
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        long garbage = match.GarbageOver(4f);
         Assert.True(garbage == 0, garbage + " bytes after " + match.throws + " throws");
         Assert.True(match.InRound);
     }

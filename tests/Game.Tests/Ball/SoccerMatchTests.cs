@@ -1,6 +1,5 @@
 using Podium.Game.Tests.Ball.Support;
 using Podium.Game.Tests.Support;
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Ball;
 
@@ -27,16 +26,7 @@ public class SoccerMatchTests
     [Fact]
     public void The_level_entry_of_football_loads_the_penalties_and_a_round_starts_at_the_centre_spot_facing_the_keeper_in_the_opponents_kit()
     {
-        var game = new GameTestHost();
-        GlobalData.Init();
-        GlobalData.Current = GlobalData.GetSportId(Sport.Soccer);
-        GlobalData.SetMatchMode(MatchMode.Sport);
-        SceneManager.SetNextScene(GlobalData.GetScene());
-        game.LoadScene(SceneManager.LoadingScene);
-
-        Assert.True(game.RunUntil(() => EngineScenes.GetActiveScene().name == SoccerScene.Name, 10f));
-        Assert.True(game.RunUntil(() => Soccer.Instance && Soccer.Instance.CurState == InGameState.Intro, 5f));
-        Assert.True(BaseMenu.Instance.IsShown(InGameWinID.Intro4P));
+        GameTestHost game = TimedShootoutMatch.EnterFromLevel(Sport.Soccer, SoccerScene.Name, () => Soccer.Instance);
         var match = new SoccerMatch(game);
         Assert.True(match.PlayUntil(() => SoccerPlayer.Instance.IsReady, 60f));
         SoccerPlayer director = SoccerPlayer.Instance;
@@ -187,12 +177,7 @@ public class SoccerMatchTests
         Assert.Equal(RoundSystem.RoundState.ShootOff, match.Rounds.State);
         StillKeeper(match);
         match.swipe = PlacedKick;
-        string notice = null;
-        Assert.True(match.PlayUntil(() =>
-        {
-            if (match.pages.Host.IsShown(InGameWinID.Notify)) notice = (match.pages.Host.GetInGameWindow(InGameWinID.Notify) as UINotify)?.notifyLabel.text;
-            return match.State == InGameState.Outro;
-        }, 60f));
+        Assert.True(match.PlayToOutro(out string notice, 60f));
         Assert.Equal(Sporting.GameFinished, notice);
         Assert.True(RankingSystem.Instance.GetTournament(TournamentType.SemiFinal).GetScore(0) >= 1f);
     }
@@ -203,9 +188,7 @@ public class SoccerMatchTests
         var match = new SoccerMatch { swipe = CornerKick };
         Assert.True(match.PlayUntil(() => match.InRound && match.Rounds.RoundCount == 1, 150f));
         match.Play(3f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        match.Play(4f);
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        long garbage = match.GarbageOver(4f);
         Assert.True(garbage == 0, garbage + " bytes after " + match.kicks + " kicks");
         Assert.True(match.InRound);
     }

@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Ball.Support;
 /// round runs, throws each ball as soon as it floats ready with one drag of the headless pointer (none when the
 /// drag is unset): down on the ball, up in a few steps, released.
 /// </summary>
-public sealed class BasketMatch : ScriptedMatch
+public sealed class BasketMatch : TimedShootoutMatch
 {
     const int dragFrames = 6;
 
@@ -25,10 +25,9 @@ public sealed class BasketMatch : ScriptedMatch
     public Basket Controller => Basket.Instance;
     public BasketPlayer Director => BasketPlayer.Instance;
     public BasketBallManager Balls => BasketBallManager.Instance;
-    public TimingRoundSystem Rounds => TimingRoundSystem.Instance;
-    public ScoringSystem Scores => ScoringSystem.Instance;
-    public InGameState State => Controller ? Controller.CurState : InGameState.None;
-    public bool InRound => Director.IsReady && Rounds && !Rounds.IsRoundEnd;
+    protected override TimedShootout Shootout => Controller;
+    protected override bool DirectorReady => Director.IsReady;
+    protected override Vector3 BallPosition => Balls.NextBall.Position;
     public bool BallWaiting => Balls.NextBall && Balls.NextBall.IsReady && !Director.IsPicking;
 
     public override void Frame()
@@ -54,39 +53,17 @@ public sealed class BasketMatch : ScriptedMatch
         return throwsThisRound < throwsPerRound;
     }
 
-    /// <summary>Where the waiting ball shows on the screen, in pixels from the bottom left.</summary>
-    public Vector2 BallOnScreen()
-    {
-        Vector3 p = Camera.main.WorldToScreenPoint(Balls.NextBall.Position);
-        return new Vector2(p.x, p.y);
-    }
-
     /// <summary>One drag from the waiting ball by d of the screen, then the release.</summary>
     public void Throw(Vector2 d) => DragFrom(BallOnScreen(), d);
 
     public void DragFrom(Vector2 start, Vector2 d)
     {
-        HeadlessHost host = Game.Host;
-        Vector2 move = new(d.x * Engine.Screen.width, d.y * Engine.Screen.height);
-        host.PointerDown(start.x, start.y);
-        host.Step();
-        for (int i = 1; i <= dragFrames; i++)
-        {
-            Vector2 at = start + move * (i / (float)dragFrames);
-            host.PointerMove(at.x, at.y);
-            host.Step();
-        }
+        HeadlessHost host = Press(start, new Vector2(d.x * Engine.Screen.width, d.y * Engine.Screen.height), dragFrames);
         host.PointerUp();
         host.Step();
         throws++;
     }
 
     /// <summary>Runs to the award page and lets whatever it opened over itself close.</summary>
-    public UIPanelAward PlayToAward(float maxSeconds = 400f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
-    }
+    public UIPanelAward PlayToAward(float maxSeconds = 400f) => RunToAward(maxSeconds);
 }

@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Ball.Support;
 /// round runs, kicks each ball waiting at its spot with one swipe of the headless pointer (none when the swipe is
 /// unset): down just below the ball, up in a few steps, released.
 /// </summary>
-public sealed class SoccerMatch : ScriptedMatch
+public sealed class SoccerMatch : TimedShootoutMatch
 {
     public const int swipeFrames = 4;
 
@@ -24,10 +24,9 @@ public sealed class SoccerMatch : ScriptedMatch
     public SoccerPlayer Director => SoccerPlayer.Instance;
     public SoccerBall Ball => Director.ball;
     public SoccerKeeper Keeper => Director.soccerKeeper;
-    public TimingRoundSystem Rounds => TimingRoundSystem.Instance;
-    public ScoringSystem Scores => ScoringSystem.Instance;
-    public InGameState State => Controller ? Controller.CurState : InGameState.None;
-    public bool InRound => Director.IsReady && Rounds && !Rounds.IsRoundEnd;
+    protected override TimedShootout Shootout => Controller;
+    protected override bool DirectorReady => Director.IsReady;
+    protected override Vector3 BallPosition => Ball.Position;
     public bool BallWaiting => Director.IsPlaying && !Director.IsBallStarted && !Director.IsPick;
 
     public override void Frame()
@@ -41,28 +40,12 @@ public sealed class SoccerMatch : ScriptedMatch
         Game.Step();
     }
 
-    /// <summary>Where the waiting ball shows on the screen, in pixels from the bottom left.</summary>
-    public Vector2 BallOnScreen()
-    {
-        Vector3 p = Camera.main.WorldToScreenPoint(Ball.Position);
-        return new Vector2(p.x, p.y);
-    }
-
     /// <summary>A swipe from just below the ball by d screen heights, then the release and the frame of the kick.</summary>
     public void Kick(Vector2 d, int frames = swipeFrames) => Swipe(BallOnScreen() - new Vector2(0f, 10f), d, frames);
 
     public void Swipe(Vector2 start, Vector2 d, int frames = swipeFrames, bool release = true)
     {
-        HeadlessHost host = Game.Host;
-        Vector2 move = d * Engine.Screen.height;
-        host.PointerDown(start.x, start.y);
-        host.Step();
-        for (int i = 1; i <= frames; i++)
-        {
-            Vector2 at = start + move * (i / (float)frames);
-            host.PointerMove(at.x, at.y);
-            host.Step();
-        }
+        HeadlessHost host = Press(start, d * Engine.Screen.height, frames);
         if (!release) return;
         host.PointerUp();
         // The release reads the swipe; the kick is taken the frame after.
@@ -71,11 +54,5 @@ public sealed class SoccerMatch : ScriptedMatch
     }
 
     /// <summary>Runs to the award page and lets whatever it opened over itself close.</summary>
-    public UIPanelAward PlayToAward(float maxSeconds = 600f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = pages.Host.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
-    }
+    public UIPanelAward PlayToAward(float maxSeconds = 600f) => RunToAward(maxSeconds);
 }
