@@ -6,13 +6,14 @@ public class HammerBallTests
 {
     sealed class Rig
     {
-        public readonly GameTestHost host = new();
+        public readonly GameTestHost host;
         public readonly ScoringSystem scoring;
         public readonly HammerBall ball;
         public int handedBack;
 
-        public Rig()
+        public Rig(GameTestHost.Options options = null)
         {
+            host = new GameTestHost(options);
             scoring = new GameObject("scoring").AddComponent<ScoringSystem>();
             LevelSystem levels = new GameObject("levels").AddComponent<LevelSystem>();
             levels.aiScore = new Vector2(10f, 11f);
@@ -103,5 +104,18 @@ public class HammerBallTests
         Assert.Equal(30f, e.y, 3);
         Assert.Equal(0f, e.x, 3);
         Assert.Equal(0f, e.z, 3);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_landing_raises_one_puff_of_dust_and_none_on_a_low_end_phone(bool lowEnd, int puffs)
+    {
+        var options = lowEnd ? new GameTestHost.Options { Device = new DeviceInfo { systemMemorySize = 300, deviceModel = "Pixel" } } : null;
+        var rig = new Rig(options);
+        rig.Throw(10f, false, new Vector3(0f, 0f, 10f));
+        Assert.True(rig.host.RunUntil(() => rig.ball.IsEnd, 2f));
+        Assert.Equal(puffs, FXManager.Instance.Spawned);
+        Assert.Equal(10f, rig.scoring.CurMasterScore);
     }
 }

@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// </summary>
 public sealed class HammerBall : Behaviour
 {
-    const string landingFx = "Hsand";
+    const string landingFx = EffectTemplates.HammerSand;
     const float nextRoundDelay = 0.5f;
     const float hopSpeed = 5f;
     const float settleSpeed = 5f;
