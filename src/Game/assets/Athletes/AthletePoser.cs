@@ -17,8 +17,7 @@ public sealed class AthletePoser : Behaviour
     AthleteRig rig;
     Animation clips;
     readonly AthletePose mix = new(), sample = new();
-    Vector3 lastPosition;
-    bool placed;
+    GroundTravel ground;
     float speed, phase, lastStartTime = -1f;
 
     /// <summary>The stride's phase, 0..1, 0 at the right foot's strike.</summary>
@@ -33,7 +32,7 @@ public sealed class AthletePoser : Behaviour
         motions ??= AthleteClips.Current;
     }
 
-    protected override void OnEnable() => placed = false;
+    protected override void OnEnable() => ground.Reset();
 
     protected override void LateUpdate()
     {
@@ -89,20 +88,8 @@ public sealed class AthletePoser : Behaviour
     /// <summary>Ground covered since the last frame; a jump of more than a few metres is a reset, not a run.</summary>
     float Travel()
     {
-        Vector3 p = transform.position;
-        float travel = 0f;
-        if (placed)
-        {
-            float dx = p.x - lastPosition.x, dz = p.z - lastPosition.z;
-            travel = MathF.Sqrt(dx * dx + dz * dz);
-            if (travel > 3f)
-            {
-                travel = 0f;
-                speed = 0f;
-            }
-        }
-        lastPosition = p;
-        placed = true;
+        float travel = ground.Measure(transform.position, out bool reset);
+        if (reset) speed = 0f;
         return travel;
     }
 

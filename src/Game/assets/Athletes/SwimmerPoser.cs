@@ -14,8 +14,7 @@ public sealed class SwimmerPoser : Behaviour
     Animation clips;
     SwimmerClips table;
     readonly SwimPose mix = new(), sample = new();
-    Vector3 lastPosition;
-    bool placed;
+    GroundTravel ground;
     float phase;
 
     public float Phase => phase;
@@ -27,7 +26,7 @@ public sealed class SwimmerPoser : Behaviour
         table = SwimmerClips.Current;
     }
 
-    protected override void OnEnable() => placed = false;
+    protected override void OnEnable() => ground.Reset();
 
     protected override void LateUpdate()
     {
@@ -54,20 +53,7 @@ public sealed class SwimmerPoser : Behaviour
         Apply(mix);
     }
 
-    float Travel()
-    {
-        Vector3 p = transform.position;
-        float travel = 0f;
-        if (placed)
-        {
-            float dx = p.x - lastPosition.x, dz = p.z - lastPosition.z;
-            travel = MathF.Sqrt(dx * dx + dz * dz);
-            if (travel > 3f) travel = 0f;
-        }
-        lastPosition = p;
-        placed = true;
-        return travel;
-    }
+    float Travel() => ground.Measure(transform.position, out _);
 
     void Apply(SwimPose pose)
     {
