@@ -33,6 +33,9 @@ public static class UiPainter
             this.tint = tint;
             this.scissor = scissor;
         }
+
+        /// <summary>An unturned widget is cut to its clip in the batch; a turned one needs the scissor.</summary>
+        public bool cut => m.AxisAligned && scissor != screenBox;
     }
 
     static readonly List<Piece> pieces = new(512);
@@ -59,7 +62,7 @@ public static class UiPainter
         // Bakes blend as the interface does, and the flip to window rows turns triangles over.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        for (int i = 0; i < pieces.Count; i++) Bake(pieces[i]);
+        for (int i = 0; i < pieces.Count; i++) Bake(pieces[i], coverFirst && i == 0);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
@@ -98,11 +101,12 @@ public static class UiPainter
             MathF.Min(ay, by) <= screenBox.y && MathF.Max(ay, by) >= screenBox.y + screenBox.h;
     }
 
-    static void Bake(in Piece p)
+    /// <summary>The cover is drawn from its texture, whose edge is sampled inside the screen.</summary>
+    static void Bake(in Piece p, bool cover)
     {
         switch (p.widget)
         {
-            case UISprite s: UiWidgetPainter.PrepareSprite(s, p.m); break;
+            case UISprite s: UiWidgetPainter.PrepareSprite(s, p.m, p.cut || cover); break;
             case UILabel l: UiLabelCache.Prepare(l, p.m, p.tint); break;
         }
     }
@@ -135,8 +139,7 @@ public static class UiPainter
 
     static void DrawPiece(in Piece p)
     {
-        // An unturned widget is cut to its clip in the batch; a turned one needs the scissor.
-        bool cut = p.m.AxisAligned && p.scissor != screenBox;
+        bool cut = p.cut;
         var want = cut ? screenBox : p.scissor;
         if (want != scissor)
         {
@@ -147,7 +150,7 @@ public static class UiPainter
         else UiBatch.NoClip();
         switch (p.widget)
         {
-            case UISprite s: UiWidgetPainter.Sprite(s, p.m, p.tint); break;
+            case UISprite s: UiWidgetPainter.Sprite(s, p.m, p.tint, cut); break;
             case UILabel l: UiWidgetPainter.Label(l, p.m, p.tint); break;
             case UITexture t: UiWidgetPainter.Texture(t, p.m, p.tint, RenderTextureLookup); break;
         }

@@ -8,19 +8,31 @@ namespace Podium.Desktop.Ui;
 /// <summary>Draws one widget with the map from its local space to window pixels.</summary>
 internal static class UiWidgetPainter
 {
-    /// <summary>Before drawing starts: the sprite's texture made current for the size it shows at.</summary>
-    public static void PrepareSprite(UISprite sprite, UiAffine m)
-    {
-        float scale = m.Scale;
-        if (scale > 1e-6f) UiSpriteCache.Prepare(sprite, sprite.GetGeometry(1f / scale), scale);
-    }
+    /// <summary>
+    /// Sprites of this many vertices at most (a dimmer, a shading, a plain bar) are drawn from their triangles: a
+    /// flat colour costs software rendering far less per pixel than sampling a texture, and they are often large.
+    /// </summary>
+    const int DirectVertices = 64;
 
-    public static void Sprite(UISprite sprite, UiAffine m, Color tint)
+    /// <summary>Whether the sprite is drawn from its triangles; one cut to a scroll region in the batch needs its texture.</summary>
+    static bool DrawsDirect(UIGeometry g, bool textured) => g.vertexCount <= DirectVertices && !textured;
+
+    /// <summary>Before drawing starts: the sprite's texture made current for the size it shows at, unless it is drawn from its triangles.</summary>
+    public static void PrepareSprite(UISprite sprite, UiAffine m, bool textured)
     {
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
         UIGeometry g = sprite.GetGeometry(1f / scale);
-        UiSpriteCache.Draw(sprite, m, tint);
+        if (!DrawsDirect(g, textured)) UiSpriteCache.Prepare(sprite, g, scale);
+    }
+
+    public static void Sprite(UISprite sprite, UiAffine m, Color tint, bool cut)
+    {
+        float scale = m.Scale;
+        if (scale <= 1e-6f) return;
+        UIGeometry g = sprite.GetGeometry(1f / scale);
+        if (DrawsDirect(g, cut)) UiBatch.Triangles(g.positions, g.colors, m, tint);
+        else UiSpriteCache.Draw(sprite, m, tint);
         for (int i = 0; i < g.glyphs.Count; i++)
         {
             UIGlyph gl = g.glyphs[i];
