@@ -21,14 +21,14 @@ public static class UiPainter
 
     readonly struct Piece
     {
-        public readonly UIWidget widget;
+        public readonly UIDrawItem item;
         public readonly UiAffine m;
         public readonly Color tint;
         public readonly (int x, int y, int w, int h) scissor;
 
-        public Piece(UIWidget widget, UiAffine m, Color tint, (int x, int y, int w, int h) scissor)
+        public Piece(in UIDrawItem item, UiAffine m, Color tint, (int x, int y, int w, int h) scissor)
         {
-            this.widget = widget;
+            this.item = item;
             this.m = m;
             this.tint = tint;
             this.scissor = scissor;
@@ -36,6 +36,8 @@ public static class UiPainter
 
         /// <summary>An unturned widget is cut to its clip in the batch; a turned one needs the scissor.</summary>
         public bool cut => m.AxisAligned && scissor != screenBox;
+
+        public UIWidget widget => item.widget;
     }
 
     static readonly List<Piece> pieces = new(512);
@@ -81,7 +83,7 @@ public static class UiPainter
             if (!Clip(w, item.clip < 0 ? null : list.Clips[item.clip], view, out var box)) continue;
             UiAffine m = view.Then(UiAffine.From(w.transform.localToWorldMatrix));
             Color c = w.color;
-            var piece = new Piece(w, m, new Color(c.r, c.g, c.b, item.alpha), box);
+            var piece = new Piece(item, m, new Color(c.r, c.g, c.b, item.alpha), box);
             if (w is UISprite s && item.alpha >= 0.999f && CoversScreen(s, m, box))
             {
                 // Everything drawn so far lies under it.
@@ -106,8 +108,8 @@ public static class UiPainter
     {
         switch (p.widget)
         {
-            case UISprite s: UiWidgetPainter.PrepareSprite(s, p.m, p.cut || cover); break;
-            case UILabel l: UiLabelCache.Prepare(l, p.m, p.tint); break;
+            case UISprite s: UiWidgetPainter.PrepareSprite(p.item, s, p.m, p.cut || cover); break;
+            case UILabel l: UiLabelCache.Prepare(p.item, l, p.m); break;
         }
     }
 
@@ -150,8 +152,8 @@ public static class UiPainter
         else UiBatch.NoClip();
         switch (p.widget)
         {
-            case UISprite s: UiWidgetPainter.Sprite(s, p.m, p.tint, cut); break;
-            case UILabel l: UiWidgetPainter.Label(l, p.m, p.tint); break;
+            case UISprite s: UiWidgetPainter.Sprite(p.item, s, p.m, p.tint, cut); break;
+            case UILabel l: UiWidgetPainter.Label(p.item, l, p.m, p.tint); break;
             case UITexture t: UiWidgetPainter.Texture(t, p.m, p.tint, RenderTextureLookup); break;
         }
     }

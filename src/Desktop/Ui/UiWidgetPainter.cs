@@ -18,38 +18,38 @@ internal static class UiWidgetPainter
     static bool DrawsDirect(UIGeometry g, bool textured) => g.vertexCount <= DirectVertices && !textured;
 
     /// <summary>Before drawing starts: the sprite's texture made current for the size it shows at, unless it is drawn from its triangles.</summary>
-    public static void PrepareSprite(UISprite sprite, UiAffine m, bool textured)
+    public static void PrepareSprite(in UIDrawItem item, UISprite sprite, UiAffine m, bool textured)
     {
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
-        UIGeometry g = sprite.GetGeometry(1f / scale);
+        UIGeometry g = item.Geometry(1f / scale);
         if (!DrawsDirect(g, textured)) UiSpriteCache.Prepare(sprite, g, scale);
     }
 
-    public static void Sprite(UISprite sprite, UiAffine m, Color tint, bool cut)
+    public static void Sprite(in UIDrawItem item, UISprite sprite, UiAffine m, Color tint, bool cut)
     {
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
-        UIGeometry g = sprite.GetGeometry(1f / scale);
-        if (DrawsDirect(g, cut)) UiBatch.Triangles(g.positions, g.colors, m, tint);
+        UIGeometry g = item.Geometry(1f / scale);
+        if (DrawsDirect(g, cut)) UiBatch.Triangles(g.Positions, g.Colors, m, tint);
         else UiSpriteCache.Draw(sprite, m, tint);
-        for (int i = 0; i < g.glyphs.Count; i++)
+        IReadOnlyList<UIGlyph> glyphs = g.Glyphs;
+        for (int i = 0; i < glyphs.Count; i++)
         {
-            UIGlyph gl = g.glyphs[i];
+            UIGlyph gl = glyphs[i];
             Glyph(gl, m, gl.color * tint, 0f, 0f);
         }
     }
 
-    public static void Label(UILabel label, UiAffine m, Color tint)
+    public static void Label(in UIDrawItem item, UILabel label, UiAffine m, Color tint)
     {
-        if (UiLabelCache.Draw(label, m, tint)) return;
-        Glyphs(label, m, tint);
+        if (UiLabelCache.Draw(item, label, m, tint)) return;
+        Glyphs(item.glyphs, label, m, tint);
     }
 
     /// <summary>The label's characters, with its shadow or outline drawn as offset copies under them.</summary>
-    public static void Glyphs(UILabel label, UiAffine m, Color tint)
+    public static void Glyphs(IReadOnlyList<UIGlyph> glyphs, UILabel label, UiAffine m, Color tint)
     {
-        List<UIGlyph> glyphs = label.glyphs;
         if (glyphs.Count == 0) return;
         float alpha = tint.a;
         Vector2 d = label.effectDistance;
@@ -78,17 +78,16 @@ internal static class UiWidgetPainter
         Pass(glyphs, m, tint, 0f, 0f);
     }
 
-    static void Pass(List<UIGlyph> glyphs, UiAffine m, Color color, float dx, float dy)
+    static void Pass(IReadOnlyList<UIGlyph> glyphs, UiAffine m, Color color, float dx, float dy)
     {
         for (int i = 0; i < glyphs.Count; i++) Glyph(glyphs[i], m, color, dx, dy);
     }
 
     /// <summary>The window-pixel box of an unturned label's characters with their effect, from their placement as drawn.</summary>
-    public static bool Bounds(UILabel label, UiAffine m, out float x0, out float y0, out float x1, out float y1)
+    public static bool Bounds(IReadOnlyList<UIGlyph> glyphs, UILabel label, UiAffine m, out float x0, out float y0, out float x1, out float y1)
     {
         x0 = y0 = float.MaxValue;
         x1 = y1 = float.MinValue;
-        List<UIGlyph> glyphs = label.glyphs;
         Vector2 d = label.effectStyle == UILabel.Effect.None ? Vector2.zero : label.effectDistance;
         float ex = MathF.Abs(d.x) * m.Scale + 1f, ey = MathF.Abs(d.y) * m.Scale + 1f;
         for (int i = 0; i < glyphs.Count; i++)
