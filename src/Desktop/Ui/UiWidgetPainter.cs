@@ -31,7 +31,12 @@ internal static class UiWidgetPainter
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
         UIGeometry g = item.Geometry(1f / scale);
-        if (DrawsDirect(g, cut)) UiBatch.Triangles(g.Positions, g.Colors, m, tint);
+        if (DrawsDirect(g, cut))
+        {
+            UiFlatShader.Begin();
+            UiBatch.Triangles(g.Positions, g.Colors, m, tint);
+            UiFlatShader.End();
+        }
         else UiSpriteCache.Draw(sprite, m, tint);
         IReadOnlyList<UIGlyph> glyphs = g.Glyphs;
         for (int i = 0; i < glyphs.Count; i++)
