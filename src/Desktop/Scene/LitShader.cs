@@ -45,22 +45,12 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    const string FragmentCode = """
-        #version 330
-        in vec4 fragColor;
-        out vec4 finalColor;
-        void main()
-        {
-            finalColor = fragColor;
-        }
-        """;
-
     readonly Shader shader;
     readonly int lightDirectionLoc, lightColorLoc, ambientLoc;
 
     public LitShader()
     {
-        shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
+        shader = Raylib.LoadShaderFromMemory(VertexCode, ColorFragment.Code);
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
         lightDirectionLoc = Raylib.GetShaderLocation(shader, "lightDirection");
         lightColorLoc = Raylib.GetShaderLocation(shader, "lightColor");

@@ -1,3 +1,4 @@
+using Podium.Desktop.Scene;
 using Raylib_cs;
 
 namespace Podium.Desktop.Ui;
@@ -21,23 +22,13 @@ internal static class UiFlatShader
         }
         """;
 
-    const string FragmentCode = """
-        #version 330
-        in vec4 fragColor;
-        out vec4 finalColor;
-        void main()
-        {
-            finalColor = fragColor;
-        }
-        """;
-
     static Shader shader;
 
     /// <summary>Draws what follows with vertex colours only, until <see cref="End"/>.</summary>
     public static void Begin()
     {
         // Made on first use: the window's OpenGL context must be up.
-        if (shader.Id == 0) shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
+        if (shader.Id == 0) shader = Raylib.LoadShaderFromMemory(VertexCode, ColorFragment.Code);
         Raylib.BeginShaderMode(shader);
     }
 
