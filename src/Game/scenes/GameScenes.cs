@@ -42,6 +42,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
         EngineScenes.RegisterScene(SkeetScene.Name, SkeetScene.BuildSingle);
         EngineScenes.RegisterScene(SkeetScene.DoubleName, SkeetScene.BuildDouble);
+        EngineScenes.RegisterScene(WeightLiftingScene.Name, WeightLiftingScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

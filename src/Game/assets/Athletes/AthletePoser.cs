@@ -71,12 +71,12 @@ public sealed class AthletePoser : Behaviour
                 if (w <= 0f) continue;
                 int motion = motions.MotionOf(s.clip);
                 if (motion < 0) continue;
-                AthleteMotion.Sample(motion, s.clipTime, phase, strideSpeed, sample);
+                motions.Sample(motion, s.clipTime, phase, strideSpeed, sample);
                 mix.Accumulate(sample, w);
                 total += w;
             }
         }
-        if (total < 1e-4f) AthleteMotion.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
+        if (total < 1e-4f) motions.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
         else if (MathF.Abs(total - 1f) > 1e-4f)
         {
             sample.Clear();
