@@ -9,10 +9,10 @@ public static class WeightLiftingScene
 {
     public const string Name = "WeightLifting";
     public const float StageBase = 80f, StageAdd = 15f;
-    /// <summary>What the camera looks at on the lifter: below the hips, so the lifter stands clear above the timing bar.</summary>
-    public static readonly Vector3 LookAtPoint = new(0f, 0.55f, 0f);
+    /// <summary>What the camera looks at: low on the lifter, so the lifter stands clear above the timing bar.</summary>
+    public static readonly Vector3 LookAtPoint = new(0f, 0.25f, 0f);
     /// <summary>The camera before each lift, from what it looks at: in front of the lifter and to its right, a little above.</summary>
-    public static readonly Vector3 CameraOffset = new(-2.6f, 1.2f, -4.2f);
+    public static readonly Vector3 CameraOffset = new(-2.8f, 1.8f, -4.4f);
 
     static readonly Vector3 IntroCamera = new(-6f, 3.6f, -9f);
     static readonly Vector3 IntroLook = new(0f, 1f, 0f);

@@ -217,6 +217,28 @@ public class WeightLiftingTests
         Assert.True(GameData.GetCoin() > coins);
     }
 
+    // A good player stops within about 40 ms of the zone's middle. The cursor sweeps the bar 0.7 times a second at
+    // level 1 and twice at level 10; the zone is 70 px of the 400 px bar with default equipment, 120 px with full.
+    // Measured over eight players each: 40 ms wins every semi-final at level 1, half of them at level 10 with the
+    // default zone and all with the full one; 80 ms still wins 7 of 8 at level 1 but none at level 10 by default.
+    [Theory]
+    [InlineData(1, 0, 0.04f, true)]
+    [InlineData(10, 0, 0.08f, false)]
+    [InlineData(10, 5, 0.04f, true)]
+    public void The_timing_and_the_equipment_decide_the_semi_final_against_the_level(int level, int equipment, float errorSeconds, bool wins)
+    {
+        var match = new LiftMatch(() =>
+        {
+            int sport = GlobalData.GetSportId(Sport.WeightLifting);
+            GameData.SetLevel(sport, level);
+            GameData.SetEquipLv(sport, equipment);
+        }) { errorSeconds = errorSeconds };
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 400f));
+
+        Assert.Equal(TournamentType.SemiFinal, LiftMatch.Controller.TournamentType);
+        Assert.Equal(wins, LiftMatch.Controller.Tournament.IsWinner(0));
+    }
+
     [Theory]
     [InlineData(80f, 2)]
     [InlineData(95f, 2)]

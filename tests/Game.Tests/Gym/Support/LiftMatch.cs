@@ -19,11 +19,12 @@ public sealed class LiftMatch : ScriptedMatch
     public bool hitsAfterPlan = true;
     public float errorSeconds;
     public int taps;
-    readonly Random timing = new(GameTestHost.Seed);
+    readonly Random timing;
     int nextTapFrame;
     float target = -1f, last = -1f;
 
-    public LiftMatch(Action setUp = null) : base(Sport.WeightLifting, WeightLiftingScene.Name, MatchMode.Sport, setUp) { }
+    public LiftMatch(Action setUp = null, int seed = GameTestHost.Seed) : base(Sport.WeightLifting, WeightLiftingScene.Name, MatchMode.Sport, setUp) =>
+        timing = new Random(seed);
 
     public static WeightLiftingPlayer Lifter => WeightLiftingPlayer.Instance;
     public static WeightLifting Controller => WeightLifting.Instance;
