@@ -12,7 +12,7 @@ public static class GymSceneKit
     /// <summary>What the camera looks at: between the grip and the landing spot.</summary>
     public static readonly Vector3 LookAtPoint = new(0.4f, 2.9f, 0f);
     public static readonly Vector3 CameraOffset = new(0f, 0.5f, 9.5f);
-    static readonly Vector3 HintAt = new(0f, -120f, 0f);
+    static readonly Vector3 HintAt = new(0f, -250f, 0f);
 
     public static TController Build<TController, TPlayer>(string name, GameObject apparatus, GymnastTiming timing)
         where TController : GymRoutineEvent, new() where TPlayer : GymRoutinePlayer<TPlayer>, new()

@@ -25,6 +25,9 @@ public abstract class AttemptEvent : Sporting
     /// <summary>The achievement counter a final's record is offered to; none when negative.</summary>
     protected virtual int RecordAchievement => -1;
 
+    /// <summary>How long the round table shows before it closes itself.</summary>
+    protected virtual float RoundTableSeconds => RoundResultSeconds;
+
     /// <summary>The table of the rounds shows after each round; the games decided point by point show none.</summary>
     protected virtual bool ShowsRoundTable => true;
 
@@ -122,7 +125,7 @@ public abstract class AttemptEvent : Sporting
         base.OnRanking();
         mainRoundSystem.NextRound();
         ScoringSystem s = mainScoringSystem;
-        var table = ShowsRoundTable && mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundResultSeconds) as UIPanelRoundResult : null;
+        var table = ShowsRoundTable && mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundTableSeconds) as UIPanelRoundResult : null;
         bool end = IsGameEnd();
         if (table) table.Init(s.masterScoreList, s.otherScoreList, HeatMark(0), HeatMark(1), end, Descenting);
         if (end)

@@ -15,7 +15,11 @@ public abstract class GymRoutineEvent : AttemptEvent
 
     protected override IAttemptAthlete Athlete => Gymnast;
 
+    public const float RoundTableTime = 2f;
+
     protected override bool ResetsRoundScores => true;
+
+    protected override float RoundTableSeconds => RoundTableTime;
 
     protected override float HeatMark(int side) => side == 0 ? mainScoringSystem.MasterTotalScore : mainScoringSystem.OtherTotalScore;
 
