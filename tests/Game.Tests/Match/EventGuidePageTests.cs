@@ -1,25 +1,21 @@
 using Podium.Game.Tests.Support;
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Match;
 
-/// <summary>Every event that plays has a tutorial page, and its guide steps take turns in a ring while it shows.</summary>
+/// <summary>Every event has a tutorial page, and its guide steps take turns in a ring while it shows.</summary>
 public class EventGuidePageTests
 {
-    public static TheoryData<int> PlayableLevels()
+    public static TheoryData<int> Levels()
     {
         var game = new GameTestHost();
         var levels = new TheoryData<int>();
         for (int i = 0; i < GlobalData.SportNum; i++)
-        {
-            LevelData row = GlobalData.GetLvData(i);
-            if (row != null && EngineScenes.HasScene(row.sceneName)) levels.Add(i);
-        }
+            if (GlobalData.GetLvData(i) != null) levels.Add(i);
         return levels;
     }
 
     [Theory]
-    [MemberData(nameof(PlayableLevels))]
+    [MemberData(nameof(Levels))]
     public void The_page_of_an_event_plays_each_of_its_steps_in_turn_and_comes_round_again(int level)
     {
         var game = new GameTestHost();

@@ -13,6 +13,22 @@ public static class EventGuidePages
     {
         foreach (string name in new[] { "LongJumpGuide", "TripleJumpGuide", "HighJumpGuide", "PoleVaultGuide" })
             HowToPage.Register(name, "HOW TO JUMP", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter));
+        HowToPage.Register("VaultGuide", "HOW TO VAULT", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter));
+        foreach (string name in new[] { "ShotputGuide", "DiscusGuide", "HammerGuide" })
+            HowToPage.Register(name, "HOW TO THROW",
+                new HowToStep("1. Hold and draw circles\nto build up power.", MechanicGuideTemplates.Circle),
+                new HowToStep("2. Tap GO! while the arrow points up\nto let go.", MechanicGuideTemplates.Emitter));
+        HowToPage.Register("DivingGuide", "HOW TO DIVE",
+            new HowToStep("1. Tap to run, then tap GO!\nwhile the arrow points up.", MechanicGuideTemplates.Emitter),
+            new HowToStep("2. Hold to spin fast, let go to slow\ndown before the water.", card => MechanicGuideTemplates.Tap(card, "HOLD")));
+        HowToPage.Register("WeightLiftingGuide", "HOW TO LIFT",
+            new HowToStep("Stop the marker in the zone:\nthree good stops for each stage!", MechanicGuideTemplates.Cycle));
+        foreach (string name in new[] { "HorizontalBarGuide", "RingGuide" })
+            HowToPage.Register(name, "HOW TO SWING",
+                new HowToStep("Stop each swing's power bar\nas near the middle as you can!", MechanicGuideTemplates.SnapCurve));
+        foreach (string name in new[] { "BicycleSprintGuide", "BicyclePursuitGuide", "BicycleTimeTrialGuide" })
+            HowToPage.Register(name, "HOW TO RIDE",
+                new HowToStep("Tap the two buttons in turn.\nFaster taps, faster rider!", MechanicGuideTemplates.Taps));
 
         HowToPage.Register("Race1500mGuide", "HOW TO RUN",
             new HowToStep("Push the pace up to run faster.\nSave energy for the last lap!", MechanicGuideTemplates.Race));
