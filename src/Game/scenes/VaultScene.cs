@@ -10,11 +10,11 @@ namespace Podium.Game;
 public static class VaultScene
 {
     public const string Name = "Vault";
-    public const float RunUp = 16f;
+    public const float RunUp = 14f;
     /// <summary>The hall's open camera side (+z) turned toward the runway's far end (+x).</summary>
     public const float HallTurn = 90f;
     /// <summary>The camera from the gymnast's hips: beside the runway across from the judges, a little behind and above.</summary>
-    public static readonly Vector3 CameraOffset = new(3.5f, 1.2f, -6.5f);
+    public static readonly Vector3 CameraOffset = new(2.5f, 1.2f, -6.5f);
 
     static readonly Vector3 IntroCamera = new(VaultApparatus.TableX + 9f, 4.5f, -10f);
     static readonly Vector3 IntroLook = new(VaultApparatus.TableX + 2.5f, 1f, 0f);

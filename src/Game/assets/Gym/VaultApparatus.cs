@@ -45,7 +45,7 @@ public static class VaultApparatus
     {
         float length = BoardLowX - BoardHighX, mid = (BoardLowX + BoardHighX) * 0.5f;
         float slope = MathF.Atan2(BoardHeight, length) * Mathf.Rad2Deg;
-        b.Box(new Vector3(mid, BoardHeight * 0.5f + 0.02f, 0f), new Vector3(length + 0.04f, 0.06f, BoardWidth), Quaternion.Euler(0f, 0f, -slope), BoardTop);
+        b.Box(new Vector3(mid, BoardHeight * 0.5f + 0.02f, 0f), new Vector3(length + 0.04f, 0.06f, BoardWidth), Quaternion.Euler(0f, 0f, slope), BoardTop);
         b.Box(new Vector3(BoardHighX + 0.2f, BoardHeight * 0.45f, 0f), new Vector3(0.35f, BoardHeight * 0.9f, BoardWidth - 0.06f), BoardBase);
         b.Box(new Vector3(mid, 0.03f, 0f), new Vector3(length, 0.06f, BoardWidth - 0.04f), BoardBase);
     }
