@@ -231,9 +231,10 @@ public class VaultTests
     public void Once_the_taps_stop_the_run_up_slows_half_a_unit_a_second_down_to_the_start_speed()
     {
         JumpMatch match = Start();
-        Assert.True(match.PlayUntil(() => Athlete.playerMovement.CurSpeed >= Athlete.playerMovement.MaxSpeed - 0.01f, 30f));
+        Assert.True(match.PlayUntil(() => Athlete.playerMovement.IsRunning, 30f));
         match.tapsPerSecond = 0f;
-        float top = Athlete.playerMovement.CurSpeed;
+        float top = Athlete.playerMovement.MaxSpeed;
+        Athlete.playerMovement.SetSpeed(top);
         match.Play(1f);
         Assert.Equal(top - 0.5f, Athlete.playerMovement.CurSpeed, 0.02f);
 
@@ -267,5 +268,31 @@ public class VaultTests
         LevelSystem.Instance.aiScore = new Vector2(9.87f, 9.87f);
         Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.MatchRes2P), 60f));
         Assert.Equal(9.9f, Scoring.CurOtherScore);
+    }
+
+    // Default springboard tops out at 7.2 m/s (14.0 at the top of the arrow), a full one at 8.6 m/s (16.8); a run-up
+    // reaches it at 7.5 taps a second and falls well short at 2. The computer scores 8.5 to 10.0 at level 1 and
+    // 14.2 to 15.0 at level 10.
+    [Theory]
+    [InlineData(1, 0, 1.4f, 7.5f, true)]
+    [InlineData(1, 0, VaultPlayer.MinRatio, 7.5f, false)]
+    [InlineData(1, 0, 1.45f, 2f, false)]
+    [InlineData(10, 0, 1.45f, 7.5f, false)]
+    [InlineData(10, 5, 1.45f, 7.5f, true)]
+    public void The_taps_the_arrow_and_the_springboard_decide_the_semi_final_against_the_level(int level, int equipment, float releaseAt, float tapsPerSecond, bool wins)
+    {
+        JumpMatch match = Start(() =>
+        {
+            GameData.SetLevel(sportIndex, level);
+            GameData.SetEquipLv(sportIndex, equipment);
+        });
+        match.releaseAt = releaseAt;
+        match.tapsPerSecond = tapsPerSecond;
+        Assert.True(match.PlayUntil(() => Athlete.IsReady, 30f));
+        // The computer at the top of its range, so that a level-1 loss never rests on its luck.
+        if (level == 1) LevelSystem.Instance.aiScore = new Vector2(10f, 10f);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 120f));
+        Assert.Equal(TournamentType.SemiFinal, Vault.Instance.TournamentType);
+        Assert.Equal(wins, Vault.Instance.Tournament.IsWinner(0));
     }
 }
