@@ -19,7 +19,7 @@ public abstract class GymRoutineEvent : AttemptEvent
 
     protected override bool ResetsRoundScores => true;
 
-    protected override float RoundTableSeconds => RoundTableTime;
+    protected override float RoundResultDelay => RoundTableTime;
 
     protected override float HeatMark(int side) => side == 0 ? mainScoringSystem.MasterTotalScore : mainScoringSystem.OtherTotalScore;
 
