@@ -1,8 +1,8 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The scene "WeightLifting": the lifting hall with its platform, the lifter on the platform's centre behind the
-/// barbell, the controller with the challenge rule systems (80 kg first, 15 kg more a good lift), the match camera,
+/// The scene "WeightLifting": the gym hall with the lifting platform on its carpet, the lifter on the platform's
+/// centre behind the barbell, the controller with the challenge rule systems (80 kg first, 15 kg more a good lift), the match camera,
 /// and the match interface: the page host, the timing bar with its three stars and the tutorial manager.
 /// </summary>
 public static class WeightLiftingScene
@@ -12,9 +12,9 @@ public static class WeightLiftingScene
     /// <summary>What the camera looks at: low on the lifter, so the lifter stands clear above the timing bar.</summary>
     public static readonly Vector3 LookAtPoint = new(0f, 0.25f, 0f);
     /// <summary>The camera before each lift, from what it looks at: in front of the lifter and to its right, a little above.</summary>
-    public static readonly Vector3 CameraOffset = new(-2.8f, 1.8f, -4.4f);
+    public static readonly Vector3 CameraOffset = new(-2.8f, 1.8f, 4.4f);
 
-    static readonly Vector3 IntroCamera = new(-6f, 3.6f, -9f);
+    static readonly Vector3 IntroCamera = new(-6f, 3.6f, 9f);
     static readonly Vector3 IntroLook = new(0f, 1f, 0f);
 
     public static void Build()
@@ -22,14 +22,13 @@ public static class WeightLiftingScene
         GlobalData.Init();
         if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         CameraManager camera = MatchCamera.Build(IntroCamera, IntroLook);
-        Camera view = camera.GetComponent<Camera>();
-        view.clearFlags = CameraClearFlags.SolidColor;
-        view.backgroundColor = LiftingHallBuilder.HallLight;
-        LiftingHallBuilder.Build();
+        GymHallBuilder.ApplyHall(camera.GetComponent<Camera>());
+        GameObject hall = GymHallBuilder.Build();
+        Transform platform = GymHallBuilder.Place(hall, LiftingPlatformBuilder.Build(), Vector3.zero);
 
         AthleteRig rig = AthleteBody.CreateRig(Name + "Player", 0, CountryFlags.Neutral, Color.white, -1);
         rig.tag = TriggerDetector.PlayerTag;
-        rig.transform.SetPositionAndRotation(LiftingHallBuilder.LifterSpot, Quaternion.Euler(0f, LiftingHallBuilder.LifterHeading, 0f));
+        rig.transform.SetPositionAndRotation(platform.TransformPoint(LiftingPlatformBuilder.LifterSpot), Quaternion.Euler(0f, LiftingPlatformBuilder.LifterHeading, 0f));
         Animation clips = rig.GetComponent<Animation>();
         AthletePoser poser = rig.gameObject.AddComponent<AthletePoser>();
         LifterClips table = LifterClips.Current;
