@@ -14,7 +14,7 @@ public static class DivingScene
     public const float EntryZoneLength = 16f;
     public const float BodyRadius = 0.25f, BodyHeight = 0.6f;
     /// <summary>The camera from the diver's hips, waiting and following: over the deck beside the pool, a little behind, the far stands behind the diver.</summary>
-    public static readonly Vector3 CameraOffset = new(-10f, 1.5f, -1.5f);
+    public static readonly Vector3 CameraOffset = new(-7f, 1.2f, -1f);
     static readonly Vector3 IntroCamera = new(8f, 8f, 14f), IntroLook = new(-4f, 4f, -6f);
 
     public static void BuildSpringboard() => Build(false);

@@ -13,7 +13,7 @@ public static class DivingBoards
     public const float BoardRoom = 0.35f, PlatformRoom = 0.2f;
     public const float BoardWidth = 0.5f, PlatformWidth = 3f;
 
-    static readonly Color concrete = new(0.82f, 0.83f, 0.86f), plank = new(0.96f, 0.96f, 0.98f), grip = new(0.15f, 0.4f, 0.85f);
+    static readonly Color concrete = new(0.55f, 0.78f, 0.92f), plank = new(0.96f, 0.96f, 0.98f), grip = new(0.15f, 0.4f, 0.85f);
     static readonly Color rail = new(0.75f, 0.78f, 0.82f), roller = new(0.95f, 0.75f, 0.15f), edge = new(0.95f, 0.55f, 0.1f);
 
     public static float BoardBackZ => StartPoint(false).z - 0.6f;

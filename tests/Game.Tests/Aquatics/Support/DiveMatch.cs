@@ -66,6 +66,14 @@ public sealed class DiveMatch : ScriptedMatch
         return diver.rotAng + speed * (left - Engine.Time.deltaTime);
     }
 
+    /// <summary>Lifts the finger off the spin button if it is down.</summary>
+    public void LetGo()
+    {
+        if (!holding) return;
+        Game.Host.PointerUp();
+        holding = false;
+    }
+
     public void Press(GameObject go) => pages.Press(go);
 
     public bool IsShown(InGameWinID id) => BaseMenu.Instance && BaseMenu.Instance.IsShown(id);
