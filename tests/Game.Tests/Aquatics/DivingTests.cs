@@ -10,6 +10,19 @@ public class DivingTests
 
     static DiveMatch Start(bool platform, Action setUp = null) => platform ? DiveMatch.Platform(setUp) : DiveMatch.Springboard(setUp);
 
+    [Fact]
+    public void The_springboard_is_open_from_the_start_as_the_fifth_stage_and_both_heights_have_their_scenes()
+    {
+        var game = new Podium.Game.Tests.Support.GameTestHost();
+        int springboard = GlobalData.GetSportId(Sport.Diving3m), platform = GlobalData.GetSportId(Sport.Diving10m);
+        Assert.False(GameData.GetLock(springboard));
+        Assert.True(GameData.GetLock(platform));
+        Assert.Equal(springboard, GlobalData.GetStageSportId(5));
+        Assert.True(EventScene.IsBuilt(GlobalData.GetScene(springboard), springboard));
+        Assert.True(EventScene.IsBuilt(GlobalData.GetScene(platform), platform));
+        Assert.False(game.Log.Contains("not built yet"));
+    }
+
     [Theory]
     [InlineData(40f, 180f, 5f, 77f)]
     [InlineData(20f, 540f, 5f, 81.25f)]
@@ -163,5 +176,34 @@ public class DivingTests
         Assert.InRange(diver.fallSpeed, diver.minFallSpeed, -diver.minSinkSpeed);
         Assert.True(match.PlayUntil(() => diver.isSwimming, 5f));
         Assert.True(diver.transform.position.y <= DivingPlayer.SinkDepth + 0.1f);
+    }
+
+    // A good arrow (0.97) gives 38.8; the suit adds 2 a level. The computer draws 35 to 50 at level 1 on the
+    // springboard (36 to 52 on the platform) and 90 to 99 at level 10 (93 to 99.8).
+    [Theory]
+    [InlineData(false, 1, 0, 540f, 20f, true)]
+    [InlineData(false, 10, 0, 540f, 0f, false)]
+    [InlineData(false, 10, 0, 900f, 10f, true)]
+    [InlineData(false, 10, 5, 540f, 10f, true)]
+    [InlineData(true, 1, 0, 0f, 0f, false)]
+    [InlineData(true, 10, 0, 540f, 0f, false)]
+    [InlineData(true, 10, 0, 1260f, 15f, true)]
+    public void The_spin_and_the_suit_decide_the_semi_final_against_the_level(bool platform, int level, int suit, float target, float missBy, bool wins)
+    {
+        int sport = platform ? 21 : 4;
+        DiveMatch match = Start(platform, () =>
+        {
+            GameData.SetLevel(sport, level);
+            GameData.SetEquipLv(sport, suit);
+        });
+        match.targetAngle = target;
+        match.missBy = missBy;
+        Assert.True(match.PlayUntil(() => match.Diver && match.Diver.IsReady, 60f));
+        Assert.Equal(sport, GlobalData.GetSportId(platform ? Sport.Diving10m : Sport.Diving3m));
+        // The computer at the top of its range, so that a level-1 loss never rests on its luck.
+        if (level == 1 && !wins) LevelSystem.Instance.aiScore = new Vector2(LevelSystem.Instance.aiScore.y, LevelSystem.Instance.aiScore.y);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 200f));
+        Assert.Equal(TournamentType.SemiFinal, match.Controller.TournamentType);
+        Assert.Equal(wins, match.Controller.Tournament.IsWinner(0));
     }
 }

@@ -33,20 +33,14 @@ public abstract class FieldAthlete<T> : Singleton<T>, IAttemptAthlete where T : 
         IsReady = false;
         if (!mAnimation) return;
         mAnimation.wrapMode = WrapMode.Once;
-        SetLayer(JumperClips.Start, 1);
-        SetLayer(RunClip, 2);
-        SetLayer(JumperClips.Jump, 3);
+        Utils.SetLayer(mAnimation, JumperClips.Start, 1);
+        Utils.SetLayer(mAnimation, RunClip, 2);
+        Utils.SetLayer(mAnimation, JumperClips.Jump, 3);
     }
 
     /// <summary>The names of the ready stance and the run in the event's clip table.</summary>
     protected virtual string ReadyClip => JumperClips.Ready;
     protected virtual string RunClip => JumperClips.Run;
-
-    void SetLayer(string clip, int layer)
-    {
-        AnimationState state = mAnimation[clip];
-        if (state != null) state.layer = layer;
-    }
 
     public void AddEvent(string clipName, string funcName, float time) => Utils.AddEvent(mAnimation, clipName, funcName, time);
 

@@ -62,19 +62,11 @@ public sealed class DivingPlayer : FieldAthlete<DivingPlayer>
         rb = GetComponent<Rigidbody>();
         layerMask = 1 << LayerMask.UI;
         if (!mAnimation) return;
-        SetClip(runAnim, 1, WrapMode.Once);
-        SetClip(readyAnim, 0, WrapMode.Loop);
-        SetClip(fallAnim, 2, WrapMode.ClampForever);
-        SetClip(rotAnim, 3, WrapMode.Loop);
-        SetClip(swimAnim, 4, WrapMode.Loop);
-    }
-
-    void SetClip(string clip, int layer, WrapMode wrap)
-    {
-        AnimationState state = mAnimation[clip];
-        if (state is null) return;
-        state.layer = layer;
-        state.wrapMode = wrap;
+        Utils.SetLayer(mAnimation, runAnim, 1, WrapMode.Once);
+        Utils.SetLayer(mAnimation, readyAnim, 0, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, fallAnim, 2, WrapMode.ClampForever);
+        Utils.SetLayer(mAnimation, rotAnim, 3, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, swimAnim, 4, WrapMode.Loop);
     }
 
     protected override void Start()
