@@ -47,7 +47,12 @@ public static class DivingBoards
         b.Box(new Vector3(BoardX, deck + fulcrum * 0.5f, fulcrumZ), new Vector3(0.9f, fulcrum, 0.5f), concrete);
         b.Box(new Vector3(BoardX, BoardTop - 0.08f, fulcrumZ), new Vector3(0.7f, 0.1f, 0.16f), roller);
         for (int side = -1; side <= 1; side += 2)
-            b.Box(new Vector3(BoardX + side * 0.45f, BoardTop + 0.5f, back + 1.2f), new Vector3(0.06f, 1f, 2.4f), rail, BoxFaces.Sides | BoxFaces.Top);
+        {
+            float x = BoardX + side * 0.45f;
+            b.Box(new Vector3(x, BoardTop + 0.9f, back + 0.9f), new Vector3(0.06f, 0.06f, 1.8f), rail);
+            for (int post = 0; post < 2; post++)
+                b.Box(new Vector3(x, BoardTop + 0.45f - 0.05f, back + 0.05f + post * 1.7f), new Vector3(0.06f, 1f, 0.06f), rail);
+        }
     }
 
     static void Platform(MeshBuilder b)
