@@ -87,6 +87,27 @@ public class DivingTests
     }
 
     [Fact]
+    public void A_press_on_the_score_bar_leaves_the_diver_on_the_board_and_an_untapped_arrow_gives_the_ratio_it_stopped_at()
+    {
+        DiveMatch match = Start(false);
+        match.releaseAt = 0f;
+        DivingPlayer diver = null;
+        Assert.True(match.PlayUntil(() => (diver = match.Diver) && diver.IsReady && match.State == InGameState.Play, 60f));
+        UIPanelTop bar = BaseMenu.Instance.GetInGameWindow(InGameWinID.Top2P) as UIPanelTop;
+        match.Press(bar.returnButton);
+        Assert.False(diver.isPressed);
+        match.Press(match.Page<UIPause>(InGameWinID.Pause).resumeBtn);
+        match.Game.Step(60);
+        Assert.False(diver.isPressed);
+
+        Assert.True(match.PlayUntil(() => diver.isRotating, 30f));
+        Assert.True(Emitter.Instance.IsEnded);
+        Assert.Equal(1f, Engine.Time.timeScale);
+        Assert.InRange(diver.score, 10f, 40f);
+        Assert.Equal(Emitter.Instance.Ratio * 40f, diver.score, 3);
+    }
+
+    [Fact]
     public void A_second_water_contact_in_the_same_dive_changes_neither_the_score_nor_the_wave()
     {
         DiveMatch match = Start(false);
