@@ -23,6 +23,22 @@ public class DivingTests
         Assert.False(game.Log.Contains("not built yet"));
     }
 
+    [Fact]
+    public void The_springboard_card_of_a_new_game_plays_a_whole_match_from_the_menus_to_the_award()
+    {
+        var menu = new Podium.Game.Tests.Screens.Support.MenuGame();
+        menu.Tap(WindowID.Home, "Center/Btn_Sport");
+        menu.Tap(WindowID.Sport, "Ind/ScrollView/UIGrid/1/4");
+        menu.Tap(WindowID.EnterSport, "BG/Btns/Btn_Play", settle: false);
+        Assert.True(menu.Game.RunUntil(() => menu.ActiveScene == DivingScene.SpringboardName, 5f));
+
+        var match = new DiveMatch(menu.Game);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Award, 400f));
+        Assert.False(match.Diver.isDiving10m);
+        Assert.Equal(3, match.Controller.mainScoringSystem.masterScoreList.Count);
+        Assert.True(GameData.GetRecord(SportIndex(false)) > 80f);
+    }
+
     [Theory]
     [InlineData(40f, 180f, 5f, 77f)]
     [InlineData(20f, 540f, 5f, 81.25f)]

@@ -19,6 +19,9 @@ public sealed class DiveMatch : ScriptedMatch
 
     public DiveMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
 
+    /// <summary>The diver of a scene the menus have loaded.</summary>
+    public DiveMatch(GameTestHost game) : base(game) { }
+
     public static DiveMatch Springboard(Action setUp = null) => new(Sport.Diving3m, DivingScene.SpringboardName, setUp);
 
     public static DiveMatch Platform(Action setUp = null) => new(Sport.Diving10m, DivingScene.PlatformName, setUp);
