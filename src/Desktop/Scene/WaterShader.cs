@@ -51,11 +51,11 @@ internal sealed unsafe class WaterShader : IDisposable
             vec2 fromImpact = worldPlane - ringWave.xy;
             float d = length(fromImpact);
             float behind = ringWave.z - d;
-            float ring = ringWave.w * sin(behind * 5.0) * exp(-behind * behind * 0.35) * step(-0.6, behind);
+            float ring = ringWave.w * sin(behind * 4.0) * exp(-behind * behind * 0.25) * step(-0.8, behind);
             ripple += fromImpact / max(d, 0.001) * ring * 0.03;
             vec3 mirror = texture(texture0, clamp(screen + ripple, 0.002, 0.998)).rgb;
-            float glint = smoothstep(0.75, 1.0, a * b) * 0.25 + max(ring, 0.0) * 0.3;
-            vec3 color = mix(waterTint.rgb, mirror, 0.45) + glint;
+            float glint = smoothstep(0.75, 1.0, a * b) * 0.25;
+            vec3 color = mix(waterTint.rgb, mirror, 0.45) + glint + ring * 0.35;
             finalColor = vec4(color, waterTint.a);
         }
         """;
