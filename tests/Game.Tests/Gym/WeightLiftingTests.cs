@@ -96,7 +96,14 @@ public class WeightLiftingTests
             match.Play(0.5f);
             Assert.True(Playing(LifterClips.Hold));
             Assert.False(Playing(LifterClips.Finish));
-            CompleteSecondStage();
+            // A good stop at the shoulders dips and pushes, then the hold comes back.
+            Lifter.OnClick(true);
+            Assert.True(Playing(LifterClips.SecondTry));
+            Assert.False(Playing(LifterClips.Hold));
+            match.Play(1f);
+            Assert.True(Playing(LifterClips.Hold));
+            Lifter.OnClick(true);
+            Lifter.OnClick(true);
             Assert.True(Playing(LifterClips.Finish));
         }
         Assert.False(Lifter.IsReady);

@@ -73,7 +73,11 @@ public sealed class WeightLiftingPlayer : Singleton<WeightLiftingPlayer>, IAttem
 
     protected override void Update()
     {
-        if (IsReady && sporting && sporting.CurState == InGameState.Play && stop && stop.IsPlaying) stop.OnUpdate();
+        if (!IsReady) return;
+        if (sporting && sporting.CurState == InGameState.Play && stop && stop.IsPlaying) stop.OnUpdate();
+        // Back to the hold at the shoulders once a try there is over.
+        if (isFirstStageFinished && mAnimation && !mAnimation.IsPlaying(LifterClips.SecondTry) && !mAnimation.IsPlaying(LifterClips.Hold))
+            mAnimation.CrossFade(LifterClips.Hold, Fade);
     }
 
     /// <summary>
@@ -156,13 +160,15 @@ public sealed class WeightLiftingPlayer : Singleton<WeightLiftingPlayer>, IAttem
     }
 
     /// <summary>
-    /// A tug at the bar for a good stop. During the rise to the shoulders the lift's own clip shows, for a try would
-    /// snap the bar back up to the shoulders.
+    /// A tug at the bar, or a dip and push with it at the shoulders, for a good stop. During the rise to the shoulders
+    /// the lift's own clip shows, for a try would snap the bar up to them; the hold there, on a higher layer than the
+    /// tries, makes way while a try plays.
     /// </summary>
     void PlayTry()
     {
         if (!mAnimation || isSecondStageReady || (isFirstStageReady && !isFirstStageFinished)) return;
         string clip = isFirstStageReady ? LifterClips.SecondTry : LifterClips.FirstTry;
+        if (isFirstStageReady) mAnimation.Stop(LifterClips.Hold);
         mAnimation.Stop(clip);
         mAnimation.Play(clip);
     }
