@@ -28,12 +28,19 @@ public static class AthleteMotion
             case TripleJump: JumpMotion.TripleJump(p, t); break;
             case HighJump: JumpMotion.HighJump(p, t); break;
             case PoleVault: JumpMotion.PoleVault(p, t); break;
+            case HammerReady: HammerMotion.Ready(p, t); break;
+            case HammerStart: HammerMotion.WindUp(p, t); break;
+            case HammerSpin: HammerMotion.Spin(p, t); break;
+            case HammerShoot: HammerMotion.Release(p, t); break;
             default: Standing(p, t); break;
         }
     }
 
     /// <summary>The hurdler's clearance, a motion of its own beside the runner's cycle.</summary>
     public const int HurdleClear = 11;
+
+    /// <summary>The hammer thrower's motions (see <see cref="HammerMotion"/>).</summary>
+    public const int HammerReady = 12, HammerStart = 13, HammerSpin = 14, HammerShoot = 15;
 
     /// <summary>
     /// Over a hurdle: the lead leg shoots out straight ahead, the trail leg folds out to the side, the chest dips
