@@ -27,6 +27,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
+        EngineScenes.RegisterScene(HammerScene.Name, HammerScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
