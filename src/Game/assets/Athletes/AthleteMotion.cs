@@ -28,12 +28,18 @@ public static class AthleteMotion
             case TripleJump: JumpMotion.TripleJump(p, t); break;
             case HighJump: JumpMotion.HighJump(p, t); break;
             case PoleVault: JumpMotion.PoleVault(p, t); break;
+            case PutWindUp: ThrowMotion.PutWindUp(p, t); break;
+            case Put: ThrowMotion.Put(p, t); break;
+            case DiscusWindUp: ThrowMotion.DiscusWindUp(p, t); break;
+            case DiscusThrow: ThrowMotion.DiscusThrow(p, t); break;
             default: Standing(p, t); break;
         }
     }
 
     /// <summary>The hurdler's clearance, a motion of its own beside the runner's cycle.</summary>
     public const int HurdleClear = 11;
+    /// <summary>The throws' own motions (see <see cref="ThrowMotion"/>).</summary>
+    public const int PutWindUp = 12, Put = 13, DiscusWindUp = 14, DiscusThrow = 15;
 
     /// <summary>
     /// Over a hurdle: the lead leg shoots out straight ahead, the trail leg folds out to the side, the chest dips
