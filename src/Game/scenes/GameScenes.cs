@@ -27,6 +27,8 @@ public static class GameScenes
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
+        EngineScenes.RegisterScene(ShotputScene.Name, ShotputScene.Build);
+        EngineScenes.RegisterScene(DiscusScene.Name, DiscusScene.Build);
         EngineScenes.RegisterScene(HammerScene.Name, HammerScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);

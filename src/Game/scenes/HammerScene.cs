@@ -1,83 +1,65 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The scene "Hammer": the stadium with the hammer circle in its cage and the landing sector, the thrower at the
-/// back of the circle holding the hammer, the flying hammer's template, the controller with its rule systems, the
-/// match camera and the match interface: the power panel (the page host) and the release arrow.
+/// The scene "Hammer": the stadium with the hammer circle in its cage at the north end of the infield and the
+/// landing sector opening south, the thrower in the circle with its back to the sector and the hammer in its
+/// hands, the flying hammer's template, the controller with its rule systems, the match camera behind the cage,
+/// and the match interface: the power panel (the page host), the release arrow and the tutorial manager.
 /// </summary>
 public static class HammerScene
 {
     public const string Name = "Hammer";
-    /// <summary>The circle's centre, near the north bend, and the throwing direction down the infield.</summary>
-    public static readonly Vector3 Circle = new(-8f, 0f, 52f);
-    /// <summary>The spin faces this yaw at the release.</summary>
-    public const float ThrowHeading = HammerPlayer.ReleaseAngle;
+    /// <summary>The wind-up outlasts the 2.6 s start of the spin; the release holds its follow-through while the hammer flies.</summary>
+    public const float ReadyLength = 2f, StartLength = 2.8f, ShootLength = 1.4f;
+    const string areaName = "ThrowingArea";
 
-    static readonly Vector3 IntroCamera = Circle + new Vector3(10f, 6f, 10f);
-    static readonly Vector3 ReadyOffset = new(4.5f, 2.4f, 5.5f);
+    /// <summary>
+    /// The shared throwing area turned half round, so that the spin, starting facing +z with its yaw falling, comes
+    /// to face down the sector as it reaches the release angle.
+    /// </summary>
+    static readonly Quaternion AreaTurn = Quaternion.Euler(0f, 180f, 0f);
+    public static readonly Vector3 Circle = AreaTurn * ThrowingAreaBuilder.CircleCentre;
+    public const float ThrowHeading = ThrowingAreaBuilder.Heading + 180f;
+
+    static readonly Vector3 IntroCamera = Circle + new Vector3(9f, 5f, 7f);
+    static readonly Vector3 IntroLook = Circle + new Vector3(0f, 0f, -8f);
+    /// <summary>What the camera looks at: the thrower's chest, which stays put while the body spins.</summary>
+    static readonly Vector3 LookAtPoint = new(0f, 1.1f, 0f);
+    /// <summary>The camera waiting behind the cage, and off to the side of the sector once the hammer flies.</summary>
+    static readonly Vector3 ReadyOffset = new(-2.6f, 1.6f, 6f), FlightOffset = new(-9f, 3.5f, 7f);
 
     public static void Build()
     {
-        GameObject stadium = JumpSceneKit.Stadium(IntroCamera, Circle, out CameraManager camera);
+        GameObject stadium = ThrowSceneKit.Stadium(Sport.Hammer, ThrowArea.Hammer, IntroCamera, IntroLook, out CameraManager camera);
+        stadium.transform.Find(areaName).rotation = AreaTurn;
 
-        HammerPlayer athlete = Athlete(stadium.transform);
+        HammerPlayer athlete = Athlete();
+        athlete.ballPrefab = ThrowSceneKit.Implement(ThrowImplements.Hammer("FlyingHammer"));
         Transform ready = JumpSceneKit.ReadyCamera(camera, athlete.LookAtTrans, ReadyOffset);
+        camera.endOffset = FlightOffset;
         JumpSceneKit.Systems(athlete, camera);
-        athlete.ballPrefab = FlyingHammer(athlete);
-
-        UIRoot ui = UIRoot.Create("Match UI");
-        GameObject panel = UITools.AddChild(ui.gameObject, "HammerMenu");
-        HammerMenu menu = panel.AddComponent<HammerMenu>();
-        athlete.menu = menu;
-        athlete.emitter = ReleaseArrowTemplate.Build(ui.gameObject);
-        UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
+        var parts = new ThrowSceneParts<HammerPlayer>(athlete, camera, ready, ThrowSceneKit.Interface(athlete));
 
         Hammer controller = new GameObject(Name).AddComponent<Hammer>();
-        controller.readyCameraTrans = ready;
-        controller.cameraManager = camera;
         controller.athlete = athlete;
-        controller.menu = menu;
-        athlete.sporting = controller;
+        parts.Wire(controller);
     }
 
-    /// <summary>The thrower at the back of the circle facing +z, so that the spin's yaw reads straight from the start; the held hammer in the hands.</summary>
-    static HammerPlayer Athlete(Transform stadium)
+    /// <summary>The thrower in the turned circle, still facing +z; the held hammer follows the hands and the flying one leaves from its ball.</summary>
+    static HammerPlayer Athlete()
     {
-        AthleteRig rig = AthleteBody.CreateRig(Name + "Player", 0, CountryFlags.Neutral, Color.white, -1);
-        rig.tag = TriggerDetector.PlayerTag;
-        rig.transform.position = Circle;
-        AthletePoser poser = rig.gameObject.AddComponent<AthletePoser>();
-        HammerClips.Current.AddTo(rig.GetComponent<Animation>(), poser);
-
-        var look = new GameObject("CameraTarget");
-        look.transform.SetParent(rig.transform, false);
-        look.transform.localPosition = new Vector3(0f, 1f, 0f);
-
-        GameObject held = HammerImplement.Build("HeldHammer");
-        held.AddComponent<HammerGrip>().body = rig;
-
-        var forward = new GameObject("ThrowDirection");
-        forward.transform.SetParent(stadium, false);
-        forward.transform.SetPositionAndRotation(Circle, Quaternion.Euler(0f, ThrowHeading, 0f));
-
-        HammerPlayer athlete = rig.gameObject.AddComponent<HammerPlayer>();
-        athlete.playerRenderer = rig;
-        athlete.lookAtTrans = look.transform;
-        athlete.originBall = held;
+        ThrowerClips clips = ThrowerClips.For(Name,
+            new ThrowerClips.Spec(HammerPlayer.idleAnim, ReadyLength, WrapMode.Loop, AthleteMotion.HammerReady),
+            new ThrowerClips.Spec(HammerPlayer.startAnim, StartLength, WrapMode.Once, AthleteMotion.HammerStart),
+            new ThrowerClips.Spec(HammerPlayer.rotateAnim, HammerMotion.TurnLength, WrapMode.Loop, AthleteMotion.HammerSpin),
+            new ThrowerClips.Spec(HammerPlayer.shootAnim, ShootLength, WrapMode.ClampForever, AthleteMotion.HammerShoot));
+        GameObject held = ThrowImplements.Hammer("HeldHammer");
+        HammerPlayer athlete = ThrowSceneKit.Athlete<HammerPlayer>(clips, Name, held);
+        athlete.transform.position = Circle;
+        athlete.playerForward.SetPositionAndRotation(Circle, Quaternion.Euler(0f, ThrowHeading, 0f));
+        athlete.lookAtTrans.localPosition = LookAtPoint;
+        held.AddComponent<HammerGrip>().body = athlete.playerRenderer;
         athlete.parent = held.transform;
-        athlete.playerForward = forward.transform;
         return athlete;
-    }
-
-    /// <summary>The template of the flying hammer, made into the thrown one at the first throw.</summary>
-    static GameObject FlyingHammer(HammerPlayer athlete)
-    {
-        GameObject template = HammerImplement.Build("HammerTemplate");
-        template.SetActive(false);
-        HammerBall ball = template.AddComponent<HammerBall>();
-        ball.cameraManager = athlete.cameraManager;
-        ball.levels = athlete.levels;
-        ball.fx = athlete.fx;
-        return template;
     }
 }

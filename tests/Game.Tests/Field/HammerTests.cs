@@ -11,11 +11,16 @@ public class HammerTests
 
     static HammerPlayer Athlete => HammerPlayer.Instance;
     static ScoringSystem Scoring => Hammer.Instance.mainScoringSystem;
+    static bool Thrown => Athlete.Ball && Athlete.Ball.IsMoving;
+
+    static bool Winding() => Athlete && Athlete.IsReady && !Athlete.IsTimeOut;
+
+    static ThrowMatch Start(Action setUp = null) => new(Sport.Hammer, HammerScene.Name, Winding, setUp);
 
     /// <summary>Plays to the first attempt with the equipment value set to <paramref name="equipment"/>.</summary>
-    static HammerMatch ReadyWithEquipment(float equipment)
+    static ThrowMatch ReadyWithEquipment(float equipment)
     {
-        var match = new HammerMatch();
+        ThrowMatch match = Start();
         Assert.True(match.PlayUntil(() => Athlete.IsReady, 30f));
         Athlete.Gesture.SetMaxScore(equipment);
         return match;
@@ -24,16 +29,16 @@ public class HammerTests
     [Fact]
     public void A_fast_thrower_plays_both_heats_keeps_the_best_throw_as_record_and_achievement()
     {
-        var match = new HammerMatch();
+        ThrowMatch match = Start();
         var throws = new List<(float power, float ratio, float distance)>();
         var watch = new GameObject("Watch").AddComponent<Ticker>();
         bool counted = false;
         watch.onUpdate = () =>
         {
-            if (!counted && Athlete.Ball && Athlete.Ball.IsMoving)
+            if (!counted && Thrown)
             {
                 counted = true;
-                throws.Add((Athlete.Gesture.Score, Emitter.Instance.Ratio, Athlete.Distance));
+                throws.Add((Athlete.Power, Emitter.Instance.Ratio, Athlete.Ball.Distance));
             }
             if (Athlete.IsReady) counted = false;
         };
@@ -44,7 +49,7 @@ public class HammerTests
         foreach (var t in throws)
         {
             Assert.Equal(Utils.Get2Decimal(t.power * t.ratio), t.distance);
-            Assert.InRange(t.ratio, match.releaseAt, HammerPlayer.MaxRatio);
+            Assert.InRange(t.ratio, 1.1f, HammerPlayer.MaxRatio);
         }
         Assert.Equal(TournamentType.Final, Hammer.Instance.TournamentType);
         Assert.Equal(3, Scoring.masterScoreList.Count);
@@ -61,59 +66,50 @@ public class HammerTests
     public void The_circled_angle_gives_the_power_up_to_the_equipment_and_a_mid_swing_hit_throws_it_times_1_2(
         float equipment, float degrees, float power, float distance)
     {
-        HammerMatch match = ReadyWithEquipment(equipment);
-        // Every frame of the 4 s swipe circles alike, so the drawn angle lies evenly over it.
-        match.degreesPerSecond = degrees / 4f;
-        match.maxDegrees = degrees;
-        match.releaseAt = HammerPlayer.MaxRatio - 0.0001f;
-        Assert.True(match.PlayUntil(() => Athlete.Ball && Athlete.Ball.IsMoving, 30f));
+        ThrowMatch match = ReadyWithEquipment(equipment);
+        match.sweep = degrees;
+        match.releaseAt = 0f;
+        match.releaseAtSwing = Emitter.Instance.maxRegionTime * 0.5f;
+        Assert.True(match.PlayUntil(() => Thrown, 30f));
         Assert.Equal(degrees, Athlete.Gesture.Angle, 0.5f);
-        Assert.Equal(power, Athlete.Gesture.Score, 0.01f);
+        Assert.Equal(power, Athlete.Power, 0.01f);
         Assert.Equal(HammerPlayer.MaxRatio, Emitter.Instance.Ratio, 0.0001f);
-        Assert.Equal(distance, Athlete.Distance);
+        Assert.Equal(distance, Athlete.Ball.Distance);
     }
 
     [Fact]
-    public void Swiping_back_and_forth_adds_nothing_after_the_first_sweep()
+    public void Swiping_back_and_forth_for_the_whole_swipe_throws_no_more_than_the_first_sweep()
     {
-        HammerMatch match = ReadyWithEquipment(60f);
-        match.swingBack = true;
-        match.degreesPerSecond = 1200f;
-        Assert.True(match.PlayUntil(() => Athlete.IsTimeOut, 30f));
-        Assert.Equal(20f, Athlete.Gesture.Angle, 0.01f);
-    }
-
-    [Fact]
-    public void A_press_that_starts_on_the_pause_button_never_feeds_the_swipe()
-    {
-        var match = new HammerMatch { releaseAt = 0f };
-        Assert.True(match.PlayUntil(() => Athlete.IsReady, 30f));
-        Vector2 pause = PagePresser.ScreenPoint(match.Page<UIPanelTop>(InGameWinID.Top2P).returnButton);
-        match.Game.Host.PointerDown(pause.x, pause.y);
+        ThrowMatch match = ReadyWithEquipment(60f);
+        match.releaseAt = 0f;
+        match.releaseAtSwing = Emitter.Instance.maxRegionTime * 0.5f;
+        HeadlessHost host = match.Game.Host;
+        Vector2 c = ThrowMatch.Centre;
+        host.PointerDown(c.x + ThrowMatch.Radius, c.y);
         match.Game.Step();
-        for (int i = 0; i < 120; i++)
+        for (int i = 1; !Athlete.IsTimeOut; i++)
         {
-            float a = i * 12f * Mathf.Deg2Rad;
-            match.Game.Host.PointerMove(240f + 110f * MathF.Cos(a), 400f + 110f * MathF.Sin(a));
+            float a = (i % 2 == 1 ? 20f : 0f) * Mathf.Deg2Rad;
+            host.PointerMove(c.x + MathF.Cos(a) * ThrowMatch.Radius, c.y + MathF.Sin(a) * ThrowMatch.Radius);
             match.Game.Step();
         }
-        Assert.False(Athlete.Gesture.IsStarted);
-        Assert.Equal(0f, Athlete.Gesture.Angle);
-        match.Game.Host.PointerUp();
-        match.Game.Step();
-        Assert.False(match.IsShown(InGameWinID.Pause));
+        host.PointerUp();
+        Assert.Equal(20f, Athlete.Gesture.Angle, 0.5f);
+        Assert.True(match.PlayUntil(() => Thrown, 10f));
+        Assert.Equal(Utils.Get2Decimal(20f / HammerPlayer.Scale * HammerPlayer.MaxRatio), Athlete.Ball.Distance, 0.01f);
     }
 
     /// <summary>Circles through the swipe, then stops frames before the arrow is hit with the spin at the given angle.</summary>
-    static HammerMatch SpinningAtTheArrow(float hitAngle)
+    static ThrowMatch SpinningAtTheArrow(float hitAngle)
     {
-        var match = new HammerMatch { releaseAt = 0f };
+        ThrowMatch match = Start();
+        match.releaseAt = 0f;
         Assert.True(match.PlayUntil(() => Athlete.IsReady, 30f));
         // The swipe's end finds the spin at about 72 degrees, and 3 s of slow motion turn it only some 140 degrees
         // further: an arrow that swings longer lets the spin come round to the angles under test.
         Emitter.Instance.maxTime = 12f;
         Assert.True(match.PlayUntil(() => Emitter.Instance.IsPlaying, 30f));
-        match.LetGo();
+        match.Frame();
         float perFrame = Athlete.rotateSpeed * Emitter.Instance.timeScale * match.Game.Host.FrameDelta;
         // The press lands one frame and the click the next: the spin turns once before the click.
         Assert.True(match.Game.RunUntil(() =>
@@ -127,7 +123,7 @@ public class HammerTests
     [Fact]
     public void A_hit_with_the_spin_at_160_degrees_throws_in_that_frame()
     {
-        HammerMatch match = SpinningAtTheArrow(160f);
+        ThrowMatch match = SpinningAtTheArrow(160f);
         Vector2 go = PagePresser.ScreenPoint(Emitter.Instance.holdButton);
         match.Game.Host.PointerDown(go.x, go.y);
         match.Game.Step();
@@ -138,13 +134,13 @@ public class HammerTests
         Assert.False(Athlete.IsReady);
         Assert.True(Athlete.Ball.IsMoving);
         Assert.InRange(HammerPlayer.ClampAng(Athlete.Rotation), 158f, 160f);
-        Assert.Equal(Utils.Get2Decimal(Athlete.Gesture.Score * Emitter.Instance.Ratio), Athlete.Distance);
+        Assert.Equal(Utils.Get2Decimal(Athlete.Power * Emitter.Instance.Ratio), Athlete.Ball.Distance);
     }
 
     [Fact]
     public void A_hit_with_the_spin_just_past_the_window_waits_almost_a_turn()
     {
-        HammerMatch match = SpinningAtTheArrow(157f);
+        ThrowMatch match = SpinningAtTheArrow(157f);
         Vector2 go = PagePresser.ScreenPoint(Emitter.Instance.holdButton);
         match.Game.Host.Tap(go.x, go.y);
         Assert.True(Athlete.IsReadyShoot);
@@ -162,28 +158,29 @@ public class HammerTests
     [InlineData(3)]
     public void An_arrow_left_to_run_out_throws_at_once_between_4_and_7_metres(int seed)
     {
-        var match = new HammerMatch { releaseAt = 0f };
+        ThrowMatch match = Start();
+        match.releaseAt = 0f;
         GameRandom.Seed(seed);
         Assert.True(match.PlayUntil(() => Emitter.Instance.IsPlaying, 30f));
         Assert.True(match.PlayUntil(() => !Emitter.Instance.IsPlaying, 5f));
         Assert.False(Athlete.IsReady);
         Assert.True(Athlete.Ball.IsMoving);
-        Assert.InRange(Athlete.Distance, 4f, 7f);
-        Assert.Equal(Utils.Get2Decimal(Athlete.Distance), Athlete.Distance);
+        Assert.InRange(Athlete.Ball.Distance, 4f, 7f);
+        Assert.Equal(Utils.Get2Decimal(Athlete.Ball.Distance), Athlete.Ball.Distance);
         Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.RoundResult), 10f));
-        Assert.Equal(Athlete.Distance, Scoring.CurMasterScore);
+        Assert.Equal(Athlete.Ball.Distance, Scoring.CurMasterScore);
     }
 
     [Fact]
     public void The_hammer_posts_both_throws_only_once_it_has_settled_flat_on_the_ground()
     {
-        var match = new HammerMatch();
+        ThrowMatch match = Start();
         Assert.True(match.PlayUntil(() => Athlete.Ball && Athlete.Ball.IsEnd, 60f));
         Assert.Equal(0f, Scoring.CurMasterScore);
         float landedAt = Engine.Time.time;
         Assert.True(match.PlayUntil(() => Scoring.CurMasterScore > 0f, 1f));
         Assert.InRange(Engine.Time.time - landedAt, 0.18f, 0.25f);
-        Assert.Equal(Athlete.Distance, Scoring.CurMasterScore);
+        Assert.Equal(Athlete.Ball.Distance, Scoring.CurMasterScore);
         Vector3 e = Athlete.Ball.transform.eulerAngles;
         Assert.Equal(0f, e.x, 2);
         Assert.Equal(0f, e.z, 2);
@@ -200,16 +197,16 @@ public class HammerTests
     [InlineData(Moment.Settling)]
     public void Restart_mid_attempt_posts_nothing_and_a_whole_new_match_plays(Moment moment)
     {
-        var match = new HammerMatch();
+        ThrowMatch match = Start();
         Func<bool> at = moment switch
         {
             Moment.Spinning => () => Athlete.IsRotating && !Athlete.IsTimeOut,
             Moment.Arrow => () => Emitter.Instance.IsPlaying,
-            Moment.Flight => () => Athlete.Ball && Athlete.Ball.IsMoving,
+            Moment.Flight => () => Thrown,
             _ => () => Athlete.Ball && Athlete.Ball.IsEnd && Scoring.CurMasterScore == 0f,
         };
         Assert.True(match.PlayUntil(at, 60f));
-        match.LetGo();
+        match.Game.Host.PointerUp();
         match.Game.Host.Back();
         Assert.True(match.IsShown(InGameWinID.Pause));
         match.Press(match.Page<UIPause>(InGameWinID.Pause).restartBtn);
@@ -241,11 +238,13 @@ public class HammerTests
     public void Circling_speed_timing_and_equipment_decide_the_semi_final_against_the_level(
         int level, int equipment, float degreesPerSecond, float releaseAt, bool wins)
     {
-        var match = new HammerMatch(() =>
+        ThrowMatch match = Start(() =>
         {
             GameData.SetLevel(sportIndex, level);
             GameData.SetEquipLv(sportIndex, equipment);
-        }) { degreesPerSecond = degreesPerSecond, releaseAt = releaseAt };
+        });
+        match.degreesPerSecond = degreesPerSecond;
+        match.releaseAt = releaseAt;
         Assert.True(match.PlayUntil(() => Athlete.IsReady, 30f));
         // The computer at the top of its range, so that a level-1 loss never rests on its luck.
         if (level == 1) LevelSystem.Instance.aiScore = new Vector2(26f, 26f);

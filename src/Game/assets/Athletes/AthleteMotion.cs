@@ -28,6 +28,10 @@ public static class AthleteMotion
             case TripleJump: JumpMotion.TripleJump(p, t); break;
             case HighJump: JumpMotion.HighJump(p, t); break;
             case PoleVault: JumpMotion.PoleVault(p, t); break;
+            case PutWindUp: ThrowMotion.PutWindUp(p, t); break;
+            case Put: ThrowMotion.Put(p, t); break;
+            case DiscusWindUp: ThrowMotion.DiscusWindUp(p, t); break;
+            case DiscusThrow: ThrowMotion.DiscusThrow(p, t); break;
             case HammerReady: HammerMotion.Ready(p, t); break;
             case HammerStart: HammerMotion.WindUp(p, t); break;
             case HammerSpin: HammerMotion.Spin(p, t); break;
@@ -38,9 +42,11 @@ public static class AthleteMotion
 
     /// <summary>The hurdler's clearance, a motion of its own beside the runner's cycle.</summary>
     public const int HurdleClear = 11;
+    /// <summary>The throws' own motions (see <see cref="ThrowMotion"/>).</summary>
+    public const int PutWindUp = 12, Put = 13, DiscusWindUp = 14, DiscusThrow = 15;
 
     /// <summary>The hammer thrower's motions (see <see cref="HammerMotion"/>).</summary>
-    public const int HammerReady = 12, HammerStart = 13, HammerSpin = 14, HammerShoot = 15;
+    public const int HammerReady = 16, HammerStart = 17, HammerSpin = 18, HammerShoot = 19;
 
     /// <summary>
     /// Over a hurdle: the lead leg shoots out straight ahead, the trail leg folds out to the side, the chest dips

@@ -8,6 +8,8 @@ namespace Podium.Game;
 /// </summary>
 public static class HammerMotion
 {
+    /// <summary>One turn of the spin at the thrower's 463 degrees a second: the spin clip's loop.</summary>
+    public const float TurnLength = 360f / 463f;
     const int Stride = 13, Channels = Stride - 1;
     /// <summary>The spin's arm angle in the low and high half of the turn: the hammer circles on a tilted plane.</summary>
     const float spinArm = 68f, spinTilt = 14f, spinSpread = -17f;
@@ -57,7 +59,7 @@ public static class HammerMotion
     /// </summary>
     public static void Spin(AthletePose p, float t)
     {
-        float phase = Mathf.Repeat(t / HammerClips.RotateLength, 1f);
+        float phase = Mathf.Repeat(t / TurnLength, 1f);
         float wave = MathF.Cos((phase - lowPhase) * 2f * MathF.PI);
         float lift = phase > 0.5f ? MathF.Sin((phase - 0.5f) * 2f * MathF.PI) : 0f;
         float hips = PoseWriter.StandingHeight(28f, 50f, 0f);

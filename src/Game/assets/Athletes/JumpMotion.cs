@@ -85,7 +85,8 @@ public static class JumpMotion
 
     public static void TripleJump(AthletePose p, float t) => Keys(p, tripleJump, t);
 
-    static void Keys(AthletePose p, float[] keys, float t, int stride = Stride)
+    /// <summary>The pose eased between the keys around clip time t (keys of 12 numbers, or of a wider stride).</summary>
+    public static void Keys(AthletePose p, float[] keys, float t, int stride = Stride)
     {
         float w = PoseKeys.Locate(keys, stride, t, out int ia, out int ib);
         float hips = Mathf.Lerp(Hips(keys[ia + 1]), Hips(keys[ib + 1]), w);

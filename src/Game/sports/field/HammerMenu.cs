@@ -1,20 +1,18 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The throws' page host and power panel: the power bar and its needle follow the circling, the needle hides when
-/// the swipe is over and the release arrow takes over, and the bar hides once the implement is thrown.
+/// The page host of the throws and their power panel: the power bar that fills with the wind-up, and the needle
+/// that spins with it until the release arrow takes over.
 /// </summary>
 public class HammerMenu : BaseMenu
 {
-    /// <summary>The needle: it turns by this many degrees per unit of progress.</summary>
+    /// <summary>Degrees the needle turns per unit of progress.</summary>
+    public const float PowerSpeed = -5000f;
+
     public Transform powerTrans;
-    public float powerSpeed = -5000f;
     public UIProgressBar pg;
-    public Emitter emitter;
 
     public static new HammerMenu Instance => BaseMenu.Instance as HammerMenu;
-
-    Emitter Arrow => emitter ? emitter : Emitter.Instance;
 
     public void InitGame()
     {
@@ -37,16 +35,22 @@ public class HammerMenu : BaseMenu
     public void OnPowering(float val)
     {
         if (pg) pg.value = val;
-        if (powerTrans) powerTrans.localRotation = Quaternion.Euler(0f, 0f, powerSpeed * val);
+        if (powerTrans) powerTrans.localRotation = Quaternion.Euler(0f, 0f, PowerSpeed * val);
     }
 
+    /// <summary>The wind-up is over: the needle goes and the release arrow swings.</summary>
     public void OnTimeOut()
     {
         ShowNeedle(false);
-        if (Arrow) Arrow.Play();
+        Emitter emitter = Emitter.Instance;
+        if (emitter) emitter.Play();
     }
 
     public void OnFinished() => ShowBar(false);
+
+    public bool IsBarShown => pg && pg.gameObject.activeSelf;
+
+    public bool IsNeedleShown => powerTrans && powerTrans.gameObject.activeSelf;
 
     void ShowBar(bool state)
     {

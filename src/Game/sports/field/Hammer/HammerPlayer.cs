@@ -4,117 +4,62 @@ namespace Podium.Game;
 /// The hammer thrower: circles drawn round the screen centre build the power while the thrower winds the hammer up
 /// and, 2.6 s in, starts to spin; after 4 s the release arrow swings in slow motion. A hit arms the release, which
 /// comes when the spin next faces the throwing angle; letting the arrow run out throws a short, weak throw at once.
-/// The hammer then flies, lands, settles and posts both sides' throws.
+/// The hammer then flies with its pitch along the curve, lands, settles and posts both sides' throws.
 /// </summary>
-public sealed class HammerPlayer : FieldAthlete<HammerPlayer>
+public sealed class HammerPlayer : Thrower<HammerPlayer>
 {
-    public const float MinRatio = 0.7f, MaxRatio = 1.2f;
+    public const string idleAnim = "zhunbei", startAnim = "kaishi", rotateAnim = "zhuanquan", shootAnim = "chushou";
     /// <summary>Degrees of circling per point of power: a full turn is worth 4.8.</summary>
-    public const float GestureScale = 75f;
+    public const float Scale = 75f;
     public const float StartRotationTime = 2.6f;
     /// <summary>The spin's yaw, reduced to [0, 360), at which an armed release throws, and how near it must be.</summary>
     public const float ReleaseAngle = 163f, ReleaseWindow = 5f;
+    /// <summary>A missed arrow throws 4 to 6 m plus up to 1 m more.</summary>
     public const float FailMin = 4f, FailMax = 6f, FailExtra = 1f;
     const float fade = 0.2f;
-    const float successHeight = 12f, successSpeed = 0.33f, failSpeed = 1f, midPoint = 0.55f, landHeight = 0.1f;
-    const float followDelay = 100f;
+    static readonly ThrowFlight flight = new(0.55f, 12f, 0.33f, 0.33f, 0f, false);
 
-    public GestureDetecting Gesture;
-    bool isTimeOut;
-    /// <summary>Swipe time in seconds from the first touch.</summary>
     public readonly float maxTime = 4f;
-    float countTime;
-    public Action onTimeOut;
+    public readonly float rotateSpeed = 463f;
     bool isRotating;
     float rotation;
-    public readonly float rotateSpeed = HammerClips.SpinSpeed;
     bool isReadyShoot;
-    // A press that began on an interface control is not a swipe, wherever it goes after.
-    bool isTouchOnUi;
 
-    HammerBall ball;
-    public GameObject ballPrefab;
-    Transform ballTrans;
-    GameObject ballGo;
-    /// <summary>Where the hammer leaves the thrower: the ball of the held hammer.</summary>
-    public Transform parent;
-    /// <summary>Points along the throw; its yaw orients the flying hammer.</summary>
-    public Transform playerForward;
-    public GameObject originBall;
+    protected override float MaxTime => maxTime;
+    protected override float GestureScale => Scale;
+    protected override string IdleAnim => idleAnim;
+    protected override float IdleFade => fade;
 
-    // Collaborators, wired by the scene builder.
-    public Hammer sporting;
-    public HammerMenu menu;
-    public Emitter emitter;
-
-    Action realReady, nextRound;
-
-    public bool IsTimeOut => isTimeOut;
     public bool IsRotating => isRotating;
     public bool IsReadyShoot => isReadyShoot;
+    /// <summary>The spin's yaw in degrees: 0 at the start, falling as the thrower turns.</summary>
     public float Rotation => rotation;
-    public HammerBall Ball => ball;
-    /// <summary>The throw of the current attempt once released, in metres.</summary>
-    public float Distance { get; private set; }
 
+    /// <summary>The wind-up over the stance, the spin over both, the release on top, and the spin's start in the wind-up.</summary>
     protected override void Awake()
     {
         base.Awake();
-        realReady = RealReady;
-        nextRound = NextRound;
-        if (mAnimation)
-        {
-            SetClip(HammerClips.Start, 1);
-            SetClip(HammerClips.Rotate, 2);
-            SetClip(HammerClips.Shoot, 3);
-            AddEvent(HammerClips.Start, nameof(StartRotation), StartRotationTime);
-            Fade(HammerClips.Ready, fade);
-        }
-        Gesture ??= new GestureDetecting();
-        Gesture.Init();
-        Gesture.SetScale(GestureScale);
-        Gesture.onStarted = () => Fade(HammerClips.Start, fade);
-        IsReady = false;
-        ResetData();
+        if (!mAnimation) return;
+        ThrowerClips.SetLayer(mAnimation, startAnim, 1);
+        ThrowerClips.SetLayer(mAnimation, rotateAnim, 2);
+        ThrowerClips.SetLayer(mAnimation, shootAnim, 3);
+        AddEvent(startAnim, nameof(StartRotation), StartRotationTime);
     }
 
-    void SetClip(string clip, int layer)
+    public override void BindControls(HammerMenu panel)
     {
-        AnimationState state = mAnimation[clip];
-        if (state != null) state.layer = layer;
+        base.BindControls(panel);
+        emitter.onFinished = Success;
+        emitter.onTimeOut = Fail;
     }
 
-    protected override void Start()
+    protected override void ClearAttempt()
     {
-        if (emitter) emitter.SetRatio(MinRatio, MaxRatio);
+        isRotating = false;
+        isReadyShoot = false;
     }
 
-    public override void Bind(AttemptEvent controller) => sporting = (Hammer)controller;
-
-    public override void InitGame(Tournament heat) => InitClothes(heat);
-
-    public override void InitRound()
-    {
-        Gesture.SetMaxScore(equip.GetEquip());
-        if (ThrowingLine.Instance) ThrowingLine.Instance.SetActive(true);
-    }
-
-    public override void SetHolding()
-    {
-        countTime = 0f;
-        isTimeOut = isRotating = isReadyShoot = false;
-        menu.InitRound();
-        Gesture.ResetState();
-        sporting.RoundNotify(realReady);
-    }
-
-    public void RealReady()
-    {
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
-        menu.ResetData();
-    }
+    protected override void OnSwipeStarted() => Fade(startAnim, fade);
 
     /// <summary>The arrow was hit: the throw waits for the spin to face the throwing angle.</summary>
     public void Success() => isReadyShoot = true;
@@ -122,17 +67,17 @@ public sealed class HammerPlayer : FieldAthlete<HammerPlayer>
     /// <summary>The arrow ran out: a weak throw at once, wherever the spin stands.</summary>
     public void Fail() => Shoot(false);
 
-    /// <summary>2.6 s into the wind-up: the spin.</summary>
+    /// <summary>Animation event 2.6 s into the wind-up: the spin.</summary>
     public void StartRotation()
     {
-        if (mAnimation) mAnimation.CrossFade(HammerClips.Rotate);
+        if (mAnimation) mAnimation.CrossFade(rotateAnim);
         isRotating = true;
     }
 
-    protected override void Update()
+    /// <summary>The swipe while it lasts, and the spin on scaled time, so that the arrow's slow motion slows it too.</summary>
+    protected override void Attempt()
     {
-        if (!IsReady || GameManager.IsPaused) return;
-        if (!isTimeOut) Swipe();
+        base.Attempt();
         if (!isRotating) return;
         rotation -= rotateSpeed * Time.deltaTime;
         mTrans.rotation = Quaternion.Euler(0f, rotation, 0f);
@@ -143,106 +88,32 @@ public sealed class HammerPlayer : FieldAthlete<HammerPlayer>
         }
     }
 
-    void Swipe()
-    {
-        bool overUi = UICamera.IsOverUI(Input.mousePosition);
-        if (Input.GetMouseButtonDown(0)) isTouchOnUi = overUi;
-        if (!isTouchOnUi && !overUi) Gesture.Detecting();
-        if (!Gesture.IsStarted) return;
-        countTime += Time.deltaTime;
-        if (countTime <= maxTime) return;
-        countTime = 0f;
-        isTimeOut = true;
-        onTimeOut?.Invoke();
-    }
-
     public static float ClampAng(float rot)
     {
         rot %= 360f;
         return rot < 0f ? rot + 360f : rot;
     }
 
-    /// <summary>The release: the hammer leaves from the held ball along the throwing direction.</summary>
+    /// <summary>The release, once per attempt and only while it is live; the thrower stops turning where it stands.</summary>
     public void Shoot(bool isSuccess)
     {
         if (!IsReady) return;
         IsReady = false;
-        Distance = isSuccess
-            ? Utils.Get2Decimal(Gesture.Score * emitter.Ratio)
+        float distance = isSuccess
+            ? Utils.Get2Decimal(Power * emitter.Ratio)
             : Utils.Get2Decimal(GameRandom.Range(FailMin, FailMax) + GameRandom.Range(0f, FailExtra));
-        emitter.Stop();
-        menu.OnFinished();
-        Fade(HammerClips.Shoot, fade);
-
-        float yaw = playerForward.eulerAngles.y;
-        Vector3 start = parent.position;
-        SpawnBall(start, Quaternion.Euler(0f, yaw + 180f, 0f));
-        Vector3 land = start + playerForward.forward * Distance;
-        var end = new Vector3(land.x, landHeight, land.z);
-        Vector3 mid = Vector3.Lerp(start, end, midPoint);
-        float speed = failSpeed;
-        if (isSuccess)
-        {
-            mid.y = successHeight;
-            speed = successSpeed;
-            cameraManager.SetFollowTarget(ballTrans);
-            cameraManager.Follow(true, followDelay, successSpeed, 1f);
-        }
-        ball.SetRotating(true).SetRotAtEnd(true);
-        ball.SetDirection(yaw - 180f);
-        ball.Init(Distance, speed, 1f, false);
-        ball.Throwing(start, mid, end, nextRound);
-        AudioManager.Instance.PlaySound(AudioManager.Throw);
+        Fade(shootAnim, fade);
+        Release(distance, isSuccess, flight);
     }
 
-    void SpawnBall(Vector3 at, Quaternion rot)
-    {
-        if (!ball)
-        {
-            ballGo = Instantiate(ballPrefab);
-            ballGo.name = "FlyingHammer";
-            ball = ballGo.GetComponent<HammerBall>();
-            ballTrans = ballGo.transform;
-        }
-        if (originBall) originBall.SetActive(false);
-        ballGo.SetActive(true);
-        ballTrans.SetPositionAndRotation(at, rot);
-    }
+    protected override void PrepareBall(HammerBall implement) => implement.SetRotating(true).SetRotAtEnd(true);
 
-    /// <summary>Half a second after the hammer posted both throws: back to the start, and on unless the match was restarted.</summary>
-    public void NextRound()
-    {
-        ResetData();
-        if (ballGo) ballGo.SetActive(false);
-        if (originBall) originBall.SetActive(true);
-        if (!sporting.IsRestart) sporting.UpdateRound();
-    }
+    protected override Quaternion SpawnRotation => Quaternion.Euler(0f, playerForward.eulerAngles.y + 180f, 0f);
 
-    public void ResetData()
+    public override void ResetData()
     {
-        isTimeOut = false;
-        countTime = 0f;
-        Gesture.ResetState();
+        base.ResetData();
         rotation = 0f;
-        mTrans.rotation = originRot;
         isRotating = false;
-        Fade(HammerClips.Ready, fade);
-    }
-
-    public override void NewGame()
-    {
-        IsReady = false;
-        isReadyShoot = false;
-        emitter.Stop();
-        menu.OnFinished();
-        ResetData();
-        if (ball)
-        {
-            ball.Stop();
-            ballGo.SetActive(false);
-        }
-        if (originBall) originBall.SetActive(true);
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
     }
 }

@@ -8,7 +8,7 @@ namespace Podium.Game;
 public sealed class HammerGrip : Behaviour
 {
     public AthleteRig body;
-    const float reach = HammerImplement.WireLength + 0.05f;
+    const float reach = ThrowImplements.HammerWireLength + 0.05f;
 
     protected override void LateUpdate()
     {
@@ -18,15 +18,15 @@ public sealed class HammerGrip : Behaviour
         Vector3 along = hands - shoulders;
         if (along.sqrMagnitude < 1e-6f) along = body.transform.forward;
         Vector3 ball = hands + along.normalized * reach;
-        if (ball.y < HammerImplement.BallRadius)
+        if (ball.y < ThrowImplements.HammerBallRadius)
         {
             // On the ground: as far out as the wire reaches from the hands at the ball's height.
             Vector3 flat = new Vector3(along.x, 0f, along.z);
             if (flat.sqrMagnitude < 1e-6f) flat = body.transform.forward;
-            float drop = hands.y - HammerImplement.BallRadius;
+            float drop = hands.y - ThrowImplements.HammerBallRadius;
             float outward = drop < reach ? MathF.Sqrt(reach * reach - drop * drop) : 0f;
             ball = hands + flat.normalized * outward;
-            ball.y = HammerImplement.BallRadius;
+            ball.y = ThrowImplements.HammerBallRadius;
         }
         Transform t = transform;
         t.position = ball;
