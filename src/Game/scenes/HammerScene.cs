@@ -3,7 +3,7 @@ namespace Podium.Game;
 /// <summary>
 /// The scene "Hammer": the stadium with the hammer circle in its cage at the north end of the infield and the
 /// landing sector opening south, the thrower in the circle with its back to the sector and the hammer in its
-/// hands, the flying hammer's template, the controller with its rule systems, the match camera behind the cage,
+/// hands, the flying hammer's template, the controller with its rule systems, the match camera looking in through the cage's opening,
 /// and the match interface: the power panel (the page host), the release arrow and the tutorial manager.
 /// </summary>
 public static class HammerScene
@@ -25,8 +25,11 @@ public static class HammerScene
     static readonly Vector3 IntroLook = Circle + new Vector3(0f, 0f, -8f);
     /// <summary>What the camera looks at: the thrower's chest, which stays put while the body spins.</summary>
     static readonly Vector3 LookAtPoint = new(0f, 1.1f, 0f);
-    /// <summary>The camera waiting behind the cage, and off to the side of the sector once the hammer flies.</summary>
-    static readonly Vector3 ReadyOffset = new(-2.6f, 1.6f, 6f), FlightOffset = new(-9f, 3.5f, 7f);
+    /// <summary>
+    /// The camera waiting in front of the cage, looking in through its opening; once the hammer flies it follows
+    /// from behind and above, swinging out to the side of the sector.
+    /// </summary>
+    static readonly Vector3 ReadyOffset = new(1.4f, 1.6f, -8f), ChaseOffset = new(-2f, 4f, 9f), FlightOffset = new(-10f, 4f, 6f);
 
     public static void Build()
     {
@@ -36,6 +39,7 @@ public static class HammerScene
         HammerPlayer athlete = Athlete();
         athlete.ballPrefab = ThrowSceneKit.Implement(ThrowImplements.Hammer("FlyingHammer"));
         Transform ready = JumpSceneKit.ReadyCamera(camera, athlete.LookAtTrans, ReadyOffset);
+        camera.startOffset = ChaseOffset;
         camera.endOffset = FlightOffset;
         JumpSceneKit.Systems(athlete, camera);
         var parts = new ThrowSceneParts<HammerPlayer>(athlete, camera, ready, ThrowSceneKit.Interface(athlete));
