@@ -14,6 +14,7 @@ public static class GameScenes
     {
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         EngineScenes.RegisterScene(LoadingScene.Name, LoadingScene.Build);
+        EventGuidePages.Register();
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         Race400mGuide.Register(Race400mScene.RaceDistance);
