@@ -88,18 +88,7 @@ public class DiscusTests
     public void A_well_timed_thrower_plays_both_heats_and_keeps_the_best_throw_as_the_record()
     {
         ThrowMatch match = Start();
-        var throws = new List<(float power, float ratio, float distance)>();
-        var watch = new GameObject("Watch").AddComponent<Ticker>();
-        bool counted = false;
-        watch.onUpdate = () =>
-        {
-            if (Athlete.IsShoot && !counted)
-            {
-                counted = true;
-                throws.Add((Athlete.Power, Emitter.Instance.Ratio, Athlete.Ball.Distance));
-            }
-            if (!Athlete.IsShoot) counted = false;
-        };
+        var throws = match.RecordThrows(Athlete);
         Assert.True(match.PlayUntil(() => match.State == InGameState.Award, 300f));
 
         Assert.Equal(6, throws.Count);
@@ -108,5 +97,20 @@ public class DiscusTests
         Assert.Equal(scoring.masterScoreList.Max(), scoring.MasterRecord);
         Assert.Equal(scoring.MasterRecord, GameData.GetRecord(sportIndex));
         Assert.True(RankingSystem.Instance.GetAward()[0].isMaster);
+    }
+
+    // Circles at 3 turns a second wind up 57.6 points in the 2.4 s: past the default discus's cap of 46 (53.67 m at
+    // the scripted arrow's 1.167) and nearly the full one's 58 (67.20 m); 2 turns a second wind up only 38.4 (44.80 m).
+    // The computer throws 20 to 26 m at level 1 and 62 to 67 m at level 10.
+    [Theory]
+    [InlineData(1, 0, 1080f, 1.15f, true)]
+    [InlineData(10, 0, 1080f, 1.19f, false)]
+    [InlineData(10, 5, 1080f, 1.15f, true)]
+    [InlineData(10, 5, 720f, 1.15f, false)]
+    [InlineData(10, 5, 1080f, 1f, false)]
+    public void The_circles_the_arrow_and_the_discus_decide_the_semi_final_against_the_level(int level, int equipment, float degreesPerSecond, float releaseAt, bool wins)
+    {
+        ThrowMatch match = ThrowMatch.AtLevel(Sport.Discus, sportIndex, DiscusScene.Name, Winding, level, equipment);
+        Assert.Equal(wins, match.WinsSemiFinal(degreesPerSecond, releaseAt, level == 1 ? new Vector2(26f, 26f) : null));
     }
 }
