@@ -66,7 +66,10 @@ public class ShotputTests
         Assert.True(Quaternion.Angle(needle, menu.powerTrans.localRotation) < 0.1f);
         Assert.True(match.PlayUntil(() => Athlete.IsTimeOut, 10f));
         Assert.False(menu.IsNeedleShown);
+        Assert.True(menu.IsBarShown);
         Assert.True(Emitter.Instance.IsPlaying);
+        Assert.True(match.PlayUntil(() => Athlete.IsShoot, 10f));
+        Assert.False(menu.IsBarShown);
     }
 
     [Fact]
