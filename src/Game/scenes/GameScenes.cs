@@ -36,6 +36,8 @@ public static class GameScenes
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
         EngineScenes.RegisterScene(StrokeScene.ButterflyStrokeName, StrokeScene.BuildButterflyStroke);
         EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
+        EngineScenes.RegisterScene(DivingScene.SpringboardName, DivingScene.BuildSpringboard);
+        EngineScenes.RegisterScene(DivingScene.PlatformName, DivingScene.BuildPlatform);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
         EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
         EngineScenes.RegisterScene(TennisScene.Name, TennisScene.Build);
