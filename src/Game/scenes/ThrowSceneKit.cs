@@ -11,7 +11,7 @@ public static class ThrowSceneKit
     /// <summary>What the camera looks at: just ahead of the thrower, so that the sector leads into the picture.</summary>
     public static readonly Vector3 LookAtPoint = new(0f, 1.2f, 1.5f);
     /// <summary>The camera from that point while waiting: behind the thrower's right, above the head.</summary>
-    public static readonly Vector3 ReadyOffset = new(2.6f, 1.4f, -5.5f);
+    public static readonly Vector3 ReadyOffset = new(1.4f, 1.5f, -4f);
     /// <summary>The camera from the implement once it flies: off to the side of the sector, a little behind it.</summary>
     public static readonly Vector3 FlightOffset = new(9f, 3.5f, -7f);
 

@@ -1,5 +1,6 @@
 using Podium.Game.Tests.Field.Support;
 using Podium.Game.Tests.Match.Support;
+using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Field;
 
@@ -65,7 +66,10 @@ public class ShotputTests
         Assert.True(Quaternion.Angle(needle, menu.powerTrans.localRotation) < 0.1f);
         Assert.True(match.PlayUntil(() => Athlete.IsTimeOut, 10f));
         Assert.False(menu.IsNeedleShown);
+        Assert.True(menu.IsBarShown);
         Assert.True(Emitter.Instance.IsPlaying);
+        Assert.True(match.PlayUntil(() => Athlete.IsShoot, 10f));
+        Assert.False(menu.IsBarShown);
     }
 
     [Fact]
@@ -93,7 +97,7 @@ public class ShotputTests
         ThrowMatch match = Start();
         Assert.True(match.PlayUntil(() => Athlete.IsReady, 60f));
         UIPanelTop bar = match.Page<UIPanelTop>(Shotput.Instance.ScoreBarPageId);
-        Vector2 on = PagePresserPoint(bar.returnButton);
+        Vector2 on = PagePresser.ScreenPoint(bar.returnButton);
         HeadlessHost host = match.Game.Host;
         host.PointerDown(on.x, on.y);
         match.Game.Step();
@@ -115,34 +119,21 @@ public class ShotputTests
         Assert.False(match.IsShown(InGameWinID.Pause));
     }
 
-    static Vector2 PagePresserPoint(GameObject go) => Podium.Game.Tests.Support.PagePresser.ScreenPoint(go);
-
     [Fact]
-    public void A_missed_arrow_still_puts_two_to_four_metres_flat_and_fast_whatever_the_power()
+    public void A_missed_arrow_still_puts_two_to_four_metres_whatever_the_power()
     {
         ThrowMatch match = Start();
         match.releaseAt = 0f;
-        var puts = new List<float>();
-        var watch = new GameObject("Watch").AddComponent<Ticker>();
-        bool counted = false;
-        watch.onUpdate = () =>
-        {
-            if (Athlete.IsShoot && !counted)
-            {
-                counted = true;
-                puts.Add(Athlete.Ball.Distance);
-            }
-            if (!Athlete.IsShoot) counted = false;
-        };
+        var puts = match.RecordThrows(Athlete);
         Assert.True(match.PlayUntil(() => Athlete.IsShoot, 60f));
         Assert.True(Athlete.Power > 5f);
         Assert.False(Athlete.IsSuccess);
         Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 240f));
         Assert.True(puts.Count >= 3);
-        foreach (float put in puts)
+        foreach (var put in puts)
         {
-            Assert.InRange(put, ShotputPlayer.MinFail, ShotputPlayer.MaxFail);
-            Assert.Equal(Utils.Get2Decimal(put), put);
+            Assert.InRange(put.distance, ShotputPlayer.MinFail, ShotputPlayer.MaxFail);
+            Assert.Equal(Utils.Get2Decimal(put.distance), put.distance);
         }
     }
 
@@ -191,18 +182,7 @@ public class ShotputTests
     public void A_well_timed_putter_plays_both_heats_and_keeps_the_best_put_as_the_record()
     {
         ThrowMatch match = Start();
-        var puts = new List<(float power, float ratio, float distance)>();
-        var watch = new GameObject("Watch").AddComponent<Ticker>();
-        bool counted = false;
-        watch.onUpdate = () =>
-        {
-            if (Athlete.IsShoot && !counted)
-            {
-                counted = true;
-                puts.Add((Athlete.Power, Emitter.Instance.Ratio, Athlete.Ball.Distance));
-            }
-            if (!Athlete.IsShoot) counted = false;
-        };
+        var puts = match.RecordThrows(Athlete);
         Assert.True(match.PlayUntil(() => match.State == InGameState.Award, 300f));
 
         Assert.Equal(6, puts.Count);
@@ -216,5 +196,20 @@ public class ShotputTests
         Assert.Equal(scoring.masterScoreList.Max(), scoring.MasterRecord);
         Assert.Equal(scoring.MasterRecord, GameData.GetRecord(sportIndex));
         Assert.True(RankingSystem.Instance.GetAward()[0].isMaster);
+    }
+
+    // Circles at 3 turns a second wind up 12.5 points in the 3 s: past the default shoes' cap of 9 (10.50 m at the
+    // scripted arrow's 1.167) and the full shoes' 12 (14.00 m); 2 turns a second wind up only 8.3 (9.69 m). The
+    // computer puts 4.00 to 5.50 m at level 1 and 12.00 to 13.80 m at level 10.
+    [Theory]
+    [InlineData(1, 0, 1080f, 1.15f, true)]
+    [InlineData(10, 0, 1080f, 1.19f, false)]
+    [InlineData(10, 5, 1080f, 1.15f, true)]
+    [InlineData(10, 5, 720f, 1.15f, false)]
+    [InlineData(10, 5, 1080f, Thrower<ShotputPlayer>.MinRatio, false)]
+    public void The_circles_the_arrow_and_the_shoes_decide_the_semi_final_against_the_level(int level, int equipment, float degreesPerSecond, float releaseAt, bool wins)
+    {
+        ThrowMatch match = ThrowMatch.AtLevel(Sport.Shotput, sportIndex, ShotputScene.Name, Winding, level, equipment);
+        Assert.Equal(wins, match.WinsSemiFinal(degreesPerSecond, releaseAt, level == 1 ? new Vector2(5.5f, 5.5f) : null));
     }
 }

@@ -43,11 +43,29 @@ public static class ThrowMotion
         3f, -1f, 5f, 0f, 3f, 6f, 3f, 6f, 10f, 15f, 10f, 15f,
     };
 
-    public static void PutWindUp(AthletePose p, float t) => JumpMotion.Keys(p, putWindUp, t);
+    // The upper body's turn against the hips, as (time, degrees) pairs: wound back away from the throw, unwound
+    // through it at the release.
+    static readonly float[] putWindUpTwist = { 0f, 0f, 1.9f, -35f };
+    static readonly float[] putTwist = { 0f, -35f, 1.4f, -45f, 1.83f, 25f, 2.5f, 0f };
+    static readonly float[] discusWindUpTwist = { 0f, 0f, 0.8f, -50f, 1.63f, -80f };
+    static readonly float[] discusThrowTwist = { 0f, -80f, 1.4f, -95f, 1.73f, 40f, 2.2f, 55f, 3f, 0f };
 
-    public static void Put(AthletePose p, float t) => JumpMotion.Keys(p, put, t);
+    public static void PutWindUp(AthletePose p, float t) => Pose(p, putWindUp, putWindUpTwist, t);
 
-    public static void DiscusWindUp(AthletePose p, float t) => JumpMotion.Keys(p, discusWindUp, t);
+    public static void Put(AthletePose p, float t) => Pose(p, put, putTwist, t);
 
-    public static void DiscusThrow(AthletePose p, float t) => JumpMotion.Keys(p, discusThrow, t);
+    public static void DiscusWindUp(AthletePose p, float t) => Pose(p, discusWindUp, discusWindUpTwist, t);
+
+    public static void DiscusThrow(AthletePose p, float t) => Pose(p, discusThrow, discusThrowTwist, t);
+
+    static void Pose(AthletePose p, float[] keys, float[] twist, float t)
+    {
+        JumpMotion.Keys(p, keys, t);
+        int a = 0, count = twist.Length / 2;
+        while (a < count - 1 && twist[(a + 1) * 2] <= t) a++;
+        int b = Math.Min(a + 1, count - 1);
+        float ta = twist[a * 2], tb = twist[b * 2];
+        float w = b == a || tb <= ta ? 0f : Mathf.SmoothStep(0f, 1f, Mathf.Clamp01((t - ta) / (tb - ta)));
+        p[AthletePose.SpineTwist] = Mathf.Lerp(twist[a * 2 + 1], twist[b * 2 + 1], w);
+    }
 }

@@ -9,9 +9,9 @@ public static class ThrowPanelTemplate
     public static HammerMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ThrowPanel");
-        UIProgressBar bar = MatchTemplateKit.Gauge(panel, "PowerBar", new Vector3(0f, -140f, 0f), 320, 0f);
+        UIProgressBar bar = MatchTemplateKit.Gauge(panel, "PowerBar", new Vector3(0f, 270f, 0f), 320, 0f);
         UILabel caption = TemplateKit.Label(bar.gameObject, "Caption", "POWER", 26, 200, 34, 10, Color.white);
-        caption.transform.localPosition = new Vector3(0f, 34f, 0f);
+        caption.transform.localPosition = new Vector3(0f, -34f, 0f);
 
         GameObject dial = TemplateKit.Node(panel, "PowerDial", new Vector3(0f, -250f, 0f));
         UISprite ring = TemplateKit.Sprite(dial, "Ring", MechanicSprites.Circle, 150, 150, 8, UISprite.Type.Simple);

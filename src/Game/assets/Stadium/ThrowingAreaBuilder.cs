@@ -15,7 +15,7 @@ public static class ThrowingAreaBuilder
     const int circleSides = 40, arcSteps = 24;
 
     static readonly Color Concrete = new(0.72f, 0.72f, 0.7f), Rim = Color.white, Board = new(0.98f, 0.98f, 0.98f),
-        Sector = new(0.4f, 0.72f, 0.3f), Line = Color.white, Post = new(0.3f, 0.32f, 0.36f), Net = new(0.18f, 0.2f, 0.22f);
+        Sector = new(0.4f, 0.72f, 0.3f), Line = Color.white, Post = new(0.3f, 0.32f, 0.36f), Net = new(0.82f, 0.84f, 0.86f);
 
     /// <summary>Builds the place under the parent; returns the sector's distance lines, the sport's marker.</summary>
     public static GameObject Build(Transform parent, in ThrowArea area)
@@ -104,12 +104,12 @@ public static class ThrowingAreaBuilder
         for (int row = 1; row <= 6; row++)
         {
             float y = CageHeight * row / 6f;
-            b.Box((from + to) * 0.5f + Vector3.up * y, new Vector3(0.025f, 0.025f, length), turn, Net);
+            b.Box((from + to) * 0.5f + Vector3.up * y, new Vector3(0.012f, 0.012f, length), turn, Net);
         }
         for (int col = 1; col < 4; col++)
         {
             Vector3 foot = Vector3.Lerp(from, to, col / 4f);
-            b.Box(foot + Vector3.up * (CageHeight * 0.5f), new Vector3(0.02f, CageHeight, 0.02f), turn, Net);
+            b.Box(foot + Vector3.up * (CageHeight * 0.5f), new Vector3(0.012f, CageHeight, 0.012f), turn, Net);
         }
     }
 

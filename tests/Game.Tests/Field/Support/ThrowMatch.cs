@@ -1,3 +1,4 @@
+using Podium.Game.Tests.Match.Support;
 using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Field.Support;
@@ -26,6 +27,29 @@ public sealed class ThrowMatch : ScriptedMatch
     /// <summary>The event chosen in sport mode, then its scene; winding says when the thrower takes circles.</summary>
     public ThrowMatch(Sport sport, string scene, Func<bool> winding, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) =>
         this.winding = winding;
+
+    /// <summary>A match at the sport's level and equipment level (saved under the sport's index) as saved progress has them.</summary>
+    public static ThrowMatch AtLevel(Sport sport, int sportIndex, string scene, Func<bool> winding, int level, int equipment) =>
+        new(sport, scene, winding, () =>
+        {
+            GameData.SetLevel(sportIndex, level);
+            GameData.SetEquipLv(sportIndex, equipment);
+        });
+
+    /// <summary>
+    /// Plays the semi-final circling at the speed and releasing at the ratio; the computer's range is pinned to
+    /// the given ends when they are set, so that a result never rests on its luck. Whether the user won it.
+    /// </summary>
+    public bool WinsSemiFinal(float circling, float ratio, Vector2? computer)
+    {
+        degreesPerSecond = circling;
+        releaseAt = ratio;
+        Assert.True(PlayUntil(() => Controller && Controller.CurState == InGameState.Play, 30f));
+        if (computer is Vector2 range) LevelSystem.Instance.aiScore = range;
+        Assert.True(PlayUntil(() => State == InGameState.Outro, 200f));
+        Assert.Equal(TournamentType.SemiFinal, Controller.TournamentType);
+        return Controller.Tournament.IsWinner(0);
+    }
 
     public Sporting Controller => Sporting.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
@@ -83,6 +107,23 @@ public sealed class ThrowMatch : ScriptedMatch
     {
         float a = degrees * MathF.PI / 180f;
         return Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * Radius;
+    }
+
+    /// <summary>Each throw of the thrower from now on, taken as it leaves the hand: the power, the arrow's ratio and the distance.</summary>
+    public List<(float power, float ratio, float distance)> RecordThrows<T>(ClipThrower<T> athlete) where T : ClipThrower<T>, new()
+    {
+        var throws = new List<(float power, float ratio, float distance)>();
+        bool counted = false;
+        new GameObject("ThrowRecorder").AddComponent<Ticker>().onUpdate = () =>
+        {
+            if (athlete.IsShoot && !counted)
+            {
+                counted = true;
+                throws.Add((athlete.Power, Emitter.Instance.Ratio, athlete.Ball.Distance));
+            }
+            if (!athlete.IsShoot) counted = false;
+        };
+        return throws;
     }
 
     public void Press(GameObject go) => pages.Press(go);
