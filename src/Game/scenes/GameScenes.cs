@@ -49,6 +49,8 @@ public static class GameScenes
         EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
         EngineScenes.RegisterScene(SkeetScene.Name, SkeetScene.BuildSingle);
         EngineScenes.RegisterScene(SkeetScene.DoubleName, SkeetScene.BuildDouble);
+        EngineScenes.RegisterScene(HorizontalBarScene.Name, HorizontalBarScene.Build);
+        EngineScenes.RegisterScene(RingScene.Name, RingScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

@@ -82,7 +82,7 @@ public sealed class AthletePoser : Behaviour
             sample.Clear();
             mix.Blend(sample, 1f - 1f / total);
         }
-        Apply(mix);
+        Apply(rig, mix);
     }
 
     /// <summary>Ground covered since the last frame; a jump of more than a few metres is a reset, not a run.</summary>
@@ -102,7 +102,8 @@ public sealed class AthletePoser : Behaviour
         phase = Mathf.Repeat(phase + travel / stride, 1f);
     }
 
-    void Apply(AthletePose p)
+    /// <summary>Writes a pose onto the rig's joints.</summary>
+    public static void Apply(AthleteRig rig, AthletePose p)
     {
         float[] v = p.v;
         rig.hips.localPosition = new Vector3(0f, v[AthletePose.HipsY], v[AthletePose.HipsZ]);
