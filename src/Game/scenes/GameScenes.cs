@@ -29,6 +29,9 @@ public static class GameScenes
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
         EngineScenes.RegisterScene(VaultScene.Name, VaultScene.Build);
+        EngineScenes.RegisterScene(ShotputScene.Name, ShotputScene.Build);
+        EngineScenes.RegisterScene(DiscusScene.Name, DiscusScene.Build);
+        EngineScenes.RegisterScene(HammerScene.Name, HammerScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);

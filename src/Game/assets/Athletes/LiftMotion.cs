@@ -120,7 +120,7 @@ public static class LiftMotion
             t = Mathf.Repeat(t, Length(Idle));
         }
         float[] keys = clips[motion];
-        float w = PoseKeys.Segment(keys, Stride, t, out int ia, out int ib);
+        float w = PoseKeys.Locate(keys, Stride, t, out int ia, out int ib);
         Vector2 barA = BarOf(keys, ia, p), barB = BarOf(keys, ib, p);
         Body(p, Lerp(keys, ia, ib, 1, w), Lerp(keys, ia, ib, 2, w), Lerp(keys, ia, ib, 3, w), Lerp(keys, ia, ib, 4, w), Lerp(keys, ia, ib, 5, w), Lerp(keys, ia, ib, 6, w));
         Vector2 bar = Vector2.Lerp(barA, barB, w);
