@@ -170,6 +170,25 @@ public class WeightLiftingTests
         Assert.True(LiftMatch.Controller.Tournament.IsWinner(0));
     }
 
+    [Fact]
+    public void The_body_and_the_bar_follow_the_clips_down_into_the_squat_and_up_overhead()
+    {
+        var match = new LiftMatch();
+        Assert.True(match.PlayUntil(() => Lifter.IsReady, 30f));
+        Transform hips = Lifter.playerRenderer.hips;
+        Assert.True(hips.localPosition.y > 0.9f);
+        Assert.Equal(LiftMotion.OnFloor.y, Lifter.barbell.Point.y, 3);
+        AnimationState lift = Clips[LifterClips.Lift];
+        Assert.True(match.PlayUntil(() => Playing(LifterClips.Lift) && lift.time >= 1.7f, 40f));
+        Assert.True(hips.localPosition.y < 0.5f);
+        Assert.InRange(Lifter.barbell.Point.y, 0.8f, 1.1f);
+        AnimationState finish = Clips[LifterClips.Finish];
+        Assert.True(match.PlayUntil(() => Playing(LifterClips.Finish) && finish.time >= 1.6f, 40f));
+        Assert.True(Lifter.barbell.Point.y > 1.9f);
+        Assert.True(match.PlayUntil(() => !Playing(LifterClips.Finish), 5f));
+        Assert.Equal(LiftMotion.OnFloor.y, Lifter.barbell.Point.y, 2);
+    }
+
     public static TheoryData<string> RestartPhases => new() { "rising", "jerk", "failing" };
 
     [Theory]
