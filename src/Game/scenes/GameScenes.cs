@@ -14,6 +14,7 @@ public static class GameScenes
     {
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         EngineScenes.RegisterScene(LoadingScene.Name, LoadingScene.Build);
+        EventGuidePages.Register();
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         Race400mGuide.Register(Race400mScene.RaceDistance);
@@ -27,11 +28,17 @@ public static class GameScenes
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
+        EngineScenes.RegisterScene(VaultScene.Name, VaultScene.Build);
+        EngineScenes.RegisterScene(ShotputScene.Name, ShotputScene.Build);
+        EngineScenes.RegisterScene(DiscusScene.Name, DiscusScene.Build);
+        EngineScenes.RegisterScene(HammerScene.Name, HammerScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
         EngineScenes.RegisterScene(StrokeScene.ButterflyStrokeName, StrokeScene.BuildButterflyStroke);
         EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
+        EngineScenes.RegisterScene(DivingScene.SpringboardName, DivingScene.BuildSpringboard);
+        EngineScenes.RegisterScene(DivingScene.PlatformName, DivingScene.BuildPlatform);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
         EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
         EngineScenes.RegisterScene(TennisScene.Name, TennisScene.Build);
@@ -42,6 +49,9 @@ public static class GameScenes
         EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
         EngineScenes.RegisterScene(SkeetScene.Name, SkeetScene.BuildSingle);
         EngineScenes.RegisterScene(SkeetScene.DoubleName, SkeetScene.BuildDouble);
+        EngineScenes.RegisterScene(HorizontalBarScene.Name, HorizontalBarScene.Build);
+        EngineScenes.RegisterScene(RingScene.Name, RingScene.Build);
+        EngineScenes.RegisterScene(WeightLiftingScene.Name, WeightLiftingScene.Build);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>
