@@ -42,6 +42,9 @@ public static class GameScenes
         EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
         EngineScenes.RegisterScene(SkeetScene.Name, SkeetScene.BuildSingle);
         EngineScenes.RegisterScene(SkeetScene.DoubleName, SkeetScene.BuildDouble);
+        EngineScenes.RegisterScene(VelodromeScene.PursuitName, VelodromeScene.BuildPursuit);
+        EngineScenes.RegisterScene(VelodromeScene.SprintName, VelodromeScene.BuildSprint);
+        EngineScenes.RegisterScene(VelodromeScene.TimeTrialName, VelodromeScene.BuildTimeTrial);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>
