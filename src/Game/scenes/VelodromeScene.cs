@@ -9,10 +9,10 @@ namespace Podium.Game;
 public static class VelodromeScene
 {
     public const string PursuitName = "BicyclePursuit", SprintName = "BicycleSprint", TimeTrialName = "BicycleTimeTrial";
-    /// <summary>The pursuit ends on the far side's line, two and a half laps on; the sprint is one lap; the time trial one and a half, from the back straight.</summary>
+    /// <summary>The pursuit ends on the far side's line, two and a half laps on; the sprint is one lap and the time trial two, from the home line.</summary>
     public static float PursuitDistance => 2.5f * VelodromeLayout.LapLength;
     public static float SprintDistance => VelodromeLayout.LapLength;
-    public static float TimeTrialDistance => 1.5f * VelodromeLayout.LapLength;
+    public static float TimeTrialDistance => 2f * VelodromeLayout.LapLength;
     /// <summary>The sprinters start a little before the home line, so that the lap ends on it.</summary>
     const float sprintStart = -2f;
     /// <summary>Where the pursuit's snapshot volume stands on the back straight, seen by the camera's fixed pose.</summary>
@@ -22,11 +22,11 @@ public static class VelodromeScene
     /// <summary>What the camera looks at: a point just behind the user's rider, so the riders show above the tap buttons.</summary>
     static readonly Vector3 lookAtPoint = new(0f, 0.7f, -1.2f);
     /// <summary>From that point, in the rider's frame: behind and above, a little towards the infield.</summary>
-    public static readonly Vector3 ReadyOffset = new(-1.6f, 3f, -6.4f);
+    public static readonly Vector3 ReadyOffset = new(-2.2f, 2.6f, -5.6f);
 
     public static void BuildPursuit()
     {
-        Transform velodrome = Build<BicyclePursuit, BicyclePursuitPlayer, BicyclePursuitPlayerMovement>(PursuitName, PursuitDistance,
+        Transform velodrome = Build<BicyclePursuit, BicyclePursuitPlayer, BicyclePursuitPlayerMovement>(PursuitName, PursuitDistance, true,
             (VelodromeLayout.Mark(0, true), true), (VelodromeLayout.Mark(0, false), false));
         FinishLine(velodrome, true);
         FinishLine(velodrome, false);
@@ -35,20 +35,21 @@ public static class VelodromeScene
 
     public static void BuildSprint()
     {
-        Transform velodrome = Build<BicycleSprint, BicycleSprintPlayer, BicycleSprintPlayerMovement>(SprintName, SprintDistance,
+        Transform velodrome = Build<BicycleSprint, BicycleSprintPlayer, BicycleSprintPlayerMovement>(SprintName, SprintDistance, true,
             (VelodromeLayout.Mark(0, true, sprintStart), true), (VelodromeLayout.Mark(1, true, sprintStart), true));
         FinishLine(velodrome, true);
     }
 
     public static void BuildTimeTrial()
     {
-        Transform velodrome = Build<BicycleTimeTrial, BicycleTimeTrialPlayer, BicycleTimeTrialPlayerMovement>(TimeTrialName, TimeTrialDistance,
-            (VelodromeLayout.Mark(0, false), false));
+        // The lone rider has no marker over its head.
+        Transform velodrome = Build<BicycleTimeTrial, BicycleTimeTrialPlayer, BicycleTimeTrialPlayerMovement>(TimeTrialName, TimeTrialDistance, false,
+            (VelodromeLayout.Mark(0, true), true));
         FinishLine(velodrome, true);
     }
 
-    /// <summary>The scene of an event with a rider on each mark (the user's first); returns the hall, for the event's volumes.</summary>
-    static Transform Build<TController, TDirector, TMover>(string name, float raceDistance, params (Vector3 at, bool home)[] marks)
+    /// <summary>The scene of an event with a rider on each mark (the user's first); with or without the marker over the user's head; returns the hall, for the event's volumes.</summary>
+    static Transform Build<TController, TDirector, TMover>(string name, float raceDistance, bool tip, params (Vector3 at, bool home)[] marks)
         where TController : CyclingRace<TDirector>, new()
         where TDirector : CyclingPlayer<TDirector>, new()
         where TMover : BicyclePlayerMovement, new()
@@ -94,8 +95,7 @@ public static class VelodromeScene
         director.taps = menu.GetComponentInChildren<CrazyClick>();
         director.countdown = CountdownTemplate.Build(ui.gameObject);
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
-        GameObject tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject;
-        director.tip = tip.AddComponent<PlayerTip>();
+        if (tip) director.tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject.AddComponent<PlayerTip>();
         director.cameraManager = camera;
 
         TController controller = new GameObject(name).AddComponent<TController>();

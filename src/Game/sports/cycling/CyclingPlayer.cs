@@ -195,7 +195,7 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
     /// <summary>The event's frame step while a ride is under way.</summary>
     protected abstract void OnRide();
 
-    protected virtual void FollowTip()
+    void FollowTip()
     {
         if (playerHead && tip) tip.OnUpdate(playerHead.position + headOffset);
     }

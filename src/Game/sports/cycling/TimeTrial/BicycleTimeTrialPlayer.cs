@@ -11,13 +11,6 @@ public sealed class BicycleTimeTrialPlayer : CyclingPlayer<BicycleTimeTrialPlaye
     /// <summary>The user's finish time on the clock.</summary>
     public float elapsedTime;
 
-    protected override void OnStarted()
-    {
-        if (tip) tip.gameObject.SetActive(false);
-    }
-
-    protected override void FollowTip() { }
-
     public override void InitRound()
     {
         base.InitRound();

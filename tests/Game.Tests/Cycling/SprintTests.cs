@@ -1,0 +1,99 @@
+using Podium.Game.Tests.Cycling.Support;
+
+namespace Podium.Game.Tests.Cycling;
+
+public class SprintTests
+{
+    static int Entry => GlobalData.GetSportId(Sport.BicycleSprint);
+
+    static CyclingMatch<BicycleSprint, BicycleSprintPlayer> Match(float taps, int level = 1) =>
+        new(Sport.BicycleSprint, VelodromeScene.SprintName, () => GameData.SetLevel(Entry, level)) { tapsPerSecond = taps };
+
+    [Fact]
+    public void A_steady_clicker_wins_both_laps_in_real_seconds_takes_gold_and_goes_up_a_level()
+    {
+        var match = Match(6f);
+        UIPanelAward award = match.PlayToAward();
+
+        Assert.NotNull(award);
+        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats);
+        List<Player> order = RankingSystem.Instance.GetAward();
+        Assert.True(order[0].isMaster);
+        Assert.InRange(order[0].score, 15f, 24f);
+        Assert.Equal(order[0].score, GameData.GetRecord(Entry));
+        Assert.Equal(2, GameData.GetLevel(Entry));
+    }
+
+    [Fact]
+    public void An_idle_user_is_beaten_in_both_laps()
+    {
+        var match = Match(0f);
+        UIPanelAward award = match.PlayToAward();
+        Assert.NotNull(award);
+        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.ConsolationFinal }, match.heats);
+        Assert.False(award.isWin);
+        Assert.Equal(1, GameData.GetLevel(Entry));
+    }
+
+    [Fact]
+    public void The_clock_runs_in_real_seconds_and_a_user_over_the_line_first_hears_one_cheer_and_gives_the_rival_a_slower_time()
+    {
+        var match = Match(8f);
+        Assert.True(match.PlayToRide());
+        float start = match.Director.timer.startTime;
+        match.Play(10f);
+        Assert.Equal(Engine.Time.time - start, match.Director.GetElapsedTime(), 0.001f);
+        Assert.Equal(match.Bar().user, match.Bar().rival);
+
+        BicyclePlayerMovement rival = match.Director.Rival;
+        rival.SetMinSpeed(5f).SetMaxSpeed(5f);
+        rival.SetAIBaseSpeed(5f);
+        Assert.True(match.PlayUntil(() => match.User.IsEnded, 40f));
+        int cheers = 0;
+        foreach (string cheer in AudioManager.Cheer) if (AudioManager.Instance.IsPlaying(cheer)) cheers++;
+        Assert.Equal(1, cheers);
+        float user = match.Director.timeScore[0], slowest = LevelSystem.Instance.GetAiScore().y;
+        Assert.InRange(match.Director.timeScore[1], user + 0.1f * (slowest - user) - 0.01f, user + 0.3f * (slowest - user) + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(40f, false)]
+    [InlineData(25f, true)]
+    public void A_pass_of_the_line_counts_only_within_30_m_of_the_distance(float metresShort, bool finishes)
+    {
+        var match = Match(0f);
+        Assert.True(match.PlayToRide());
+        match.Play(4f);
+        BicyclePlayerMovement user = match.User;
+        user.MTrans.SetPositionAndRotation(VelodromeLayout.Mark(0, true, -3f), Quaternion.identity);
+        match.Game.Step(2);
+        user.SetDistance(user.RaceDistance - metresShort - 3f);
+        match.Game.Run(1f);
+
+        Assert.Equal(finishes, user.IsEnded);
+        Assert.True(user.MTrans.position.z > 1f);
+        Assert.Equal(finishes, match.Director.IsFinished);
+    }
+
+    [Fact]
+    public void A_rider_coming_up_close_behind_the_other_drifts_outwards_to_pass_and_the_ride_goes_on()
+    {
+        var match = Match(0f);
+        Assert.True(match.PlayToRide());
+        match.Play(2f);
+        BicyclePlayerMovement user = match.User, rival = match.Director.Rival;
+        Transform u = user.MTrans;
+        rival.MTrans.SetPositionAndRotation(u.position - u.forward * 1.5f, u.rotation);
+        rival.SetMinSpeed(user.CurSpeed + 1f).SetMaxSpeed(user.CurSpeed + 1f);
+        rival.SetAIBaseSpeed(user.CurSpeed + 1f);
+        float widest = 0f;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            match.Game.Step();
+            widest = MathF.Max(widest, BicycleField.RadialDistance(rival.MTrans.position) - BicycleField.trackRadius[0]);
+        }
+        Assert.True(widest > 0.3f);
+        Assert.False(match.Director.IsFinished);
+        Assert.True(rival.Distance > user.Distance);
+    }
+}
