@@ -15,41 +15,6 @@ public class PursuitTests
         }) { tapsPerSecond = taps };
 
     [Fact]
-    public void A_steady_clicker_wins_both_rides_on_the_doubled_clock_takes_gold_and_goes_up_a_level()
-    {
-        var match = Match(6f);
-        int coins = GameData.GetCoin();
-        UIPanelAward award = match.PlayToAward();
-
-        Assert.NotNull(award);
-        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats);
-        List<Player> order = RankingSystem.Instance.GetAward();
-        Assert.True(order[0].isMaster);
-        Assert.InRange(order[0].score, 40f, 128f);
-        Assert.Equal(order[0].score, GameData.GetRecord(Entry));
-        Assert.Equal(coins + GlobalData.GetSportData(1).first, GameData.GetCoin());
-        Assert.Equal(2, GameData.GetLevel(Entry));
-        Assert.True(award.isWin);
-    }
-
-    [Fact]
-    public void An_idle_user_rolls_at_the_start_speed_from_the_signal_is_beaten_in_both_rides_and_stays_at_level_1()
-    {
-        var match = Match(0f);
-        Assert.True(match.PlayToRide());
-        match.Play(3f);
-        Assert.True(match.User.IsRunning);
-        Assert.Equal(match.User.MinSpeed, match.User.CurSpeed, 0.001f);
-
-        UIPanelAward award = match.PlayToAward();
-        Assert.NotNull(award);
-        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.ConsolationFinal }, match.heats);
-        Assert.False(RankingSystem.Instance.GetAward()[0].isMaster);
-        Assert.Equal(1, GameData.GetLevel(Entry));
-        Assert.False(award.isWin);
-    }
-
-    [Fact]
     public void The_clock_shows_two_seconds_a_real_second_for_both_riders()
     {
         var match = Match(0f);

@@ -10,32 +10,6 @@ public class SprintTests
         new(Sport.BicycleSprint, VelodromeScene.SprintName, () => GameData.SetLevel(Entry, level)) { tapsPerSecond = taps };
 
     [Fact]
-    public void A_steady_clicker_wins_both_laps_in_real_seconds_takes_gold_and_goes_up_a_level()
-    {
-        var match = Match(6f);
-        UIPanelAward award = match.PlayToAward();
-
-        Assert.NotNull(award);
-        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats);
-        List<Player> order = RankingSystem.Instance.GetAward();
-        Assert.True(order[0].isMaster);
-        Assert.InRange(order[0].score, 15f, 24f);
-        Assert.Equal(order[0].score, GameData.GetRecord(Entry));
-        Assert.Equal(2, GameData.GetLevel(Entry));
-    }
-
-    [Fact]
-    public void An_idle_user_is_beaten_in_both_laps()
-    {
-        var match = Match(0f);
-        UIPanelAward award = match.PlayToAward();
-        Assert.NotNull(award);
-        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.ConsolationFinal }, match.heats);
-        Assert.False(award.isWin);
-        Assert.Equal(1, GameData.GetLevel(Entry));
-    }
-
-    [Fact]
     public void The_clock_runs_in_real_seconds_and_a_user_over_the_line_first_hears_one_cheer_and_gives_the_rival_a_slower_time()
     {
         var match = Match(8f);

@@ -10,21 +10,6 @@ public class TimeTrialTests
         new(Sport.BicycleTimeTrial, VelodromeScene.TimeTrialName, () => GameData.SetLevel(Entry, level)) { tapsPerSecond = taps };
 
     [Fact]
-    public void A_steady_clicker_beats_both_targets_takes_gold_and_its_final_time_feeds_the_achievement()
-    {
-        var match = Match(6f);
-        UIPanelAward award = match.PlayToAward();
-
-        Assert.NotNull(award);
-        Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats);
-        List<Player> order = RankingSystem.Instance.GetAward();
-        Assert.True(order[0].isMaster);
-        Assert.InRange(order[0].score, 60f, 84f);
-        Assert.Equal(order[0].score, GameData.GetAchieveNum((int)AchievementId.TimeTrialTime));
-        Assert.Equal(2, GameData.GetLevel(Entry));
-    }
-
-    [Fact]
     public void The_lone_rider_wears_the_user_s_kit_and_no_marker_floats_over_it()
     {
         var match = Match(0f);

@@ -8,7 +8,7 @@ namespace Podium.Game;
 /// </summary>
 public sealed class RiderPoser : Behaviour
 {
-    const float gravity = 9.81f, maxLean = 50f, leanRate = 5f;
+    const float gravity = 9.81f, maxLean = 30f, leanRate = 5f;
     /// <summary>Ground covered by one turn of the cranks, and the cadence of a rider pedalling on the spot.</summary>
     public float development = 6f, onTheSpotTurns = 1.5f;
 
