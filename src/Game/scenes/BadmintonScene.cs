@@ -65,7 +65,7 @@ public static class BadmintonScene
         director.mainCamera = view;
         director.cameraManager = camera;
 
-        RacketSceneParts.MatchUi("BadmintonPanel");
+        RacketSceneParts.MatchUi<BaseMenu>("BadmintonPanel");
 
         Badminton controller = RacketSceneParts.Controller<Badminton>(Name, ready, camera, levels);
         controller.director = director;

@@ -14,6 +14,7 @@ public static class GameScenes
     {
         EngineScenes.RegisterScene(MainMenuScene.Name, MainMenuScene.Build);
         EngineScenes.RegisterScene(LoadingScene.Name, LoadingScene.Build);
+        EventGuidePages.Register();
         Race100mGuide.Register(Race100mScene.RaceDistance);
         EngineScenes.RegisterScene(Race100mScene.Name, Race100mScene.Build);
         Race400mGuide.Register(Race400mScene.RaceDistance);
@@ -27,6 +28,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(TripleJumpScene.Name, TripleJumpScene.Build);
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
+        EngineScenes.RegisterScene(VaultScene.Name, VaultScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);

@@ -81,7 +81,7 @@ public static class JumpSceneKit
     public static T Athlete<T>(string scene, float jumpClipLength, int jumpMotion, Vector3 at, float heading) where T : FieldAthlete<T>, new() =>
         Athlete<T>(JumperClips.For(scene, jumpClipLength, jumpMotion), scene, at, heading);
 
-    public static T Athlete<T>(JumperClips clips, string scene, Vector3 at, float heading) where T : FieldAthlete<T>, new()
+    public static T Athlete<T>(IBodyClips clips, string scene, Vector3 at, float heading) where T : FieldAthlete<T>, new()
     {
         AthleteRig rig = AthleteBody.Create(scene + "Player", 0, CountryFlags.Neutral, Color.white, -1);
         rig.tag = TriggerDetector.PlayerTag;

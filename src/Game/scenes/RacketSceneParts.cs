@@ -74,11 +74,11 @@ public static class RacketSceneParts
         return controller;
     }
 
-    /// <summary>The match interface: the plain page host named <paramref name="panel"/> and the tutorial manager.</summary>
-    public static void MatchUi(string panel)
+    /// <summary>The match interface: the page host named <paramref name="panel"/> and the tutorial manager.</summary>
+    public static void MatchUi<TMenu>(string panel) where TMenu : BaseMenu, new()
     {
         UIRoot ui = UIRoot.Create("Match UI");
-        UITools.AddChild(ui.gameObject, panel).AddComponent<BaseMenu>();
+        UITools.AddChild(ui.gameObject, panel).AddComponent<TMenu>();
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
     }
 }

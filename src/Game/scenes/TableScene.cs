@@ -52,7 +52,7 @@ public static class TableScene
         director.ball = ball;
         director.ballGo = ball.gameObject;
 
-        RacketSceneParts.MatchUi("TablePanel");
+        RacketSceneParts.MatchUi<BaseMenu>("TablePanel");
 
         Table controller = RacketSceneParts.Controller<Table>(Name, ready, camera, levels);
         controller.director = director;

@@ -42,7 +42,7 @@ public static class TennisScene
         ball.radius = BallRadius;
         director.ball = ball;
 
-        RacketSceneParts.MatchUi("TennisPanel");
+        RacketSceneParts.MatchUi<TennisMenu>("TennisPanel");
 
         Tennis controller = RacketSceneParts.Controller<Tennis>(Name, ready, camera, levels);
         controller.director = director;

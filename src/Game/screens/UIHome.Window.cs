@@ -119,7 +119,8 @@ public partial class UIHome : UIWindowBase
         if (GameData.IsFirstLogin) GameData.SetFirstLogin();
         else if (GameData.GetNoti()) Platform.CancelNotification();
         if (GameData.GetNoti()) Platform.SetNotification();
-        GameManager.SetEscapable(true);
+        // The welcome step starts when Home shows, a frame before this: its dead back key must stay dead.
+        if (!UIGuideManager.IsGuiding) GameManager.SetEscapable(true);
         if (IsInit) return;
         IsInit = true;
         Platform.HideFakeLoading();

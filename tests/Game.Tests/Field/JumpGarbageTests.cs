@@ -77,6 +77,26 @@ public class JumpGarbageTests
             () => athlete.playerMovement, () => athlete.IsPlanted && athlete.playerMovement.IsMoving, 0.5f));
     }
 
+    [Fact]
+    public void Once_two_attempts_have_been_made_the_vaults_run_up_arrow_and_flight_make_no_garbage()
+    {
+        // The runtime builds its fast caller of an animation step on the step's second call: the flight's step at
+        // 1 s is measured on the third vault.
+        var match = new JumpMatch(Sport.Vault, VaultScene.Name) { releaseAt = 0f };
+        VaultPlayer athlete = null;
+        Assert.Equal((0L, 0L), RunUpAndJump(match,
+            () => Vault.Instance && (athlete = Vault.Instance.athlete) && Vault.Instance.mainRoundSystem
+                && Vault.Instance.mainRoundSystem.RoundCount == 2 && athlete.IsReady,
+            () => athlete.playerMovement, () => athlete.CurPhase == VaultPlayer.Phase.Flight, 1f));
+        Assert.True(match.PlayUntil(() => athlete.CurPhase == VaultPlayer.Phase.Scored, 10f));
+        match.Game.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(1.2f);
+        long flying = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(VaultPlayer.Phase.Forward, athlete.CurPhase);
+        Assert.Equal(0L, flying);
+    }
+
     /// <summary>The bytes of half a second of a second attempt's run-up, and of the given stretch once the body is in the air.</summary>
     static (long running, long flying) RunUpAndJump(JumpMatch match, Func<bool> secondAttemptReady, Func<PlayerMovement> mover,
         Func<bool> inTheAir, float airSeconds)

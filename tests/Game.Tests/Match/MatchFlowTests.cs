@@ -167,7 +167,7 @@ public class MatchFlowTests
             page.yesButton = MatchTemplateKit.Button(go, "Btn_OK", MatchSprites.ButtonGreen, "OK", new Vector3(0f, -300f, 0f), 200, 70, 2);
             return go;
         });
-        var scene = new FlowScene(game, () => GlobalData.SetMatchMode(MatchMode.Sport));
+        var scene = new FlowScene(game, () => GlobalData.SetMatchMode(MatchMode.Sport), tutorial: true);
         Script(scene, (stage, attempt) => stage == TournamentType.SemiFinal ? (6f, 7f) : (8f, 6f));
 
         Assert.True(scene.PressOk(InGameWinID.Intro4P));

@@ -89,6 +89,7 @@ public class SceneResourceTests
         Assert.Equal(1, loads);
 
         game = Game(3);
+        GlobalData.GetLvData(3).guideName = "NoSuchGuide";
         manager = new GameObject("TutorialManager").AddComponent<TutorialManager>();
         Assert.Null(manager.Play(Sport.Basket));
     }

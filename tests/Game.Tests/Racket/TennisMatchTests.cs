@@ -22,6 +22,7 @@ public class TennisMatchTests
         Assert.True(game.RunUntil(() => Tennis.Instance && Tennis.Instance.CurState == InGameState.Intro, 5f));
         Assert.True(BaseMenu.Instance.IsShown(InGameWinID.Intro4P));
         Assert.IsType<TennisLevelSystem>(LevelSystem.Instance);
+        Assert.Same(BaseMenu.Instance, TennisMenu.Instance);
     }
 
     [Fact]

@@ -37,6 +37,17 @@ public class FirstRunTests
     }
 
     [Fact]
+    public void The_back_key_is_dead_while_the_first_dialog_talks()
+    {
+        MenuGame menu = FreshGame();
+        Assert.False(GameManager.IsEscapable);
+
+        menu.Back();
+        Assert.Equal(new[] { WindowID.Home }, menu.Shown());
+        Assert.True(menu.Guide.guideNode[0].activeSelf);
+    }
+
+    [Fact]
     public void The_first_country_choice_scrolls_to_the_last_flags()
     {
         MenuGame menu = FreshGame();

@@ -11,6 +11,8 @@ public static class AthleteMotion
     public const int Idle = 0, Ready = 1, Start = 2, Run = 3, Shoot = 4, Success = 5, Fail = 6;
     /// <summary>The jumps' own motions (see <see cref="JumpMotion"/>).</summary>
     public const int LongJump = 7, TripleJump = 8, HighJump = 9, PoleVault = 10;
+    /// <summary>The vault's flight over the table, its landing and its fall (see <see cref="JumpMotion"/>).</summary>
+    public const int VaultFlight = 12, VaultLanding = 13, VaultFall = 14;
 
     /// <summary>Writes the whole pose of a motion at clip time t, stride phase and speed (m/s).</summary>
     public static void Sample(int motion, float t, float phase, float speed, AthletePose p)
@@ -28,6 +30,9 @@ public static class AthleteMotion
             case TripleJump: JumpMotion.TripleJump(p, t); break;
             case HighJump: JumpMotion.HighJump(p, t); break;
             case PoleVault: JumpMotion.PoleVault(p, t); break;
+            case VaultFlight: JumpMotion.VaultFlight(p, t); break;
+            case VaultLanding: JumpMotion.VaultLanding(p, t); break;
+            case VaultFall: JumpMotion.VaultFall(p, t); break;
             default: Standing(p, t); break;
         }
     }

@@ -77,7 +77,55 @@ public static class JumpMotion
         3.2f, 0.7f, -85f, -40f, 60f, 40f, 60f, 40f, 40f, 20f, 40f, 20f, 4.4f,
     };
 
+    // The vault's keys turn the whole body about the hips (a straight body has its legs at minus the lean and its
+    // arms overhead at 180 minus it), carry the hips on along the runway as a 13th number, and count the lean on
+    // past 360 from one clip to the next, so that a cross-fade never spins the body back.
+
+    /// <summary>
+    /// The hurdle onto the springboard with the arms swung back, the rebound with the arms coming forward, the body
+    /// turning over onto the hands on the table, the push-off through the handstand, the second flight past upright
+    /// and the feet coming down, 4.55 m on, in a deep knee bend at 1.63 s.
+    /// </summary>
+    static readonly float[] vaultFlight =
+    {
+        0f, 0.98f, 12f, 10f, 40f, 60f, -20f, 20f, -30f, 30f, 40f, 30f, 0f,
+        0.22f, 1.15f, 5f, 5f, 20f, 30f, 10f, 40f, -40f, 20f, -40f, 20f, 1f,
+        0.36f, 0.85f, -5f, 0f, 15f, 40f, 15f, 40f, 60f, 10f, 60f, 10f, 1.45f,
+        0.55f, 1.5f, 60f, 60f, -50f, 0f, -50f, 0f, 120f, 0f, 120f, 0f, 2.05f,
+        0.72f, 2.3f, 175f, 175f, -175f, 0f, -175f, 0f, 5f, 0f, 5f, 0f, 2.55f,
+        0.9f, 2.45f, 230f, 230f, -230f, 0f, -230f, 0f, -45f, 0f, -45f, 0f, 3.05f,
+        1.15f, 2.2f, 290f, 290f, -290f, 0f, -290f, 0f, -100f, 0f, -100f, 0f, 3.7f,
+        1.4f, 1.55f, 335f, 340f, -300f, 30f, -300f, 30f, -160f, 10f, -160f, 10f, 4.25f,
+        1.63f, 0.78f, 372f, 385f, -318f, 80f, -318f, 80f, -280f, 20f, -280f, 20f, 4.55f,
+        1.8f, 0.77f, 375f, 390f, -318f, 85f, -318f, 85f, -275f, 15f, -275f, 15f, 4.55f,
+    };
+
+    /// <summary>From the knee bend of the touch-down up to standing with both arms raised to the judges.</summary>
+    static readonly float[] vaultLanding =
+    {
+        0f, 0.78f, 372f, 385f, -318f, 80f, -318f, 80f, -280f, 20f, -280f, 20f, 4.55f,
+        0.35f, 0.9f, 368f, 375f, -337f, 40f, -337f, 40f, -250f, 20f, -250f, 20f, 4.55f,
+        0.75f, -1f, 362f, 364f, -357f, 6f, -357f, 6f, -183f, 5f, -183f, 5f, 4.55f,
+        1.6f, -1f, 361f, 363f, -357f, 6f, -357f, 6f, -190f, 5f, -190f, 5f, 4.55f,
+    };
+
+    /// <summary>From the touch-down the knees give, the arms flail forward, the body sits down on the mat and falls back.</summary>
+    static readonly float[] vaultFall =
+    {
+        0f, 0.78f, 372f, 385f, -318f, 80f, -318f, 80f, -280f, 20f, -280f, 20f, 4.55f,
+        0.25f, 0.55f, 350f, 360f, -290f, 100f, -290f, 100f, -330f, 30f, -330f, 30f, 4.65f,
+        0.55f, 0.22f, 330f, 340f, -280f, 40f, -280f, 40f, -320f, 40f, -320f, 40f, 4.75f,
+        0.9f, 0.18f, 285f, 300f, -275f, 20f, -275f, 20f, -220f, 30f, -220f, 30f, 4.8f,
+        1.8f, 0.18f, 282f, 297f, -275f, 20f, -275f, 20f, -215f, 30f, -215f, 30f, 4.8f,
+    };
+
     public static void LongJump(AthletePose p, float t) => Keys(p, longJump, t);
+
+    public static void VaultFlight(AthletePose p, float t) => Keys(p, vaultFlight, t, 13, 1f);
+
+    public static void VaultLanding(AthletePose p, float t) => Keys(p, vaultLanding, t, 13, 1f);
+
+    public static void VaultFall(AthletePose p, float t) => Keys(p, vaultFall, t, 13, 1f);
 
     public static void PoleVault(AthletePose p, float t) => Keys(p, poleVault, t, 13);
 
@@ -85,7 +133,8 @@ public static class JumpMotion
 
     public static void TripleJump(AthletePose p, float t) => Keys(p, tripleJump, t);
 
-    static void Keys(AthletePose p, float[] keys, float t, int stride = Stride)
+    /// <summary>The pose at t between the keys; the pelvis takes the given share of the lean, the spine the rest.</summary>
+    static void Keys(AthletePose p, float[] keys, float t, int stride = Stride, float pelvisShare = 0.3f)
     {
         int count = keys.Length / stride;
         int a = 0;
@@ -96,7 +145,7 @@ public static class JumpMotion
         int ia = a * stride, ib = b * stride;
         float hips = Mathf.Lerp(Hips(keys[ia + 1]), Hips(keys[ib + 1]), w);
         float reach = stride > Stride ? Lerp(keys, ia, ib, Stride, w) : 0f;
-        PoseWriter.Torso(p, hips, reach, Lerp(keys, ia, ib, 2, w) * 0.3f, Lerp(keys, ia, ib, 2, w), Lerp(keys, ia, ib, 3, w));
+        PoseWriter.Torso(p, hips, reach, Lerp(keys, ia, ib, 2, w) * pelvisShare, Lerp(keys, ia, ib, 2, w), Lerp(keys, ia, ib, 3, w));
         PoseWriter.Leg(p, AthletePose.Left, Lerp(keys, ia, ib, 4, w), Lerp(keys, ia, ib, 5, w), 10f, 4f);
         PoseWriter.Leg(p, AthletePose.Right, Lerp(keys, ia, ib, 6, w), Lerp(keys, ia, ib, 7, w), 10f, 4f);
         PoseWriter.Arm(p, AthletePose.Left, Lerp(keys, ia, ib, 8, w), Lerp(keys, ia, ib, 9, w), 10f);

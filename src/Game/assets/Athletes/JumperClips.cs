@@ -7,7 +7,7 @@ namespace Podium.Game;
 /// event's bodies within one engine runtime. Each event has its own table, because the events attach their own
 /// steps to clips of the same names at their own times.
 /// </summary>
-public sealed class JumperClips : IClipMotions
+public sealed class JumperClips : IBodyClips
 {
     public const string Ready = "zhunbei";
     public const string Start = "qibu";

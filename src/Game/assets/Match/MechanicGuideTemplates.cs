@@ -104,7 +104,9 @@ public static class MechanicGuideTemplates
         return guide;
     }
 
-    public static TapGuide Tap(GameObject card) => Button<TapGuide>(card, "TapGuide", "HOLD", false);
+    public static TapGuide Tap(GameObject card) => Tap(card, "HOLD");
+
+    public static TapGuide Tap(GameObject card, string caption) => Button<TapGuide>(card, "TapGuide", caption, false);
 
     public static EmitterGuide Emitter(GameObject card) => Button<EmitterGuide>(card, "EmitterGuide", "GO!", true);
 
@@ -120,6 +122,7 @@ public static class MechanicGuideTemplates
         if (withArrow) Dial(go);
         T guide = go.AddComponent<T>();
         guide.hand = Hand(go);
+        guide.hand.localPosition = button.transform.localPosition;
         return guide;
     }
 
@@ -173,17 +176,18 @@ public static class MechanicGuideTemplates
             guide.twAlpha[i] = Flash(pad, Vector3.zero, 110);
         }
         guide.hand = Hand(go);
+        guide.hand.localPosition = guide.twAlpha[0].transform.parent.localPosition;
         return guide;
     }
 
-    static GameObject Step(GameObject card, string name, float y)
+    public static GameObject Step(GameObject card, string name, float y)
     {
         GameObject go = TemplateKit.Node(card, name, new Vector3(0f, y, 0f));
         go.SetActive(false);
         return go;
     }
 
-    static Transform Hand(GameObject parent)
+    public static Transform Hand(GameObject parent)
     {
         GameObject hand = UITools.AddChild(parent, "Hand");
         UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 52, 68, 9, UISprite.Type.Simple);
@@ -193,7 +197,7 @@ public static class MechanicGuideTemplates
     }
 
     /// <summary>A ring that flashes where the hand taps: invisible until its tween plays.</summary>
-    static TweenAlpha Flash(GameObject parent, Vector3 at, int size)
+    public static TweenAlpha Flash(GameObject parent, Vector3 at, int size)
     {
         UISprite ring = TemplateKit.Sprite(parent, "Effect", MechanicSprites.Circle, size, size, 7, UISprite.Type.Simple);
         ring.transform.localPosition = at;
@@ -205,7 +209,7 @@ public static class MechanicGuideTemplates
         return tw;
     }
 
-    static Transform Ball(GameObject parent, string name, Vector3 at)
+    public static Transform Ball(GameObject parent, string name, Vector3 at)
     {
         UISprite ball = TemplateKit.Sprite(parent, name, MechanicSprites.Thumb, 34, 34, 6, UISprite.Type.Simple);
         ball.transform.localPosition = at;
@@ -222,7 +226,7 @@ public static class MechanicGuideTemplates
     }
 
     /// <summary>A game-time tween waiting to be played.</summary>
-    static T Tween<T>(GameObject go, float duration) where T : UITweener, new()
+    public static T Tween<T>(GameObject go, float duration) where T : UITweener, new()
     {
         T tw = go.GetComponent<T>() ?? go.AddComponent<T>();
         tw.duration = duration;

@@ -15,10 +15,14 @@ public abstract class SportGuide : Behaviour
 
     public virtual void Next() { }
 
-    /// <summary>Stops every routine and delayed call of the step; it keeps whatever it shows.</summary>
+    /// <summary>
+    /// Stops every routine, delayed call and tween of the step (a tween's end would start the next move); it keeps
+    /// whatever it shows.
+    /// </summary>
     public void KillCoroutines()
     {
         StopAllCoroutines();
         CancelInvoke();
+        foreach (UITweener tween in GetComponentsInChildren<UITweener>(true)) tween.enabled = false;
     }
 }

@@ -16,6 +16,9 @@ public abstract class AttemptEvent : Sporting
     public Transform readyCameraTrans;
     public CameraManager cameraManager;
 
+    /// <summary>How long the table of the rounds shows.</summary>
+    protected virtual float RoundResultDelay => RoundResultSeconds;
+
     /// <summary>The event's athlete, wired by the scene builder.</summary>
     protected abstract IAttemptAthlete Athlete { get; }
 
@@ -107,7 +110,10 @@ public abstract class AttemptEvent : Sporting
     /// <summary>Decided after the regulation rounds or a shoot-off round, once the best marks are no longer level.</summary>
     public virtual bool IsGameEnd() =>
         (mainRoundSystem.State == RoundSystem.RoundState.ShootOff || mainRoundSystem.IsMaxRound())
-        && MathF.Abs(mainScoringSystem.MasterRecord - mainScoringSystem.OtherRecord) >= LevelMargin;
+        && !IsLevel(mainScoringSystem.MasterRecord, mainScoringSystem.OtherRecord);
+
+    /// <summary>Whether two best marks are level, which leaves the heat open.</summary>
+    protected virtual bool IsLevel(float master, float other) => MathF.Abs(master - other) < LevelMargin;
 
     public override void OnFinish()
     {
@@ -122,7 +128,7 @@ public abstract class AttemptEvent : Sporting
         base.OnRanking();
         mainRoundSystem.NextRound();
         ScoringSystem s = mainScoringSystem;
-        var table = ShowsRoundTable && mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundResultSeconds) as UIPanelRoundResult : null;
+        var table = ShowsRoundTable && mainMenu ? mainMenu.ShowPageAutoHide(InGameWinID.RoundResult, RoundResultDelay) as UIPanelRoundResult : null;
         bool end = IsGameEnd();
         if (table) table.Init(s.masterScoreList, s.otherScoreList, HeatMark(0), HeatMark(1), end, Descenting);
         if (end)

@@ -35,14 +35,15 @@ public abstract class FieldAthlete<T> : Singleton<T>, IAttemptAthlete where T : 
         mAnimation.wrapMode = WrapMode.Once;
         SetLayer(JumperClips.Start, 1);
         SetLayer(RunClip, 2);
-        SetLayer(JumperClips.Jump, 3);
+        SetLayer(JumpClip, 3);
     }
 
     /// <summary>The names of the ready stance and the run in the event's clip table.</summary>
     protected virtual string ReadyClip => JumperClips.Ready;
     protected virtual string RunClip => JumperClips.Run;
+    protected virtual string JumpClip => JumperClips.Jump;
 
-    void SetLayer(string clip, int layer)
+    protected void SetLayer(string clip, int layer)
     {
         AnimationState state = mAnimation[clip];
         if (state != null) state.layer = layer;
@@ -95,12 +96,22 @@ public abstract class FieldAthlete<T> : Singleton<T>, IAttemptAthlete where T : 
     }
 
     /// <summary>Both marks of the attempt, the computer's drawn from the level's range, and the result shown when asked.</summary>
-    protected void PostScores(Sporting sporting, float userMark, bool showResult)
+    protected void PostScores(Sporting sporting, float userMark, bool showResult) =>
+        PostScores(sporting, userMark, Utils.Get2Decimal(DrawAiMark()), showResult, null);
+
+    /// <summary>Both marks given, the result shown when asked, then the next step.</summary>
+    protected static void PostScores(Sporting sporting, float userMark, float aiMark, bool showResult, Action next)
     {
-        Vector2 ai = levels.GetAiScore();
         ScoringSystem scoring = sporting.mainScoringSystem;
         scoring.AddScore(0, userMark, false);
-        scoring.AddScore(1, Utils.Get2Decimal(GameRandom.Range(ai.x, ai.y)), true);
-        scoring.PlayResultScore(null, showResult);
+        scoring.AddScore(1, aiMark, true);
+        scoring.PlayResultScore(next, showResult);
+    }
+
+    /// <summary>The computer's mark of the attempt: anywhere in the level's range, both ends included.</summary>
+    protected float DrawAiMark()
+    {
+        Vector2 ai = levels.GetAiScore();
+        return GameRandom.Range(ai.x, ai.y);
     }
 }

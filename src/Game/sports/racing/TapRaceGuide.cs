@@ -6,8 +6,7 @@ namespace Podium.Game;
 /// </summary>
 public static class TapRaceGuide
 {
-    public const int PanelDepth = 70;
-    public const string GuidePrefix = "Guide/";
+    public const string GuidePrefix = HowToPage.Prefix;
 
     /// <summary>The picture camera looks at the user's runner on its mark from this far in front, at this height.</summary>
     const float ModelDistance = 3.4f, ModelHeight = 1f;
@@ -26,35 +25,11 @@ public static class TapRaceGuide
 
     static GameObject Build(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info)
     {
-        GameObject root = TemplateKit.Root(name, PanelDepth);
-        UITutorial page = root.AddComponent<UITutorial>();
-
-        UISprite dim = TemplateKit.Sprite(root, "Dim", NoticeSprites.Bubble, UIRoot.DesignWidth * 3, UIRoot.DesignHeight * 3, 0, UISprite.Type.Simple);
-        dim.color = SpritePalette.Dim;
-        UITools.AddWidgetCollider(dim);
-
-        GameObject card = TemplateKit.Node(root, "Card", new Vector3(0f, 10f, 0f));
-        TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
-        Caption(card, "Title", "HOW TO RUN", 40, 300f, SpritePalette.Ink);
-        Caption(card, "Info", info, 22, -18f, new Color(0.3f, 0.33f, 0.42f));
-
+        GameObject root = HowToPage.Page(name, "HOW TO RUN", out UITutorial page, out GameObject card);
+        HowToPage.Caption(card, "Info", info, 22, -18f, HowToPage.InfoColor);
         page.modelGuide = Picture(card, raceDistance, modelPosition, modelRotation);
-        CrazyClickGuide steps = TapSteps(card);
-        page.guideNode = new SportGuide[] { steps };
-
-        UISprite yes = TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f));
-        TemplateKit.Label(yes.gameObject, "Label", "GO!", 36, 200, 50, 7, Color.white);
-        page.yesButton = yes.gameObject;
-        root.SetActive(false);
+        page.guideNode = new SportGuide[] { TapSteps(card) };
         return root;
-    }
-
-    static void Caption(GameObject parent, string name, string text, int size, float y, Color color)
-    {
-        UILabel label = TemplateKit.Label(parent, name, text, size, 380, size * 3, 3, color);
-        label.effectStyle = UILabel.Effect.None;
-        label.overflowMethod = UILabel.Overflow.ShrinkContent;
-        label.transform.localPosition = new Vector3(0f, y, 0f);
     }
 
     /// <summary>The picture of the user's runner: a texture fed by a camera that stands in front of the runner's mark.</summary>

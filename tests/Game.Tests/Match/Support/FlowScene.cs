@@ -16,7 +16,8 @@ public sealed class FlowScene
     public FlowEvent Event => (FlowEvent)Sporting.Instance;
     public BaseMenu Host => BaseMenu.Instance;
 
-    public FlowScene(GameTestHost game = null, Action beforeLoad = null, bool descenting = false)
+    /// <param name="tutorial">Keep the row's tutorial page; without it the tutorial state passes straight to the ready state.</param>
+    public FlowScene(GameTestHost game = null, Action beforeLoad = null, bool descenting = false, bool tutorial = false)
     {
         Game = game ?? new GameTestHost();
         PageDouble.Register(InGameWinID.Award);
@@ -24,6 +25,7 @@ public sealed class FlowScene
         Podium.Engine.SceneManagement.SceneManager.RegisterScene(Name, () => Build(descenting));
         GlobalData.Init();
         GlobalData.Current = LongJump;
+        if (!tutorial) GlobalData.GetLvData(LongJump).guideName = "";
         beforeLoad?.Invoke();
         Game.LoadScene(Name);
         Game.Step();

@@ -1,0 +1,70 @@
+namespace Podium.Game;
+
+/// <summary>
+/// The tutorial pages ("Guide/" + name): a dimmed screen, a card with the title, the guide steps and the GO!
+/// button that starts play. A page of plain steps stacks them down the card, each under its line of words;
+/// every step animates in turn while the others stand still, so the player sees the whole control at once.
+/// </summary>
+public static class HowToPage
+{
+    public const int PanelDepth = 70;
+    public const string Prefix = "Guide/";
+    public static readonly Color InfoColor = new(0.3f, 0.33f, 0.42f);
+
+    /// <summary>The band of the card the steps share: from just under the title to just above the button.</summary>
+    const float StepsTop = 262f, StepsBottom = -222f;
+    const float InfoHeight = 52f;
+    /// <summary>Most steps hang below their origin (controls low, the hand under them), so their origin sits above the middle.</summary>
+    const float ContentDrop = 45f;
+
+    /// <summary>Registers a page of the steps, top to bottom.</summary>
+    public static void Register(string name, string title, params HowToStep[] steps) =>
+        Resources.RegisterTemplate(Prefix + name, () => Build(name, title, steps));
+
+    static GameObject Build(string name, string title, HowToStep[] steps)
+    {
+        GameObject root = Page(name, title, out UITutorial page, out GameObject card);
+        page.guideNode = new SportGuide[steps.Length];
+        float slot = (StepsTop - StepsBottom) / Math.Max(1, steps.Length);
+        for (int i = 0; i < steps.Length; i++)
+        {
+            float top = StepsTop - slot * i;
+            Caption(card, "Info" + i, steps[i].Info, 22, top - InfoHeight * 0.5f, InfoColor);
+            float middle = top - InfoHeight - (slot - InfoHeight) * 0.5f;
+            UISprite panel = TemplateKit.Sprite(card, "Panel" + i, MatchSprites.Card, 380, (int)(slot - InfoHeight - 8f), 2);
+            panel.transform.localPosition = new Vector3(0f, middle, 0f);
+            GameObject place = TemplateKit.Node(card, "Place" + i, new Vector3(0f, middle + ContentDrop - steps[i].Lower, 0f));
+            page.guideNode[i] = steps[i].Build(place);
+        }
+        return root;
+    }
+
+    /// <summary>The page's frame: dim, card, title and GO! button; the page is inactive until the match shows it.</summary>
+    public static GameObject Page(string name, string title, out UITutorial page, out GameObject card)
+    {
+        GameObject root = TemplateKit.Root(name, PanelDepth);
+        page = root.AddComponent<UITutorial>();
+
+        UISprite dim = TemplateKit.Sprite(root, "Dim", NoticeSprites.Bubble, UIRoot.DesignWidth * 3, UIRoot.DesignHeight * 3, 0, UISprite.Type.Simple);
+        dim.color = SpritePalette.Dim;
+        UITools.AddWidgetCollider(dim);
+
+        card = TemplateKit.Node(root, "Card", new Vector3(0f, 10f, 0f));
+        TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
+        Caption(card, "Title", title, 40, 300f, SpritePalette.Ink);
+
+        UISprite yes = TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f));
+        TemplateKit.Label(yes.gameObject, "Label", "GO!", 36, 200, 50, 7, Color.white);
+        page.yesButton = yes.gameObject;
+        root.SetActive(false);
+        return root;
+    }
+
+    public static void Caption(GameObject parent, string name, string text, int size, float y, Color color)
+    {
+        UILabel label = TemplateKit.Label(parent, name, text, size, 380, size * 3, 3, color);
+        label.effectStyle = UILabel.Effect.None;
+        label.overflowMethod = UILabel.Overflow.ShrinkContent;
+        label.transform.localPosition = new Vector3(0f, y, 0f);
+    }
+}
