@@ -64,6 +64,7 @@ public class PursuitTests
         Assert.False(match.Director.IsReady);
         Assert.Equal(userCaught ? t : t + 1f, match.Director.timeScore[0], 0.001f);
         Assert.Equal(userCaught ? t + 1f : t, match.Director.timeScore[1], 0.001f);
+        Assert.Equal((ScoreText.TwoDecimal(match.Director.timeScore[0]), ScoreText.TwoDecimal(match.Director.timeScore[1])), match.Bar());
         Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.MatchRes2P), 2f));
         Assert.Equal(t + (userCaught ? 0f : 1f), ScoringSystem.Instance.CurMasterScore, 0.001f);
     }

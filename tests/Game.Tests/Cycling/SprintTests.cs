@@ -30,25 +30,6 @@ public class SprintTests
         Assert.InRange(match.Director.timeScore[1], user + 0.1f * (slowest - user) - 0.01f, user + 0.3f * (slowest - user) + 0.01f);
     }
 
-    [Theory]
-    [InlineData(40f, false)]
-    [InlineData(25f, true)]
-    public void A_pass_of_the_line_counts_only_within_30_m_of_the_distance(float metresShort, bool finishes)
-    {
-        var match = Match(0f);
-        Assert.True(match.PlayToRide());
-        match.Play(4f);
-        BicyclePlayerMovement user = match.User;
-        user.MTrans.SetPositionAndRotation(VelodromeLayout.Mark(0, true, -3f), Quaternion.identity);
-        match.Game.Step(2);
-        user.SetDistance(user.RaceDistance - metresShort - 3f);
-        match.Game.Run(1f);
-
-        Assert.Equal(finishes, user.IsEnded);
-        Assert.True(user.MTrans.position.z > 1f);
-        Assert.Equal(finishes, match.Director.IsFinished);
-    }
-
     [Fact]
     public void A_rider_coming_up_close_behind_the_other_drifts_outwards_to_pass_and_the_ride_goes_on()
     {

@@ -132,6 +132,7 @@ public abstract class TwoRiderPlayer<T> : CyclingPlayer<T> where T : TwoRiderPla
             FillInRival(time);
         }
         if (IsFinished) isTiming = false;
+        onPlayScore?.Invoke(timeScore[0], timeScore[1]);
     }
 
     /// <summary>The event's own step as the user crosses the line.</summary>
@@ -144,7 +145,6 @@ public abstract class TwoRiderPlayer<T> : CyclingPlayer<T> where T : TwoRiderPla
         if (!rival || rival.IsEnded) return;
         float slowest = AiScore().y * clockFactor;
         timeScore[1] = Utils.Get2Decimal(Mathf.Lerp(userTime, slowest, GameRandom.Range(0.1f, 0.3f)));
-        onPlayScore?.Invoke(timeScore[0], timeScore[1]);
         rival.SetEnd();
     }
 

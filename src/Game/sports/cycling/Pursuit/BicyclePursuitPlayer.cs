@@ -28,6 +28,7 @@ public sealed class BicyclePursuitPlayer : TwoRiderPlayer<BicyclePursuitPlayer>
         float t = Utils.Get2Decimal(GetElapsedTime());
         timeScore[0] = along > 0f ? t : t + catchMargin;
         timeScore[1] = along > 0f ? t + catchMargin : t;
+        onPlayScore?.Invoke(timeScore[0], timeScore[1]);
         EndGame();
         return true;
     }
