@@ -58,7 +58,10 @@ public static class VelodromeScene
         GlobalData.Init();
         if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         CameraManager camera = MatchCamera.Build(introCamera, introLook);
-        VelodromeBuilder.ApplyHall(camera.GetComponent<Camera>());
+        Camera view = camera.GetComponent<Camera>();
+        VelodromeBuilder.ApplyHall(view);
+        // The ride widens the view from here as the user speeds up.
+        view.fieldOfView = CyclingPlayer<TDirector>.slowFov;
         GameObject hall = VelodromeBuilder.Build();
         hall.AddComponent<BicycleField>();
 

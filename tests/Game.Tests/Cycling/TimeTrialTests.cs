@@ -32,6 +32,10 @@ public class TimeTrialTests
         Assert.InRange(director.aiFinalScore, 2f * ai.x, 2f * ai.y);
         Assert.Equal(Utils.Get2Decimal(director.aiFinalScore), director.aiFinalScore);
 
+        Camera view = CameraManager.Instance.MainCamera;
+        Assert.Equal(BicycleTimeTrialPlayer.slowFov, view.fieldOfView, 0.5f);
+        match.Play(15f);
+        Assert.True(view.fieldOfView > BicycleTimeTrialPlayer.slowFov + 8f);
         Assert.True(match.PlayUntil(() => match.User.IsEnded, 60f));
         float user = director.elapsedTime, target = director.aiFinalScore;
         Assert.True(user < target);
@@ -44,6 +48,8 @@ public class TimeTrialTests
         Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.MatchRes2P), 3f));
         Assert.Equal(user, ScoringSystem.Instance.CurMasterScore);
         Assert.Equal(target, ScoringSystem.Instance.CurOtherScore);
+        Assert.True(match.PlayUntil(() => match.Riding, 20f));
+        Assert.Equal(BicycleTimeTrialPlayer.slowFov, view.fieldOfView, 0.5f);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
 {
     const float gaugeTime = 0.2f;
     /// <summary>The follow camera's field of view at the user's lowest and top speeds.</summary>
-    public const float slowFov = 50f, fastFov = 64f;
+    public const float slowFov = 55f, fastFov = 68f;
 
     public bool IsReady { get; protected set; }
     public bool isReadyToRun;

@@ -24,9 +24,6 @@ public abstract class TwoRiderPlayer<T> : CyclingPlayer<T> where T : TwoRiderPla
 
     public BicyclePlayerMovement Rival => player.Length > 1 ? player[1] : null;
 
-    /// <summary>Riders that crossed the line in this ride.</summary>
-    public int Rank => finishedNum;
-
     protected override void OnStarted()
     {
         force ??= GetForce;
