@@ -67,6 +67,8 @@ public class PursuitTests
         Assert.Equal((ScoreText.TwoDecimal(match.Director.timeScore[0]), ScoreText.TwoDecimal(match.Director.timeScore[1])), match.Bar());
         Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.MatchRes2P), 2f));
         Assert.Equal(t + (userCaught ? 0f : 1f), ScoringSystem.Instance.CurMasterScore, 0.001f);
+        Assert.False(CrazyClick.Instance.IsPlaying);
+        Assert.False(CrazyClickMenu.Instance.tweenProgress.gameObject.activeInHierarchy);
     }
 
     [Fact]

@@ -221,6 +221,8 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
         IsReady = false;
         GameManager.SetPausable(false);
         if (taps) taps.Stop();
+        // The speed gauge goes with the buttons, so nothing of the ride shows under the result.
+        if (menu) menu.ResetData();
         cameraManager.Follow(false, 0f, 1f, 1f);
         ScoringSystem scoring = sporting.mainScoringSystem;
         scoring.AddScore(0, userTime, false);
