@@ -223,6 +223,15 @@ public static class Utils
         clip.AddEvent(new AnimationEvent(time, funcName));
     }
 
+    /// <summary>Puts a body's clip on a layer, and gives it a wrap mode unless Default; a clip the body lacks is left alone.</summary>
+    public static void SetClipLayer(Animation mAnim, string clipName, int layer, WrapMode wrap)
+    {
+        AnimationState state = mAnim ? mAnim[clipName] : null;
+        if (state is null) return;
+        state.layer = layer;
+        if (wrap != WrapMode.Default) state.wrapMode = wrap;
+    }
+
     /// <summary>A frame number of a clip as seconds, capped at the clip's length.</summary>
     public static float ConvertFrameToTime(Animation animation, string animName, int frame)
     {

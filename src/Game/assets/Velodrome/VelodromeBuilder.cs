@@ -49,13 +49,7 @@ public static class VelodromeBuilder
     }
 
     /// <summary>The hall's air is the camera's clear colour.</summary>
-    public static void ApplyHall(Camera camera)
-    {
-        if (camera == null) return;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = HallColor;
-        camera.farClipPlane = Math.Max(camera.farClipPlane, 400f);
-    }
+    public static void ApplyHall(Camera camera) => ClearColor.Apply(camera, HallColor, 400f);
 
     /// <summary>A band of the oval between two radial distances, each corner at the banking's height.</summary>
     static void Ring(MeshBuilder b, float inner, float outer, float lift, Color a, Color c, int plank = 0)

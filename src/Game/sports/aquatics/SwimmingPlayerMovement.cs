@@ -65,24 +65,16 @@ public class SwimmingPlayerMovement : PlayerMovement
             return;
         }
         mAnimation.wrapMode = WrapMode.Once;
-        SetLayer(readyAnim, 0, WrapMode.ClampForever);
-        SetLayer(startAnim, 1, WrapMode.Default);
-        SetLayer(StrokeAnim, 2, WrapMode.Loop);
-        SetLayer(turnAnim, 3, WrapMode.Default);
-        SetLayer(ReverseAnim, 4, WrapMode.Loop);
-        SetLayer(finishAnim, 5, WrapMode.Default);
+        Utils.SetClipLayer(mAnimation, readyAnim, 0, WrapMode.ClampForever);
+        Utils.SetClipLayer(mAnimation, startAnim, 1, WrapMode.Default);
+        Utils.SetClipLayer(mAnimation, StrokeAnim, 2, WrapMode.Loop);
+        Utils.SetClipLayer(mAnimation, turnAnim, 3, WrapMode.Default);
+        Utils.SetClipLayer(mAnimation, ReverseAnim, 4, WrapMode.Loop);
+        Utils.SetClipLayer(mAnimation, finishAnim, 5, WrapMode.Default);
     }
 
     string StrokeAnim => runAnim[Math.Clamp(runAnimIndex, 0, runAnim.Length - 1)];
     string ReverseAnim => runReverseAnim[Math.Clamp(runAnimIndex, 0, runReverseAnim.Length - 1)];
-
-    void SetLayer(string clipName, int layer, WrapMode wrap)
-    {
-        AnimationState state = mAnimation[clipName];
-        if (state is null) return;
-        state.layer = layer;
-        if (wrap != WrapMode.Default) state.wrapMode = wrap;
-    }
 
     /// <summary>Attaches the dive, turn and finish events to the shared clips; adding them again is a no-op.</summary>
     public void InitEvent()

@@ -59,17 +59,9 @@ public abstract class BicyclePlayerMovement : PlayerMovement
             return;
         }
         mAnimation.wrapMode = WrapMode.Once;
-        SetLayer(runAnim, 1, WrapMode.Loop);
-        SetLayer(boostAnim, 2, WrapMode.Default);
-        SetLayer(finishAnim, 3, WrapMode.Loop);
-    }
-
-    void SetLayer(string clipName, int layer, WrapMode wrap)
-    {
-        AnimationState state = mAnimation[clipName];
-        if (state is null) return;
-        state.layer = layer;
-        if (wrap != WrapMode.Default) state.wrapMode = wrap;
+        Utils.SetClipLayer(mAnimation, runAnim, 1, WrapMode.Loop);
+        Utils.SetClipLayer(mAnimation, boostAnim, 2, WrapMode.Default);
+        Utils.SetClipLayer(mAnimation, finishAnim, 3, WrapMode.Loop);
     }
 
     public void SetIndex(int track, int index)

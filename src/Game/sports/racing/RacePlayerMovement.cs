@@ -51,18 +51,10 @@ public class RacePlayerMovement : PlayerMovement
             return;
         }
         mAnimation.wrapMode = WrapMode.Once;
-        SetLayer(startAnim, 1, WrapMode.Default);
-        SetLayer(runAnim, 2, WrapMode.Loop);
-        SetLayer(failAnim, 4, WrapMode.ClampForever);
-        SetLayer(successAnim, 4, WrapMode.ClampForever);
-    }
-
-    void SetLayer(string clipName, int layer, WrapMode wrap)
-    {
-        AnimationState state = mAnimation[clipName];
-        if (state is null) return;
-        state.layer = layer;
-        if (wrap != WrapMode.Default) state.wrapMode = wrap;
+        Utils.SetClipLayer(mAnimation, startAnim, 1, WrapMode.Default);
+        Utils.SetClipLayer(mAnimation, runAnim, 2, WrapMode.Loop);
+        Utils.SetClipLayer(mAnimation, failAnim, 4, WrapMode.ClampForever);
+        Utils.SetClipLayer(mAnimation, successAnim, 4, WrapMode.ClampForever);
     }
 
     public override void ResetData()
