@@ -205,10 +205,14 @@ internal sealed class SceneRenderer : IDisposable
             MeshRenderer r = waters[i];
             WaterTest surface = r.GetComponent<WaterTest>();
             if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh) || RenderTargets.Find(surface.ReflectionTexture) is not Raylib_cs.Texture2D mirror) continue;
-            Vector4 o = r.sharedMaterial.GetVector(WaterTest.WaveOffsetProperty);
+            Material m = r.sharedMaterial;
+            Vector4 o = m.GetVector(WaterTest.WaveOffsetProperty);
             Color tint = ColorOf(r);
+            // The shader works in raylib's space, where z runs the other way.
+            var ring = new System.Numerics.Vector4(m.GetFloat(Ripple.ImpactXProperty), -m.GetFloat(Ripple.ImpactZProperty),
+                m.GetFloat(Ripple.DistanceProperty), m.GetFloat(Ripple.AmplitudeProperty));
             water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mirror,
-                new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a));
+                new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a), ring);
         }
         waters.Clear();
     }

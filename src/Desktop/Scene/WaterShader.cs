@@ -9,7 +9,8 @@ namespace Podium.Desktop.Scene;
 
 /// <summary>
 /// Moving water: the mirror image of the hall, looked up where each pixel of the water lies on the screen,
-/// rippled by two waves that the material's offsets slide along, tinted and see-through.
+/// rippled by two waves that the material's offsets slide along and by a diver's ring wave spreading from its
+/// impact, tinted and see-through.
 /// Where the shader cannot be built the water stays plain and translucent.
 /// </summary>
 internal sealed unsafe class WaterShader : IDisposable
@@ -37,6 +38,7 @@ internal sealed unsafe class WaterShader : IDisposable
         uniform sampler2D texture0;
         uniform vec4 waveOffset;
         uniform vec4 waterTint;
+        uniform vec4 ringWave;
         out vec4 finalColor;
         const float TAU = 6.2831853;
         void main()
@@ -46,15 +48,20 @@ internal sealed unsafe class WaterShader : IDisposable
             float b = sin(TAU * (worldPlane.y * 0.28 - worldPlane.x * 0.09 + waveOffset.z));
             float c = sin(TAU * (worldPlane.x * 0.9 - worldPlane.y * 0.7 + waveOffset.y));
             vec2 ripple = vec2(a + 0.4 * c, b + 0.4 * c) * 0.012;
+            vec2 fromImpact = worldPlane - ringWave.xy;
+            float d = length(fromImpact);
+            float behind = ringWave.z - d;
+            float ring = ringWave.w * sin(behind * 4.0) * exp(-behind * behind * 0.25) * step(-0.8, behind);
+            ripple += fromImpact / max(d, 0.001) * ring * 0.03;
             vec3 mirror = texture(texture0, clamp(screen + ripple, 0.002, 0.998)).rgb;
             float glint = smoothstep(0.75, 1.0, a * b) * 0.25;
-            vec3 color = mix(waterTint.rgb, mirror, 0.45) + glint;
+            vec3 color = mix(waterTint.rgb, mirror, 0.45) + glint + ring * 0.35;
             finalColor = vec4(color, waterTint.a);
         }
         """;
 
     readonly Shader shader;
-    readonly int offsetLoc, tintLoc;
+    readonly int offsetLoc, tintLoc, ringLoc;
     RlMaterial material;
 
     public WaterShader()
@@ -68,6 +75,7 @@ internal sealed unsafe class WaterShader : IDisposable
         }
         offsetLoc = Raylib.GetShaderLocation(shader, "waveOffset");
         tintLoc = Raylib.GetShaderLocation(shader, "waterTint");
+        ringLoc = Raylib.GetShaderLocation(shader, "ringWave");
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
     }
@@ -75,10 +83,14 @@ internal sealed unsafe class WaterShader : IDisposable
     /// <summary>False when the shader failed to build: the water is then drawn as any see-through object.</summary>
     public bool Works { get; }
 
-    /// <summary>Draws one water mesh with its mirror image, wave offsets and tint (colour with the see-through alpha).</summary>
-    public void Draw(in RlMesh mesh, NMatrix world, Raylib_cs.Texture2D mirror, NVector4 offsets, NVector4 tint)
+    /// <summary>
+    /// Draws one water mesh with its mirror image, wave offsets, tint (colour with the see-through alpha) and ring
+    /// wave (impact x and z, how far it has spread, its height; none at height 0).
+    /// </summary>
+    public void Draw(in RlMesh mesh, NMatrix world, Raylib_cs.Texture2D mirror, NVector4 offsets, NVector4 tint, NVector4 ring)
     {
         Raylib.SetShaderValue(shader, offsetLoc, offsets, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(shader, ringLoc, ring, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(shader, tintLoc, tint, ShaderUniformDataType.Vec4);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = mirror;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;

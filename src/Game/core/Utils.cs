@@ -211,6 +211,15 @@ public static class Utils
 
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
 
+    /// <summary>Puts a clip of the body on its layer, with its own wrap mode unless Default; a clip the body lacks is passed over.</summary>
+    public static void SetLayer(Animation mAnim, string clipName, int layer, WrapMode wrap = WrapMode.Default)
+    {
+        AnimationState state = mAnim ? mAnim[clipName] : null;
+        if (state is null) return;
+        state.layer = layer;
+        if (wrap != WrapMode.Default) state.wrapMode = wrap;
+    }
+
     /// <summary>Attaches to a clip of the body an event that calls the method by name when playback passes the time.</summary>
     public static void AddEvent(Animation mAnim, string clipName, string funcName, float time)
     {
@@ -221,15 +230,6 @@ public static class Utils
             return;
         }
         clip.AddEvent(new AnimationEvent(time, funcName));
-    }
-
-    /// <summary>Puts a body's clip on a layer, and gives it a wrap mode unless Default; a clip the body lacks is left alone.</summary>
-    public static void SetClipLayer(Animation mAnim, string clipName, int layer, WrapMode wrap)
-    {
-        AnimationState state = mAnim ? mAnim[clipName] : null;
-        if (state is null) return;
-        state.layer = layer;
-        if (wrap != WrapMode.Default) state.wrapMode = wrap;
     }
 
     /// <summary>A frame number of a clip as seconds, capped at the clip's length.</summary>

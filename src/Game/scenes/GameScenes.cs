@@ -29,11 +29,16 @@ public static class GameScenes
         EngineScenes.RegisterScene(HighJumpScene.Name, HighJumpScene.Build);
         EngineScenes.RegisterScene(PoleVaultScene.Name, PoleVaultScene.Build);
         EngineScenes.RegisterScene(VaultScene.Name, VaultScene.Build);
+        EngineScenes.RegisterScene(ShotputScene.Name, ShotputScene.Build);
+        EngineScenes.RegisterScene(DiscusScene.Name, DiscusScene.Build);
+        EngineScenes.RegisterScene(HammerScene.Name, HammerScene.Build);
         EngineScenes.RegisterScene(FreeStyleScene.Name, FreeStyleScene.Build);
         EngineScenes.RegisterScene(StrokeScene.BackStrokeName, StrokeScene.BuildBackStroke);
         EngineScenes.RegisterScene(StrokeScene.BreastStrokeName, StrokeScene.BuildBreastStroke);
         EngineScenes.RegisterScene(StrokeScene.ButterflyStrokeName, StrokeScene.BuildButterflyStroke);
         EngineScenes.RegisterScene(FreeStyle4x100mScene.Name, FreeStyle4x100mScene.Build);
+        EngineScenes.RegisterScene(DivingScene.SpringboardName, DivingScene.BuildSpringboard);
+        EngineScenes.RegisterScene(DivingScene.PlatformName, DivingScene.BuildPlatform);
         EngineScenes.RegisterScene(BasketScene.Name, BasketScene.Build);
         EngineScenes.RegisterScene(SoccerScene.Name, SoccerScene.Build);
         EngineScenes.RegisterScene(TennisScene.Name, TennisScene.Build);
@@ -44,6 +49,9 @@ public static class GameScenes
         EngineScenes.RegisterScene(ShotScene.SnapShotName, ShotScene.BuildRapidFire);
         EngineScenes.RegisterScene(SkeetScene.Name, SkeetScene.BuildSingle);
         EngineScenes.RegisterScene(SkeetScene.DoubleName, SkeetScene.BuildDouble);
+        EngineScenes.RegisterScene(HorizontalBarScene.Name, HorizontalBarScene.Build);
+        EngineScenes.RegisterScene(RingScene.Name, RingScene.Build);
+        EngineScenes.RegisterScene(WeightLiftingScene.Name, WeightLiftingScene.Build);
         EngineScenes.RegisterScene(VelodromeScene.PursuitName, VelodromeScene.BuildPursuit);
         EngineScenes.RegisterScene(VelodromeScene.SprintName, VelodromeScene.BuildSprint);
         EngineScenes.RegisterScene(VelodromeScene.TimeTrialName, VelodromeScene.BuildTimeTrial);

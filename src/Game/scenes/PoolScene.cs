@@ -15,21 +15,24 @@ public static class PoolScene
     /// <summary>From that point: behind and above the swimmers, over the middle of the race lanes.</summary>
     public static readonly Vector3 ReadyOffset = new(-PoolLayout.LaneX(UserLane), 9f, -9.5f);
 
-    static CameraManager BuildHall()
+    static CameraManager BuildHall() => BuildHall(IntroCamera, IntroLook, ReadyOffset, true);
+
+    /// <summary>The hall with its water (the lanes' ropes and blocks when asked) and the match camera at its intro view, following from the offset.</summary>
+    public static CameraManager BuildHall(Vector3 introCamera, Vector3 introLook, Vector3 followOffset, bool lanes)
     {
         // Run on its own, without the menus, the scene plays a match of the sport mode.
         GlobalData.Init();
         if (GlobalData.CurMatchMode == MatchMode.None) GlobalData.SetMatchMode(MatchMode.Sport);
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = IntroCamera;
-        cameraObject.transform.LookAt(IntroLook);
+        cameraObject.transform.position = introCamera;
+        cameraObject.transform.LookAt(introLook);
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 60f;
         camera.cullingMask = ~(1 << LayerMask.UI);
         PoolBuilder.ApplyHall(camera);
-        PoolBuilder.Build();
+        PoolBuilder.Build(null, lanes);
         CameraManager manager = cameraObject.AddComponent<CameraManager>();
-        manager.startOffset = manager.endOffset = ReadyOffset;
+        manager.startOffset = manager.endOffset = followOffset;
         return manager;
     }
 

@@ -22,6 +22,8 @@ public class LeagueTests
         readonly Queue<int> places;
         public readonly List<string> played = new();
 
+        public const string UnbuiltScene = "Unbuilt";
+
         /// <summary>The menus of a fresh game, or of the given one; the missing event's scene is not built.</summary>
         public League(int[] places, GameTestHost game = null, string missing = null)
         {
@@ -33,8 +35,10 @@ public class LeagueTests
                 for (int key = 1; key <= 2; key++)
                     foreach (Sport sport in GlobalData.GetArenaList(key))
                     {
-                        string scene = GlobalData.GetScene(GlobalData.GetSportId(sport));
-                        if (scene != missing) DecidedScene(scene);
+                        LevelData row = GlobalData.GetLvData(GlobalData.GetSportId(sport));
+                        // The missing event names a scene nobody builds.
+                        if (row.sceneName == missing) row.sceneName = UnbuiltScene;
+                        else DecidedScene(row.sceneName);
                     }
             });
         }
@@ -288,14 +292,14 @@ public class LeagueTests
     [Fact]
     public void An_arena_whose_next_event_is_not_built_refuses_it_with_the_sport_window_s_line_and_keeps_the_series()
     {
-        // The second arena's second event, the springboard, has no scene yet.
+        // The second arena's second event, the springboard, is given a scene that is not built.
         var league = new League(new[] { 0 }, missing: "Diving3m");
         GameData.SetArena(1);
         league.OpenArena();
         league.Menu.Tap(WindowID.Arena, "Ind/ScrollView/UIGrid/1/Btn_1", settle: false);
         league.Tap(league.Standings().nextBtn);
         Assert.True(league.Game.RunUntil(() => league.Menu.Manager && league.Menu.IsShown(WindowID.Arena), 10f));
-        Assert.True(league.Menu.Logged("The scene 'Diving3m' is not built yet; the match is not started"));
+        Assert.True(league.Menu.Logged("The scene '" + League.UnbuiltScene + "' is not built yet; the match is not started"));
         Assert.Equal(1, GameData.GetArenaInd(1));
     }
 

@@ -12,7 +12,7 @@ public static class AthleteMotion
     /// <summary>The jumps' own motions (see <see cref="JumpMotion"/>).</summary>
     public const int LongJump = 7, TripleJump = 8, HighJump = 9, PoleVault = 10;
     /// <summary>The vault's flight over the table, its landing and its fall (see <see cref="JumpMotion"/>).</summary>
-    public const int VaultFlight = 12, VaultLanding = 13, VaultFall = 14;
+    public const int VaultFlight = 20, VaultLanding = 21, VaultFall = 22;
 
     /// <summary>Writes the whole pose of a motion at clip time t, stride phase and speed (m/s).</summary>
     public static void Sample(int motion, float t, float phase, float speed, AthletePose p)
@@ -33,12 +33,25 @@ public static class AthleteMotion
             case VaultFlight: JumpMotion.VaultFlight(p, t); break;
             case VaultLanding: JumpMotion.VaultLanding(p, t); break;
             case VaultFall: JumpMotion.VaultFall(p, t); break;
+            case PutWindUp: ThrowMotion.PutWindUp(p, t); break;
+            case Put: ThrowMotion.Put(p, t); break;
+            case DiscusWindUp: ThrowMotion.DiscusWindUp(p, t); break;
+            case DiscusThrow: ThrowMotion.DiscusThrow(p, t); break;
+            case HammerReady: HammerMotion.Ready(p, t); break;
+            case HammerStart: HammerMotion.WindUp(p, t); break;
+            case HammerSpin: HammerMotion.Spin(p, t); break;
+            case HammerShoot: HammerMotion.Release(p, t); break;
             default: Standing(p, t); break;
         }
     }
 
     /// <summary>The hurdler's clearance, a motion of its own beside the runner's cycle.</summary>
     public const int HurdleClear = 11;
+    /// <summary>The throws' own motions (see <see cref="ThrowMotion"/>).</summary>
+    public const int PutWindUp = 12, Put = 13, DiscusWindUp = 14, DiscusThrow = 15;
+
+    /// <summary>The hammer thrower's motions (see <see cref="HammerMotion"/>).</summary>
+    public const int HammerReady = 16, HammerStart = 17, HammerSpin = 18, HammerShoot = 19;
 
     /// <summary>
     /// Over a hurdle: the lead leg shoots out straight ahead, the trail leg folds out to the side, the chest dips

@@ -71,18 +71,18 @@ public sealed class AthletePoser : Behaviour
                 if (w <= 0f) continue;
                 int motion = motions.MotionOf(s.clip);
                 if (motion < 0) continue;
-                AthleteMotion.Sample(motion, s.clipTime, phase, strideSpeed, sample);
+                motions.Sample(motion, s.clipTime, phase, strideSpeed, sample);
                 mix.Accumulate(sample, w);
                 total += w;
             }
         }
-        if (total < 1e-4f) AthleteMotion.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
+        if (total < 1e-4f) motions.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
         else if (MathF.Abs(total - 1f) > 1e-4f)
         {
             sample.Clear();
             mix.Blend(sample, 1f - 1f / total);
         }
-        Apply(mix);
+        Apply(rig, mix);
     }
 
     /// <summary>Ground covered since the last frame; a jump of more than a few metres is a reset, not a run.</summary>
@@ -102,7 +102,8 @@ public sealed class AthletePoser : Behaviour
         phase = Mathf.Repeat(phase + travel / stride, 1f);
     }
 
-    void Apply(AthletePose p)
+    /// <summary>Writes a pose onto the rig's joints.</summary>
+    public static void Apply(AthleteRig rig, AthletePose p)
     {
         float[] v = p.v;
         rig.hips.localPosition = new Vector3(0f, v[AthletePose.HipsY], v[AthletePose.HipsZ]);

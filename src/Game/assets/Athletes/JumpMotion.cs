@@ -133,16 +133,10 @@ public static class JumpMotion
 
     public static void TripleJump(AthletePose p, float t) => Keys(p, tripleJump, t);
 
-    /// <summary>The pose at t between the keys; the pelvis takes the given share of the lean, the spine the rest.</summary>
-    static void Keys(AthletePose p, float[] keys, float t, int stride = Stride, float pelvisShare = 0.3f)
+    /// <summary>The pose eased between the keys around clip time t (keys of 12 numbers, or of a wider stride); the pelvis takes the given share of the lean, the spine the rest.</summary>
+    public static void Keys(AthletePose p, float[] keys, float t, int stride = Stride, float pelvisShare = 0.3f)
     {
-        int count = keys.Length / stride;
-        int a = 0;
-        while (a < count - 1 && keys[(a + 1) * stride] <= t) a++;
-        int b = Math.Min(a + 1, count - 1);
-        float ta = keys[a * stride], tb = keys[b * stride];
-        float w = b == a || tb <= ta ? 0f : Mathf.SmoothStep(0f, 1f, Mathf.Clamp01((t - ta) / (tb - ta)));
-        int ia = a * stride, ib = b * stride;
+        float w = PoseKeys.Locate(keys, stride, t, out int ia, out int ib);
         float hips = Mathf.Lerp(Hips(keys[ia + 1]), Hips(keys[ib + 1]), w);
         float reach = stride > Stride ? Lerp(keys, ia, ib, Stride, w) : 0f;
         PoseWriter.Torso(p, hips, reach, Lerp(keys, ia, ib, 2, w) * pelvisShare, Lerp(keys, ia, ib, 2, w), Lerp(keys, ia, ib, 3, w));

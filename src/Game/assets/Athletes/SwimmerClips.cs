@@ -7,7 +7,7 @@ namespace Podium.Game;
 /// events a race attaches to a clip fire on all its swimmers: standing on the block, the dive, the four stroke
 /// loops and their mirrored return-length loops, the turn, the finish at the wall and the relay's standing by.
 /// </summary>
-public sealed class SwimmerClips
+public sealed class SwimmerClips : ISwimClips
 {
     public const string Idle = "idle", Dive = "rushui", Turn = "zhuanshen", Finish = "huishou", Stand = "zhanli";
     public static readonly string[] Strokes = { "ziyouyong", "yangyong", "wayong", "dieyong" };
@@ -44,6 +44,8 @@ public sealed class SwimmerClips
         for (int i = 0; i < all.Length; i++) if (ReferenceEquals(all[i], clip)) return i;
         return -1;
     }
+
+    public void Sample(int motion, float t, float phase, SwimPose pose) => SwimmerMotion.Sample(motion, t, phase, pose);
 
     public void AddTo(Animation animation)
     {

@@ -10,9 +10,11 @@ public sealed class SwimmerPoser : Behaviour
     /// <summary>Water covered by one stroke cycle, in units.</summary>
     public float strokeLength = 2.2f;
 
+    /// <summary>The clip table the body's clips come from; the swimmers' unless a diver sets its own.</summary>
+    public ISwimClips motions;
+
     AthleteRig rig;
     Animation clips;
-    SwimmerClips table;
     readonly SwimPose mix = new(), sample = new();
     GroundTravel ground;
     float phase;
@@ -23,7 +25,7 @@ public sealed class SwimmerPoser : Behaviour
     {
         rig = GetComponent<AthleteRig>();
         clips = GetComponent<Animation>();
-        table = SwimmerClips.Current;
+        motions ??= SwimmerClips.Current;
     }
 
     protected override void OnEnable() => ground.Reset();
@@ -41,14 +43,14 @@ public sealed class SwimmerPoser : Behaviour
             {
                 float w = s.effectiveWeight;
                 if (w <= 0f) continue;
-                int motion = table.MotionOf(s.clip);
+                int motion = motions.MotionOf(s.clip);
                 if (motion < 0) continue;
-                SwimmerMotion.Sample(motion, s.clipTime, phase, sample);
+                motions.Sample(motion, s.clipTime, phase, sample);
                 mix.Accumulate(sample, w);
                 total += w;
             }
         }
-        if (total < 1e-4f) SwimmerMotion.Sample(SwimmerMotion.Idle, Time.time, phase, mix);
+        if (total < 1e-4f) motions.Sample(SwimmerMotion.Idle, Time.time, phase, mix);
         else if (MathF.Abs(total - 1f) > 1e-4f) mix.Scale(1f / total);
         Apply(mix);
     }

@@ -12,8 +12,8 @@ public static class GymHallBuilder
     public const string ApparatusName = "Apparatus";
     public const float CarpetHalfWidth = 7f, CarpetHalfDepth = 7f;
     public const float HallHalfWidth = 17f, BackZ = -16f, FrontZ = 18f, HallHeight = 12f;
-    /// <summary>The judges' table at the carpet's left edge, facing the apparatus.</summary>
-    public static readonly Vector3 JudgesTable = new(-CarpetHalfWidth - 1.6f, 0f, 3f);
+    /// <summary>The judges' table on the carpet behind and to the side of the apparatus, facing +x across it, in sight of the camera.</summary>
+    public static readonly Vector3 JudgesTable = new(-3.6f, 0f, -5.5f);
     public static readonly Color HallColor = new(0.58f, 0.66f, 0.8f);
 
     static readonly Color Wood = new(0.86f, 0.66f, 0.42f), WoodDark = new(0.8f, 0.6f, 0.37f);

@@ -7,22 +7,24 @@ namespace Podium.Game;
 public static class EventGuidePages
 {
     const string RunUp = "1. Tap the two buttons in turn\nto run up.";
+    /// <summary>The arrow's dial stands above its step's origin.</summary>
+    const float ArrowLower = 22f;
     const string TakeOff = "2. At the board, tap GO!\nwhile the arrow points up.";
 
     public static void Register()
     {
         foreach (string name in new[] { "LongJumpGuide", "TripleJumpGuide", "HighJumpGuide", "PoleVaultGuide" })
-            HowToPage.Register(name, "HOW TO JUMP", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter));
-        HowToPage.Register("VaultGuide", "HOW TO VAULT", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter));
+            HowToPage.Register(name, "HOW TO JUMP", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, ArrowLower));
+        HowToPage.Register("VaultGuide", "HOW TO VAULT", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, ArrowLower));
         foreach (string name in new[] { "ShotputGuide", "DiscusGuide", "HammerGuide" })
             HowToPage.Register(name, "HOW TO THROW",
                 new HowToStep("1. Hold and draw circles\nto build up power.", MechanicGuideTemplates.Circle),
-                new HowToStep("2. Tap GO! while the arrow points up\nto let go.", MechanicGuideTemplates.Emitter));
+                new HowToStep("2. Tap GO! while the arrow\npoints up to let go.", MechanicGuideTemplates.Emitter, ArrowLower));
         HowToPage.Register("DivingGuide", "HOW TO DIVE",
-            new HowToStep("1. Tap to run, then tap GO!\nwhile the arrow points up.", MechanicGuideTemplates.Emitter),
-            new HowToStep("2. Hold to spin fast, let go to slow\ndown before the water.", card => MechanicGuideTemplates.Tap(card, "HOLD")));
+            new HowToStep("1. Tap to run, then tap GO!\nwhile the arrow points up.", MechanicGuideTemplates.Emitter, ArrowLower),
+            new HowToStep("2. Hold to spin fast, let go\nto slow down before the water.", card => MechanicGuideTemplates.Tap(card, "HOLD")));
         HowToPage.Register("WeightLiftingGuide", "HOW TO LIFT",
-            new HowToStep("Stop the marker in the zone:\nthree good stops for each stage!", MechanicGuideTemplates.Cycle));
+            new HowToStep("Stop the marker in the zone:\nthree good stops per stage!", MechanicGuideTemplates.Cycle));
         foreach (string name in new[] { "HorizontalBarGuide", "RingGuide" })
             HowToPage.Register(name, "HOW TO SWING",
                 new HowToStep("Stop each swing's power bar\nas near the middle as you can!", MechanicGuideTemplates.SnapCurve));

@@ -24,7 +24,8 @@ public static class PoolBuilder
         new(0.2f, 0.65f, 0.3f), new(0.95f, 0.5f, 0.1f), new(0.55f, 0.2f, 0.6f), new(0.9f, 0.4f, 0.6f),
     };
 
-    public const float HallHeight = 14f;
+    // High enough over the 10 m platform for a diver's jump.
+    public const float HallHeight = 18f;
     // The room behind the blocks holds the match camera's start spot, which sits 9.5 back from the start wall.
     const float standRows = 10, rowDepth = 0.9f, rowRise = 0.55f, endRoom = 12f;
 
@@ -35,8 +36,8 @@ public static class PoolBuilder
     public static float NearZ => PoolLayout.StartWallZ - endRoom;
     public static float FarZ => PoolLayout.FarWallZ + endRoom;
 
-    /// <summary>The whole hall under one object named "Pool", with its light and the water surface.</summary>
-    public static GameObject Build(Transform parent = null)
+    /// <summary>The whole hall under one object named "Pool", with its light and the water surface; a diving pool has no lane ropes or blocks.</summary>
+    public static GameObject Build(Transform parent = null, bool lanes = true)
     {
         var root = new GameObject("Pool");
         if (parent != null) root.transform.SetParent(parent, false);
@@ -46,10 +47,13 @@ public static class PoolBuilder
         var basin = new MeshBuilder("Basin");
         Basin(basin);
         Attach(root, basin, material);
-        var lanes = new MeshBuilder("Lanes");
-        Ropes(lanes);
-        Blocks(lanes);
-        Attach(root, lanes, material);
+        if (lanes)
+        {
+            var ropes = new MeshBuilder("Lanes");
+            Ropes(ropes);
+            Blocks(ropes);
+            Attach(root, ropes, material);
+        }
         var hall = new MeshBuilder("Hall");
         Deck(hall);
         Hall(hall);

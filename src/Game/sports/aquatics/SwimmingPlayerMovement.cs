@@ -65,12 +65,12 @@ public class SwimmingPlayerMovement : PlayerMovement
             return;
         }
         mAnimation.wrapMode = WrapMode.Once;
-        Utils.SetClipLayer(mAnimation, readyAnim, 0, WrapMode.ClampForever);
-        Utils.SetClipLayer(mAnimation, startAnim, 1, WrapMode.Default);
-        Utils.SetClipLayer(mAnimation, StrokeAnim, 2, WrapMode.Loop);
-        Utils.SetClipLayer(mAnimation, turnAnim, 3, WrapMode.Default);
-        Utils.SetClipLayer(mAnimation, ReverseAnim, 4, WrapMode.Loop);
-        Utils.SetClipLayer(mAnimation, finishAnim, 5, WrapMode.Default);
+        Utils.SetLayer(mAnimation, readyAnim, 0, WrapMode.ClampForever);
+        Utils.SetLayer(mAnimation, startAnim, 1, WrapMode.Default);
+        Utils.SetLayer(mAnimation, StrokeAnim, 2, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, turnAnim, 3, WrapMode.Default);
+        Utils.SetLayer(mAnimation, ReverseAnim, 4, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, finishAnim, 5, WrapMode.Default);
     }
 
     string StrokeAnim => runAnim[Math.Clamp(runAnimIndex, 0, runAnim.Length - 1)];

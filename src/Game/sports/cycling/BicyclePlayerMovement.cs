@@ -59,9 +59,9 @@ public abstract class BicyclePlayerMovement : PlayerMovement
             return;
         }
         mAnimation.wrapMode = WrapMode.Once;
-        Utils.SetClipLayer(mAnimation, runAnim, 1, WrapMode.Loop);
-        Utils.SetClipLayer(mAnimation, boostAnim, 2, WrapMode.Default);
-        Utils.SetClipLayer(mAnimation, finishAnim, 3, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, runAnim, 1, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, boostAnim, 2, WrapMode.Default);
+        Utils.SetLayer(mAnimation, finishAnim, 3, WrapMode.Loop);
     }
 
     public void SetIndex(int track, int index)

@@ -43,11 +43,7 @@ public abstract class FieldAthlete<T> : Singleton<T>, IAttemptAthlete where T : 
     protected virtual string RunClip => JumperClips.Run;
     protected virtual string JumpClip => JumperClips.Jump;
 
-    protected void SetLayer(string clip, int layer)
-    {
-        AnimationState state = mAnimation[clip];
-        if (state != null) state.layer = layer;
-    }
+    protected void SetLayer(string clip, int layer) => Utils.SetLayer(mAnimation, clip, layer);
 
     public void AddEvent(string clipName, string funcName, float time) => Utils.AddEvent(mAnimation, clipName, funcName, time);
 

@@ -3,7 +3,7 @@ namespace Podium.Game;
 /// <summary>The stadium's sport markers (throwing circles, run-up lines, start marks), one per sport that has one.</summary>
 public sealed class ThrowingLine : Singleton<ThrowingLine>
 {
-    const int markedSports = (int)Sport.Race4x100m + 1;
+    public const int MarkedSports = (int)Sport.Race4x100m + 1;
 
     /// <summary>Marker objects by sport value.</summary>
     public GameObject[] line = Array.Empty<GameObject>();
@@ -12,7 +12,7 @@ public sealed class ThrowingLine : Singleton<ThrowingLine>
     public void SetActive(bool state)
     {
         int sport = (int)GlobalData.GetSport();
-        if (sport < 0 || sport >= markedSports) return;
+        if (sport < 0 || sport >= MarkedSports) return;
         if (line is null || sport >= line.Length || !line[sport]) return;
         line[sport].SetActive(state);
     }

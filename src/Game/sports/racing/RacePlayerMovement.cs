@@ -51,10 +51,10 @@ public class RacePlayerMovement : PlayerMovement
             return;
         }
         mAnimation.wrapMode = WrapMode.Once;
-        Utils.SetClipLayer(mAnimation, startAnim, 1, WrapMode.Default);
-        Utils.SetClipLayer(mAnimation, runAnim, 2, WrapMode.Loop);
-        Utils.SetClipLayer(mAnimation, failAnim, 4, WrapMode.ClampForever);
-        Utils.SetClipLayer(mAnimation, successAnim, 4, WrapMode.ClampForever);
+        Utils.SetLayer(mAnimation, startAnim, 1, WrapMode.Default);
+        Utils.SetLayer(mAnimation, runAnim, 2, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, failAnim, 4, WrapMode.ClampForever);
+        Utils.SetLayer(mAnimation, successAnim, 4, WrapMode.ClampForever);
     }
 
     public override void ResetData()
