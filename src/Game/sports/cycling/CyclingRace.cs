@@ -8,9 +8,6 @@ namespace Podium.Game;
 public abstract class CyclingRace<TDirector> : Sporting where TDirector : CyclingPlayer<TDirector>, new()
 {
     protected const bool descenting = true;
-    /// <summary>Where the tutorial page's picture stands, and how it is turned.</summary>
-    static readonly Vector3 guideModelPosition = new(-8623f, 468f, 13f);
-    static readonly Quaternion guideModelRotation = Quaternion.Euler(0f, 90f, 0f);
 
     /// <summary>Where the camera waits at the start.</summary>
     public Transform readyCameraTrans;
@@ -59,7 +56,7 @@ public abstract class CyclingRace<TDirector> : Sporting where TDirector : Cyclin
         ShowTutorial(page =>
         {
             page.SetAnimation(0, director.OnTutorial);
-            page.Init(guideModelPosition, guideModelRotation);
+            page.Init(VelodromeLayout.GuideModel, VelodromeLayout.GuideTurn);
         });
     }
 
