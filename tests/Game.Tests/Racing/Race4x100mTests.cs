@@ -80,6 +80,48 @@ public class Race4x100mTests
     }
 
     [Fact]
+    public void Every_exchange_is_a_hand_over_pose_whose_two_hands_meet_where_the_baton_changes_hands()
+    {
+        var match = new Race4x100mMatch { tapsPerSecond = 6f };
+        Assert.True(match.PlayToRace(40f));
+        var running = new Race4x100mPlayerMovement[4];
+        var reachingBack = new bool[4];
+        var batonAt = new Vector3[4];
+        var batonJumps = new List<float>();
+        Assert.True(match.PlayUntil(() =>
+        {
+            for (int lane = 0; lane < 4; lane++)
+            {
+                Race4x100mPlayerMovement body = Running(match, lane);
+                Race4x100mPlayerMovement from = running[lane];
+                if (from && body != from)
+                {
+                    Assert.True(reachingBack[lane], "lane " + lane + " took the baton without reaching back for it");
+                    // Last frame in the hand held out ahead, this frame in the hand held out behind: the hands meet, so it hardly moves.
+                    batonJumps.Add((body.baton.transform.position - batonAt[lane]).magnitude);
+                    Assert.Same(body.batonParent, body.baton.transform.parent);
+                    Assert.True(from.mAnimation.IsPlaying(RacePlayerMovement.runAnim));
+                    Assert.False(from.mAnimation.IsPlaying(Race4x100mPlayerMovement.sendAnim));
+                }
+                if (body.isChecking)
+                {
+                    AnimationState send = body.mAnimation[Race4x100mPlayerMovement.sendAnim];
+                    Assert.True(send.enabled);
+                    Assert.Equal(4, send.layer);
+                    Assert.Same(body.batonParent, body.baton.transform.parent);
+                }
+                reachingBack[lane] = body.isChecking && body.mAnimation[Race4x100mPlayerMovement.sendAnim].effectiveWeight > 0.99f
+                    && body.NextPlayer.mAnimation[Race4x100mPlayerMovement.reachBackAnim].effectiveWeight > 0.9f;
+                batonAt[lane] = body.baton.transform.position;
+                running[lane] = body;
+            }
+            return match.Director.IsFinished;
+        }, 120f));
+        Assert.Equal(12, batonJumps.Count);
+        Assert.All(batonJumps, jump => Assert.InRange(jump, 0f, 0.4f));
+    }
+
+    [Fact]
     public void Restart_from_the_pause_page_after_an_exchange_drops_the_pending_relay_calls_and_plays_a_whole_new_match()
     {
         var match = new Race4x100mMatch { tapsPerSecond = 8f };
@@ -127,5 +169,20 @@ public class Race4x100mTests
             Assert.True(time < last - 0.5f, taps + " taps/s ran " + time + " after " + last);
             last = time;
         }
+    }
+
+    [Fact]
+    public void Once_the_marker_has_gone_a_leg_its_exchange_the_camera_glide_and_the_next_leg_make_no_garbage()
+    {
+        var match = new Race4x100mMatch { tapsPerSecond = 6f };
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.Racing, 200f));
+        match.Play(4.5f);
+        Race4x100mPlayerMovement first = Running(match, 1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(20f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(match.Racing);
+        Assert.Equal(1, Running(match, 1).RelayIndex);
+        Assert.Equal(2, first.RelayIndex);
     }
 }
