@@ -11,6 +11,12 @@ public class Race4x100mTests
 
     static float Time(Race4x100mMatch match, int index) => match.Controller.Tournament.GetScore(index);
 
+    static Race4x100mMatch AtLevel(int level, int equipment, float taps) => new(setUp: () =>
+    {
+        GameData.SetLevel(Entry, level);
+        GameData.SetEquipLv(Entry, equipment);
+    }) { tapsPerSecond = taps };
+
     static Race4x100mPlayerMovement Running(Race4x100mMatch match, int lane) => (Race4x100mPlayerMovement)match.Director.player[lane];
 
     [Fact]
@@ -156,6 +162,18 @@ public class Race4x100mTests
         Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats.ConvertAll(h => h.type));
     }
 
+    [Theory]
+    [InlineData(1, 0, 3f, 1)]
+    [InlineData(10, 0, 10f, 4)]
+    [InlineData(10, 5, 6f, 4)]
+    [InlineData(10, 5, 8f, 1)]
+    public void A_relaxed_rhythm_wins_level_one_and_only_fast_taps_on_full_equipment_win_level_ten(int level, int equipment, float taps, int place)
+    {
+        Race4x100mMatch match = AtLevel(level, equipment, taps);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Finish, 200f));
+        Assert.Equal(place, match.Controller.Tournament.GetRank(0));
+    }
+
     [Fact]
     public void The_finishing_time_falls_steadily_with_the_tap_rate()
     {
@@ -172,17 +190,19 @@ public class Race4x100mTests
     }
 
     [Fact]
-    public void Once_the_marker_has_gone_a_leg_its_exchange_the_camera_glide_and_the_next_leg_make_no_garbage()
+    public void Once_the_marker_has_gone_two_legs_with_their_exchanges_and_camera_glides_make_no_garbage()
     {
         var match = new Race4x100mMatch { tapsPerSecond = 6f };
         Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.Racing, 200f));
         match.Play(4.5f);
         Race4x100mPlayerMovement first = Running(match, 1);
+        Assert.Equal(0, first.RelayIndex);
         long before = GC.GetAllocatedBytesForCurrentThread();
         match.Play(20f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(match.Racing);
-        Assert.Equal(1, Running(match, 1).RelayIndex);
+        // Two exchanges in the window: the first runner handed over, waited two legs on and has the baton again.
+        Assert.Same(first, Running(match, 1));
         Assert.Equal(2, first.RelayIndex);
     }
 }
