@@ -19,6 +19,8 @@ public sealed class CameraManager : Singleton<CameraManager>
     event VoidDelegate mLateUpdate;
 
     bool isFollowing;
+    /// <summary>The follow step is in the chain; a snapshot pauses the follow without taking it out.</summary>
+    bool isFollowStep;
     float followSpeed = 30f;
     float delayTime = 1f;
     public float offsetDelay = 6f;
@@ -179,13 +181,18 @@ public sealed class CameraManager : Singleton<CameraManager>
     /// </summary>
     public void Follow(bool state, float offsetdelay, float offsetSpeed, float sign)
     {
-        if (state == isFollowing) return;
-        isFollowing = state;
+        // A snapshot's pending resume must never switch a follow back on that was switched off meanwhile.
+        CancelInvoke(nameof(ResumeFollowing));
         if (!state)
         {
+            isFollowing = false;
+            if (!isFollowStep) return;
+            isFollowStep = false;
             RemoveStep(followStep);
             return;
         }
+        if (isFollowing) return;
+        isFollowing = true;
         isAnim = true;
         isOffsetChange = offsetdelay > 0f;
         delayTime = offsetdelay > 0f ? 0f : 1f;
@@ -194,6 +201,8 @@ public sealed class CameraManager : Singleton<CameraManager>
         this.offsetSpeed = offsetSpeed;
         offset = startOffset;
         followEndOffset = new Vector3(endOffset.x * sign, endOffset.y, endOffset.z);
+        if (isFollowStep) return;
+        isFollowStep = true;
         AddStep(followStep);
     }
 

@@ -51,6 +51,11 @@ public static class GameScenes
         EngineScenes.RegisterScene(SkeetScene.DoubleName, SkeetScene.BuildDouble);
         EngineScenes.RegisterScene(HorizontalBarScene.Name, HorizontalBarScene.Build);
         EngineScenes.RegisterScene(RingScene.Name, RingScene.Build);
+        EngineScenes.RegisterScene(WeightLiftingScene.Name, WeightLiftingScene.Build);
+        VelodromeScene.RegisterGuides();
+        EngineScenes.RegisterScene(VelodromeScene.PursuitName, VelodromeScene.BuildPursuit);
+        EngineScenes.RegisterScene(VelodromeScene.SprintName, VelodromeScene.BuildSprint);
+        EngineScenes.RegisterScene(VelodromeScene.TimeTrialName, VelodromeScene.BuildTimeTrial);
     }
 
     /// <summary>The look scenes: the match pages, the framework's pages, the post-match pages, the athletes, the input mechanics and the scene tools.</summary>

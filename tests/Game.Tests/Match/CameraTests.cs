@@ -269,6 +269,32 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_follow_switched_off_during_a_snapshot_stays_off_and_a_new_follow_then_adds_no_second_step()
+    {
+        var (host, cm, _) = Director();
+        Transform body = Body(new Vector3(0f, 0f, 5f));
+        cm.SetFollowTarget(body);
+        cm.Follow(true, 0f, 1f, 1f);
+        host.Step();
+        cm.SnapShot(0.5f);
+        cm.Follow(false, 0f, 1f, 1f);
+        host.Run(0.8f);
+        Assert.False(cm.IsFollowing);
+        Assert.Equal(new Vector3(-27.82f, 6.26f, -0.6f), cm.Position);
+
+        cm.Follow(true, 0f, 1f, 1f);
+        cm.SnapShot(0.5f);
+        cm.Follow(true, 0f, 1f, 1f);
+        host.Step();
+        Assert.Equal(body.position + cm.startOffset, cm.Position);
+        cm.Follow(false, 0f, 1f, 1f);
+        body.position += new Vector3(0f, 0f, 3f);
+        host.Step();
+        Assert.False(cm.IsAnim);
+        Assert.NotEqual(body.position + cm.startOffset, cm.Position);
+    }
+
+    [Fact]
     public void A_move_without_a_look_point_stops_the_follow_from_turning_and_ending_the_last_mode_clears_the_look()
     {
         var (host, cm, _) = Director();

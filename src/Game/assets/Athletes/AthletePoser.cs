@@ -71,12 +71,12 @@ public sealed class AthletePoser : Behaviour
                 if (w <= 0f) continue;
                 int motion = motions.MotionOf(s.clip);
                 if (motion < 0) continue;
-                AthleteMotion.Sample(motion, s.clipTime, phase, strideSpeed, sample);
+                motions.Sample(motion, s.clipTime, phase, strideSpeed, sample);
                 mix.Accumulate(sample, w);
                 total += w;
             }
         }
-        if (total < 1e-4f) AthleteMotion.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
+        if (total < 1e-4f) motions.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
         else if (MathF.Abs(total - 1f) > 1e-4f)
         {
             sample.Clear();
@@ -108,16 +108,6 @@ public sealed class AthletePoser : Behaviour
         float[] v = p.v;
         rig.hips.localPosition = new Vector3(0f, v[AthletePose.HipsY], v[AthletePose.HipsZ]);
         rig.hips.localRotation = Quaternion.Euler(v[AthletePose.Pelvis], 0f, 0f);
-        rig.spine.localRotation = Quaternion.Euler(v[AthletePose.Spine], v[AthletePose.SpineTwist], 0f);
-        rig.neck.localRotation = Quaternion.Euler(v[AthletePose.Neck], 0f, 0f);
-        for (int side = 0; side < 2; side++)
-        {
-            float outward = side == AthletePose.Left ? -1f : 1f;
-            rig.shoulder[side].localRotation = Quaternion.Euler(v[AthletePose.Shoulder + side], 0f, outward * v[AthletePose.ShoulderOut + side]);
-            rig.elbow[side].localRotation = Quaternion.Euler(v[AthletePose.Elbow + side], 0f, 0f);
-            rig.hip[side].localRotation = Quaternion.Euler(v[AthletePose.Hip + side], 0f, outward * v[AthletePose.HipOut + side]);
-            rig.knee[side].localRotation = Quaternion.Euler(v[AthletePose.Knee + side], 0f, 0f);
-            rig.ankle[side].localRotation = Quaternion.Euler(v[AthletePose.Ankle + side], 0f, 0f);
-        }
+        AthleteLimbs.Apply(rig, v);
     }
 }

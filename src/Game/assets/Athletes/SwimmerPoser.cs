@@ -63,16 +63,6 @@ public sealed class SwimmerPoser : Behaviour
         Quaternion heading = Quaternion.Euler(0f, pose.yaw, 0f);
         rig.hips.localPosition = heading * new Vector3(0f, v[AthletePose.HipsY], v[AthletePose.HipsZ]);
         rig.hips.localRotation = heading * Quaternion.Euler(v[AthletePose.Pelvis], 0f, 0f) * Quaternion.Euler(0f, pose.roll, 0f);
-        rig.spine.localRotation = Quaternion.Euler(v[AthletePose.Spine], v[AthletePose.SpineTwist], 0f);
-        rig.neck.localRotation = Quaternion.Euler(v[AthletePose.Neck], 0f, 0f);
-        for (int side = 0; side < 2; side++)
-        {
-            float outward = side == AthletePose.Left ? -1f : 1f;
-            rig.shoulder[side].localRotation = Quaternion.Euler(v[AthletePose.Shoulder + side], 0f, outward * v[AthletePose.ShoulderOut + side]);
-            rig.elbow[side].localRotation = Quaternion.Euler(v[AthletePose.Elbow + side], 0f, 0f);
-            rig.hip[side].localRotation = Quaternion.Euler(v[AthletePose.Hip + side], 0f, outward * v[AthletePose.HipOut + side]);
-            rig.knee[side].localRotation = Quaternion.Euler(v[AthletePose.Knee + side], 0f, 0f);
-            rig.ankle[side].localRotation = Quaternion.Euler(v[AthletePose.Ankle + side], 0f, 0f);
-        }
+        AthleteLimbs.Apply(rig, v);
     }
 }

@@ -74,13 +74,7 @@ public static class PoolBuilder
     }
 
     /// <summary>The hall's air is the camera's clear colour.</summary>
-    public static void ApplyHall(Camera camera)
-    {
-        if (camera == null) return;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = HallColor;
-        camera.farClipPlane = Math.Max(camera.farClipPlane, 400f);
-    }
+    public static void ApplyHall(Camera camera) => ClearColor.Apply(camera, HallColor, 400f);
 
     static void Basin(MeshBuilder b)
     {

@@ -49,13 +49,7 @@ public static class StadiumBuilder
     }
 
     /// <summary>The sky is the camera's clear colour.</summary>
-    public static void ApplySky(Camera camera)
-    {
-        if (camera == null) return;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = SkyColor;
-        camera.farClipPlane = Math.Max(camera.farClipPlane, 1500f);
-    }
+    public static void ApplySky(Camera camera) => ClearColor.Apply(camera, SkyColor, 1500f);
 
     public static Vector3 GetStartPosition(int lane, float raceDistance) => TrackLayout.StartPoint(lane, raceDistance, out _);
 

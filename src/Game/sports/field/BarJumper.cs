@@ -24,10 +24,8 @@ public abstract class BarJumper<T> : TapJumper<T> where T : BarJumper<T>, new()
 
     protected override Sporting Controller => sporting;
 
-    ChallengeLevelSystem Bars => (ChallengeLevelSystem)levels;
-
-    /// <summary>Side i's bar to the centimetre: stages added in floats would put 1.95 m a hair below 1.95.</summary>
-    protected float Bar(int i) => Utils.Get2Decimal(Bars.GetChallenge(i));
+    /// <summary>Side i's bar to the centimetre.</summary>
+    protected float Bar(int i) => sporting.Challenge(i);
 
     public override void Bind(AttemptEvent controller) => sporting = (BarEvent)controller;
 
@@ -48,29 +46,11 @@ public abstract class BarJumper<T> : TapJumper<T> where T : BarJumper<T>, new()
 
     public static string BarText(float bar) => bar.ToString(System.Globalization.CultureInfo.InvariantCulture) + BarEvent.Unit;
 
-    /// <summary>The jump judged: both sides' results posted, a cheer for a clearance.</summary>
+    /// <summary>The jump judged: both sides' results posted (in a shoot-off the computer does the opposite), a cheer for a clearance.</summary>
     protected void PostResults()
     {
-        UpdateChallenge(0, isSuccess);
-        RoundSystem rounds = sporting.mainRoundSystem;
-        bool ai = rounds.State == RoundSystem.RoundState.ShootOff ? !isSuccess : ChallengeAISystem.Instance.IsSuccess(rounds.RoundCount);
-        UpdateChallenge(1, ai);
-        sporting.mainScoringSystem.PlayResultScore(null, false);
+        sporting.PostRound(isSuccess, sporting.mainRoundSystem.State == RoundSystem.RoundState.ShootOff);
         if (isSuccess) AudioManager.Instance.PlaySound(AudioManager.Cheer[GameRandom.Range(0, AudioManager.Cheer.Length)]);
-    }
-
-    /// <summary>A clearance scores the side's bar and raises it a stage; a failure scores 0 and counts against the side.</summary>
-    public void UpdateChallenge(int i, bool cleared)
-    {
-        ScoringSystem scoring = sporting.mainScoringSystem;
-        if (cleared)
-        {
-            scoring.AddScore(i, Bar(i), false);
-            Bars.NextStage(i);
-            return;
-        }
-        scoring.AddScore(i, 0f, false);
-        ((ChallengeRoundSystem)sporting.mainRoundSystem).NextChallenge(i);
     }
 
     /// <summary>Down on the mat: the attempt is scored and over, and pausing with it.</summary>
