@@ -32,7 +32,8 @@ public static class ClickStopPanelTemplate
         if (stars > 0)
         {
             ClickStopStageMenu stage = panel.AddComponent<ClickStopStageMenu>();
-            stage.star = Stars(panel, stars);
+            // The stars belong to the bar: they show and hide with it.
+            stage.star = Stars(bar, stars);
             menu = stage;
         }
         else menu = panel.AddComponent<ClickStopMenu>();
@@ -44,10 +45,10 @@ public static class ClickStopPanelTemplate
         return menu;
     }
 
-    static TweenScale[] Stars(GameObject panel, int count)
+    static TweenScale[] Stars(GameObject bar, int count)
     {
         var tweens = new TweenScale[count];
-        GameObject row = TemplateKit.Node(panel, "Stars", new Vector3(0f, -320f, 0f));
+        GameObject row = TemplateKit.Node(bar, "Stars", new Vector3(0f, -90f, 0f));
         for (int i = 0; i < count; i++)
         {
             var at = new Vector3((i - (count - 1) * 0.5f) * 70f, 0f, 0f);
