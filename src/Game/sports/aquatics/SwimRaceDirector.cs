@@ -6,14 +6,12 @@ namespace Podium.Game;
 /// the decided times of those still in the water at the user's touch, and the race result. An event fills in its
 /// input mechanic, its clock multiple and its timings.
 /// </summary>
-public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirector<T>, new()
+public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDirector<T>, new()
 {
     public const int laneCount = 4;
 
     public SwimmingPlayerMovement[] player = new SwimmingPlayerMovement[laneCount];
     public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
-    public float raceDistance = 100f;
-    public Transform LookAtTrans;
     public Transform playerHead;
     public Vector3 headOffset = new(0f, 1.1f, 0f);
     public float decreaseSpeed = 0.5f;
@@ -29,19 +27,14 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     public float minSpeed;
     public float meanSpeed;
     public bool isReadyToRun, isTiming;
-    public bool IsReady { get; protected set; }
     public bool IsFinished { get; protected set; }
     protected int finishedNum;
     protected Tournament tournament;
     protected Vector2 aiScore;
 
     // Collaborators, wired by the scene builder.
-    public Sporting sporting;
-    public UICountdown countdown;
-    public CameraManager cameraManager;
     public PlayerTip tip;
     public EquipSystem equip;
-    public LevelSystem levels;
 
     protected SwimmingPlayerMovement User => player[playerTrack];
 
@@ -74,12 +67,10 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
         if (User) User.InitEvent();
     }
 
-    public void OnInit(Sporting controller) => sporting = controller;
-
     /// <summary>The seat that swims in a lane: the user in its lane, the others in lane order.</summary>
     public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
 
-    public virtual void InitGame(Tournament heat)
+    public override void InitGame(Tournament heat)
     {
         tournament = heat;
         playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
@@ -103,13 +94,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>The computer times of the level (x the faster); a level without a usable range swims them at 1.8 to 2.2 units a second.</summary>
-    protected Vector2 AiScore()
-    {
-        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
-        if (times.x > 0f && times.y >= times.x) return times;
-        Debug.LogWarning(GetType().Name + ": the computer times " + times.x + " to " + times.y + " are no range; 1.8 to 2.2 units a second are swum");
-        return new Vector2(raceDistance / 2.2f, raceDistance / 1.8f);
-    }
+    protected Vector2 AiScore() => LevelTimes(1.8f, 2.2f, "1.8 to 2.2 units a second are swum");
 
     protected void Dress(int track, int seat)
     {
@@ -121,7 +106,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>Before every race: every swimmer back on its block, the user at its minimum speed.</summary>
-    public virtual void InitRound()
+    public override void InitRound()
     {
         for (int t = 0; t < playerNum; t++)
         {
@@ -146,7 +131,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>The camera has reached the start: the countdown runs.</summary>
-    public virtual void SetHolding()
+    public override void SetHolding()
     {
         if (!sporting || !sporting.IsPlaying || IsReady) return;
         isTiming = isReadyToRun = IsFinished = false;
@@ -332,7 +317,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>A new match in the scene: nothing of the race under way runs on.</summary>
-    public virtual void NewGame()
+    public override void NewGame()
     {
         IsReady = false;
         isReadyToRun = isTiming = false;
@@ -345,7 +330,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
         ResetLanes();
     }
 
-    public void OnTutorial()
+    public override void OnTutorial()
     {
         if (User) User.OnTutorial();
     }

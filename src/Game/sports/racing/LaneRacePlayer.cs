@@ -7,26 +7,22 @@ namespace Podium.Game;
 /// operations by lane. Each race sets its own values (distance, clock factor, decay, nudges) and adds its steps
 /// through the hooks.
 /// </summary>
-public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<T>, new()
+public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlayer<T>, new()
 {
     public const int laneCount = 4;
     const float gaugeTime = 0.2f;
     /// <summary>A runner still on the track when the user finishes behind it ends at least this much after the user.</summary>
     const float behindUser = 0.01f;
 
-    public bool IsReady { get; private set; }
     public bool IsFinished { get; private set; }
     public float aiCountTime;
     public float aiDeltaTime = 1.6f;
-    public float raceDistance = 100f;
     /// <summary>The user's speed decay in m/s per second while above the start speed; 0 keeps the speed.</summary>
     public float decreaseSpeed;
     /// <summary>How much faster the race clock runs than the game's time.</summary>
     public float clockFactor = 1f;
     /// <summary>The size range of a computer runner's speed change.</summary>
     public float aiNudgeMin = 0.1f, aiNudgeMax = 0.6f;
-    /// <summary>What the camera looks at from the start and follows in the race; it moves with the user's runner.</summary>
-    public Transform LookAtTrans;
     public readonly Timer timer = new();
     public bool isTiming;
     /// <summary>Runner bodies by lane.</summary>
@@ -50,15 +46,11 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     Func<int> rankOfFinisher;
 
     // Collaborators, wired by the scene builder; a director built without them finds them once at its start.
-    public Sporting sporting;
     public CrazyClick taps;
     public CrazyClickMenu menu;
-    public UICountdown countdown;
-    public CameraManager cameraManager;
     public ThrowingLine startLine;
     public PlayerTip tip;
     public EquipSystem equip;
-    public LevelSystem levels;
 
     /// <summary>Runners finished so far: the place of the one that has just crossed the line.</summary>
     public int Rank => finishedNum;
@@ -119,13 +111,11 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         if (!levels) levels = LevelSystem.Instance;
     }
 
-    public void OnInit(Sporting controller) => sporting = controller;
-
     /// <summary>The tournament index that runs in a lane: the user in its lane, the others in lane order.</summary>
     public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
 
     /// <summary>A heat's set-up: its runners shown and dressed, their speed limits from the equipment and the level.</summary>
-    public virtual void InitGame(Tournament heat)
+    public override void InitGame(Tournament heat)
     {
         tournament = heat;
         playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
@@ -155,16 +145,10 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     protected virtual float UserBaseSpeed => minSpeed;
 
     /// <summary>The computer runners' times (x the faster); a level without a usable range runs them at 6 to 8 m/s.</summary>
-    Vector2 AiScore()
-    {
-        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
-        if (times.x > 0f && times.y >= times.x) return times;
-        Debug.LogWarning(GetType().Name + ": the computer times " + times.x + " to " + times.y + " are no range; 6 to 8 m/s are run");
-        return new Vector2(raceDistance / 8f, raceDistance / 6f);
-    }
+    Vector2 AiScore() => LevelTimes(6f, 8f, "6 to 8 m/s are run");
 
     /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
-    public virtual void InitRound()
+    public override void InitRound()
     {
         if (taps) taps.ResetData();
         Vector2 ai = AiScore();
@@ -221,7 +205,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     protected static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
 
     /// <summary>The camera has reached the start: the runners are on their marks and the countdown runs.</summary>
-    public void SetHolding()
+    public override void SetHolding()
     {
         // A glide abandoned by a restart, or a second call, must not set a race up in the new match.
         if (!sporting || !sporting.IsPlaying || IsReady) return;
@@ -433,7 +417,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     protected virtual void OnResetData() { }
 
     /// <summary>A new match in the scene: nothing of the race under way may run on, the camera's glide to the start included.</summary>
-    public virtual void NewGame()
+    public override void NewGame()
     {
         CancelInvoke();
         StopAllCoroutines();
@@ -450,7 +434,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     }
 
     /// <summary>The tutorial page shows the user's runner running on the spot.</summary>
-    public void OnTutorial()
+    public override void OnTutorial()
     {
         if (User) User.OnTutorial();
     }
