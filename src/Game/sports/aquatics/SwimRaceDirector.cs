@@ -6,37 +6,26 @@ namespace Podium.Game;
 /// the decided times of those still in the water at the user's touch, and the race result. An event fills in its
 /// input mechanic, its clock multiple and its timings.
 /// </summary>
-public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDirector<T>, new()
+public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMovement> where T : SwimRaceDirector<T>, new()
 {
-    public const int laneCount = 4;
-
-    public SwimmingPlayerMovement[] player = new SwimmingPlayerMovement[laneCount];
     public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
     public Transform playerHead;
     public Vector3 headOffset = new(0f, 1.1f, 0f);
     public float decreaseSpeed = 0.5f;
-    public Action<int> onPlayScore;
 
-    public int playerTrack = 1;
     public float aiDeltaTime = 1.6f;
     public float aiCountTime;
     public readonly Timer timer = new();
-    public int playerNum = laneCount;
-    public readonly float[] timeScore = new float[laneCount];
-    public readonly int[] trackOfIndex = new int[laneCount];
     public float minSpeed;
     public float meanSpeed;
     public bool isReadyToRun, isTiming;
-    public bool IsFinished { get; protected set; }
-    protected int finishedNum;
-    protected Tournament tournament;
     protected Vector2 aiScore;
 
     // Collaborators, wired by the scene builder.
     public PlayerTip tip;
     public EquipSystem equip;
 
-    protected SwimmingPlayerMovement User => player[playerTrack];
+    protected override string RacerKind => "swimmer";
 
     /// <summary>The shown clock as a multiple of game time since the gun.</summary>
     protected abstract float ClockRatio { get; }
@@ -52,7 +41,6 @@ public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDi
     protected abstract void ShowSpeed(float speed);
     protected abstract void InitGauge(float maxSpeed);
     protected abstract void StartInput();
-    protected abstract void StopInput();
 
     protected override void Start()
     {
@@ -66,9 +54,6 @@ public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDi
         countdown.onFinished = OnStartSignal;
         if (User) User.InitEvent();
     }
-
-    /// <summary>The seat that swims in a lane: the user in its lane, the others in lane order.</summary>
-    public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
 
     public override void InitGame(Tournament heat)
     {
@@ -219,7 +204,7 @@ public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDi
         if (playerHead && tip) tip.OnUpdate(playerHead.position + headOffset);
     }
 
-    public float GetElapsedTime() => ClockRatio * timer.ElapsedTime;
+    public override float GetElapsedTime() => ClockRatio * timer.ElapsedTime;
 
     void OnScoring()
     {
@@ -234,30 +219,10 @@ public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDi
         }
     }
 
-    /// <summary>A swimmer touched the finish wall; the user's touch decides the times of those still in the water.</summary>
-    public void OnFinished(int seat)
-    {
-        if (tournament is null || seat < 0 || seat >= playerNum)
-        {
-            Debug.LogWarning(GetType().Name + ": swimmer " + seat + " finished outside a heat of " + playerNum);
-            return;
-        }
-        float time = Utils.Get2Decimal(GetElapsedTime());
-        timeScore[seat] = time;
-        finishedNum++;
-        tournament.SetScore(seat, time);
-        onPlayScore?.Invoke(seat);
-        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
-        if (seat != 0) return;
-        IsFinished = true;
-        StopInput();
-        if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
-        DecideOthers(LatestDecidedTime);
-    }
-
     /// <summary>The swimmers still in the water get times between a little behind the slowest finisher and the latest.</summary>
-    void DecideOthers(float latest)
+    protected override void DecideOthers(float userTime)
     {
+        float latest = LatestDecidedTime;
         float b = 0f;
         for (int i = 0; i < playerNum; i++) b = MathF.Max(b, timeScore[i]);
         float low = Mathf.Lerp(b, latest, GameRandom.Range(0.1f, 0.3f));
@@ -296,11 +261,7 @@ public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDi
             if (timeScore[i] <= 0f) timeScore[i] = MatchProgress.NoTime;
             tournament.SetScore(i, timeScore[i]);
         }
-        if (sporting.IsRestart) return;
-        InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
-        if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
-        result.SetTournament(sporting.Tournament, sporting.TournamentType);
-        result.PlayScore();
+        if (!sporting.IsRestart) PlayMatchResult();
     }
 
     protected void ResetLanes()
@@ -309,7 +270,7 @@ public abstract class SwimRaceDirector<T> : RaceDirector<T> where T : SwimRaceDi
             if (player[t]) ReadyOnBlock(player[t]);
     }
 
-    public virtual void NextRound()
+    public override void NextRound()
     {
         ResetLanes();
         cameraManager.ResetPos();

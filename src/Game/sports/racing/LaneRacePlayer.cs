@@ -7,14 +7,12 @@ namespace Podium.Game;
 /// operations by lane. Each race sets its own values (distance, clock factor, decay, nudges) and adds its steps
 /// through the hooks.
 /// </summary>
-public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlayer<T>, new()
+public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> where T : LaneRacePlayer<T>, new()
 {
-    public const int laneCount = 4;
     const float gaugeTime = 0.2f;
     /// <summary>A runner still on the track when the user finishes behind it ends at least this much after the user.</summary>
     const float behindUser = 0.01f;
 
-    public bool IsFinished { get; private set; }
     public float aiCountTime;
     public float aiDeltaTime = 1.6f;
     /// <summary>The user's speed decay in m/s per second while above the start speed; 0 keeps the speed.</summary>
@@ -25,24 +23,14 @@ public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlay
     public float aiNudgeMin = 0.1f, aiNudgeMax = 0.6f;
     public readonly Timer timer = new();
     public bool isTiming;
-    /// <summary>Runner bodies by lane.</summary>
-    public RacePlayerMovement[] player = new RacePlayerMovement[laneCount];
     /// <summary>Hair anchors by lane.</summary>
     public Transform[] Head = new Transform[laneCount];
     /// <summary>The body of each lane, dressed in the player's kit.</summary>
     public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
-    public int playerNum = 2;
-    int finishedNum;
-    public int playerTrack = 1;
     public bool isReadyToRun;
-    Tournament tournament;
     public float minSpeed = 7f;
-    public readonly float[] timeScore = new float[laneCount];
-    /// <summary>Shows one player's live time (by tournament index).</summary>
-    public Action<int> onPlayScore;
     /// <summary>The user's head, where the player tip hovers.</summary>
     public Transform playerHead;
-    public readonly int[] trackOfIndex = new int[laneCount];
     Func<int> rankOfFinisher;
 
     // Collaborators, wired by the scene builder; a director built without them finds them once at its start.
@@ -55,7 +43,10 @@ public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlay
     /// <summary>Runners finished so far: the place of the one that has just crossed the line.</summary>
     public int Rank => finishedNum;
 
-    protected RacePlayerMovement User => player[playerTrack];
+    // A director starts with a race of two until its first heat is set up.
+    protected LaneRacePlayer() => playerNum = 2;
+
+    protected override string RacerKind => "runner";
 
     protected override void Awake()
     {
@@ -110,9 +101,6 @@ public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlay
         if (!equip) equip = EquipSystem.Instance;
         if (!levels) levels = LevelSystem.Instance;
     }
-
-    /// <summary>The tournament index that runs in a lane: the user in its lane, the others in lane order.</summary>
-    public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
 
     /// <summary>A heat's set-up: its runners shown and dressed, their speed limits from the equipment and the level.</summary>
     public override void InitGame(Tournament heat)
@@ -307,32 +295,17 @@ public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlay
     }
 
     /// <summary>The race clock: the timer at the race's clock factor.</summary>
-    public float GetElapsedTime() => timer.ElapsedTime * clockFactor;
+    public override float GetElapsedTime() => timer.ElapsedTime * clockFactor;
 
-    /// <summary>A runner crossed the line; the user's finish decides the race and ends the runners still behind.</summary>
-    public void OnFinished(int index)
+    /// <summary>The tap buttons and the tapping hand go.</summary>
+    protected override void StopInput()
     {
-        if (tournament is null || index < 0 || index >= playerNum)
-        {
-            Debug.LogWarning(GetType().Name + ": runner " + index + " finished outside a heat of " + playerNum);
-            return;
-        }
-        float time = Utils.Get2Decimal(GetElapsedTime());
-        timeScore[index] = time;
-        finishedNum++;
-        tournament.SetScore(index, time);
-        onPlayScore?.Invoke(index);
-        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
-        if (index != 0) return;
-        IsFinished = true;
         if (taps) taps.Stop();
         ShowHand(false);
-        if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
-        FillInTimes(time);
     }
 
     /// <summary>The runners behind the user get times between the slowest finisher's and the level's slowest on the race clock, never ahead of the user.</summary>
-    void FillInTimes(float userTime)
+    protected override void DecideOthers(float userTime)
     {
         float slowest = 0f;
         for (int i = 0; i < playerNum; i++) slowest = MathF.Max(slowest, timeScore[i]);
@@ -358,8 +331,7 @@ public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlay
         IsReady = false;
         GameManager.SetPausable(false);
         // A user who never tapped leaves the buttons up: they must not show under the result.
-        if (taps) taps.Stop();
-        ShowHand(false);
+        StopInput();
         OnRaceClosed();
         cameraManager.Follow(false, 0f, 1f, 1f);
         for (int i = 0; i < playerNum; i++)
@@ -384,15 +356,7 @@ public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlay
         }
     }
 
-    public void PlayMatchResult()
-    {
-        InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
-        if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
-        result.SetTournament(sporting.Tournament, sporting.TournamentType);
-        result.PlayScore();
-    }
-
-    public void NextRound()
+    public override void NextRound()
     {
         if (menu) menu.ResetData();
         ResetData();
@@ -425,8 +389,7 @@ public abstract class LaneRacePlayer<T> : RaceDirector<T> where T : LaneRacePlay
         isTiming = isReadyToRun = false;
         ResetData();
         countdown.Reset();
-        if (taps) taps.Stop();
-        ShowHand(false);
+        StopInput();
         if (menu) menu.ResetData();
         cameraManager.CancelMoveTo();
         cameraManager.Follow(false, 0f, 1f, 1f);
