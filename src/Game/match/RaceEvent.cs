@@ -14,6 +14,13 @@ public abstract class RaceEvent<TDirector> : Sporting where TDirector : RaceDire
     public TDirector director;
     public CameraManager cameraManager;
 
+    /// <summary>The achievement counter the user's final time feeds; negative for none.</summary>
+    protected virtual int TimeAchievement => -1;
+
+    /// <summary>The top bar shows the race's live times.</summary>
+    protected abstract void ShowScoresOn(UIPanelTop bar);
+    /// <summary>The event's panels at the start of a race, before the director sets it up.</summary>
+    protected abstract void InitRoundPanels();
     /// <summary>The panel's race clock back to zero before the camera moves to the start.</summary>
     protected abstract void ResetTime();
 
@@ -33,6 +40,16 @@ public abstract class RaceEvent<TDirector> : Sporting where TDirector : RaceDire
     {
         base.OnIntro();
         SetUpStage();
+    }
+
+    public override void OnReady()
+    {
+        base.OnReady();
+        UIPanelTop bar = ShowScoreBar();
+        if (bar) ShowScoresOn(bar);
+        InitRoundPanels();
+        director.InitRound();
+        OnPlay();
     }
 
     public override void OnPlay()

@@ -9,8 +9,6 @@ public abstract class SwimRaceEvent<TDirector> : RaceEvent<TDirector> where TDir
 {
     /// <summary>The event's panels at the start of a heat, after the director has set it up.</summary>
     protected abstract void InitPanels();
-    /// <summary>The event's panels at the start of a race, before the director sets it up.</summary>
-    protected abstract void InitRoundPanels();
     /// <summary>What a final writes besides the record and the ranking.</summary>
     protected virtual void WriteFinal(float userTime) { }
 
@@ -26,15 +24,7 @@ public abstract class SwimRaceEvent<TDirector> : RaceEvent<TDirector> where TDir
         ShowTutorial(page => page.SetAnimation(0, director.OnTutorial));
     }
 
-    public override void OnReady()
-    {
-        base.OnReady();
-        UIPanelTop bar = ShowScoreBar();
-        if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
-        InitRoundPanels();
-        director.InitRound();
-        OnPlay();
-    }
+    protected override void ShowScoresOn(UIPanelTop bar) => director.onPlayScore = bar.SetTwoDecimalScore;
 
     public override void OnFinish()
     {

@@ -14,8 +14,6 @@ public abstract class CyclingRace<TDirector> : RaceEvent<TDirector> where TDirec
     /// <summary>The tap panel (the page host), wired by the scene builder.</summary>
     public CrazyClickMenu menu;
 
-    /// <summary>The achievement counter the user's final time feeds; negative for none.</summary>
-    protected virtual int TimeAchievement => -1;
 
     protected override void SetUpEvent(LevelData row)
     {
@@ -40,19 +38,16 @@ public abstract class CyclingRace<TDirector> : RaceEvent<TDirector> where TDirec
         });
     }
 
-    public override void OnReady()
+    protected override void ShowScoresOn(UIPanelTop bar)
     {
-        base.OnReady();
-        UIPanelTop bar = ShowScoreBar();
-        if (bar)
-        {
-            mainScoringSystem.onPlayScore = bar.PlayTwoDecimalScore;
-            director.onPlayScore = bar.PlayTwoDecimalScore;
-        }
+        mainScoringSystem.onPlayScore = bar.PlayTwoDecimalScore;
+        director.onPlayScore = bar.PlayTwoDecimalScore;
+    }
+
+    protected override void InitRoundPanels()
+    {
         mainScoringSystem.InitRound(false);
         if (menu) menu.InitRound();
-        director.InitRound();
-        OnPlay();
     }
 
     protected override void ResetTime()

@@ -13,8 +13,6 @@ public abstract class LaneRace<TDirector> : RaceEvent<TDirector> where TDirector
     /// <summary>Where the tutorial page's picture stands and how it is turned.</summary>
     protected abstract Vector3 GuideModelPosition { get; }
     protected virtual Quaternion GuideModelRotation => Quaternion.identity;
-    /// <summary>The achievement counter the user's final time feeds; negative for none.</summary>
-    protected virtual int TimeAchievement => -1;
 
     protected override void SetUpEvent(LevelData row) => director.OnInit(this);
 
@@ -58,15 +56,12 @@ public abstract class LaneRace<TDirector> : RaceEvent<TDirector> where TDirector
 
     protected static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
 
-    public override void OnReady()
+    protected override void ShowScoresOn(UIPanelTop bar) => director.onPlayScore = bar.SetTwoDecimalScore;
+
+    protected override void InitRoundPanels()
     {
-        base.OnReady();
-        UIPanelTop bar = ShowScoreBar();
-        if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
         OnRoundSetUp();
         if (menu) menu.InitRound();
-        director.InitRound();
-        OnPlay();
     }
 
     protected override void ResetTime()
@@ -90,16 +85,7 @@ public abstract class LaneRace<TDirector> : RaceEvent<TDirector> where TDirector
             RankingSystem.Instance.Calculation(TournamentType.SemiFinal, descenting);
             OnSemiFinalRanked();
         }
-        else if (TimeAchievement >= 0)
-        {
-            RankFinal(Tournament.GetScore(0), TimeAchievement, descenting);
-        }
-        else
-        {
-            UpdateRecord(Tournament.GetScore(0), descenting);
-            RankingSystem.Instance.Calculation(TournamentType, descenting);
-            DecideOtherPairing(TournamentType, descenting);
-        }
+        else RankFinal(Tournament.GetScore(0), TimeAchievement, descenting);
         OnOutro();
     }
 
