@@ -33,6 +33,36 @@ public abstract class RaceDirector<T> : Singleton<T> where T : RaceDirector<T>, 
     /// <summary>The tutorial page shows the user's body on the spot.</summary>
     public abstract void OnTutorial();
 
+    // A glide abandoned by a restart, or a second call, must not set a race up in the new match.
+    protected bool MayHold => sporting && sporting.IsPlaying && !IsReady;
+
+    /// <summary>The race is on its marks: pausable, and no restart pending.</summary>
+    protected void Hold()
+    {
+        IsReady = true;
+        GameManager.SetPausable(true);
+        sporting.IsRestart = false;
+    }
+
+    /// <summary>The countdown is over: the gun.</summary>
+    protected void OnStartSignal()
+    {
+        AudioManager.Instance.PlaySound(AudioManager.Shot);
+        if (sporting) sporting.Notify("Go!");
+        StartRace();
+    }
+
+    /// <summary>The race's own start at the gun.</summary>
+    protected abstract void StartRace();
+
+    /// <summary>The camera's glide and follow end, and it goes back to its place.</summary>
+    protected void ReleaseCamera()
+    {
+        cameraManager.CancelMoveTo();
+        cameraManager.Follow(false, 0f, 1f, 1f);
+        cameraManager.ResetPos();
+    }
+
     /// <summary>
     /// The level's computer times over the race distance (x the faster); a level without a usable range goes at
     /// the given speeds, and says so in the fallback's own words.

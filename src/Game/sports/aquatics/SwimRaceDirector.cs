@@ -118,26 +118,19 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     /// <summary>The camera has reached the start: the countdown runs.</summary>
     public override void SetHolding()
     {
-        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        if (!MayHold) return;
         isTiming = isReadyToRun = IsFinished = false;
         aiCountTime = 0f;
         finishedNum = 0;
         // A final never inherits a semi-final time.
         for (int i = 0; i < playerNum; i++) timeScore[i] = 0f;
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
+        Hold();
         if (User) User.SetChangeSpeed(false);
         ShowSpeed(minSpeed);
         countdown.Play();
     }
 
-    protected void OnStartSignal()
-    {
-        AudioManager.Instance.PlaySound(AudioManager.Shot);
-        if (sporting) sporting.Notify("Go!");
-        Run();
-    }
+    protected override void StartRace() => Run();
 
     /// <summary>The gun: the clock starts and every swimmer dives, the camera following the user's.</summary>
     protected virtual void Run()
@@ -285,9 +278,7 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
         CancelInvoke(nameof(StartSwimming));
         StopInput();
         countdown.Reset();
-        cameraManager.CancelMoveTo();
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
+        ReleaseCamera();
         ResetLanes();
     }
 

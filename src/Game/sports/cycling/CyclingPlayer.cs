@@ -117,13 +117,10 @@ public abstract class CyclingPlayer<T> : RaceDirector<T> where T : CyclingPlayer
     /// <summary>The camera has reached the start: the ride is prepared and the countdown runs.</summary>
     public override void SetHolding()
     {
-        // A glide abandoned by a restart, or a second call, must not prepare a ride in the new match.
-        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        if (!MayHold) return;
         isTiming = isReadyToRun = false;
         OnHolding();
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
+        Hold();
         if (menu) menu.SetSpeed(minSpeed);
         countdown.Play();
     }
@@ -131,12 +128,7 @@ public abstract class CyclingPlayer<T> : RaceDirector<T> where T : CyclingPlayer
     /// <summary>The event's own step as the ride is prepared.</summary>
     protected virtual void OnHolding() { }
 
-    void OnStartSignal()
-    {
-        AudioManager.Instance.PlaySound(AudioManager.Shot);
-        if (sporting) sporting.Notify("Go!");
-        Run();
-    }
+    protected override void StartRace() => Run();
 
     /// <summary>The start signal: taps on, the clock running, every rider away, the camera following the user.</summary>
     public void Run()
@@ -244,9 +236,7 @@ public abstract class CyclingPlayer<T> : RaceDirector<T> where T : CyclingPlayer
         countdown.Reset();
         if (taps) taps.Stop();
         if (menu) menu.ResetData();
-        cameraManager.CancelMoveTo();
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
+        ReleaseCamera();
         ResetData();
     }
 

@@ -195,15 +195,12 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
     /// <summary>The camera has reached the start: the runners are on their marks and the countdown runs.</summary>
     public override void SetHolding()
     {
-        // A glide abandoned by a restart, or a second call, must not set a race up in the new match.
-        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        if (!MayHold) return;
         isTiming = isReadyToRun = IsFinished = false;
         aiCountTime = 0f;
         finishedNum = 0;
         Array.Clear(timeScore);
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
+        Hold();
         if (menu) menu.SetSpeed(minSpeed);
         countdown.Play();
         OnHolding();
@@ -212,13 +209,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
     /// <summary>The race's own step once the runners are on their marks.</summary>
     protected virtual void OnHolding() { }
 
-    /// <summary>The countdown is over: the gun.</summary>
-    void OnStartSignal()
-    {
-        AudioManager.Instance.PlaySound(AudioManager.Shot);
-        if (sporting) sporting.Notify("Go!");
-        AIRun();
-    }
+    protected override void StartRace() => AIRun();
 
     public void AIRun()
     {
@@ -391,9 +382,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         countdown.Reset();
         StopInput();
         if (menu) menu.ResetData();
-        cameraManager.CancelMoveTo();
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
+        ReleaseCamera();
     }
 
     /// <summary>The tutorial page shows the user's runner running on the spot.</summary>
