@@ -52,6 +52,7 @@ public static class GameScenes
         EngineScenes.RegisterScene(HorizontalBarScene.Name, HorizontalBarScene.Build);
         EngineScenes.RegisterScene(RingScene.Name, RingScene.Build);
         EngineScenes.RegisterScene(WeightLiftingScene.Name, WeightLiftingScene.Build);
+        VelodromeScene.RegisterGuides();
         EngineScenes.RegisterScene(VelodromeScene.PursuitName, VelodromeScene.BuildPursuit);
         EngineScenes.RegisterScene(VelodromeScene.SprintName, VelodromeScene.BuildSprint);
         EngineScenes.RegisterScene(VelodromeScene.TimeTrialName, VelodromeScene.BuildTimeTrial);

@@ -14,7 +14,8 @@ public static class VelodromeScene
     public static float SprintDistance => VelodromeLayout.LapLength;
     public static float TimeTrialDistance => 2f * VelodromeLayout.LapLength;
     /// <summary>The sprinters start a little before the home line, so that the lap ends on it.</summary>
-    const float sprintStart = -2f;
+    public const float SprintStart = -2f;
+    const string RideInfo = "Tap the two buttons in turn.\nFaster taps, faster rider!";
     /// <summary>Where the pursuit's snapshot volume stands on the back straight, seen by the camera's fixed pose.</summary>
     const float landscapeZ = 12f;
 
@@ -23,6 +24,17 @@ public static class VelodromeScene
     static readonly Vector3 lookAtPoint = new(0f, 0.7f, -1.2f);
     /// <summary>From that point, in the rider's frame: behind and above, a little towards the infield.</summary>
     public static readonly Vector3 ReadyOffset = new(-2.2f, 2.6f, -5.6f);
+
+    /// <summary>The three events' tutorial pages, each with a picture of the user's rider on its mark.</summary>
+    public static void RegisterGuides()
+    {
+        Guide("BicyclePursuitGuide", () => VelodromeLayout.Mark(0, true));
+        Guide("BicycleSprintGuide", () => VelodromeLayout.Mark(0, true, SprintStart));
+        Guide("BicycleTimeTrialGuide", () => VelodromeLayout.Mark(0, true));
+    }
+
+    static void Guide(string name, Func<Vector3> mark) =>
+        TapRaceGuide.Register(name, mark, VelodromeBuilder.ApplyHall, VelodromeLayout.GuideModel, VelodromeLayout.GuideTurn, "HOW TO RIDE", RideInfo);
 
     public static void BuildPursuit()
     {
@@ -36,7 +48,7 @@ public static class VelodromeScene
     public static void BuildSprint()
     {
         Transform velodrome = Build<BicycleSprint, BicycleSprintPlayer, BicycleSprintPlayerMovement>(SprintName, SprintDistance, true,
-            (VelodromeLayout.Mark(0, true, sprintStart), true), (VelodromeLayout.Mark(1, true, sprintStart), true));
+            (VelodromeLayout.Mark(0, true, SprintStart), true), (VelodromeLayout.Mark(1, true, SprintStart), true));
         FinishLine(velodrome, true);
     }
 

@@ -78,6 +78,19 @@ public class LabelTests
     }
 
     [Fact]
+    public void Shrink_content_breaks_lines_at_spaces_and_shrinks_a_long_word_whole()
+    {
+        UILabel l = Label("Netherlands", UILabel.Overflow.ShrinkContent, w: 80, h: 60);
+        l.maxLineCount = 2;
+        Assert.Equal(1, l.lineCount);
+        Assert.True(l.finalFontSize < 20);
+        Assert.True(l.printedSize.x <= 80.01f);
+
+        l.text = "New Zealand";
+        Assert.Equal("New\nZealand", l.processedText);
+    }
+
+    [Fact]
     public void Clamp_content_and_the_line_limit_drop_the_lines_that_do_not_fit()
     {
         UILabel l = Label("one\ntwo\nthree", UILabel.Overflow.ClampContent, w: 200, h: 45);

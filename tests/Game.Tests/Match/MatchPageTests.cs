@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Match;
 [Collection(Podium.Game.Tests.Support.GarbageMeasureCollection.Name)]
 public class MatchPageTests
 {
-    static (GameTestHost game, BaseMenu host) Scene(int level = 0)
+    internal static (GameTestHost game, BaseMenu host) Scene(int level = 0)
     {
         var game = new GameTestHost();
         GlobalData.Init();

@@ -11,6 +11,12 @@ public class Race4x100mTests
 
     static float Time(Race4x100mMatch match, int index) => match.Controller.Tournament.GetScore(index);
 
+    static Race4x100mMatch AtLevel(int level, int equipment, float taps) => new(setUp: () =>
+    {
+        GameData.SetLevel(Entry, level);
+        GameData.SetEquipLv(Entry, equipment);
+    }) { tapsPerSecond = taps };
+
     static Race4x100mPlayerMovement Running(Race4x100mMatch match, int lane) => (Race4x100mPlayerMovement)match.Director.player[lane];
 
     [Fact]
@@ -80,6 +86,48 @@ public class Race4x100mTests
     }
 
     [Fact]
+    public void Every_exchange_is_a_hand_over_pose_whose_two_hands_meet_where_the_baton_changes_hands()
+    {
+        var match = new Race4x100mMatch { tapsPerSecond = 6f };
+        Assert.True(match.PlayToRace(40f));
+        var running = new Race4x100mPlayerMovement[4];
+        var reachingBack = new bool[4];
+        var batonAt = new Vector3[4];
+        var batonJumps = new List<float>();
+        Assert.True(match.PlayUntil(() =>
+        {
+            for (int lane = 0; lane < 4; lane++)
+            {
+                Race4x100mPlayerMovement body = Running(match, lane);
+                Race4x100mPlayerMovement from = running[lane];
+                if (from && body != from)
+                {
+                    Assert.True(reachingBack[lane], "lane " + lane + " took the baton without reaching back for it");
+                    // Last frame in the hand held out ahead, this frame in the hand held out behind: the hands meet, so it hardly moves.
+                    batonJumps.Add((body.baton.transform.position - batonAt[lane]).magnitude);
+                    Assert.Same(body.batonParent, body.baton.transform.parent);
+                    Assert.True(from.mAnimation.IsPlaying(RacePlayerMovement.runAnim));
+                    Assert.False(from.mAnimation.IsPlaying(Race4x100mPlayerMovement.sendAnim));
+                }
+                if (body.isChecking)
+                {
+                    AnimationState send = body.mAnimation[Race4x100mPlayerMovement.sendAnim];
+                    Assert.True(send.enabled);
+                    Assert.Equal(4, send.layer);
+                    Assert.Same(body.batonParent, body.baton.transform.parent);
+                }
+                reachingBack[lane] = body.isChecking && body.mAnimation[Race4x100mPlayerMovement.sendAnim].effectiveWeight > 0.99f
+                    && body.NextPlayer.mAnimation[Race4x100mPlayerMovement.reachBackAnim].effectiveWeight > 0.9f;
+                batonAt[lane] = body.baton.transform.position;
+                running[lane] = body;
+            }
+            return match.Director.IsFinished;
+        }, 120f));
+        Assert.Equal(12, batonJumps.Count);
+        Assert.All(batonJumps, jump => Assert.InRange(jump, 0f, 0.4f));
+    }
+
+    [Fact]
     public void Restart_from_the_pause_page_after_an_exchange_drops_the_pending_relay_calls_and_plays_a_whole_new_match()
     {
         var match = new Race4x100mMatch { tapsPerSecond = 8f };
@@ -114,6 +162,18 @@ public class Race4x100mTests
         Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats.ConvertAll(h => h.type));
     }
 
+    [Theory]
+    [InlineData(1, 0, 3f, 1)]
+    [InlineData(10, 0, 10f, 4)]
+    [InlineData(10, 5, 6f, 4)]
+    [InlineData(10, 5, 8f, 1)]
+    public void A_relaxed_rhythm_wins_level_one_and_only_fast_taps_on_full_equipment_win_level_ten(int level, int equipment, float taps, int place)
+    {
+        Race4x100mMatch match = AtLevel(level, equipment, taps);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Finish, 200f));
+        Assert.Equal(place, match.Controller.Tournament.GetRank(0));
+    }
+
     [Fact]
     public void The_finishing_time_falls_steadily_with_the_tap_rate()
     {
@@ -127,5 +187,22 @@ public class Race4x100mTests
             Assert.True(time < last - 0.5f, taps + " taps/s ran " + time + " after " + last);
             last = time;
         }
+    }
+
+    [Fact]
+    public void Once_the_marker_has_gone_two_legs_with_their_exchanges_and_camera_glides_make_no_garbage()
+    {
+        var match = new Race4x100mMatch { tapsPerSecond = 6f };
+        Assert.True(match.PlayUntil(() => match.Controller.TournamentType == TournamentType.Final && match.Racing, 200f));
+        match.Play(4.5f);
+        Race4x100mPlayerMovement first = Running(match, 1);
+        Assert.Equal(0, first.RelayIndex);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        match.Play(20f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(match.Racing);
+        // Two exchanges in the window: the first runner handed over, waited two legs on and has the baton again.
+        Assert.Same(first, Running(match, 1));
+        Assert.Equal(2, first.RelayIndex);
     }
 }

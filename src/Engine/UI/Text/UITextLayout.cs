@@ -22,6 +22,8 @@ internal sealed class UITextLayout
     public int fontSize => size;
     public int lineCount => lines.Count;
     public Vector2 printedSize { get; private set; }
+    /// <summary>Whether a word wider than the line had to be broken between its characters.</summary>
+    public bool brokeWord { get; private set; }
 
     /// <summary>Lines of the text at the size; maxWidth 0 means no wrapping, maxLines 0 no line limit.</summary>
     public void Build(string text, UIFont face, int fontSize, int spaceX, int spaceY, float maxWidth, int maxLines)
@@ -33,6 +35,7 @@ internal sealed class UITextLayout
         glyphs.Clear();
         advances.Clear();
         lines.Clear();
+        brokeWord = false;
         text ??= "";
         int lineStart = 0, lastSpace = -1;
         float pen = 0f;
@@ -63,6 +66,7 @@ internal sealed class UITextLayout
                 {
                     EndLine(lineStart);
                     pen = 0f;
+                    brokeWord = true;
                 }
                 lineStart = lastSpace >= lineStart ? lastSpace : glyphs.Count;
                 lastSpace = -1;

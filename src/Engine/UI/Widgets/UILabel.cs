@@ -221,7 +221,9 @@ public class UILabel : UIWidget
         for (int size = mFontSize; size >= 1; size--)
         {
             layout.Build(mText, font, size, mSpacingX, mSpacingY, w, 0);
-            bool fits = layout.printedSize.y <= h + 0.01f && layout.FitsWidth(w) && (mMaxLineCount == 0 || layout.lineCount <= mMaxLineCount);
+            // A size that must break a word between its letters does not fit while a smaller one might.
+            bool fits = layout.printedSize.y <= h + 0.01f && layout.FitsWidth(w) && (mMaxLineCount == 0 || layout.lineCount <= mMaxLineCount)
+                && (!layout.brokeWord || size == 1);
             if (fits) return;
         }
         if (mMaxLineCount > 0) layout.KeepLines(mMaxLineCount);

@@ -19,6 +19,10 @@ public sealed class AthleteClips : IClipMotions
     /// <summary>The hurdler's clearance; outside <see cref="all"/>, for it is no motion of the runner's cycle.</summary>
     public const string Jump = "kualan";
     public const float JumpLength = 0.75f;
+    /// <summary>The relay's hand-over: the runner arriving holds the baton out ahead; outside <see cref="all"/> as the clearance is.</summary>
+    public const string Send = "jiaobang";
+    /// <summary>The relay runner about to take the baton, the hand held out behind.</summary>
+    public const string ReachBack = "reachback";
 
     /// <summary>Clip lengths: the start outlasts the 0.733 s hand-over to the run plus its fade, the lean its 0.8 s event, victory and defeat their end events.</summary>
     public const float IdleLength = 3f, ReadyLength = 1.6f, StartLength = 1.05f, RunLength = 1f, ShootLength = 1.1f, SuccessLength = 2.4f, FailLength = 2.3f;
@@ -33,6 +37,8 @@ public sealed class AthleteClips : IClipMotions
     public readonly AnimationClip success = new(Success, SuccessLength, WrapMode.ClampForever);
     public readonly AnimationClip fail = new(Fail, FailLength, WrapMode.ClampForever);
     public readonly AnimationClip jump = new(Jump, JumpLength, WrapMode.Once);
+    public readonly AnimationClip send = new(Send, RunLength, WrapMode.Loop);
+    public readonly AnimationClip reachBack = new(ReachBack, RunLength, WrapMode.Loop);
 
     /// <summary>The clips in motion order: see <see cref="AthleteMotion"/>.</summary>
     public readonly AnimationClip[] all;
@@ -46,6 +52,8 @@ public sealed class AthleteClips : IClipMotions
     public int MotionOf(AnimationClip clip)
     {
         if (ReferenceEquals(clip, jump)) return AthleteMotion.HurdleClear;
+        if (ReferenceEquals(clip, send)) return AthleteMotion.HandOver;
+        if (ReferenceEquals(clip, reachBack)) return AthleteMotion.ReachBack;
         for (int i = 0; i < all.Length; i++) if (ReferenceEquals(all[i], clip)) return i;
         return -1;
     }
@@ -56,6 +64,8 @@ public sealed class AthleteClips : IClipMotions
         if (animation == null) return;
         for (int i = 0; i < all.Length; i++) animation.AddClip(all[i], all[i].name);
         animation.AddClip(jump, Jump);
+        animation.AddClip(send, Send);
+        animation.AddClip(reachBack, ReachBack);
         animation.clip = idle;
     }
 }

@@ -41,6 +41,8 @@ public static class AthleteMotion
             case HammerStart: HammerMotion.WindUp(p, t); break;
             case HammerSpin: HammerMotion.Spin(p, t); break;
             case HammerShoot: HammerMotion.Release(p, t); break;
+            case HandOver: Passing(p, phase, speed, HandOverArm); break;
+            case ReachBack: Passing(p, phase, speed, ReachBackArm); break;
             default: Standing(p, t); break;
         }
     }
@@ -52,6 +54,21 @@ public static class AthleteMotion
 
     /// <summary>The hammer thrower's motions (see <see cref="HammerMotion"/>).</summary>
     public const int HammerReady = 16, HammerStart = 17, HammerSpin = 18, HammerShoot = 19;
+
+    /// <summary>The relay's exchange: the arriving runner's baton held out ahead, the taker's hand held out behind.</summary>
+    public const int HandOver = 23, ReachBack = 24;
+    /// <summary>
+    /// Upper-arm angles of the two hands of the exchange. Straight arms at these angles put the two hands together
+    /// when the runners are a good metre apart, the reach at which the baton changes hands.
+    /// </summary>
+    const float HandOverArm = 72f, ReachBackArm = -68f;
+
+    /// <summary>The stride with the right arm held straight at the given angle, out of the swing; the left arm keeps pumping.</summary>
+    static void Passing(AthletePose p, float phase, float speed, float arm)
+    {
+        Running(p, phase, speed, 0f, 0f);
+        PoseWriter.Arm(p, AthletePose.Right, arm, 6f, 6f);
+    }
 
     /// <summary>
     /// Over a hurdle: the lead leg shoots out straight ahead, the trail leg folds out to the side, the chest dips

@@ -28,9 +28,6 @@ public static class EventGuidePages
         foreach (string name in new[] { "HorizontalBarGuide", "RingGuide" })
             HowToPage.Register(name, "HOW TO SWING",
                 new HowToStep("Stop each swing's power bar\nas near the middle as you can!", MechanicGuideTemplates.SnapCurve));
-        foreach (string name in new[] { "BicycleSprintGuide", "BicyclePursuitGuide", "BicycleTimeTrialGuide" })
-            HowToPage.Register(name, "HOW TO RIDE",
-                new HowToStep("Tap the two buttons in turn.\nFaster taps, faster rider!", MechanicGuideTemplates.Taps));
 
         HowToPage.Register("Race1500mGuide", "HOW TO RUN",
             new HowToStep("Push the pace up to run faster.\nSave energy for the last lap!", MechanicGuideTemplates.Race));

@@ -4,6 +4,7 @@ namespace Podium.Game;
 public static class MatchTemplateKit
 {
     public static readonly Color Ink = SpritePalette.Ink;
+    const int nameSize = 20;
     /// <summary>Off-screen starts of the slides: far enough that nothing of a page shows before it slides in.</summary>
     public static readonly Vector3 FromTop = new(0f, 560f, 0f), FromBottom = new(0f, -620f, 0f), FromLeft = new(-560f, 0f, 0f), FromRight = new(560f, 0f, 0f);
 
@@ -44,9 +45,13 @@ public static class MatchTemplateKit
         }
         widget.profile = TemplateKit.Sprite(slot, "Flag", "", flagWidth, flagHeight, depth + 1, UISprite.Type.Simple);
         widget.profile.transform.localPosition = new Vector3(0f, (height - flagHeight) * 0.5f - 10f, 0f);
-        widget.nameLabel = TemplateKit.Label(slot, "Name", "", 20, width - 10, 26, depth + 1, Ink, FontStyle.Bold);
+        // A long name takes a second line in the room under the flag before its type shrinks; one line keeps to the bottom.
+        int nameHeight = Math.Min(2 * nameSize + 4, height - flagHeight - 21);
+        widget.nameLabel = TemplateKit.Label(slot, "Name", "", nameSize, width - 8, nameHeight, depth + 1, Ink, FontStyle.Bold);
         widget.nameLabel.effectStyle = UILabel.Effect.None;
-        widget.nameLabel.transform.localPosition = new Vector3(0f, -height * 0.5f + 18f, 0f);
+        widget.nameLabel.maxLineCount = 2;
+        widget.nameLabel.pivot = UIWidget.Pivot.Bottom;
+        widget.nameLabel.transform.localPosition = new Vector3(0f, -height * 0.5f + 8f, 0f);
         return widget;
     }
 

@@ -6,11 +6,18 @@ namespace Podium.Game;
 /// </summary>
 public static class ReleaseArrowTemplate
 {
-    public static Emitter Build(GameObject uiRoot)
+    /// <summary>Height of the dial's hub just above the button.</summary>
+    public const float DialY = -235f;
+    /// <summary>Height of the dial's hub clear above the tap panel's speed bar and its read-out, which stay shown.</summary>
+    public const float OverSpeedGaugeY = -88f;
+
+    public static Emitter Build(GameObject uiRoot) => Build(uiRoot, DialY);
+
+    public static Emitter Build(GameObject uiRoot, float dialY)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ReleasePanel");
         panel.SetActive(false);
-        GameObject arrow = TemplateKit.Node(panel, "Emitter", new Vector3(0f, -235f, 0f));
+        GameObject arrow = TemplateKit.Node(panel, "Emitter", new Vector3(0f, dialY, 0f));
         UISprite dial = TemplateKit.Sprite(arrow, "Dial", MechanicSprites.Dial, 250, 150, 8, UISprite.Type.Simple);
         dial.pivot = UIWidget.Pivot.Bottom;
         GameObject rotation = UITools.AddChild(arrow, "Rotation");

@@ -70,14 +70,22 @@ public static class ResultTemplates
             bool total = k == UIPanelRoundResult.itemNum - 1;
             GameObject item = TemplateKit.Node(rank, "Item" + k.ToString(CultureInfo.InvariantCulture), new Vector3(0f, total ? -170f : 20f - k * 56f, 0f));
             TemplateKit.Sprite(item, "BG", total ? MatchSprites.Slot : MatchSprites.Row, 400, 48, 1).alpha = total ? 0.25f : 1f;
-            Cell(item, "MRound", -150f, 70, 22, new Color(1f, 1f, 1f, 0.7f));
-            Cell(item, "MScore", -62f, 100, 28, Color.white);
-            Cell(item, "ORound", 50f, 70, 22, new Color(1f, 1f, 1f, 0.7f));
-            Cell(item, "OScore", 138f, 100, 28, Color.white);
+            for (int side = 0; side < 2; side++)
+            {
+                float x = side == 0 ? -200f : 0f;
+                // The caption ends and the value starts either side of a gap, so a long value never runs into it.
+                Cell(item, side == 0 ? "MRound" : "ORound", x + 8f, 72, 22, new Color(1f, 1f, 1f, 0.7f), TextAlignment.Right);
+                Cell(item, side == 0 ? "MScore" : "OScore", x + 92f, 104, 28, Color.white, TextAlignment.Left);
+            }
         }
         return root;
     }
 
-    static void Cell(GameObject item, string name, float x, int width, int fontSize, Color color) =>
-        TemplateKit.Label(item, name, "", fontSize, width, fontSize + 10, 2, color).transform.localPosition = new Vector3(x, 0f, 0f);
+    /// <summary>A cell of a row, from its left edge at x.</summary>
+    static void Cell(GameObject item, string name, float x, int width, int fontSize, Color color, TextAlignment alignment)
+    {
+        UILabel cell = TemplateKit.Label(item, name, "", fontSize, width, fontSize + 10, 2, color);
+        cell.alignment = alignment;
+        cell.transform.localPosition = new Vector3(x + width * 0.5f, 0f, 0f);
+    }
 }

@@ -51,5 +51,9 @@ public static class VelodromeLayout
         return new Vector3(x, BicycleField.trackHeight[lane], home ? along : -along);
     }
 
+    /// <summary>Where the tutorial page's picture camera stands, in the picture's layout, and how it is turned: beside the user's mark, looking across at the rider.</summary>
+    public static readonly Vector3 GuideModel = new(-8623f, 468f, 13f);
+    public static readonly Quaternion GuideTurn = Quaternion.Euler(0f, 90f, 0f);
+
     public static Quaternion MarkRotation(bool home) => Quaternion.Euler(0f, home ? 0f : 180f, 0f);
 }

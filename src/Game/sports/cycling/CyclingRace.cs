@@ -7,13 +7,8 @@ namespace Podium.Game;
 /// </summary>
 public abstract class CyclingRace<TDirector> : RaceEvent<TDirector> where TDirector : CyclingPlayer<TDirector>, new()
 {
-    /// <summary>Where the tutorial page's picture stands, and how it is turned.</summary>
-    static readonly Vector3 guideModelPosition = new(-8623f, 468f, 13f);
-    static readonly Quaternion guideModelRotation = Quaternion.Euler(0f, 90f, 0f);
-
     /// <summary>The tap panel (the page host), wired by the scene builder.</summary>
     public CrazyClickMenu menu;
-
 
     protected override void SetUpEvent(LevelData row)
     {
@@ -34,7 +29,7 @@ public abstract class CyclingRace<TDirector> : RaceEvent<TDirector> where TDirec
         ShowTutorial(page =>
         {
             page.SetAnimation(0, director.OnTutorial);
-            page.Init(guideModelPosition, guideModelRotation);
+            page.Init(VelodromeLayout.GuideModel, VelodromeLayout.GuideTurn);
         });
     }
 

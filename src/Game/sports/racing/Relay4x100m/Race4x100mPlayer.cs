@@ -19,7 +19,8 @@ public sealed class Race4x100mPlayer : LaneRacePlayer<Race4x100mPlayer>
         secondRelayPoint = new Transform[laneCount], thirdRelayPoint = new Transform[laneCount];
     public GameObject[] baton = new GameObject[laneCount];
     Vector3 localLookAtPos, localHeadPos;
-    Coroutine lookAt;
+    /// <summary>How far the camera target and the tip have glided onto the new runner; 1 when they sit on it.</summary>
+    float lookAtProgress = 1f;
 
     public Race4x100mPlayer()
     {
@@ -143,8 +144,8 @@ public sealed class Race4x100mPlayer : LaneRacePlayer<Race4x100mPlayer>
         if (lane < 0 || lane >= laneCount) return;
         player[lane] = next;
         if (from.Index != 0) return;
-        if (lookAt != null) StopCoroutine(lookAt);
-        lookAt = StartCoroutine(GlideOnto(next));
+        AttachCamera(next, false);
+        lookAtProgress = 0f;
     }
 
     void AttachCamera(RacePlayerMovement body, bool inPlace)
@@ -161,18 +162,19 @@ public sealed class Race4x100mPlayer : LaneRacePlayer<Race4x100mPlayer>
         if (playerHead) playerHead.localPosition = localHeadPos;
     }
 
-    IEnumerator GlideOnto(RacePlayerMovement body)
+    protected override void Update()
     {
-        AttachCamera(body, false);
-        float t = 0f;
-        while (t < 1f)
-        {
-            t = MathF.Min(1f, t + Time.deltaTime * lookAtRate);
-            if (LookAtTrans) LookAtTrans.localPosition = Vector3.Lerp(LookAtTrans.localPosition, localLookAtPos, t);
-            if (playerHead) playerHead.localPosition = Vector3.Lerp(playerHead.localPosition, localHeadPos, t);
-            yield return null;
-        }
-        lookAt = null;
+        base.Update();
+        GlideLookAt();
+    }
+
+    /// <summary>A frame of the glide onto the new runner, done in the frame loop so an exchange costs no routine.</summary>
+    void GlideLookAt()
+    {
+        if (lookAtProgress >= 1f) return;
+        lookAtProgress = MathF.Min(1f, lookAtProgress + Time.deltaTime * lookAtRate);
+        if (LookAtTrans) LookAtTrans.localPosition = Vector3.Lerp(LookAtTrans.localPosition, localLookAtPos, lookAtProgress);
+        if (playerHead) playerHead.localPosition = Vector3.Lerp(playerHead.localPosition, localHeadPos, lookAtProgress);
     }
 
     protected override void OnGun()
@@ -189,8 +191,7 @@ public sealed class Race4x100mPlayer : LaneRacePlayer<Race4x100mPlayer>
     /// <summary>A restart or a new round leaves no relay call pending, so nothing of an abandoned race moves a runner of the next.</summary>
     void CancelRelayCalls()
     {
-        if (lookAt != null) StopCoroutine(lookAt);
-        lookAt = null;
+        lookAtProgress = 1f;
         for (int i = 0; i < playerInstance.Length; i++)
         {
             Race4x100mPlayerMovement body = playerInstance[i];

@@ -16,6 +16,12 @@ public sealed class Race4x100mPlayerMovement : RacePlayerMovement
     public const int lastLeg = 3;
     public const float finishTolerance = 20f;
     public const float startWindow = 10f;
+    public const string sendAnim = AthleteClips.Send;
+    public const string reachBackAnim = AthleteClips.ReachBack;
+    public const float sendFadeTime = 0.2f;
+    /// <summary>The waiting runner holds its hand out behind once the runner with the baton is this close.</summary>
+    public const float sqrReachBackRange = 9f;
+    public const int handOverLayer = 4;
 
     /// <summary>The hand that carries a baton.</summary>
     public Transform batonParent;
@@ -30,6 +36,13 @@ public sealed class Race4x100mPlayerMovement : RacePlayerMovement
     public void SetNextPlayer(Race4x100mPlayerMovement next) => NextPlayer = next;
 
     public void SetRelayIndex(int relayIndex) => RelayIndex = relayIndex;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Utils.SetLayer(mAnimation, sendAnim, handOverLayer, WrapMode.Loop);
+        Utils.SetLayer(mAnimation, reachBackAnim, handOverLayer, WrapMode.Loop);
+    }
 
     public override void ResetData()
     {
@@ -53,6 +66,7 @@ public sealed class Race4x100mPlayerMovement : RacePlayerMovement
         if (!isChecking && RelayIndex < lastLeg && Distance > RelayIndex * legLength + legLength - callAhead && NextPlayer)
         {
             isChecking = true;
+            PlaySendAnim();
             NextPlayer.PlayStartAnim();
             NextPlayer.SetTargetSpeed(calledSpeed);
             NextPlayer.SetRunning(true);
@@ -64,16 +78,38 @@ public sealed class Race4x100mPlayerMovement : RacePlayerMovement
     public void CheckInsection()
     {
         Race4x100mPlayerMovement next = NextPlayer;
-        if (!next || (next.Position - Position).sqrMagnitude > sqrExchangeReach) return;
+        if (!next) return;
+        float sqrGap = (next.Position - Position).sqrMagnitude;
+        if (sqrGap > sqrExchangeReach)
+        {
+            if (sqrGap <= sqrReachBackRange) next.PlayReachBackAnim();
+            return;
+        }
         isChecking = false;
         SetEnd();
         if (director) director.HandOver(this, next);
         next.SetBaton(baton);
         next.Distance = Distance + (next.Position - Position).magnitude;
         next.SetTargetSpeed(next.BaseSpeed);
+        next.PlayRunAnim();
         OnTutorial();
         SlowRun(CurSpeed * 0.5f);
         Invoke(nameof(SetNextNextPlayer), nextLegDelay);
+    }
+
+    /// <summary>The baton held out ahead to the runner waiting for it.</summary>
+    public void PlaySendAnim()
+    {
+        if (mAnimation) mAnimation.CrossFade(sendAnim, sendFadeTime, PlayMode.StopAll);
+    }
+
+    /// <summary>
+    /// The hand held out behind for the baton, asked for every frame the runner with it is near: the fade runs at a
+    /// fixed rate, so asking again changes nothing, and it takes over again after the start clip hands on to the run.
+    /// </summary>
+    public void PlayReachBackAnim()
+    {
+        if (mAnimation) mAnimation.CrossFade(reachBackAnim, sendFadeTime, PlayMode.StopAll);
     }
 
     /// <summary>4 s after its exchange: waits for the leg two on, or stops where it is after leg 2.</summary>

@@ -1,8 +1,8 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The tutorial page of a tapped race: a live picture of the user's runner on its mark, copies of the two tap
-/// buttons that a hand taps in turn, and the button that starts the race.
+/// The tutorial page of a tapped race, on foot or on the bike: a live picture of the user's athlete on its mark,
+/// copies of the two tap buttons that a hand taps in turn, and the button that starts the race.
 /// </summary>
 public static class TapRaceGuide
 {
@@ -19,21 +19,25 @@ public static class TapRaceGuide
     /// (see <see cref="ModelStage"/>), turned by modelRotation, and looks at the user's mark of a race of that length.
     /// </summary>
     public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo) =>
-        Resources.RegisterTemplate(GuidePrefix + name, () => Build(name, raceDistance, modelPosition, modelRotation, info));
+        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info);
+
+    /// <summary>The same page for any venue: the user's mark, found when the page is built, and the venue's sky for the picture.</summary>
+    public static void Register(string name, Func<Vector3> mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info) =>
+        Resources.RegisterTemplate(GuidePrefix + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info));
 
     public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
 
-    static GameObject Build(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info)
+    static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info)
     {
-        GameObject root = HowToPage.Page(name, "HOW TO RUN", out UITutorial page, out GameObject card);
+        GameObject root = HowToPage.Page(name, title, out UITutorial page, out GameObject card);
         HowToPage.Caption(card, "Info", info, 22, -18f, HowToPage.InfoColor);
-        page.modelGuide = Picture(card, raceDistance, modelPosition, modelRotation);
+        page.modelGuide = Picture(card, mark, sky, modelPosition, modelRotation);
         page.guideNode = new SportGuide[] { TapSteps(card) };
         return root;
     }
 
     /// <summary>The picture of the user's runner: a texture fed by a camera that stands in front of the runner's mark.</summary>
-    static ModelGuide Picture(GameObject card, float raceDistance, Vector3 modelPosition, Quaternion modelRotation)
+    static ModelGuide Picture(GameObject card, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation)
     {
         UITexture frame = UITools.AddWidget<UITexture>(card, "Model", 2);
         frame.transform.localPosition = new Vector3(0f, 140f, 0f);
@@ -42,7 +46,6 @@ public static class TapRaceGuide
 
         GameObject stageObject = UITools.AddChild(frame.gameObject, "Stage");
         ModelStage stage = stageObject.AddComponent<ModelStage>();
-        Vector3 mark = StadiumBuilder.GetStartPosition(1, raceDistance);
         Vector3 eye = mark - modelRotation * Vector3.forward * ModelDistance + Vector3.up * ModelHeight;
         stage.worldPosition = eye - modelPosition * ModelGuide.designScale;
 
@@ -52,7 +55,7 @@ public static class TapRaceGuide
         camera.fieldOfView = 38f;
         camera.nearClipPlane = 0.1f;
         camera.cullingMask = ~(1 << LayerMask.UI);
-        StadiumBuilder.ApplySky(camera);
+        sky(camera);
         model.mCamera = camera;
         model.cameraTrans = cameraObject.transform;
         model.uiTex = frame;

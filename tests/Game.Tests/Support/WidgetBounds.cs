@@ -1,0 +1,39 @@
+namespace Podium.Game.Tests.Support;
+
+/// <summary>Where widgets and the text of labels lie on the design screen, for the checks that nothing overlaps.</summary>
+public static class WidgetBounds
+{
+    /// <summary>The widget's rectangle in world space.</summary>
+    public static Rect World(UIWidget w)
+    {
+        Vector3[] c = w.worldCorners;
+        return new Rect(c[0].x, c[0].y, c[2].x - c[0].x, c[2].y - c[0].y);
+    }
+
+    /// <summary>The rectangle the label's text prints in, in world space: its printed size placed by its alignment and pivot.</summary>
+    public static Rect Printed(UILabel label)
+    {
+        Rect box = World(label);
+        Vector2 size = label.printedSize;
+        Vector3 scale = label.transform.lossyScale;
+        float w = size.x * scale.x, h = size.y * scale.y;
+        float align = label.alignment switch
+        {
+            TextAlignment.Left => 0f,
+            TextAlignment.Right => 1f,
+            TextAlignment.Center => 0.5f,
+            _ => label.pivotOffset.x,
+        };
+        return new Rect(box.x + (box.width - w) * align, box.y + (box.height - h) * label.pivotOffset.y, w, h);
+    }
+
+    public static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
+
+    /// <summary>The widget's path from its root, to name it in a failure.</summary>
+    public static string PathOf(Component c)
+    {
+        string path = c.gameObject.name;
+        for (Transform t = c.transform.parent; t; t = t.parent) path = t.gameObject.name + "/" + path;
+        return path;
+    }
+}
