@@ -21,6 +21,7 @@ public abstract class LaneDirector<T, TBody> : RaceDirector<T> where T : LaneDir
     public bool IsFinished { get; protected set; }
     protected int finishedNum;
     protected Tournament tournament;
+    public EquipSystem equip;
 
     protected TBody User => player[playerTrack];
 
@@ -38,8 +39,32 @@ public abstract class LaneDirector<T, TBody> : RaceDirector<T> where T : LaneDir
 
     public abstract void NextRound();
 
+    /// <summary>A lane's body in the kit of the seat that races in it.</summary>
+    protected abstract void DressLane(int track, int seat);
+
     /// <summary>The seat that races in a lane: the user in its lane, the others in lane order.</summary>
     public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
+
+    /// <summary>
+    /// A heat's lanes: those of its seats shown and dressed, the user between the given start and top speeds with
+    /// the equipment's speed step, the computers between the speeds of the level's slowest and fastest times.
+    /// </summary>
+    protected void SetUpLanes(Tournament heat, Vector2 aiTimes, float start, float top)
+    {
+        tournament = heat;
+        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
+        for (int t = 0; t < laneCount; t++)
+            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
+        for (int t = 0; t < playerNum; t++)
+        {
+            TBody body = player[t];
+            if (!body) continue;
+            if (t == playerTrack) body.SetMinSpeed(start).SetMaxSpeed(top);
+            else body.SetMinSpeed(raceDistance / aiTimes.y).SetMaxSpeed(raceDistance / aiTimes.x);
+            DressLane(t, IndexOfTrack(t));
+        }
+        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
+    }
 
     /// <summary>A racer crossed the finish; the user's finish decides the race and the times of those still racing.</summary>
     public void OnFinished(int index)

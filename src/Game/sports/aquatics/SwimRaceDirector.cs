@@ -23,7 +23,6 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
 
     // Collaborators, wired by the scene builder.
     public PlayerTip tip;
-    public EquipSystem equip;
 
     protected override string RacerKind => "swimmer";
 
@@ -57,21 +56,9 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
 
     public override void InitGame(Tournament heat)
     {
-        tournament = heat;
-        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
-        for (int t = 0; t < laneCount; t++)
-            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
         aiScore = AiScore();
         float start = equip ? equip.GetInitSpeed() : 1f, top = equip ? equip.GetEquip() : 2f;
-        for (int t = 0; t < playerNum; t++)
-        {
-            SwimmingPlayerMovement swimmer = player[t];
-            if (!swimmer) continue;
-            if (t == playerTrack) swimmer.SetMinSpeed(start).SetMaxSpeed(top);
-            else swimmer.SetMinSpeed(raceDistance / aiScore.y).SetMaxSpeed(raceDistance / aiScore.x);
-            Dress(t, IndexOfTrack(t));
-        }
-        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
+        SetUpLanes(heat, aiScore, start, top);
         minSpeed = start;
         meanSpeed = 2f * raceDistance / (aiScore.x + aiScore.y);
         InitGauge(top);
@@ -81,7 +68,7 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     /// <summary>The computer times of the level (x the faster); a level without a usable range swims them at 1.8 to 2.2 units a second.</summary>
     protected Vector2 AiScore() => LevelTimes(1.8f, 2.2f, "1.8 to 2.2 units a second are swum");
 
-    protected void Dress(int track, int seat)
+    protected override void DressLane(int track, int seat)
     {
         Player p = tournament?.GetPlayer(seat);
         AthleteRig rig = playerRenderer[track];

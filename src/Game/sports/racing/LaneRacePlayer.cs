@@ -38,7 +38,6 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
     public CrazyClickMenu menu;
     public ThrowingLine startLine;
     public PlayerTip tip;
-    public EquipSystem equip;
 
     /// <summary>Runners finished so far: the place of the one that has just crossed the line.</summary>
     public int Rank => finishedNum;
@@ -105,21 +104,8 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
     /// <summary>A heat's set-up: its runners shown and dressed, their speed limits from the equipment and the level.</summary>
     public override void InitGame(Tournament heat)
     {
-        tournament = heat;
-        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
-        for (int t = 0; t < laneCount; t++)
-            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
-        Vector2 ai = AiScore();
         float start = equip ? equip.GetInitSpeed() : minSpeed, top = equip ? equip.GetEquip() : minSpeed;
-        for (int t = 0; t < playerNum; t++)
-        {
-            RacePlayerMovement runner = player[t];
-            if (!runner) continue;
-            if (t == playerTrack) runner.SetMinSpeed(start).SetMaxSpeed(top);
-            else runner.SetMinSpeed(raceDistance / ai.y).SetMaxSpeed(raceDistance / ai.x);
-            InitClothes(t, IndexOfTrack(t));
-        }
-        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
+        SetUpLanes(heat, AiScore(), start, top);
         minSpeed = start;
         if (menu) menu.InitProgress(gaugeTime, top);
         OnHeatSetUp();
@@ -169,6 +155,8 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         runner.SetRaceDistance(raceDistance);
         runner.SetPlayerDecreaseSpeed(decreaseSpeed);
     }
+
+    protected override void DressLane(int track, int seat) => InitClothes(track, seat);
 
     /// <summary>The lane's body in the kit of the player's country and outfit cut, with the player's skin and hair.</summary>
     public void InitClothes(int track, int index)
