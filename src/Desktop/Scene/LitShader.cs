@@ -7,20 +7,22 @@ namespace Podium.Desktop.Scene;
 /// <summary>
 /// Flat bright colours lit by one directional light plus ambient light, drawn instanced: each instance
 /// brings its world matrix and, in that matrix's bottom row (always 0, 0, 0, 1 for a placed object),
-/// its colour. The mesh's vertex colours multiply it.
+/// its colour. The mesh's vertex colours multiply it. The light is worked out at the vertices: software
+/// rendering pays for every instruction at every pixel, and the flat faces of boxes and planes, most of a
+/// stadium, light the same either way. Nothing is textured, so the material's white texture is not sampled.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     const string VertexCode = """
         #version 330
         in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         in mat4 instanceTransform;
         uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        out vec3 fragNormal;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
         out vec4 fragColor;
         void main()
         {
@@ -35,30 +37,11 @@ internal sealed unsafe class LitShader : IDisposable
             vec3 c0 = model[0].xyz, c1 = model[1].xyz, c2 = model[2].xyz;
             mat3 cofactors = mat3(cross(c1, c2), cross(c2, c0), cross(c0, c1));
             float handedness = dot(c0, cofactors[0]) < 0.0 ? -1.0 : 1.0;
-            fragTexCoord = vertexTexCoord;
-            fragNormal = handedness * (cofactors * vertexNormal);
-            fragColor = vertexColor * tint;
-            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    const string FragmentCode = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        out vec4 finalColor;
-        void main()
-        {
-            vec3 n = normalize(fragNormal);
+            vec3 n = normalize(handedness * (cofactors * vertexNormal));
             float lit = max(dot(n, -lightDirection), 0.0);
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            finalColor = vec4(albedo.rgb * (ambientColor + lightColor * lit), albedo.a);
+            vec4 albedo = vertexColor * tint;
+            fragColor = vec4(albedo.rgb * (ambientColor + lightColor * lit), albedo.a);
+            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
         }
         """;
 
@@ -67,7 +50,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     public LitShader()
     {
-        shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
+        shader = Raylib.LoadShaderFromMemory(VertexCode, ColorFragment.Code);
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
         lightDirectionLoc = Raylib.GetShaderLocation(shader, "lightDirection");
         lightColorLoc = Raylib.GetShaderLocation(shader, "lightColor");

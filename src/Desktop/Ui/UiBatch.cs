@@ -28,7 +28,7 @@ internal static class UiBatch
 
     public static void NoClip() => clipping = false;
 
-    public static void Triangles(List<Podium.Engine.Vector2> positions, List<EColor> colors, UiAffine m, EColor tint)
+    public static void Triangles(IReadOnlyList<Podium.Engine.Vector2> positions, IReadOnlyList<EColor> colors, UiAffine m, EColor tint)
     {
         int n = positions.Count - positions.Count % 3;
         for (int start = 0; start < n; start += Chunk)

@@ -30,44 +30,44 @@ internal static class UiLabelCache
 
     public static void BeginFrame() => entries.BeginFrame();
 
-    static bool Cacheable(UILabel label, UiAffine m) =>
-        label.effectStyle != UILabel.Effect.None && m.AxisAligned && m.a > 0f && m.d < 0f && label.glyphs.Count > 0;
+    static bool Cacheable(in UIDrawItem item, UILabel label, UiAffine m) =>
+        label.effectStyle != UILabel.Effect.None && m.AxisAligned && m.a > 0f && m.d < 0f && item.glyphs.Count > 0;
 
-    static Look LookOf(UILabel label, UiAffine m)
+    static Look LookOf(in UIDrawItem item, UILabel label, UiAffine m)
     {
         EColor c = label.color;
-        return new Look(label.version, label.effectStyle, label.effectColor, label.effectDistance, c.r, c.g, c.b,
+        return new Look(item.version, label.effectStyle, label.effectColor, label.effectDistance, c.r, c.g, c.b,
             m.a, m.tx - MathF.Floor(m.tx), m.ty - MathF.Floor(m.ty));
     }
 
     /// <summary>Before drawing starts: bakes the label when it has kept its look since the last frame.</summary>
-    public static void Prepare(UILabel label, UiAffine m, EColor tint)
+    public static void Prepare(in UIDrawItem item, UILabel label, UiAffine m)
     {
-        if (!Cacheable(label, m)) return;
+        if (!Cacheable(item, label, m)) return;
         Entry e = entries.Use(label);
-        Look look = LookOf(label, m);
+        Look look = LookOf(item, label, m);
         if (e.ready && look == e.baked) return;
         if (look != e.seen)
         {
             e.seen = look;
             return;
         }
-        Bake(label, m, e, look);
+        Bake(item.glyphs, label, m, e, look);
     }
 
     /// <summary>Draws the baked label; false when it has no current texture and must be drawn character by character.</summary>
-    public static bool Draw(UILabel label, UiAffine m, EColor tint)
+    public static bool Draw(in UIDrawItem item, UILabel label, UiAffine m, EColor tint)
     {
-        if (!Cacheable(label, m) || !entries.TryGet(label, out Entry e) || !e.ready || LookOf(label, m) != e.baked) return false;
+        if (!Cacheable(item, label, m) || !entries.TryGet(label, out Entry e) || !e.ready || LookOf(item, label, m) != e.baked) return false;
         float x = e.originX + (m.tx - e.bakedTx), y = e.originY + (m.ty - e.bakedTy);
         UiBatch.Quad(e.target.Texture.Id, x, y, e.width, 0f, 0f, e.height, 0f, 1f, 1f, 0f, new EColor(1f, 1f, 1f, tint.a));
         return true;
     }
 
-    static void Bake(UILabel label, UiAffine m, Entry e, Look look)
+    static void Bake(IReadOnlyList<UIGlyph> glyphs, UILabel label, UiAffine m, Entry e, Look look)
     {
         e.ready = false;
-        if (!UiWidgetPainter.Bounds(label, m, out float x0, out float y0, out float x1, out float y1)) return;
+        if (!UiWidgetPainter.Bounds(glyphs, label, m, out float x0, out float y0, out float x1, out float y1)) return;
         float left = MathF.Floor(x0), top = MathF.Floor(y0);
         int w = (int)MathF.Ceiling(x1) - (int)left, h = (int)MathF.Ceiling(y1) - (int)top;
         if (w <= 0 || h <= 0 || w > MaxSide || h > MaxSide) return;
@@ -82,7 +82,7 @@ internal static class UiLabelCache
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         var toTexture = new UiAffine(m.a, m.b, m.c, m.d, m.tx - left, m.ty - top);
         EColor c = label.color;
-        UiWidgetPainter.Glyphs(label, toTexture, new EColor(c.r, c.g, c.b, 1f));
+        UiWidgetPainter.Glyphs(glyphs, label, toTexture, new EColor(c.r, c.g, c.b, 1f));
         Raylib.EndTextureMode();
     }
 }

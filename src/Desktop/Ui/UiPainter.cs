@@ -11,7 +11,8 @@ namespace Podium.Desktop.Ui;
 /// Draws the engine's published interface over the 3D view: every interface camera (lowest depth first), its
 /// widgets in drawing order, clipped to scroll regions and to the design screen. <see cref="Prepare"/> runs before
 /// the frame's drawing starts: it places every widget, bakes what needs baking into textures and finds an opaque
-/// sprite over the whole screen, under which nothing is drawn; <see cref="Draw"/> is then one uninterrupted batch.
+/// sprite over the whole screen, under which nothing is drawn; the widgets at the bottom that stood still are laid
+/// from one texture (<see cref="UiLayerCache"/>). <see cref="Draw"/> is then one uninterrupted batch.
 /// Design coordinates (origin bottom left, y up) become window pixels here and nowhere else.
 /// </summary>
 public static class UiPainter
@@ -19,23 +20,7 @@ public static class UiPainter
     /// <summary>The window texture a render texture was drawn into, set by the host; none draws a grey box.</summary>
     public static Func<RenderTexture, RlTexture?> RenderTextureLookup;
 
-    readonly struct Piece
-    {
-        public readonly UIWidget widget;
-        public readonly UiAffine m;
-        public readonly Color tint;
-        public readonly (int x, int y, int w, int h) scissor;
-
-        public Piece(UIWidget widget, UiAffine m, Color tint, (int x, int y, int w, int h) scissor)
-        {
-            this.widget = widget;
-            this.m = m;
-            this.tint = tint;
-            this.scissor = scissor;
-        }
-    }
-
-    static readonly List<Piece> pieces = new(512);
+    static readonly List<UiPiece> pieces = new(512);
     static (int x, int y, int w, int h) scissor, screenBox;
     static bool coverFirst;
 
@@ -59,9 +44,25 @@ public static class UiPainter
         // Bakes blend as the interface does, and the flip to window rows turns triangles over.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        for (int i = 0; i < pieces.Count; i++) Bake(pieces[i]);
+        for (int i = 0; i < pieces.Count; i++) Bake(pieces[i], coverFirst && i == 0);
+        ComposeLayer(viewport);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>The pieces that stood still, drawn into the layer texture when it does not hold them yet.</summary>
+    static void ComposeLayer(DesignViewport viewport)
+    {
+        int first = coverFirst ? 1 : 0;
+        int count = UiLayerCache.Check(pieces, first, viewport.WindowWidth, viewport.WindowHeight);
+        if (count == 0) return;
+        UiLayerCache.BeginCompose(viewport.WindowWidth, viewport.WindowHeight);
+        scissor = screenBox;
+        Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
+        for (int i = first; i < first + count; i++) DrawPiece(pieces[i]);
+        UiBatch.NoClip();
+        Raylib.EndScissorMode();
+        UiLayerCache.EndCompose();
     }
 
     static void PrepareView(UIDrawList list, UIDrawView drawView, UiAffine toWindow)
@@ -78,7 +79,7 @@ public static class UiPainter
             if (!Clip(w, item.clip < 0 ? null : list.Clips[item.clip], view, out var box)) continue;
             UiAffine m = view.Then(UiAffine.From(w.transform.localToWorldMatrix));
             Color c = w.color;
-            var piece = new Piece(w, m, new Color(c.r, c.g, c.b, item.alpha), box);
+            var piece = new UiPiece(item, m, new Color(c.r, c.g, c.b, item.alpha), box, screenBox);
             if (w is UISprite s && item.alpha >= 0.999f && CoversScreen(s, m, box))
             {
                 // Everything drawn so far lies under it.
@@ -98,12 +99,13 @@ public static class UiPainter
             MathF.Min(ay, by) <= screenBox.y && MathF.Max(ay, by) >= screenBox.y + screenBox.h;
     }
 
-    static void Bake(in Piece p)
+    /// <summary>The cover is drawn from its texture, whose edge is sampled inside the screen.</summary>
+    static void Bake(in UiPiece p, bool cover)
     {
         switch (p.widget)
         {
-            case UISprite s: UiWidgetPainter.PrepareSprite(s, p.m); break;
-            case UILabel l: UiLabelCache.Prepare(l, p.m, p.tint); break;
+            case UISprite s: UiWidgetPainter.PrepareSprite(p.item, s, p.m, p.cut || cover); break;
+            case UILabel l: UiLabelCache.Prepare(p.item, l, p.m); break;
         }
     }
 
@@ -119,24 +121,25 @@ public static class UiPainter
         if (coverFirst)
         {
             Rlgl.DisableColorBlend();
-            Piece cover = pieces[0];
+            UiPiece cover = pieces[0];
             UiSpriteCache.DrawOpaque((UISprite)cover.widget, cover.m, cover.tint);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
             first = 1;
         }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        for (int i = first; i < pieces.Count; i++) DrawPiece(pieces[i]);
+        UiBatch.NoClip();
+        UiLayerCache.Draw(screenBox);
+        for (int i = first + UiLayerCache.held; i < pieces.Count; i++) DrawPiece(pieces[i]);
         UiBatch.NoClip();
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
 
-    static void DrawPiece(in Piece p)
+    static void DrawPiece(in UiPiece p)
     {
-        // An unturned widget is cut to its clip in the batch; a turned one needs the scissor.
-        bool cut = p.m.AxisAligned && p.scissor != screenBox;
+        bool cut = p.cut;
         var want = cut ? screenBox : p.scissor;
         if (want != scissor)
         {
@@ -147,8 +150,8 @@ public static class UiPainter
         else UiBatch.NoClip();
         switch (p.widget)
         {
-            case UISprite s: UiWidgetPainter.Sprite(s, p.m, p.tint); break;
-            case UILabel l: UiWidgetPainter.Label(l, p.m, p.tint); break;
+            case UISprite s: UiWidgetPainter.Sprite(p.item, s, p.m, p.tint, cut); break;
+            case UILabel l: UiWidgetPainter.Label(p.item, l, p.m, p.tint); break;
             case UITexture t: UiWidgetPainter.Texture(t, p.m, p.tint, RenderTextureLookup); break;
         }
     }

@@ -57,7 +57,7 @@ internal static class UiSpriteCache
     static void Bake(BakedSprite e, UIGeometry g, float scale)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        List<Podium.Engine.Vector2> pos = g.positions;
+        IReadOnlyList<Podium.Engine.Vector2> pos = g.Positions;
         for (int i = 0; i < pos.Count; i++)
         {
             Podium.Engine.Vector2 p = pos[i];
@@ -77,7 +77,7 @@ internal static class UiSpriteCache
         Raylib.BeginTextureMode(e.target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         var toTexture = new UiAffine(scale, 0f, 0f, -scale, Pad - minX * scale, Pad + maxY * scale);
-        UiBatch.Triangles(pos, g.colors, toTexture, EColor.white);
+        UiBatch.Triangles(pos, g.Colors, toTexture, EColor.white);
         Raylib.EndTextureMode();
     }
 }

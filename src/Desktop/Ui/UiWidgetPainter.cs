@@ -8,36 +8,53 @@ namespace Podium.Desktop.Ui;
 /// <summary>Draws one widget with the map from its local space to window pixels.</summary>
 internal static class UiWidgetPainter
 {
-    /// <summary>Before drawing starts: the sprite's texture made current for the size it shows at.</summary>
-    public static void PrepareSprite(UISprite sprite, UiAffine m)
-    {
-        float scale = m.Scale;
-        if (scale > 1e-6f) UiSpriteCache.Prepare(sprite, sprite.GetGeometry(1f / scale), scale);
-    }
+    /// <summary>
+    /// Sprites of this many vertices at most (a dimmer, a shading, a plain bar) are drawn from their triangles: a
+    /// flat colour costs software rendering far less per pixel than sampling a texture, and they are often large.
+    /// </summary>
+    const int DirectVertices = 64;
 
-    public static void Sprite(UISprite sprite, UiAffine m, Color tint)
+    /// <summary>Whether the sprite is drawn from its triangles; one cut to a scroll region in the batch needs its texture.</summary>
+    static bool DrawsDirect(UIGeometry g, bool textured) => g.vertexCount <= DirectVertices && !textured;
+
+    /// <summary>Before drawing starts: the sprite's texture made current for the size it shows at, unless it is drawn from its triangles.</summary>
+    public static void PrepareSprite(in UIDrawItem item, UISprite sprite, UiAffine m, bool textured)
     {
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
-        UIGeometry g = sprite.GetGeometry(1f / scale);
-        UiSpriteCache.Draw(sprite, m, tint);
-        for (int i = 0; i < g.glyphs.Count; i++)
+        UIGeometry g = item.Geometry(1f / scale);
+        if (!DrawsDirect(g, textured)) UiSpriteCache.Prepare(sprite, g, scale);
+    }
+
+    public static void Sprite(in UIDrawItem item, UISprite sprite, UiAffine m, Color tint, bool cut)
+    {
+        float scale = m.Scale;
+        if (scale <= 1e-6f) return;
+        UIGeometry g = item.Geometry(1f / scale);
+        if (DrawsDirect(g, cut))
         {
-            UIGlyph gl = g.glyphs[i];
+            UiFlatShader.Begin();
+            UiBatch.Triangles(g.Positions, g.Colors, m, tint);
+            UiFlatShader.End();
+        }
+        else UiSpriteCache.Draw(sprite, m, tint);
+        IReadOnlyList<UIGlyph> glyphs = g.Glyphs;
+        for (int i = 0; i < glyphs.Count; i++)
+        {
+            UIGlyph gl = glyphs[i];
             Glyph(gl, m, gl.color * tint, 0f, 0f);
         }
     }
 
-    public static void Label(UILabel label, UiAffine m, Color tint)
+    public static void Label(in UIDrawItem item, UILabel label, UiAffine m, Color tint)
     {
-        if (UiLabelCache.Draw(label, m, tint)) return;
-        Glyphs(label, m, tint);
+        if (UiLabelCache.Draw(item, label, m, tint)) return;
+        Glyphs(item.glyphs, label, m, tint);
     }
 
     /// <summary>The label's characters, with its shadow or outline drawn as offset copies under them.</summary>
-    public static void Glyphs(UILabel label, UiAffine m, Color tint)
+    public static void Glyphs(IReadOnlyList<UIGlyph> glyphs, UILabel label, UiAffine m, Color tint)
     {
-        List<UIGlyph> glyphs = label.glyphs;
         if (glyphs.Count == 0) return;
         float alpha = tint.a;
         Vector2 d = label.effectDistance;
@@ -66,17 +83,16 @@ internal static class UiWidgetPainter
         Pass(glyphs, m, tint, 0f, 0f);
     }
 
-    static void Pass(List<UIGlyph> glyphs, UiAffine m, Color color, float dx, float dy)
+    static void Pass(IReadOnlyList<UIGlyph> glyphs, UiAffine m, Color color, float dx, float dy)
     {
         for (int i = 0; i < glyphs.Count; i++) Glyph(glyphs[i], m, color, dx, dy);
     }
 
     /// <summary>The window-pixel box of an unturned label's characters with their effect, from their placement as drawn.</summary>
-    public static bool Bounds(UILabel label, UiAffine m, out float x0, out float y0, out float x1, out float y1)
+    public static bool Bounds(IReadOnlyList<UIGlyph> glyphs, UILabel label, UiAffine m, out float x0, out float y0, out float x1, out float y1)
     {
         x0 = y0 = float.MaxValue;
         x1 = y1 = float.MinValue;
-        List<UIGlyph> glyphs = label.glyphs;
         Vector2 d = label.effectStyle == UILabel.Effect.None ? Vector2.zero : label.effectDistance;
         float ex = MathF.Abs(d.x) * m.Scale + 1f, ey = MathF.Abs(d.y) * m.Scale + 1f;
         for (int i = 0; i < glyphs.Count; i++)

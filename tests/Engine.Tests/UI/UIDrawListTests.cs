@@ -79,4 +79,34 @@ public class UIDrawListTests
         inner.transform.localPosition = new Vector3(80f, 0f, 0f);
         Assert.Equal(new Rect(30f, -20f, 70f, 100f), Clip());
     }
+
+    [Fact]
+    public void An_item_publishes_what_its_widget_draws_and_a_version_that_moves_when_its_shape_or_text_changes()
+    {
+        var ui = new UiScene();
+        UILabel label = ui.Widget<UILabel>("label", 0, 0, 200, 40);
+        label.text = "Go";
+        var atlas = new UIAtlas("tests");
+        atlas.Register("box", new SpriteArt(10, 10).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), Color.white)));
+        UISprite sprite = ui.Widget<UISprite>("sprite", 0, 0, 10, 10, depth: 1);
+        sprite.atlas = atlas;
+        sprite.spriteName = "box";
+        UIDrawItem Item(UIWidget w) => View(ui).Items.Single(i => i.widget == w);
+
+        Assert.Equal(new[] { 'G', 'o' }, Item(label).glyphs.Select(g => (char)g.codepoint).ToArray());
+        Assert.Null(Item(label).Geometry(1f));
+        Assert.Empty(Item(sprite).glyphs);
+        UIGeometry g = Item(sprite).Geometry(1f);
+        Assert.True(g.vertexCount >= 6 && g.vertexCount == g.Positions.Count && g.Positions.Count == g.Colors.Count);
+
+        int version = Item(label).version;
+        label.text = "Go!";
+        Assert.NotEqual(version, Item(label).version);
+        Assert.Equal(3, Item(label).glyphs.Count);
+        version = Item(sprite).version;
+        int stamp = g.stamp;
+        sprite.SetDimensions(20, 10);
+        Assert.NotEqual(version, Item(sprite).version);
+        Assert.NotEqual(stamp, Item(sprite).Geometry(1f).stamp);
+    }
 }

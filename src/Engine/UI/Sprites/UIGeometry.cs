@@ -4,23 +4,32 @@ namespace Podium.Engine;
 /// What a widget draws, in its local space: coloured triangles (three vertices each) and characters.
 /// The window's painter transforms and submits it; clipping to a fill or draw region happens here.
 /// </summary>
-internal sealed class UIGeometry
+public sealed class UIGeometry
 {
-    public readonly List<Vector2> positions = new(256);
-    public readonly List<Color> colors = new(256);
-    public readonly List<UIGlyph> glyphs = new(4);
+    internal readonly List<Vector2> positions = new(256);
+    internal readonly List<Color> colors = new(256);
+    internal readonly List<UIGlyph> glyphs = new(4);
 
     readonly List<Vector2> clipIn = new(8), clipOut = new(8);
     readonly List<Color> clipInColor = new(8), clipOutColor = new(8);
     readonly List<Vector2> keptPositions = new(256);
     readonly List<Color> keptColors = new(256);
 
+    /// <summary>The corners of the triangles, three a triangle, in the widget's local space.</summary>
+    public IReadOnlyList<Vector2> Positions => positions;
+
+    /// <summary>The colour at each corner, not premultiplied.</summary>
+    public IReadOnlyList<Color> Colors => colors;
+
+    /// <summary>The characters printed over the triangles.</summary>
+    public IReadOnlyList<UIGlyph> Glyphs => glyphs;
+
     public int vertexCount => positions.Count;
 
     /// <summary>Changes whenever the geometry is built again, so a painter can keep what it made of it.</summary>
-    public int stamp;
+    public int stamp { get; private set; }
 
-    public void Clear()
+    internal void Clear()
     {
         stamp++;
         positions.Clear();
@@ -28,14 +37,14 @@ internal sealed class UIGeometry
         glyphs.Clear();
     }
 
-    public void AddTriangle(Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc)
+    internal void AddTriangle(Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc)
     {
         positions.Add(a); colors.Add(ca);
         positions.Add(b); colors.Add(cb);
         positions.Add(c); colors.Add(cc);
     }
 
-    public void AddQuad(Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc, Vector2 d, Color cd)
+    internal void AddQuad(Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc, Vector2 d, Color cd)
     {
         AddTriangle(a, ca, b, cb, c, cc);
         AddTriangle(a, ca, c, cc, d, cd);
@@ -45,7 +54,7 @@ internal sealed class UIGeometry
     /// Keeps the parts of the triangles in vertices start..end where dot(p - origin, normal) is 0 or more;
     /// returns the new end of that range (later vertices move with it).
     /// </summary>
-    public int ClipHalfPlane(int start, int end, Vector2 origin, Vector2 normal)
+    internal int ClipHalfPlane(int start, int end, Vector2 origin, Vector2 normal)
     {
         keptPositions.Clear();
         keptColors.Clear();
@@ -74,7 +83,7 @@ internal sealed class UIGeometry
     }
 
     /// <summary>Appends a copy of the vertices start..end; returns where the copy starts.</summary>
-    public int Duplicate(int start, int end)
+    internal int Duplicate(int start, int end)
     {
         int at = positions.Count;
         for (int i = start; i < end; i++)
@@ -110,7 +119,7 @@ internal sealed class UIGeometry
     }
 
     /// <summary>Keeps what lies inside the rectangle (xMin, yMin, xMax, yMax).</summary>
-    public void ClipRect(Vector4 r)
+    internal void ClipRect(Vector4 r)
     {
         int end = positions.Count;
         end = ClipHalfPlane(0, end, new Vector2(r.x, 0f), new Vector2(1f, 0f));

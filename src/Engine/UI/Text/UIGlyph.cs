@@ -1,7 +1,7 @@
 namespace Podium.Engine;
 
 /// <summary>One printed character: its pen position on the baseline in the widget's local space, size and colour.</summary>
-internal struct UIGlyph
+public struct UIGlyph
 {
     public int codepoint;
     public float x, baseline, size;

@@ -1,0 +1,15 @@
+namespace Podium.Desktop.Scene;
+
+/// <summary>The fragment shader of the shaders whose colour is all worked out at the vertices: each pixel takes it as it comes.</summary>
+internal static class ColorFragment
+{
+    public const string Code = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = fragColor;
+        }
+        """;
+}

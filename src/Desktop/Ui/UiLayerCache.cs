@@ -1,0 +1,86 @@
+using System.Collections.Generic;
+using Podium.Engine;
+using Raylib_cs;
+using EColor = Podium.Engine.Color;
+
+namespace Podium.Desktop.Ui;
+
+/// <summary>
+/// The bottom of the interface that stood still since the last frame (a page under a dialog and its dimmer, say),
+/// drawn once into a texture of the window's size and then laid over the 3D view as one quad until one of its
+/// widgets moves, fades or changes. Laying premultiplied colours over one another is associative, so the picture
+/// is the same; software rendering pays per pixel, and a page of panels under a dimmer covers the window twice.
+/// </summary>
+internal static class UiLayerCache
+{
+    /// <summary>Fewer widgets than this are drawn as they are.</summary>
+    const int MinPieces = 4;
+
+    readonly record struct Look(UIWidget widget, UiAffine m, EColor tint, (int x, int y, int w, int h) scissor, int version,
+        int stamp, UILabel.Effect effect, EColor effectColor, Vector2 effectDistance);
+
+    static readonly List<Look> last = new(512);
+    static RenderTexture2D target;
+    static int width, height, lastStill;
+
+    /// <summary>How many pieces, from the first one drawn blended, the texture holds this frame; 0 when none.</summary>
+    public static int held { get; private set; }
+
+    /// <summary>
+    /// Before drawing starts: counts the pieces from <paramref name="first"/> on that look as they did last frame
+    /// and returns how many the caller must draw into the texture now, between <see cref="BeginCompose"/> and
+    /// <see cref="EndCompose"/> (0: the texture is still good, or not used this frame). Pieces are held once that
+    /// count has itself held for two frames; a texture widget is never held, its picture may change under it.
+    /// </summary>
+    public static int Check(List<UiPiece> pieces, int first, int windowWidth, int windowHeight)
+    {
+        int still = 0;
+        while (first + still < pieces.Count && still < last.Count && pieces[first + still].widget is not UITexture &&
+            LookOf(pieces[first + still]) == last[still]) still++;
+        bool steady = still == lastStill;
+        lastStill = still;
+        last.Clear();
+        for (int i = first; i < pieces.Count; i++) last.Add(LookOf(pieces[i]));
+
+        bool fits = width == windowWidth && height == windowHeight;
+        if (held > 0 && still >= held && fits && !(steady && still > held)) return 0;
+        held = steady && still >= MinPieces ? still : 0;
+        return held;
+    }
+
+    /// <summary>Starts drawing the pieces <see cref="Check"/> asked for into the texture.</summary>
+    public static void BeginCompose(int windowWidth, int windowHeight)
+    {
+        if (width != windowWidth || height != windowHeight)
+        {
+            if (width > 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(windowWidth, windowHeight);
+            width = windowWidth;
+            height = windowHeight;
+        }
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+    }
+
+    public static void EndCompose() => Raylib.EndTextureMode();
+
+    /// <summary>Lays the held pieces over the window box; call inside the interface's batch, under the pieces after them.</summary>
+    public static void Draw((int x, int y, int w, int h) box)
+    {
+        if (held == 0) return;
+        // Render textures are stored bottom-up; the texture's pixels are the window's.
+        float u0 = (float)box.x / width, u1 = (float)(box.x + box.w) / width;
+        float v0 = 1f - (float)box.y / height, v1 = 1f - (float)(box.y + box.h) / height;
+        UiBatch.Quad(target.Texture.Id, box.x, box.y, box.w, 0f, 0f, box.h, u0, v0, u1, v1, EColor.white);
+    }
+
+    static Look LookOf(in UiPiece p)
+    {
+        UIWidget w = p.widget;
+        float scale = p.m.Scale;
+        int stamp = w is UISprite && scale > 1e-6f ? p.item.Geometry(1f / scale).stamp : 0;
+        return w is UILabel l
+            ? new Look(w, p.m, p.tint, p.scissor, p.item.version, stamp, l.effectStyle, l.effectColor, l.effectDistance)
+            : new Look(w, p.m, p.tint, p.scissor, p.item.version, stamp, UILabel.Effect.None, default, default);
+    }
+}
