@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// really covers, so speed shows in the cadence; a body running on the spot strides at <see cref="onTheSpotSpeed"/>.
 /// Nothing is allocated per frame.
 /// </summary>
-public sealed class AthletePoser : Behaviour
+public sealed class AthletePoser : Behaviour, IClipMixer
 {
     /// <summary>Length of one full stride (two steps) at standstill, its growth per m/s and its cap, in metres.</summary>
     public float strideBase = 1.6f, strideGrowth = 0.25f, strideMax = 4.6f;
@@ -18,7 +18,7 @@ public sealed class AthletePoser : Behaviour
     Animation clips;
     readonly AthletePose mix = new(), sample = new();
     GroundTravel ground;
-    float speed, phase, lastStartTime = -1f;
+    float speed, phase, lastStartTime = -1f, strideSpeed;
 
     /// <summary>The stride's phase, 0..1, 0 at the right foot's strike.</summary>
     public float Phase => phase;
@@ -42,7 +42,6 @@ public sealed class AthletePoser : Behaviour
         if (dt > 0f) speed += (travel / dt - speed) * (1f - MathF.Exp(-dt * 6f));
 
         mix.Clear();
-        float total = 0f;
         bool running = false;
         AnimationState startState = null;
         if (clips != null)
@@ -55,7 +54,7 @@ public sealed class AthletePoser : Behaviour
                 if (motion == AthleteMotion.Start) startState = s;
             }
         }
-        float strideSpeed = speed;
+        strideSpeed = speed;
         if (running && travel < 1e-4f)
         {
             strideSpeed = onTheSpotSpeed;
@@ -63,19 +62,7 @@ public sealed class AthletePoser : Behaviour
         }
         Advance(travel, strideSpeed, startState);
 
-        if (clips != null)
-        {
-            foreach (AnimationState s in clips)
-            {
-                float w = s.effectiveWeight;
-                if (w <= 0f) continue;
-                int motion = motions.MotionOf(s.clip);
-                if (motion < 0) continue;
-                motions.Sample(motion, s.clipTime, phase, strideSpeed, sample);
-                mix.Accumulate(sample, w);
-                total += w;
-            }
-        }
+        float total = ClipMix.Mix(clips, this);
         if (total < 1e-4f) motions.Sample(AthleteMotion.Idle, Time.time, phase, 0f, mix);
         else if (MathF.Abs(total - 1f) > 1e-4f)
         {
@@ -83,6 +70,14 @@ public sealed class AthletePoser : Behaviour
             mix.Blend(sample, 1f - 1f / total);
         }
         Apply(rig, mix);
+    }
+
+    int IClipMixer.MotionOf(AnimationClip clip) => motions.MotionOf(clip);
+
+    void IClipMixer.Add(int motion, AnimationState state, float weight)
+    {
+        motions.Sample(motion, state.clipTime, phase, strideSpeed, sample);
+        mix.Accumulate(sample, weight);
     }
 
     /// <summary>Ground covered since the last frame; a jump of more than a few metres is a reset, not a run.</summary>

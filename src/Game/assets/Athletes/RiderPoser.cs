@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// really covered, so the pedalling follows the speed, and rider and bike lean into a turn as much as its speed
 /// asks. Nothing is allocated per frame.
 /// </summary>
-public sealed class RiderPoser : Behaviour
+public sealed class RiderPoser : Behaviour, IClipMixer
 {
     const float gravity = 9.81f, maxLean = 30f, leanRate = 5f;
     /// <summary>Ground covered by one turn of the cranks, and the cadence of a rider pedalling on the spot.</summary>
@@ -60,21 +60,7 @@ public sealed class RiderPoser : Behaviour
 
         mix.Clear();
         rock = 0f;
-        float total = 0f;
-        if (clips != null)
-        {
-            foreach (AnimationState s in clips)
-            {
-                float w = s.effectiveWeight;
-                if (w <= 0f) continue;
-                int motion = table.MotionOf(s.clip);
-                if (motion < 0) continue;
-                Sample(motion, sample);
-                mix.Accumulate(sample, w);
-                if (motion == RiderClips.BoostMotion) rock += w * 7f * MathF.Sin(crank);
-                total += w;
-            }
-        }
+        float total = ClipMix.Mix(clips, this);
         if (total < 1e-4f) Sample(RiderClips.IdleMotion, mix);
         else if (MathF.Abs(total - 1f) > 1e-4f)
         {
@@ -82,6 +68,15 @@ public sealed class RiderPoser : Behaviour
             mix.Blend(sample, 1f - 1f / total);
         }
         Apply(mix);
+    }
+
+    int IClipMixer.MotionOf(AnimationClip clip) => table.MotionOf(clip);
+
+    void IClipMixer.Add(int motion, AnimationState state, float weight)
+    {
+        Sample(motion, sample);
+        mix.Accumulate(sample, weight);
+        if (motion == RiderClips.BoostMotion) rock += weight * 7f * MathF.Sin(crank);
     }
 
     /// <summary>The lean a turn at this speed asks for: the sideways pull of the heading's change against gravity.</summary>

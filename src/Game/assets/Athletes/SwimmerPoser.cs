@@ -5,7 +5,7 @@ namespace Podium.Game;
 /// share of the body. The stroke's phase moves with the water the body covers, so a faster swimmer strokes faster;
 /// a body swimming on the spot strokes at the clip's own rate. Nothing is allocated per frame.
 /// </summary>
-public sealed class SwimmerPoser : Behaviour
+public sealed class SwimmerPoser : Behaviour, IClipMixer
 {
     /// <summary>Water covered by one stroke cycle, in units.</summary>
     public float strokeLength = 2.2f;
@@ -36,23 +36,18 @@ public sealed class SwimmerPoser : Behaviour
         float travel = Travel();
         phase = Mathf.Repeat(phase + (travel > 1e-4f ? travel / strokeLength : Time.deltaTime / SwimmerClips.StrokeLength), 1f);
         mix.Clear();
-        float total = 0f;
-        if (clips != null)
-        {
-            foreach (AnimationState s in clips)
-            {
-                float w = s.effectiveWeight;
-                if (w <= 0f) continue;
-                int motion = motions.MotionOf(s.clip);
-                if (motion < 0) continue;
-                motions.Sample(motion, s.clipTime, phase, sample);
-                mix.Accumulate(sample, w);
-                total += w;
-            }
-        }
+        float total = ClipMix.Mix(clips, this);
         if (total < 1e-4f) motions.Sample(SwimmerMotion.Idle, Time.time, phase, mix);
         else if (MathF.Abs(total - 1f) > 1e-4f) mix.Scale(1f / total);
         Apply(mix);
+    }
+
+    int IClipMixer.MotionOf(AnimationClip clip) => motions.MotionOf(clip);
+
+    void IClipMixer.Add(int motion, AnimationState state, float weight)
+    {
+        motions.Sample(motion, state.clipTime, phase, sample);
+        mix.Accumulate(sample, weight);
     }
 
     float Travel() => ground.Measure(transform.position, out _);

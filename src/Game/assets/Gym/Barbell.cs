@@ -6,7 +6,7 @@ namespace Podium.Game;
 /// put it, mixed by their shares as the body is, so the hands and the bar move together and a dropped bar lands on
 /// the platform. Nothing is allocated per frame.
 /// </summary>
-public sealed class Barbell : Behaviour
+public sealed class Barbell : Behaviour, IClipMixer
 {
     public const float BarKg = 20f, CollarKg = 2.5f;
     /// <summary>Where the sleeves start, from the bar's middle.</summary>
@@ -25,6 +25,7 @@ public sealed class Barbell : Behaviour
     public Animation clips;
     public LifterClips table;
     readonly AthletePose scratch = new();
+    Vector2 sum;
 
     /// <summary>The weight on the bar now, in kg; a load no plates can make is shown with the nearest lighter one.</summary>
     public float Kg { get; private set; }
@@ -77,18 +78,14 @@ public sealed class Barbell : Behaviour
     protected override void LateUpdate()
     {
         if (clips == null || table == null) return;
-        Vector2 sum = Vector2.zero;
-        float total = 0f;
-        foreach (AnimationState s in clips)
-        {
-            float w = s.effectiveWeight;
-            if (w <= 0f) continue;
-            int motion = table.MotionOf(s.clip);
-            if (motion < 0) continue;
-            sum += LiftMotion.Sample(motion - LifterClips.FirstMotion, s.clipTime, scratch) * w;
-            total += w;
-        }
+        sum = Vector2.zero;
+        float total = ClipMix.Mix(clips, this);
         Point = total < 1e-4f ? LiftMotion.OnFloor : sum / total;
         transform.localPosition = new Vector3(0f, Point.y, Point.x);
     }
+
+    int IClipMixer.MotionOf(AnimationClip clip) => table.MotionOf(clip);
+
+    void IClipMixer.Add(int motion, AnimationState state, float weight) =>
+        sum += LiftMotion.Sample(motion - LifterClips.FirstMotion, state.clipTime, scratch) * weight;
 }

@@ -5,7 +5,7 @@ namespace Podium.Game;
 /// the swing plane at its clip time, mixed by the clip's share of the body, and the body is set at that place facing
 /// along <see cref="heading"/> from <see cref="origin"/>, the floor point under the grip. Nothing is allocated per frame.
 /// </summary>
-public sealed class GymnastPoser : Behaviour
+public sealed class GymnastPoser : Behaviour, IClipMixer
 {
     public GymnastClips motions;
     public Vector3 origin;
@@ -14,6 +14,7 @@ public sealed class GymnastPoser : Behaviour
     AthleteRig rig;
     Animation clips;
     readonly AthletePose mix = new(), sample = new();
+    Vector3 place;
 
     protected override void Awake()
     {
@@ -25,22 +26,8 @@ public sealed class GymnastPoser : Behaviour
     {
         if (rig == null || motions == null) return;
         mix.Clear();
-        Vector3 place = Vector3.zero;
-        float total = 0f;
-        if (clips != null)
-        {
-            foreach (AnimationState s in clips)
-            {
-                float w = s.effectiveWeight;
-                if (w <= 0f) continue;
-                int motion = motions.MotionOf(s.clip);
-                if (motion < 0) continue;
-                sample.Clear();
-                place += GymnastMotion.Sample(motion, s.clipTime, motions.timing, sample) * w;
-                mix.Accumulate(sample, w);
-                total += w;
-            }
-        }
+        place = Vector3.zero;
+        float total = ClipMix.Mix(clips, this);
         if (total < 1e-4f)
         {
             mix.Clear();
@@ -55,5 +42,14 @@ public sealed class GymnastPoser : Behaviour
         Quaternion facing = Quaternion.Euler(0f, heading, 0f);
         transform.SetPositionAndRotation(origin + facing * new Vector3(0f, place.y, place.x), facing * Quaternion.Euler(place.z, 0f, 0f));
         AthletePoser.Apply(rig, mix);
+    }
+
+    int IClipMixer.MotionOf(AnimationClip clip) => motions.MotionOf(clip);
+
+    void IClipMixer.Add(int motion, AnimationState state, float weight)
+    {
+        sample.Clear();
+        place += GymnastMotion.Sample(motion, state.clipTime, motions.timing, sample) * weight;
+        mix.Accumulate(sample, weight);
     }
 }

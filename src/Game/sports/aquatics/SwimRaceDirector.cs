@@ -6,44 +6,25 @@ namespace Podium.Game;
 /// the decided times of those still in the water at the user's touch, and the race result. An event fills in its
 /// input mechanic, its clock multiple and its timings.
 /// </summary>
-public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirector<T>, new()
+public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMovement> where T : SwimRaceDirector<T>, new()
 {
-    public const int laneCount = 4;
-
-    public SwimmingPlayerMovement[] player = new SwimmingPlayerMovement[laneCount];
     public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
-    public float raceDistance = 100f;
-    public Transform LookAtTrans;
     public Transform playerHead;
     public Vector3 headOffset = new(0f, 1.1f, 0f);
     public float decreaseSpeed = 0.5f;
-    public Action<int> onPlayScore;
 
-    public int playerTrack = 1;
     public float aiDeltaTime = 1.6f;
     public float aiCountTime;
     public readonly Timer timer = new();
-    public int playerNum = laneCount;
-    public readonly float[] timeScore = new float[laneCount];
-    public readonly int[] trackOfIndex = new int[laneCount];
     public float minSpeed;
     public float meanSpeed;
     public bool isReadyToRun, isTiming;
-    public bool IsReady { get; protected set; }
-    public bool IsFinished { get; protected set; }
-    protected int finishedNum;
-    protected Tournament tournament;
     protected Vector2 aiScore;
 
     // Collaborators, wired by the scene builder.
-    public Sporting sporting;
-    public UICountdown countdown;
-    public CameraManager cameraManager;
     public PlayerTip tip;
-    public EquipSystem equip;
-    public LevelSystem levels;
 
-    protected SwimmingPlayerMovement User => player[playerTrack];
+    protected override string RacerKind => "swimmer";
 
     /// <summary>The shown clock as a multiple of game time since the gun.</summary>
     protected abstract float ClockRatio { get; }
@@ -59,7 +40,6 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     protected abstract void ShowSpeed(float speed);
     protected abstract void InitGauge(float maxSpeed);
     protected abstract void StartInput();
-    protected abstract void StopInput();
 
     protected override void Start()
     {
@@ -74,28 +54,11 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
         if (User) User.InitEvent();
     }
 
-    public void OnInit(Sporting controller) => sporting = controller;
-
-    /// <summary>The seat that swims in a lane: the user in its lane, the others in lane order.</summary>
-    public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
-
-    public virtual void InitGame(Tournament heat)
+    public override void InitGame(Tournament heat)
     {
-        tournament = heat;
-        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
-        for (int t = 0; t < laneCount; t++)
-            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
         aiScore = AiScore();
         float start = equip ? equip.GetInitSpeed() : 1f, top = equip ? equip.GetEquip() : 2f;
-        for (int t = 0; t < playerNum; t++)
-        {
-            SwimmingPlayerMovement swimmer = player[t];
-            if (!swimmer) continue;
-            if (t == playerTrack) swimmer.SetMinSpeed(start).SetMaxSpeed(top);
-            else swimmer.SetMinSpeed(raceDistance / aiScore.y).SetMaxSpeed(raceDistance / aiScore.x);
-            Dress(t, IndexOfTrack(t));
-        }
-        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
+        SetUpLanes(heat, aiScore, start, top);
         minSpeed = start;
         meanSpeed = 2f * raceDistance / (aiScore.x + aiScore.y);
         InitGauge(top);
@@ -103,15 +66,9 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>The computer times of the level (x the faster); a level without a usable range swims them at 1.8 to 2.2 units a second.</summary>
-    protected Vector2 AiScore()
-    {
-        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
-        if (times.x > 0f && times.y >= times.x) return times;
-        Debug.LogWarning(GetType().Name + ": the computer times " + times.x + " to " + times.y + " are no range; 1.8 to 2.2 units a second are swum");
-        return new Vector2(raceDistance / 2.2f, raceDistance / 1.8f);
-    }
+    protected Vector2 AiScore() => LevelTimes(1.8f, 2.2f, "1.8 to 2.2 units a second are swum");
 
-    protected void Dress(int track, int seat)
+    protected override void DressLane(int track, int seat)
     {
         Player p = tournament?.GetPlayer(seat);
         AthleteRig rig = playerRenderer[track];
@@ -121,7 +78,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>Before every race: every swimmer back on its block, the user at its minimum speed.</summary>
-    public virtual void InitRound()
+    public override void InitRound()
     {
         for (int t = 0; t < playerNum; t++)
         {
@@ -146,28 +103,21 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>The camera has reached the start: the countdown runs.</summary>
-    public virtual void SetHolding()
+    public override void SetHolding()
     {
-        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        if (!MayHold) return;
         isTiming = isReadyToRun = IsFinished = false;
         aiCountTime = 0f;
         finishedNum = 0;
         // A final never inherits a semi-final time.
         for (int i = 0; i < playerNum; i++) timeScore[i] = 0f;
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
+        Hold();
         if (User) User.SetChangeSpeed(false);
         ShowSpeed(minSpeed);
         countdown.Play();
     }
 
-    protected void OnStartSignal()
-    {
-        AudioManager.Instance.PlaySound(AudioManager.Shot);
-        if (sporting) sporting.Notify("Go!");
-        Run();
-    }
+    protected override void StartRace() => Run();
 
     /// <summary>The gun: the clock starts and every swimmer dives, the camera following the user's.</summary>
     protected virtual void Run()
@@ -234,7 +184,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
         if (playerHead && tip) tip.OnUpdate(playerHead.position + headOffset);
     }
 
-    public float GetElapsedTime() => ClockRatio * timer.ElapsedTime;
+    public override float GetElapsedTime() => ClockRatio * timer.ElapsedTime;
 
     void OnScoring()
     {
@@ -249,30 +199,10 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
         }
     }
 
-    /// <summary>A swimmer touched the finish wall; the user's touch decides the times of those still in the water.</summary>
-    public void OnFinished(int seat)
-    {
-        if (tournament is null || seat < 0 || seat >= playerNum)
-        {
-            Debug.LogWarning(GetType().Name + ": swimmer " + seat + " finished outside a heat of " + playerNum);
-            return;
-        }
-        float time = Utils.Get2Decimal(GetElapsedTime());
-        timeScore[seat] = time;
-        finishedNum++;
-        tournament.SetScore(seat, time);
-        onPlayScore?.Invoke(seat);
-        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
-        if (seat != 0) return;
-        IsFinished = true;
-        StopInput();
-        if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
-        DecideOthers(LatestDecidedTime);
-    }
-
     /// <summary>The swimmers still in the water get times between a little behind the slowest finisher and the latest.</summary>
-    void DecideOthers(float latest)
+    protected override void DecideOthers(float userTime)
     {
+        float latest = LatestDecidedTime;
         float b = 0f;
         for (int i = 0; i < playerNum; i++) b = MathF.Max(b, timeScore[i]);
         float low = Mathf.Lerp(b, latest, GameRandom.Range(0.1f, 0.3f));
@@ -311,11 +241,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
             if (timeScore[i] <= 0f) timeScore[i] = MatchProgress.NoTime;
             tournament.SetScore(i, timeScore[i]);
         }
-        if (sporting.IsRestart) return;
-        InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
-        if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
-        result.SetTournament(sporting.Tournament, sporting.TournamentType);
-        result.PlayScore();
+        if (!sporting.IsRestart) PlayMatchResult();
     }
 
     protected void ResetLanes()
@@ -324,7 +250,7 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
             if (player[t]) ReadyOnBlock(player[t]);
     }
 
-    public virtual void NextRound()
+    public override void NextRound()
     {
         ResetLanes();
         cameraManager.ResetPos();
@@ -332,20 +258,18 @@ public abstract class SwimRaceDirector<T> : Singleton<T> where T : SwimRaceDirec
     }
 
     /// <summary>A new match in the scene: nothing of the race under way runs on.</summary>
-    public virtual void NewGame()
+    public override void NewGame()
     {
         IsReady = false;
         isReadyToRun = isTiming = false;
         CancelInvoke(nameof(StartSwimming));
         StopInput();
         countdown.Reset();
-        cameraManager.CancelMoveTo();
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
+        ReleaseCamera();
         ResetLanes();
     }
 
-    public void OnTutorial()
+    public override void OnTutorial()
     {
         if (User) User.OnTutorial();
     }

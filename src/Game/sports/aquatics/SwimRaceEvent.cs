@@ -5,41 +5,12 @@ namespace Podium.Game;
 /// one race each, the fastest first. The event fills in its panels: what they show at a heat's and a race's start,
 /// and what a final writes beside the record.
 /// </summary>
-public abstract class SwimRaceEvent<TDirector> : Sporting where TDirector : SwimRaceDirector<TDirector>, new()
+public abstract class SwimRaceEvent<TDirector> : RaceEvent<TDirector> where TDirector : SwimRaceDirector<TDirector>, new()
 {
-    const bool descenting = true;
-
-    public Transform readyCameraTrans;
-    /// <summary>The race director and the camera, wired by the scene builder.</summary>
-    public TDirector director;
-    public CameraManager cameraManager;
-
     /// <summary>The event's panels at the start of a heat, after the director has set it up.</summary>
     protected abstract void InitPanels();
-    /// <summary>The event's panels at the start of a race, before the director sets it up.</summary>
-    protected abstract void InitRoundPanels();
-    /// <summary>The panel's race clock back to zero before the camera moves to the start.</summary>
-    protected abstract void ResetTime();
     /// <summary>What a final writes besides the record and the ranking.</summary>
     protected virtual void WriteFinal(float userTime) { }
-
-    public override void NewGame(bool state)
-    {
-        director.NewGame();
-        base.NewGame(state);
-    }
-
-    public override void OnInit()
-    {
-        base.OnInit();
-        SetUpMatch();
-    }
-
-    public override void OnIntro()
-    {
-        base.OnIntro();
-        SetUpStage();
-    }
 
     protected override void SetUpEventStage()
     {
@@ -53,28 +24,7 @@ public abstract class SwimRaceEvent<TDirector> : Sporting where TDirector : Swim
         ShowTutorial(page => page.SetAnimation(0, director.OnTutorial));
     }
 
-    public override void OnReady()
-    {
-        base.OnReady();
-        UIPanelTop bar = ShowScoreBar();
-        if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
-        InitRoundPanels();
-        director.InitRound();
-        OnPlay();
-    }
-
-    public override void OnPlay()
-    {
-        base.OnPlay();
-        UpdateRound();
-    }
-
-    public override void NextCount()
-    {
-        if (director.IsReady) return;
-        ResetTime();
-        cameraManager.MoveTo(readyCameraTrans.position, director.LookAtTrans, director.SetHolding);
-    }
+    protected override void ShowScoresOn(UIPanelTop bar) => director.onPlayScore = bar.SetTwoDecimalScore;
 
     public override void OnFinish()
     {

@@ -5,7 +5,7 @@ namespace Podium.Game;
 /// either turns (swimming the return length backwards while the mirrored stroke plays) or, near the race distance,
 /// finishes. The dive, the splash, the turn and the end of the finish come from events at fixed clip times.
 /// </summary>
-public class SwimmingPlayerMovement : PlayerMovement
+public class SwimmingPlayerMovement : RaceMovement
 {
     public const string readyAnim = SwimmerClips.Idle;
     public const string startAnim = SwimmerClips.Dive;
@@ -17,7 +17,6 @@ public class SwimmingPlayerMovement : PlayerMovement
     /// <summary>The z of the two end walls along the pool.</summary>
     public static readonly float[] endLine = { PoolLayout.FarWallZ, PoolLayout.StartWallZ };
 
-    public const float fadeTime = 0.3f;
     public const float runEventTime = 0.8333f, splashEventTime = 1.5f, resetSpeedEventTime = 1.7f, strokeEventTime = 1.9f;
     public const float turnEventTime = 1.1667f, gameEndEventTime = 4.13333f;
     /// <summary>A wall crossed within this distance of the start of a leg is the start wall behind the block.</summary>
@@ -39,38 +38,30 @@ public class SwimmingPlayerMovement : PlayerMovement
     public int runAnimIndex;
     /// <summary>The entry splash, copied where the body enters the water.</summary>
     public GameObject Splash;
-    public Vector3 originPos;
-    public Quaternion originRot;
     public bool isTurning;
     public const int initDirection = 1;
     public float direction = initDirection;
     public Transform splashTrans;
-    public Animation mAnimation;
 
-    public int Track { get; private set; }
-    public int Index { get; private set; }
-    public float RaceDistance { get; private set; }
     public Vector3 OriginPos => originPos;
+
+    protected override string BodyKind => "Swimmer";
+    protected override string Goes => "swims";
 
     protected override void Awake()
     {
         base.Awake();
-        originPos = transform.position;
-        originRot = transform.rotation;
         splashTrans = transform.Find(SwimmerBody.SplashAnchor);
-        mAnimation = GetComponent<Animation>();
-        if (!mAnimation)
-        {
-            Debug.LogWarning("Swimmer '" + name + "' has no animation; it swims without clips");
-            return;
-        }
-        mAnimation.wrapMode = WrapMode.Once;
-        Utils.SetLayer(mAnimation, readyAnim, 0, WrapMode.ClampForever);
-        Utils.SetLayer(mAnimation, startAnim, 1, WrapMode.Default);
-        Utils.SetLayer(mAnimation, StrokeAnim, 2, WrapMode.Loop);
-        Utils.SetLayer(mAnimation, turnAnim, 3, WrapMode.Default);
-        Utils.SetLayer(mAnimation, ReverseAnim, 4, WrapMode.Loop);
-        Utils.SetLayer(mAnimation, finishAnim, 5, WrapMode.Default);
+    }
+
+    protected override void SetClipLayers(Animation clips)
+    {
+        Utils.SetLayer(clips, readyAnim, 0, WrapMode.ClampForever);
+        Utils.SetLayer(clips, startAnim, 1, WrapMode.Default);
+        Utils.SetLayer(clips, StrokeAnim, 2, WrapMode.Loop);
+        Utils.SetLayer(clips, turnAnim, 3, WrapMode.Default);
+        Utils.SetLayer(clips, ReverseAnim, 4, WrapMode.Loop);
+        Utils.SetLayer(clips, finishAnim, 5, WrapMode.Default);
     }
 
     string StrokeAnim => runAnim[Math.Clamp(runAnimIndex, 0, runAnim.Length - 1)];
@@ -89,17 +80,7 @@ public class SwimmingPlayerMovement : PlayerMovement
 
     void AddEvent(string clipName, string funcName, float time) => Utils.AddEvent(mAnimation, clipName, funcName, time);
 
-    public void SetIndex(int track, int index)
-    {
-        Track = track;
-        Index = index;
-    }
-
-    public void SetRaceDistance(float distance) => RaceDistance = distance;
-
     public void SetStartSpeed(float speed) => CurSpeed = speed;
-
-    public void ResetPosition() => Init(originPos, originRot);
 
     public override void ResetData()
     {
@@ -118,16 +99,6 @@ public class SwimmingPlayerMovement : PlayerMovement
     {
         Fade(StrokeAnim);
         AudioManager.Instance.PlaySound(AudioManager.Swim);
-    }
-
-    protected void Fade(string clipName)
-    {
-        if (mAnimation) mAnimation.CrossFade(clipName, fadeTime, PlayMode.StopAll);
-    }
-
-    public void StopAnim()
-    {
-        if (mAnimation) mAnimation.Stop();
     }
 
     /// <summary>The tutorial page shows the stroke on the spot.</summary>

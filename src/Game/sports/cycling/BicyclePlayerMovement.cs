@@ -5,27 +5,18 @@ namespace Podium.Game;
 /// the saddle, sitting up), the finish line with the event's window, and the slow roll after it. Riders report to
 /// the director through the callbacks shared by the scene's riders.
 /// </summary>
-public abstract class BicyclePlayerMovement : PlayerMovement
+public abstract class BicyclePlayerMovement : RaceMovement
 {
     public const string endLineTag = VelodromeLayout.RaceEndTag;
     public const string readyAnim = RiderClips.Idle;
     public const string runAnim = RiderClips.Ride;
     public const string boostAnim = RiderClips.Boost;
     public const string finishAnim = RiderClips.Upright;
-    public const float fadeTime = 0.3f;
     /// <summary>A pass of the line this early in the ride is the start, never a finish.</summary>
     public const float startWindow = 10f;
     public const float runAgainDelay = 1.5f, stopRunDelay = 2f;
 
     public bool isTriggered;
-    public Vector3 originPos;
-    public Quaternion originRot;
-    public Animation mAnimation;
-
-    public int Track { get; set; }
-    public int Index { get; set; }
-    public float RaceDistance { get; set; }
-
     /// <summary>How near the race distance a pass of the line must come to finish.</summary>
     protected abstract float FinishWindow { get; }
 
@@ -47,32 +38,15 @@ public abstract class BicyclePlayerMovement : PlayerMovement
         set => RiderCallbacks.Current.getForce = value;
     }
 
-    protected override void Awake()
+    protected override string BodyKind => "Rider";
+    protected override string Goes => "rides";
+
+    protected override void SetClipLayers(Animation clips)
     {
-        base.Awake();
-        originPos = transform.position;
-        originRot = transform.rotation;
-        mAnimation = GetComponent<Animation>();
-        if (!mAnimation)
-        {
-            Debug.LogWarning("Rider '" + name + "' has no animation; it rides without clips");
-            return;
-        }
-        mAnimation.wrapMode = WrapMode.Once;
-        Utils.SetLayer(mAnimation, runAnim, 1, WrapMode.Loop);
-        Utils.SetLayer(mAnimation, boostAnim, 2, WrapMode.Default);
-        Utils.SetLayer(mAnimation, finishAnim, 3, WrapMode.Loop);
+        Utils.SetLayer(clips, runAnim, 1, WrapMode.Loop);
+        Utils.SetLayer(clips, boostAnim, 2, WrapMode.Default);
+        Utils.SetLayer(clips, finishAnim, 3, WrapMode.Loop);
     }
-
-    public void SetIndex(int track, int index)
-    {
-        Track = track;
-        Index = index;
-    }
-
-    public void SetRaceDistance(float raceDistance) => RaceDistance = raceDistance;
-
-    public void ResetPosition() => Init(originPos, originRot);
 
     /// <summary>Back on the mark's footing; the roll-out calls of a finish are dropped, so none reaches the next ride.</summary>
     public override void ResetData()
@@ -91,11 +65,6 @@ public abstract class BicyclePlayerMovement : PlayerMovement
     public void PlayBoostAnim()
     {
         if (mAnimation) mAnimation.CrossFade(boostAnim);
-    }
-
-    void Fade(string clipName)
-    {
-        if (mAnimation) mAnimation.CrossFade(clipName, fadeTime, PlayMode.StopAll);
     }
 
     public void OnTutorial()

@@ -5,21 +5,18 @@ namespace Podium.Game;
 /// speed limits, the 3-2-1 and the start signal, the user's taps, the race clock, the follow camera that widens with
 /// the user's speed, the scoring of a ride and the resets. Each event adds its own ride rules.
 /// </summary>
-public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>, new()
+public abstract class CyclingPlayer<T> : RaceDirector<T> where T : CyclingPlayer<T>, new()
 {
     const float gaugeTime = 0.2f;
     /// <summary>The follow camera's field of view at the user's lowest and top speeds.</summary>
     public const float slowFov = 55f, fastFov = 68f;
 
-    public bool IsReady { get; protected set; }
     public bool isReadyToRun;
     public bool isTiming;
-    public float raceDistance = 100f;
     public float decreaseSpeed = 0.5f;
     /// <summary>How much faster the race clock runs than the game's time.</summary>
     public float clockFactor = 2f;
     public float minSpeed;
-    public Transform LookAtTrans;
     public Transform playerHead;
     public Vector3 headOffset = new(0f, 0.8f, 0f);
     public readonly Timer timer = new();
@@ -31,14 +28,10 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
     public Action<float, float> onPlayScore;
 
     // Collaborators, wired by the scene builder.
-    public Sporting sporting;
     public CrazyClick taps;
     public CrazyClickMenu menu;
-    public UICountdown countdown;
-    public CameraManager cameraManager;
     public PlayerTip tip;
     public EquipSystem equip;
-    public LevelSystem levels;
 
     Action startSignal, boost;
     Action<int> finished;
@@ -70,19 +63,11 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
     /// <summary>The event's own connections, made once before the first frame.</summary>
     protected virtual void OnStarted() { }
 
-    public void OnInit(Sporting controller) => sporting = controller;
-
     /// <summary>The computer riders' range of times in real seconds (x the faster); a level without a usable range rides them at 8 to 10 m/s.</summary>
-    protected Vector2 AiScore()
-    {
-        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
-        if (times.x > 0f && times.y >= times.x) return times;
-        Debug.LogWarning(GetType().Name + ": the computer times " + times.x + " to " + times.y + " are no range; 8 to 10 m/s are ridden");
-        return new Vector2(raceDistance / 10f, raceDistance / 8f);
-    }
+    protected Vector2 AiScore() => LevelTimes(8f, 10f, "8 to 10 m/s are ridden");
 
     /// <summary>A heat: every body in its seat's kit, the user's speed limits from the equipment, the speed gauge.</summary>
-    public virtual void InitGame(Tournament heat)
+    public override void InitGame(Tournament heat)
     {
         for (int seat = 0; seat < playerRenderer.Length; seat++) InitClothes(heat, seat);
         float start = equip ? equip.GetInitSpeed() : 8f, top = equip ? equip.GetEquip() : 12f;
@@ -119,7 +104,7 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
     }
 
     /// <summary>Before a ride: the taps armed, the riders on their marks.</summary>
-    public virtual void InitRound()
+    public override void InitRound()
     {
         if (taps)
         {
@@ -130,15 +115,12 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
     }
 
     /// <summary>The camera has reached the start: the ride is prepared and the countdown runs.</summary>
-    public void SetHolding()
+    public override void SetHolding()
     {
-        // A glide abandoned by a restart, or a second call, must not prepare a ride in the new match.
-        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        if (!MayHold) return;
         isTiming = isReadyToRun = false;
         OnHolding();
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
+        Hold();
         if (menu) menu.SetSpeed(minSpeed);
         countdown.Play();
     }
@@ -146,12 +128,7 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
     /// <summary>The event's own step as the ride is prepared.</summary>
     protected virtual void OnHolding() { }
 
-    void OnStartSignal()
-    {
-        AudioManager.Instance.PlaySound(AudioManager.Shot);
-        if (sporting) sporting.Notify("Go!");
-        Run();
-    }
+    protected override void StartRace() => Run();
 
     /// <summary>The start signal: taps on, the clock running, every rider away, the camera following the user.</summary>
     public void Run()
@@ -251,7 +228,7 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
     }
 
     /// <summary>A new match in the scene: nothing of the ride under way may run on, the camera's glide included.</summary>
-    public void NewGame()
+    public override void NewGame()
     {
         CancelInvoke();
         IsReady = false;
@@ -259,13 +236,11 @@ public abstract class CyclingPlayer<T> : Singleton<T> where T : CyclingPlayer<T>
         countdown.Reset();
         if (taps) taps.Stop();
         if (menu) menu.ResetData();
-        cameraManager.CancelMoveTo();
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
+        ReleaseCamera();
         ResetData();
     }
 
-    public void OnTutorial()
+    public override void OnTutorial()
     {
         if (User) User.OnTutorial();
     }

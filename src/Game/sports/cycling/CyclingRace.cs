@@ -5,42 +5,15 @@ namespace Podium.Game;
 /// ride of two, lower times winning through the scoring system. It runs the match states and pages and brings the
 /// camera to the start; the director runs the rides.
 /// </summary>
-public abstract class CyclingRace<TDirector> : Sporting where TDirector : CyclingPlayer<TDirector>, new()
+public abstract class CyclingRace<TDirector> : RaceEvent<TDirector> where TDirector : CyclingPlayer<TDirector>, new()
 {
-    protected const bool descenting = true;
-
-    /// <summary>Where the camera waits at the start.</summary>
-    public Transform readyCameraTrans;
-    /// <summary>The director, the tap panel (the page host) and the camera, wired by the scene builder.</summary>
-    public TDirector director;
+    /// <summary>The tap panel (the page host), wired by the scene builder.</summary>
     public CrazyClickMenu menu;
-    public CameraManager cameraManager;
-
-    /// <summary>The achievement counter the user's final time feeds; negative for none.</summary>
-    protected virtual int TimeAchievement => -1;
-
-    public override void NewGame(bool state)
-    {
-        director.NewGame();
-        base.NewGame(state);
-    }
-
-    public override void OnInit()
-    {
-        base.OnInit();
-        SetUpMatch();
-    }
 
     protected override void SetUpEvent(LevelData row)
     {
         mainScoringSystem.OnInit(this, descenting);
         director.OnInit(this);
-    }
-
-    public override void OnIntro()
-    {
-        base.OnIntro();
-        SetUpStage();
     }
 
     protected override void SetUpEventStage()
@@ -60,32 +33,21 @@ public abstract class CyclingRace<TDirector> : Sporting where TDirector : Cyclin
         });
     }
 
-    public override void OnReady()
+    protected override void ShowScoresOn(UIPanelTop bar)
     {
-        base.OnReady();
-        UIPanelTop bar = ShowScoreBar();
-        if (bar)
-        {
-            mainScoringSystem.onPlayScore = bar.PlayTwoDecimalScore;
-            director.onPlayScore = bar.PlayTwoDecimalScore;
-        }
+        mainScoringSystem.onPlayScore = bar.PlayTwoDecimalScore;
+        director.onPlayScore = bar.PlayTwoDecimalScore;
+    }
+
+    protected override void InitRoundPanels()
+    {
         mainScoringSystem.InitRound(false);
         if (menu) menu.InitRound();
-        director.InitRound();
-        OnPlay();
     }
 
-    public override void OnPlay()
+    protected override void ResetTime()
     {
-        base.OnPlay();
-        UpdateRound();
-    }
-
-    public override void NextCount()
-    {
-        if (director.IsReady) return;
         if (menu) menu.ResetTime();
-        cameraManager.MoveTo(readyCameraTrans.position, director.LookAtTrans, director.SetHolding);
     }
 
     public override void OnFinish()

@@ -5,42 +5,16 @@ namespace Podium.Game;
 /// consolation final, each one race. It runs the match states and pages and brings the camera to the start; the
 /// race director runs the races. Each race adds its own steps through the hooks.
 /// </summary>
-public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRacePlayer<TDirector>, new()
+public abstract class LaneRace<TDirector> : RaceEvent<TDirector> where TDirector : LaneRacePlayer<TDirector>, new()
 {
-    protected const bool descenting = true;
-
-    /// <summary>Where the camera waits at the start.</summary>
-    public Transform readyCameraTrans;
-    /// <summary>The race director, the tap buttons' panel (the page host; none in a race without taps) and the camera, wired by the scene builder.</summary>
-    public TDirector director;
+    /// <summary>The tap buttons' panel (the page host; none in a race without taps), wired by the scene builder.</summary>
     public CrazyClickMenu menu;
-    public CameraManager cameraManager;
 
     /// <summary>Where the tutorial page's picture stands and how it is turned.</summary>
     protected abstract Vector3 GuideModelPosition { get; }
     protected virtual Quaternion GuideModelRotation => Quaternion.identity;
-    /// <summary>The achievement counter the user's final time feeds; negative for none.</summary>
-    protected virtual int TimeAchievement => -1;
-
-    public override void NewGame(bool state)
-    {
-        director.NewGame();
-        base.NewGame(state);
-    }
-
-    public override void OnInit()
-    {
-        base.OnInit();
-        SetUpMatch();
-    }
 
     protected override void SetUpEvent(LevelData row) => director.OnInit(this);
-
-    public override void OnIntro()
-    {
-        base.OnIntro();
-        SetUpStage();
-    }
 
     protected override void SetUpEventStage()
     {
@@ -82,28 +56,17 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
 
     protected static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
 
-    public override void OnReady()
+    protected override void ShowScoresOn(UIPanelTop bar) => director.onPlayScore = bar.SetTwoDecimalScore;
+
+    protected override void InitRoundPanels()
     {
-        base.OnReady();
-        UIPanelTop bar = ShowScoreBar();
-        if (bar) director.onPlayScore = bar.SetTwoDecimalScore;
         OnRoundSetUp();
         if (menu) menu.InitRound();
-        director.InitRound();
-        OnPlay();
     }
 
-    public override void OnPlay()
+    protected override void ResetTime()
     {
-        base.OnPlay();
-        UpdateRound();
-    }
-
-    public override void NextCount()
-    {
-        if (director.IsReady) return;
         if (menu) menu.ResetTime();
-        cameraManager.MoveTo(readyCameraTrans.position, director.LookAtTrans, director.SetHolding);
     }
 
     public override void OnFinish()
@@ -122,16 +85,7 @@ public abstract class LaneRace<TDirector> : Sporting where TDirector : LaneRaceP
             RankingSystem.Instance.Calculation(TournamentType.SemiFinal, descenting);
             OnSemiFinalRanked();
         }
-        else if (TimeAchievement >= 0)
-        {
-            RankFinal(Tournament.GetScore(0), TimeAchievement, descenting);
-        }
-        else
-        {
-            UpdateRecord(Tournament.GetScore(0), descenting);
-            RankingSystem.Instance.Calculation(TournamentType, descenting);
-            DecideOtherPairing(TournamentType, descenting);
-        }
+        else RankFinal(Tournament.GetScore(0), TimeAchievement, descenting);
         OnOutro();
     }
 

@@ -7,63 +7,45 @@ namespace Podium.Game;
 /// operations by lane. Each race sets its own values (distance, clock factor, decay, nudges) and adds its steps
 /// through the hooks.
 /// </summary>
-public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<T>, new()
+public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> where T : LaneRacePlayer<T>, new()
 {
-    public const int laneCount = 4;
     const float gaugeTime = 0.2f;
     /// <summary>A runner still on the track when the user finishes behind it ends at least this much after the user.</summary>
     const float behindUser = 0.01f;
 
-    public bool IsReady { get; private set; }
-    public bool IsFinished { get; private set; }
     public float aiCountTime;
     public float aiDeltaTime = 1.6f;
-    public float raceDistance = 100f;
     /// <summary>The user's speed decay in m/s per second while above the start speed; 0 keeps the speed.</summary>
     public float decreaseSpeed;
     /// <summary>How much faster the race clock runs than the game's time.</summary>
     public float clockFactor = 1f;
     /// <summary>The size range of a computer runner's speed change.</summary>
     public float aiNudgeMin = 0.1f, aiNudgeMax = 0.6f;
-    /// <summary>What the camera looks at from the start and follows in the race; it moves with the user's runner.</summary>
-    public Transform LookAtTrans;
     public readonly Timer timer = new();
     public bool isTiming;
-    /// <summary>Runner bodies by lane.</summary>
-    public RacePlayerMovement[] player = new RacePlayerMovement[laneCount];
     /// <summary>Hair anchors by lane.</summary>
     public Transform[] Head = new Transform[laneCount];
     /// <summary>The body of each lane, dressed in the player's kit.</summary>
     public AthleteRig[] playerRenderer = new AthleteRig[laneCount];
-    public int playerNum = 2;
-    int finishedNum;
-    public int playerTrack = 1;
     public bool isReadyToRun;
-    Tournament tournament;
     public float minSpeed = 7f;
-    public readonly float[] timeScore = new float[laneCount];
-    /// <summary>Shows one player's live time (by tournament index).</summary>
-    public Action<int> onPlayScore;
     /// <summary>The user's head, where the player tip hovers.</summary>
     public Transform playerHead;
-    public readonly int[] trackOfIndex = new int[laneCount];
     Func<int> rankOfFinisher;
 
     // Collaborators, wired by the scene builder; a director built without them finds them once at its start.
-    public Sporting sporting;
     public CrazyClick taps;
     public CrazyClickMenu menu;
-    public UICountdown countdown;
-    public CameraManager cameraManager;
     public ThrowingLine startLine;
     public PlayerTip tip;
-    public EquipSystem equip;
-    public LevelSystem levels;
 
     /// <summary>Runners finished so far: the place of the one that has just crossed the line.</summary>
     public int Rank => finishedNum;
 
-    protected RacePlayerMovement User => player[playerTrack];
+    // A director starts with a race of two until its first heat is set up.
+    protected LaneRacePlayer() => playerNum = 2;
+
+    protected override string RacerKind => "runner";
 
     protected override void Awake()
     {
@@ -119,29 +101,11 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         if (!levels) levels = LevelSystem.Instance;
     }
 
-    public void OnInit(Sporting controller) => sporting = controller;
-
-    /// <summary>The tournament index that runs in a lane: the user in its lane, the others in lane order.</summary>
-    public int IndexOfTrack(int track) => track == playerTrack ? 0 : track < playerTrack ? track + 1 : track;
-
     /// <summary>A heat's set-up: its runners shown and dressed, their speed limits from the equipment and the level.</summary>
-    public virtual void InitGame(Tournament heat)
+    public override void InitGame(Tournament heat)
     {
-        tournament = heat;
-        playerNum = Math.Clamp(heat?.Count ?? 0, 0, laneCount);
-        for (int t = 0; t < laneCount; t++)
-            if (player[t]) player[t].gameObject.SetActive(t < playerNum);
-        Vector2 ai = AiScore();
         float start = equip ? equip.GetInitSpeed() : minSpeed, top = equip ? equip.GetEquip() : minSpeed;
-        for (int t = 0; t < playerNum; t++)
-        {
-            RacePlayerMovement runner = player[t];
-            if (!runner) continue;
-            if (t == playerTrack) runner.SetMinSpeed(start).SetMaxSpeed(top);
-            else runner.SetMinSpeed(raceDistance / ai.y).SetMaxSpeed(raceDistance / ai.x);
-            InitClothes(t, IndexOfTrack(t));
-        }
-        if (User && equip) User.SetDeltaSpeed(equip.GetDeltaSpeed());
+        SetUpLanes(heat, AiScore(), start, top);
         minSpeed = start;
         if (menu) menu.InitProgress(gaugeTime, top);
         OnHeatSetUp();
@@ -155,16 +119,10 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     protected virtual float UserBaseSpeed => minSpeed;
 
     /// <summary>The computer runners' times (x the faster); a level without a usable range runs them at 6 to 8 m/s.</summary>
-    Vector2 AiScore()
-    {
-        Vector2 times = levels ? levels.GetAiScore() : Vector2.zero;
-        if (times.x > 0f && times.y >= times.x) return times;
-        Debug.LogWarning(GetType().Name + ": the computer times " + times.x + " to " + times.y + " are no range; 6 to 8 m/s are run");
-        return new Vector2(raceDistance / 8f, raceDistance / 6f);
-    }
+    Vector2 AiScore() => LevelTimes(6f, 8f, "6 to 8 m/s are run");
 
     /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
-    public virtual void InitRound()
+    public override void InitRound()
     {
         if (taps) taps.ResetData();
         Vector2 ai = AiScore();
@@ -198,6 +156,8 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         runner.SetPlayerDecreaseSpeed(decreaseSpeed);
     }
 
+    protected override void DressLane(int track, int seat) => InitClothes(track, seat);
+
     /// <summary>The lane's body in the kit of the player's country and outfit cut, with the player's skin and hair.</summary>
     public void InitClothes(int track, int index)
     {
@@ -221,17 +181,14 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     protected static bool IsStageOne() => GlobalData.IsStageMode && CareerState.Current.stage == 1;
 
     /// <summary>The camera has reached the start: the runners are on their marks and the countdown runs.</summary>
-    public void SetHolding()
+    public override void SetHolding()
     {
-        // A glide abandoned by a restart, or a second call, must not set a race up in the new match.
-        if (!sporting || !sporting.IsPlaying || IsReady) return;
+        if (!MayHold) return;
         isTiming = isReadyToRun = IsFinished = false;
         aiCountTime = 0f;
         finishedNum = 0;
         Array.Clear(timeScore);
-        IsReady = true;
-        GameManager.SetPausable(true);
-        sporting.IsRestart = false;
+        Hold();
         if (menu) menu.SetSpeed(minSpeed);
         countdown.Play();
         OnHolding();
@@ -240,13 +197,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     /// <summary>The race's own step once the runners are on their marks.</summary>
     protected virtual void OnHolding() { }
 
-    /// <summary>The countdown is over: the gun.</summary>
-    void OnStartSignal()
-    {
-        AudioManager.Instance.PlaySound(AudioManager.Shot);
-        if (sporting) sporting.Notify("Go!");
-        AIRun();
-    }
+    protected override void StartRace() => AIRun();
 
     public void AIRun()
     {
@@ -323,32 +274,17 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     }
 
     /// <summary>The race clock: the timer at the race's clock factor.</summary>
-    public float GetElapsedTime() => timer.ElapsedTime * clockFactor;
+    public override float GetElapsedTime() => timer.ElapsedTime * clockFactor;
 
-    /// <summary>A runner crossed the line; the user's finish decides the race and ends the runners still behind.</summary>
-    public void OnFinished(int index)
+    /// <summary>The tap buttons and the tapping hand go.</summary>
+    protected override void StopInput()
     {
-        if (tournament is null || index < 0 || index >= playerNum)
-        {
-            Debug.LogWarning(GetType().Name + ": runner " + index + " finished outside a heat of " + playerNum);
-            return;
-        }
-        float time = Utils.Get2Decimal(GetElapsedTime());
-        timeScore[index] = time;
-        finishedNum++;
-        tournament.SetScore(index, time);
-        onPlayScore?.Invoke(index);
-        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
-        if (index != 0) return;
-        IsFinished = true;
         if (taps) taps.Stop();
         ShowHand(false);
-        if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
-        FillInTimes(time);
     }
 
     /// <summary>The runners behind the user get times between the slowest finisher's and the level's slowest on the race clock, never ahead of the user.</summary>
-    void FillInTimes(float userTime)
+    protected override void DecideOthers(float userTime)
     {
         float slowest = 0f;
         for (int i = 0; i < playerNum; i++) slowest = MathF.Max(slowest, timeScore[i]);
@@ -374,8 +310,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         IsReady = false;
         GameManager.SetPausable(false);
         // A user who never tapped leaves the buttons up: they must not show under the result.
-        if (taps) taps.Stop();
-        ShowHand(false);
+        StopInput();
         OnRaceClosed();
         cameraManager.Follow(false, 0f, 1f, 1f);
         for (int i = 0; i < playerNum; i++)
@@ -400,15 +335,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         }
     }
 
-    public void PlayMatchResult()
-    {
-        InGameWinID id = playerNum == laneCount ? InGameWinID.MatchRes4P : InGameWinID.MatchRes2P;
-        if (sporting.ShowFlowPage(id, NextRound) is not UIMatchRes result) return;
-        result.SetTournament(sporting.Tournament, sporting.TournamentType);
-        result.PlayScore();
-    }
-
-    public void NextRound()
+    public override void NextRound()
     {
         if (menu) menu.ResetData();
         ResetData();
@@ -433,7 +360,7 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
     protected virtual void OnResetData() { }
 
     /// <summary>A new match in the scene: nothing of the race under way may run on, the camera's glide to the start included.</summary>
-    public virtual void NewGame()
+    public override void NewGame()
     {
         CancelInvoke();
         StopAllCoroutines();
@@ -441,16 +368,13 @@ public abstract class LaneRacePlayer<T> : Singleton<T> where T : LaneRacePlayer<
         isTiming = isReadyToRun = false;
         ResetData();
         countdown.Reset();
-        if (taps) taps.Stop();
-        ShowHand(false);
+        StopInput();
         if (menu) menu.ResetData();
-        cameraManager.CancelMoveTo();
-        cameraManager.Follow(false, 0f, 1f, 1f);
-        cameraManager.ResetPos();
+        ReleaseCamera();
     }
 
     /// <summary>The tutorial page shows the user's runner running on the spot.</summary>
-    public void OnTutorial()
+    public override void OnTutorial()
     {
         if (User) User.OnTutorial();
     }

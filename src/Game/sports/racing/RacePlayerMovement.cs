@@ -5,7 +5,7 @@ namespace Podium.Game;
 /// finishing sequence the clips drive (lean, slow down, jog at 2 m/s, victory or defeat, stop). Runners report
 /// their finish through the class-wide callbacks the race director installs.
 /// </summary>
-public class RacePlayerMovement : PlayerMovement
+public class RacePlayerMovement : RaceMovement
 {
     public const string endLineTag = StadiumBuilder.RaceEndTag;
     public const string readyAnim = AthleteClips.Ready;
@@ -15,7 +15,6 @@ public class RacePlayerMovement : PlayerMovement
     public const string successAnim = AthleteClips.Success;
     public const string failAnim = AthleteClips.Fail;
 
-    public const float fadeTime = 0.3f;
     public const float jogSpeed = 2f;
     public const float runEventTime = 0.733333f;
     public const float stopRunEventTime = 0.8f;
@@ -30,31 +29,17 @@ public class RacePlayerMovement : PlayerMovement
     public Func<int> rankOfFinisher;
 
     public bool isTriggered;
-    public Vector3 originPos;
-    public Quaternion originRot;
-    public Animation mAnimation;
-
-    public int Track { get; private set; }
-    public int Index { get; private set; }
     public int Rank { get; private set; }
-    public float RaceDistance { get; private set; }
 
-    protected override void Awake()
+    protected override string BodyKind => "Runner";
+    protected override string Goes => "runs";
+
+    protected override void SetClipLayers(Animation clips)
     {
-        base.Awake();
-        originPos = transform.position;
-        originRot = transform.rotation;
-        mAnimation = GetComponent<Animation>();
-        if (!mAnimation)
-        {
-            Debug.LogWarning("Runner '" + name + "' has no animation; it runs without clips");
-            return;
-        }
-        mAnimation.wrapMode = WrapMode.Once;
-        Utils.SetLayer(mAnimation, startAnim, 1, WrapMode.Default);
-        Utils.SetLayer(mAnimation, runAnim, 2, WrapMode.Loop);
-        Utils.SetLayer(mAnimation, failAnim, 4, WrapMode.ClampForever);
-        Utils.SetLayer(mAnimation, successAnim, 4, WrapMode.ClampForever);
+        Utils.SetLayer(clips, startAnim, 1, WrapMode.Default);
+        Utils.SetLayer(clips, runAnim, 2, WrapMode.Loop);
+        Utils.SetLayer(clips, failAnim, 4, WrapMode.ClampForever);
+        Utils.SetLayer(clips, successAnim, 4, WrapMode.ClampForever);
     }
 
     public override void ResetData()
@@ -63,16 +48,6 @@ public class RacePlayerMovement : PlayerMovement
         Rank = 0;
         isTriggered = false;
     }
-
-    public void ResetPosition() => Init(originPos, originRot);
-
-    public void SetIndex(int track, int index)
-    {
-        Track = track;
-        Index = index;
-    }
-
-    public void SetRaceDistance(float distance) => RaceDistance = distance;
 
     public void SetRank(int rank) => Rank = rank;
 
@@ -119,16 +94,6 @@ public class RacePlayerMovement : PlayerMovement
     public void PlayShootAnim() => Fade(shootAnim);
     public void PlaySuccessAnim() => Fade(successAnim);
     public void PlayFailAnim() => Fade(failAnim);
-
-    void Fade(string clipName)
-    {
-        if (mAnimation) mAnimation.CrossFade(clipName, fadeTime, PlayMode.StopAll);
-    }
-
-    public void StopAnim()
-    {
-        if (mAnimation) mAnimation.Stop();
-    }
 
     /// <summary>The tutorial page shows the user's runner running on the spot.</summary>
     public void OnTutorial()

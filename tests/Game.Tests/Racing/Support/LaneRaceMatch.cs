@@ -3,22 +3,14 @@ using Podium.Game.Tests.Support;
 namespace Podium.Game.Tests.Racing.Support;
 
 /// <summary>
-/// A scripted player of a lane race's scene: it presses the OK of every page once the page has settled, and in the
-/// race presses the two real tap buttons in turn at a steady rate (none at rate 0), through the headless host's
-/// pointer in design coordinates.
+/// A scripted player of a lane race's scene, tapping as every tap race's player does; it notes each heat's lanes.
 /// </summary>
-public class LaneRaceMatch<TController, TDirector> : ScriptedMatch
+public class LaneRaceMatch<TController, TDirector> : TapRaceMatch<TController>
     where TController : LaneRace<TDirector>
     where TDirector : LaneRacePlayer<TDirector>, new()
 {
-    /// <summary>Taps per second in the race; 0 never taps.</summary>
-    public float tapsPerSecond;
-    /// <summary>When false the player leaves the pages alone.</summary>
-    public bool pressPages = true;
     /// <summary>Every heat's runners as the race set them up: tournament type, then the active lanes.</summary>
     public readonly List<(TournamentType type, int lanes)> heats = new();
-    float nextTapFrame;
-    int nextButton;
 
     /// <summary>The sport chosen in the mode, as the menus choose it, then its scene.</summary>
     public LaneRaceMatch(Sport sport, string scene, MatchMode mode, Action setUp) : base(sport, scene, mode, setUp) { }
@@ -26,30 +18,13 @@ public class LaneRaceMatch<TController, TDirector> : ScriptedMatch
     /// <summary>The player of a scene already loaded, as it was loaded.</summary>
     public LaneRaceMatch(GameTestHost game) : base(game) { }
 
-    public TController Controller => Sporting.Instance as TController;
     public TDirector Director => LaneRacePlayer<TDirector>.Instance;
-    public InGameState State => Controller ? Controller.CurState : InGameState.None;
     public RacePlayerMovement User => Director.player[Director.playerTrack];
-    public BaseMenu Pages => BaseMenu.Instance;
     public bool Racing => Director.IsReady && Director.isReadyToRun && !Director.IsFinished;
 
-    public override void Frame()
-    {
-        RecordHeat();
-        if (pressPages && pages.PressSettledPage()) return;
-        if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
-        {
-            // A steady rate on average, the frames of one tap apart.
-            nextTapFrame = MathF.Max(nextTapFrame, Game.Host.Frame - 1f) + MathF.Max(2f, 1f / (tapsPerSecond * Game.Host.FrameDelta));
-            GameObject button = CrazyClick.Instance.button[nextButton];
-            nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
-            Press(button);
-            return;
-        }
-        Game.Step();
-    }
+    protected override bool Tapping => Racing;
 
-    void RecordHeat()
+    protected override void Observe()
     {
         if (!Director.IsReady || !Controller) return;
         TournamentType type = Controller.TournamentType;
@@ -60,23 +35,9 @@ public class LaneRaceMatch<TController, TDirector> : ScriptedMatch
         heats.Add((type, lanes));
     }
 
-    /// <summary>A click on the object where the interface camera shows it.</summary>
-    public void Press(GameObject go) => pages.Press(go);
-
     public static Vector2 ScreenPoint(GameObject go) => PagePresser.ScreenPoint(go);
 
-    /// <summary>Runs on until the award page has opened and anything it opened over itself is closed.</summary>
-    public UIPanelAward PlayToAward(float maxSeconds = 120f)
-    {
-        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
-        var award = Pages.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
-        Play(3f);
-        return award;
-    }
-
-    public T Page<T>(InGameWinID id) where T : UIPage => Pages.GetInGameWindow(id) as T;
-
-    public bool IsShown(InGameWinID id) => Pages && Pages.IsShown(id);
+    public UIPanelAward PlayToAward(float maxSeconds = 120f) => RunToAward(maxSeconds);
 
     /// <summary>Plays on until the page of the id shows.</summary>
     public bool PlayUntilShown(InGameWinID id, float maxSeconds = 60f) => PlayUntil(() => IsShown(id), maxSeconds);

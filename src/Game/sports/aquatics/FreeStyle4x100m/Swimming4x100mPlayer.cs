@@ -75,7 +75,7 @@ public sealed class Swimming4x100mPlayer : TapSwimDirector<Swimming4x100mPlayer>
             Swimming4x100mPlayerMovement first = First(t);
             second.SetMinSpeed(first.MinSpeed).SetMaxSpeed(first.MaxSpeed).SetDeltaSpeed(first.deltaSpeed);
             playerRenderer[t] = instanceRenderer[t + laneCount];
-            Dress(t, IndexOfTrack(t));
+            DressLane(t, IndexOfTrack(t));
             playerRenderer[t] = instanceRenderer[t];
         }
         if (menu)

@@ -1,0 +1,64 @@
+namespace Podium.Game.Tests.Support;
+
+/// <summary>
+/// A scripted player of a race run with the two tap buttons: it presses the OK of every page once the page has
+/// settled, and in the race presses the two real tap buttons in turn at a steady rate (none at rate 0), through
+/// the headless host's pointer in design coordinates.
+/// </summary>
+public abstract class TapRaceMatch<TController> : ScriptedMatch where TController : Sporting
+{
+    /// <summary>Taps per second in the race; 0 never taps.</summary>
+    public float tapsPerSecond;
+    /// <summary>When false the player leaves the pages alone.</summary>
+    public bool pressPages = true;
+    float nextTapFrame;
+    int nextButton;
+
+    /// <summary>The sport chosen in the mode, as the menus choose it, then its scene.</summary>
+    protected TapRaceMatch(Sport sport, string scene, MatchMode mode, Action setUp) : base(sport, scene, mode, setUp) { }
+
+    /// <summary>The player of a scene already loaded, as it was loaded.</summary>
+    protected TapRaceMatch(GameTestHost game) : base(game) { }
+
+    public TController Controller => Sporting.Instance as TController;
+    public InGameState State => Controller ? Controller.CurState : InGameState.None;
+    public BaseMenu Pages => BaseMenu.Instance;
+
+    /// <summary>Whether the race is under way, when the player taps.</summary>
+    protected abstract bool Tapping { get; }
+
+    /// <summary>What the player notes of the frame before it presses anything.</summary>
+    protected virtual void Observe() { }
+
+    public override void Frame()
+    {
+        Observe();
+        if (pressPages && pages.PressSettledPage()) return;
+        if (tapsPerSecond > 0f && Tapping && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
+        {
+            // A steady rate on average, the frames of one tap apart.
+            nextTapFrame = MathF.Max(nextTapFrame, Game.Host.Frame - 1f) + MathF.Max(2f, 1f / (tapsPerSecond * Game.Host.FrameDelta));
+            GameObject button = CrazyClick.Instance.button[nextButton];
+            nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
+            Press(button);
+            return;
+        }
+        Game.Step();
+    }
+
+    /// <summary>A click on the object where the interface camera shows it.</summary>
+    public void Press(GameObject go) => pages.Press(go);
+
+    /// <summary>Runs on until the award page has opened and anything it opened over itself is closed.</summary>
+    protected UIPanelAward RunToAward(float maxSeconds)
+    {
+        if (!PlayUntil(() => State == InGameState.Award, maxSeconds)) return null;
+        var award = Pages.GetInGameWindow(InGameWinID.Award) as UIPanelAward;
+        Play(3f);
+        return award;
+    }
+
+    public T Page<T>(InGameWinID id) where T : UIPage => Pages.GetInGameWindow(id) as T;
+
+    public bool IsShown(InGameWinID id) => Pages && Pages.IsShown(id);
+}
