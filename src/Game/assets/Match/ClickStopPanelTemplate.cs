@@ -24,7 +24,8 @@ public static class ClickStopPanelTemplate
         pg.thumb = needle.transform;
         pg.value = 0f;
 
-        GameObject clock = TemplateKit.Node(panel, "Clock", new Vector3(0f, -150f, 0f));
+        // The seconds belong to the bar too: no clock stands over the pages before the first round.
+        GameObject clock = TemplateKit.Node(bar, "Clock", new Vector3(0f, 80f, 0f));
         TemplateKit.Sprite(clock, "BG", MatchSprites.Bar, 110, 64, 8);
         UILabel seconds = TemplateKit.Label(clock, "Seconds", "15", 44, 100, 56, 9, Color.white);
 
