@@ -11,7 +11,8 @@ public static class GymSceneKit
     static readonly Vector3 IntroCamera = new(0f, 5.5f, 15f), IntroLook = new(0f, 2f, 0f);
     /// <summary>What the camera looks at: between the grip and the landing spot.</summary>
     public static readonly Vector3 LookAtPoint = new(0.4f, 2.9f, 0f);
-    public static readonly Vector3 CameraOffset = new(0f, 0.5f, 9.5f);
+    /// <summary>The camera from what it looks at: a little to the side of the grip's axis, so no upright or strap stands in front of the gymnast.</summary>
+    public static readonly Vector3 CameraOffset = new(-3.6f, 0.7f, 8.8f);
     static readonly Vector3 HintAt = new(0f, -250f, 0f);
 
     public static TController Build<TController, TPlayer>(string name, GameObject apparatus, GymnastTiming timing)
