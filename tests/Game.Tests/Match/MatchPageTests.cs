@@ -281,7 +281,7 @@ public class MatchPageTests
     }
 
     [Fact]
-    public void The_race_result_shows_a_dash_for_a_time_never_set_and_pulses_the_fastest_finisher()
+    public void The_race_result_shows_hundredths_as_the_clocks_do_a_dash_for_a_time_never_set_and_pulses_the_fastest_finisher()
     {
         var (game, host) = Scene();
         var page = (UIMatchRes)host.ShowPage(InGameWinID.MatchRes4P, null);
@@ -294,7 +294,7 @@ public class MatchPageTests
         page.PlayScore();
         game.Step();
 
-        Assert.Equal(new[] { "-", "12.31", "11.9", "11.9" }, page.player.Select(p => p.scoreLabel.text));
+        Assert.Equal(new[] { "-", "12.31", "11.90", "11.90" }, page.player.Select(p => p.scoreLabel.text));
         Assert.Equal(new[] { false, false, true, false }, page.tweenScale.Select(t => t.enabled));
         game.Run(3f);
         Assert.Equal(1, closed);

@@ -53,7 +53,7 @@ public class UIMatchRes : UIPage
         Pulse(winner, pairHold);
     }
 
-    /// <summary>Every seat's time from the tournament ("-" for one never set); the fastest pulses, the first on ties.</summary>
+    /// <summary>Every seat's time from the tournament in hundredths, as the clocks show it ("-" for one never set); the fastest pulses, the first on ties.</summary>
     public virtual void PlayScore()
     {
         if (isLock) return;
@@ -63,7 +63,7 @@ public class UIMatchRes : UIPage
         {
             if (tournament is null || i >= tournament.Count) continue;
             float score = tournament.GetScore(i);
-            Write(i, score > MatchProgress.MaxTime ? "-" : ScoreText.General(score));
+            Write(i, score > MatchProgress.MaxTime ? "-" : ScoreText.TwoDecimal(score));
             if (score < best)
             {
                 best = score;
