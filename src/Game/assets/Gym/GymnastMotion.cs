@@ -13,7 +13,7 @@ public static class GymnastMotion
     /// <summary>Where the rings' straps hang from, their length to the grip, and how far they swing out with the body level.</summary>
     public const float RingPivot = 5.8f, StrapLength = RingPivot - GripHeight, StrapSwing = 14f;
     /// <summary>The share of the dismount that carries the swing from its phase round to the release.</summary>
-    public const float ReleaseShare = 0.3f;
+    public const float ReleaseShare = 0.35f;
     /// <summary>Feet to hands with the arms straight overhead.</summary>
     public const float HangLength = AthleteBody.HipHeight + AthleteBody.SpineBase + AthleteBody.ShoulderY
         + AthleteBody.UpperArm + AthleteBody.Forearm + AthleteBody.HandReach;
@@ -70,7 +70,8 @@ public static class GymnastMotion
     {
         if (u < ReleaseShare)
         {
-            float s = Mathf.SmoothStep(0f, 1f, u / ReleaseShare);
+            // At an even pace, so the swing neither stops nor snaps on the way to the release.
+            float s = u / ReleaseShare;
             Hang(p, Mathf.Lerp(SwingPike(swingPitch), -8f, s), 0f);
             return OnGrip(Mathf.DeltaAngle(0f, swingPitch + ReleaseTurn(swingPitch, rings) * s), rings);
         }

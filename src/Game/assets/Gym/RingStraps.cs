@@ -8,7 +8,7 @@ namespace Podium.Game;
 /// </summary>
 public sealed class RingStraps : Component
 {
-    public const float RingDiameter = 0.18f, GrabReach = 0.15f, HeldAngle = 25f, MaxSpeed = 60f, Damping = 1.2f, Gravity = 9.8f;
+    public const float RingDiameter = 0.18f, GrabReach = 0.15f, HeldAngle = 25f, MaxSpeed = 60f, Damping = 2f, Gravity = 9.8f;
 
     /// <summary>Left then right along z, as built.</summary>
     public readonly Transform[] strap = new Transform[2], ring = new Transform[2];
