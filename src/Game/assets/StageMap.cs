@@ -9,18 +9,23 @@ public static class StageMap
     public const int SectionWidth = 480;
     public const int SectionHeight = 650;
     public const int PerSection = 5;
-    const float pitch = SectionHeight / (float)PerSection;
+
+    /// <summary>
+    /// The spots' spacing: the view shows about 600 px of a section, so all five cards with their stars fit in
+    /// it when the map stands on their section, and the road takes the rest of the way to the next section.
+    /// </summary>
+    const float pitch = 112f;
 
     /// <summary>Room above a section's first spot for its stars.</summary>
-    const float topMargin = 20f;
+    const float topMargin = 85f;
 
-    static readonly float[] spotX = { -120f, -10f, 110f, 60f, -60f };
+    static readonly float[] spotX = { -110f, 10f, 120f, 10f, -110f };
 
     /// <summary>Where stage k (0 = the section's first; 5 is the next section's first) sits in its section, from the section's centre.</summary>
     public static Vector2 Spot(int k)
     {
-        int wrapped = ((k % PerSection) + PerSection) % PerSection;
-        return new Vector2(spotX[wrapped], SectionHeight * 0.5f - pitch * 0.5f - topMargin - pitch * k);
+        int section = (int)MathF.Floor(k / (float)PerSection), wrapped = k - section * PerSection;
+        return new Vector2(spotX[wrapped], SectionHeight * 0.5f - topMargin - pitch * wrapped - SectionHeight * section);
     }
 
     /// <summary>The spot as a fraction of the section's rectangle, (0, 0) at its bottom left.</summary>

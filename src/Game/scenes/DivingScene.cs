@@ -62,10 +62,10 @@ public static class DivingScene
         return water.AddComponent<TriggerDetector>();
     }
 
-    /// <summary>The user's diver on the board or platform, facing down the pool, tagged "Player", its body turning about the hips.</summary>
+    /// <summary>The user's diver in the swimmers' swimsuit on the board or platform, facing down the pool, tagged "Player", its body turning about the hips.</summary>
     static DivingPlayer Diver(bool platform)
     {
-        AthleteRig rig = AthleteBody.CreateRig("Diver", 0, CountryFlags.Neutral, Color.white, -1);
+        AthleteRig rig = SwimmerBody.SuitedRig("Diver", 0, CountryFlags.Neutral, Color.white, -1);
         rig.tag = TriggerDetector.PlayerTag;
         rig.transform.SetPositionAndRotation(DivingBoards.StartPoint(platform), Quaternion.identity);
         DiverClips.For(platform).AddTo(rig.GetComponent<Animation>());

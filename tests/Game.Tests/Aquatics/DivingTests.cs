@@ -40,6 +40,21 @@ public class DivingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_diver_wears_the_swimmers_swimsuit_in_the_user_s_kit(bool platform)
+    {
+        DiveMatch match = Start(platform);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Play, 60f));
+        AthleteRig rig = match.Diver.playerRenderer;
+        Assert.True(rig.swimwear);
+        string[] shown = rig.outfitPieces.Where(p => p.activeSelf).Select(p => p.name).Distinct().OrderBy(n => n).ToArray();
+        Assert.Equal(new[] { "BareChest", "BareFoot", "BareWaist", "LongCuff", "SideStripe" }, shown);
+        Player user = Sporting.Instance.Tournament.GetPlayer(0);
+        Assert.Equal(CountryFlags.ForCountry(user.index).kitMain, rig.shorts.color);
+    }
+
+    [Theory]
     [InlineData(40f, 180f, 5f, 77f)]
     [InlineData(20f, 540f, 5f, 81.25f)]
     [InlineData(30f, 360f, 0f, 42f)]

@@ -169,4 +169,26 @@ public class AthleteBodyTests
         AthleteRig c = AthleteBody.Create("C", 1, CountryFlags.Get("Mexico"), GlobalData.skinColors[3], 1);
         Assert.Same(a.head.Find("Face").GetComponent<MeshFilter>().sharedMesh, c.head.Find("Face").GetComponent<MeshFilter>().sharedMesh);
     }
+
+    static readonly string[] Swimsuit = { "BareChest", "BareWaist", "LongCuff", "SideStripe", "BareFoot" };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_swimmer_wears_the_swimsuit_in_the_kit_colours_whatever_cut_it_is_dressed_in_and_a_runner_never_does(int outfit)
+    {
+        NewHost();
+        FlagArt kit = CountryFlags.Get("Jamaica");
+        AthleteRig swimmer = SwimmerBody.Create("Swimmer", 1, CountryFlags.Neutral, GlobalData.skinColors[2], -1);
+        swimmer.Dress(outfit, kit);
+        List<string> shown = swimmer.outfitPieces.Where(p => p.activeSelf).Select(p => p.name).Distinct().OrderBy(n => n).ToList();
+        Assert.Equal(Swimsuit.OrderBy(n => n), shown);
+        Assert.Equal(kit.kitMain, swimmer.shorts.color);
+
+        AthleteRig runner = AthleteBody.Create("Runner", 0, kit, GlobalData.skinColors[2], 0);
+        runner.Dress(outfit, kit);
+        Assert.DoesNotContain(runner.outfitPieces, p => p.activeSelf && p.name.StartsWith("Bare", StringComparison.Ordinal));
+    }
 }

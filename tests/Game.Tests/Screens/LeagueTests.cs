@@ -1,8 +1,6 @@
-using Podium.Game.Tests.Match.PostMatch;
 using Podium.Game.Tests.Match.Support;
 using Podium.Game.Tests.Screens.Support;
 using Podium.Game.Tests.Support;
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Screens;
 
@@ -43,15 +41,10 @@ public class LeagueTests
             });
         }
 
-        void DecidedScene(string name) => EngineScenes.RegisterScene(name, () =>
+        void DecidedScene(string name) => DecidedScenes.Register(name, () =>
         {
             played.Add(name);
-            GameManager.SetEscapable(true);
-            UIRoot root = UIRoot.Create();
-            BaseMenu host = UITools.AddChild(root.gameObject, "Pages").AddComponent<BaseMenu>();
-            var decided = new GameObject(name).AddComponent<DecidedMatchEvent>();
-            decided.userPlace = places.Count > 0 ? places.Dequeue() : 3;
-            decided.mainMenu = host;
+            return places.Count > 0 ? places.Dequeue() : 3;
         });
 
         public BaseMenu Pages => BaseMenu.Instance;

@@ -100,6 +100,21 @@ public class StageMapTests
         Assert.Equal(0f, Alpha(Card(menu, 2), "Record"));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    [InlineData(100)]
+    public void Every_card_of_the_reached_stage_s_section_is_in_view_and_takes_a_tap_as_the_map_opens(int reached)
+    {
+        MenuGame menu = OpenMap(reached);
+        for (int n = reached - 4; n <= reached; n++)
+        {
+            menu.Tap(Card(menu, n).gameObject);
+            Assert.Equal(n, UIStage.Current);
+            menu.Back();
+        }
+    }
+
     [Fact]
     public void Choosing_a_stage_keeps_the_one_before_and_choosing_it_again_changes_nothing()
     {

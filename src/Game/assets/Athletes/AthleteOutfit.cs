@@ -3,20 +3,23 @@ namespace Podium.Game;
 /// <summary>
 /// The five cuts of the running kit, as thin pieces laid over the torso and legs: 0 chest stripes, 1 sash,
 /// 2 plain with trimmed edges, 3 side panels, 4 speed suit (long legs, trimmed yoke, side stripes). Every body
-/// carries all the pieces; dressing shows those of the worn cut.
+/// carries all the pieces, and those of the swimsuit (<see cref="SwimCut"/>: bare torso and feet, knee-length trunks
+/// with side stripes); dressing shows those of the worn cut.
 /// </summary>
 public static class AthleteOutfit
 {
     public const int CutCount = 5;
-    const int Every = (1 << CutCount) - 1;
+    /// <summary>The swimsuit: worn in the pool whatever running cut is chosen, not a cut of its own.</summary>
+    public const int SwimCut = CutCount;
+    const int Every = (1 << CutCount) - 1, Swim = 1 << SwimCut;
     static readonly Color Bib = new(0.97f, 0.97f, 0.97f);
     static readonly Color Ink = new(0.1f, 0.1f, 0.12f);
 
-    /// <summary>Shorts: trim colour for stripes, sash and panels, accent for the plain cut, the main colour for the suit.</summary>
+    /// <summary>Shorts: trim colour for stripes, sash and panels, accent for the plain cut, the main colour for the suits.</summary>
     public static Color ShortsColor(int cut, FlagArt kit) => cut switch
     {
         2 => kit.kitAccent,
-        4 => kit.kitMain,
+        4 or SwimCut => kit.kitMain,
         _ => kit.kitTrim,
     };
 
@@ -43,13 +46,19 @@ public static class AthleteOutfit
         Piece(rig, 1 << 3, spine, "PanelWaist", rig.kitTrim, new Vector3(0f, 0.12f, 0f), new Vector3(0.298f, 0.2f, 0.09f));
 
         Piece(rig, 1 << 4, spine, "Yoke", rig.kitTrim, new Vector3(0f, 0.45f, 0.005f), new Vector3(0.378f, 0.085f, 0.228f));
+
+        // The swimsuit leaves the torso bare: skin laid just over the shirt.
+        Piece(rig, Swim, spine, "BareChest", rig.skin, new Vector3(0f, 0.355f, 0.005f), new Vector3(0.374f, 0.274f, 0.224f));
+        Piece(rig, Swim, spine, "BareWaist", rig.skin, new Vector3(0f, 0.12f, 0f), new Vector3(0.294f, 0.224f, 0.189f));
         for (int side = 0; side < 2; side++)
         {
             Transform hip = rig.hip[side];
             float outward = side == AthletePose.Left ? -1f : 1f;
             Piece(rig, Every & ~(1 << 4), hip, "Cuff", rig.shorts, new Vector3(0f, -0.06f, 0f), new Vector3(0.175f, 0.07f, 0.175f), Quaternion.identity, PrimitiveType.Cylinder);
-            Piece(rig, 1 << 4, hip, "LongCuff", rig.shorts, new Vector3(0f, -0.17f, 0f), new Vector3(0.172f, 0.17f, 0.172f), Quaternion.identity, PrimitiveType.Cylinder);
-            Piece(rig, 1 << 4, hip, "SideStripe", rig.kitTrim, new Vector3(outward * 0.086f, -0.17f, 0f), new Vector3(0.01f, 0.32f, 0.035f));
+            Piece(rig, 1 << 4 | Swim, hip, "LongCuff", rig.shorts, new Vector3(0f, -0.17f, 0f), new Vector3(0.172f, 0.17f, 0.172f), Quaternion.identity, PrimitiveType.Cylinder);
+            Piece(rig, 1 << 4 | Swim, hip, "SideStripe", rig.kitTrim, new Vector3(outward * 0.086f, -0.17f, 0f), new Vector3(0.01f, 0.32f, 0.035f));
+            // Bare feet: skin just over the shoe.
+            Piece(rig, Swim, rig.ankle[side], "BareFoot", rig.skin, new Vector3(0f, -0.015f, 0.06f), new Vector3(0.104f, 0.074f, 0.254f));
         }
     }
 

@@ -16,9 +16,11 @@ public sealed class AthleteRig : Component
     public List<GameObject> outfitPieces = new();
     public List<int> outfitMasks = new();
     public int outfit = -1;
+    /// <summary>Dressing shows the swimsuit in the kit's colours in place of the running cut.</summary>
+    public bool swimwear;
     public int hair = -1;
 
-    /// <summary>Wears the cut (0..4; others are logged and read as 0) in the kit colours of the flag.</summary>
+    /// <summary>Wears the cut (0..4; others are logged and read as 0), or the swimsuit, in the kit colours of the flag.</summary>
     public void Dress(int cut, FlagArt kit)
     {
         if (cut < 0 || cut >= AthleteOutfit.CutCount)
@@ -31,10 +33,11 @@ public sealed class AthleteRig : Component
         kitMain.color = kit.kitMain;
         kitTrim.color = kit.kitTrim;
         kitAccent.color = kit.kitAccent;
-        shorts.color = AthleteOutfit.ShortsColor(cut, kit);
+        int worn = swimwear ? AthleteOutfit.SwimCut : cut;
+        shorts.color = AthleteOutfit.ShortsColor(worn, kit);
         shoes.color = Color.Lerp(kit.kitTrim, Color.white, 0.35f);
         for (int i = 0; i < outfitPieces.Count; i++)
-            if (outfitPieces[i]) outfitPieces[i].SetActive((outfitMasks[i] & (1 << cut)) != 0);
+            if (outfitPieces[i]) outfitPieces[i].SetActive((outfitMasks[i] & (1 << worn)) != 0);
     }
 
     // The table's skin colours are tints over a skin tone (white keeps the lightest one).

@@ -14,7 +14,7 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
     public const int Swings = 4;
     public const float PerfectRatio = 0.8f, BaseGain = 0.5f, LandShare = 0.6f, TieMargin = 0.01f;
     public const float RotAnimSpeed = 1.33333f, ProgressSpeed = 1f;
-    const float fade = 0.2f;
+    const float fade = 0.2f, releaseFade = 0.35f;
 
     public bool isPressed;
     public int rotCount;
@@ -177,7 +177,7 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
             if (MathF.Abs(s.MasterTotalScore + score[0] - (s.OtherTotalScore + score[1])) < TieMargin) score[0] += TieMargin;
         }
         onPlayScore?.Invoke(score[0], score[1]);
-        if (last) Fade(GymnastClips.Finish, fade);
+        if (last) Fade(GymnastClips.Finish, releaseFade);
         if (ratio >= PerfectRatio) sporting.Notify(GlobalData.stateStr[0], GlobalData.stateRect[0]);
         sporting.Notify(InGameWinID.NotifyLabel, GainText(gain));
     }

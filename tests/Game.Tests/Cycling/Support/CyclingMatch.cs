@@ -14,6 +14,9 @@ public sealed class CyclingMatch<TController, TDirector> : TapRaceMatch<TControl
 
     public CyclingMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
 
+    /// <summary>The rider of a scene the menus have loaded.</summary>
+    public CyclingMatch(GameTestHost game) : base(game) { }
+
     public TDirector Director => CyclingPlayer<TDirector>.Instance;
     public BicyclePlayerMovement User => Director.User;
     public bool Riding => Director.IsReady && Director.isReadyToRun;

@@ -24,6 +24,9 @@ public sealed class JumpMatch : ScriptedMatch
     /// <summary>The event chosen in sport mode as the menus choose it, then its scene; setUp adjusts saved progress first.</summary>
     public JumpMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
 
+    /// <summary>The jumper of a scene the menus have loaded.</summary>
+    public JumpMatch(GameTestHost game) : base(game) { }
+
     public Sporting Controller => Sporting.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
     public BaseMenu Pages => BaseMenu.Instance;

@@ -28,6 +28,9 @@ public sealed class ThrowMatch : ScriptedMatch
     public ThrowMatch(Sport sport, string scene, Func<bool> winding, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) =>
         this.winding = winding;
 
+    /// <summary>The thrower of a scene the menus have loaded.</summary>
+    public ThrowMatch(GameTestHost game, Func<bool> winding) : base(game) => this.winding = winding;
+
     /// <summary>A match at the sport's level and equipment level (saved under the sport's index) as saved progress has them.</summary>
     public static ThrowMatch AtLevel(Sport sport, int sportIndex, string scene, Func<bool> winding, int level, int equipment) =>
         new(sport, scene, winding, () =>

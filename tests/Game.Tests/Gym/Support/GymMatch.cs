@@ -16,6 +16,9 @@ public sealed class GymMatch : ScriptedMatch
     public GymMatch(Sport sport, string scene, Func<bool> canStart, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) =>
         this.canStart = canStart;
 
+    /// <summary>The gymnast of a scene the menus have loaded.</summary>
+    public GymMatch(GameTestHost game, Func<bool> canStart) : base(game) => this.canStart = canStart;
+
     public Sporting Controller => Sporting.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
     public ClickProgress Power => ClickProgress.Instance;

@@ -26,6 +26,9 @@ public sealed class LiftMatch : ScriptedMatch
     public LiftMatch(Action setUp = null, int seed = GameTestHost.Seed) : base(Sport.WeightLifting, WeightLiftingScene.Name, MatchMode.Sport, setUp) =>
         timing = new Random(seed);
 
+    /// <summary>The lifter of a scene the menus have loaded.</summary>
+    public LiftMatch(GameTestHost game) : base(game) => timing = new Random(GameTestHost.Seed);
+
     public static WeightLiftingPlayer Lifter => WeightLiftingPlayer.Instance;
     public static WeightLifting Controller => WeightLifting.Instance;
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
