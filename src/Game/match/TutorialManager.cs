@@ -3,7 +3,8 @@ namespace Podium.Game;
 /// <summary>Loads the event's tutorial page once per scene and hands it out, switched on, whenever the match asks.</summary>
 public sealed class TutorialManager : Behaviour
 {
-    const string guidePath = "Guide/";
+    /// <summary>Where the tutorial pages are registered: this prefix and the level's guide name.</summary>
+    public const string GuidePath = "Guide/";
     static readonly SceneInstance<TutorialManager> _instance = new();
 
     public UITutorial page;
@@ -30,7 +31,7 @@ public sealed class TutorialManager : Behaviour
     {
         string name = GlobalData.GetGuideName();
         if (string.IsNullOrEmpty(name)) return null;
-        GameObject template = Resources.Load<GameObject>(guidePath + name);
+        GameObject template = Resources.Load<GameObject>(GuidePath + name);
         if (!template) return null;
         GameObject go = Instantiate(template);
         UITutorial tutorial = go.GetComponent<UITutorial>();

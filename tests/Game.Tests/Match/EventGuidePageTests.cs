@@ -20,7 +20,7 @@ public class EventGuidePageTests
     {
         var game = new GameTestHost();
         GlobalData.Current = level;
-        string path = HowToPage.Prefix + GlobalData.GetGuideName();
+        string path = TutorialManager.GuidePath + GlobalData.GetGuideName();
         GameObject template = Resources.Load<GameObject>(path);
         Assert.True(template, path + " is missing");
         GameObject go = EngineObject.Instantiate(template, UIRoot.Create().transform);
@@ -59,7 +59,7 @@ public class EventGuidePageTests
         var game = new GameTestHost();
         for (int i = 0; i < GlobalData.SportNum; i++)
             if (GlobalData.GetSport(i) == sport) GlobalData.Current = i;
-        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>(HowToPage.Prefix + "SkeetGuide"), UIRoot.Create().transform);
+        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + "SkeetGuide"), UIRoot.Create().transform);
         PageTweens.SetActiveDeep(go);
         SkeetGuide guide = (SkeetGuide)go.GetComponent<UITutorial>().guideNode[0];
         game.Step();

@@ -13,9 +13,9 @@ public static class EventGuidePages
 
     public static void Register()
     {
-        foreach (string name in new[] { "LongJumpGuide", "TripleJumpGuide", "HighJumpGuide", "PoleVaultGuide" })
-            HowToPage.Register(name, "HOW TO JUMP", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, ArrowLower));
-        HowToPage.Register("VaultGuide", "HOW TO VAULT", new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, ArrowLower));
+        foreach ((string name, string title) in new[]
+                 { ("LongJumpGuide", "HOW TO JUMP"), ("TripleJumpGuide", "HOW TO JUMP"), ("HighJumpGuide", "HOW TO JUMP"), ("PoleVaultGuide", "HOW TO JUMP"), ("VaultGuide", "HOW TO VAULT") })
+            HowToPage.Register(name, title, new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, ArrowLower));
         foreach (string name in new[] { "ShotputGuide", "DiscusGuide", "HammerGuide" })
             HowToPage.Register(name, "HOW TO THROW",
                 new HowToStep("1. Hold and draw circles\nto build up power.", MechanicGuideTemplates.Circle),

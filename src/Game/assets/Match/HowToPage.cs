@@ -8,7 +8,6 @@ namespace Podium.Game;
 public static class HowToPage
 {
     public const int PanelDepth = 70;
-    public const string Prefix = "Guide/";
     public static readonly Color InfoColor = new(0.3f, 0.33f, 0.42f);
 
     /// <summary>The band of the card the steps share: from just under the title to just above the button.</summary>
@@ -19,7 +18,7 @@ public static class HowToPage
 
     /// <summary>Registers a page of the steps, top to bottom.</summary>
     public static void Register(string name, string title, params HowToStep[] steps) =>
-        Resources.RegisterTemplate(Prefix + name, () => Build(name, title, steps));
+        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, title, steps));
 
     static GameObject Build(string name, string title, HowToStep[] steps)
     {

@@ -6,8 +6,6 @@ namespace Podium.Game;
 /// </summary>
 public static class TapRaceGuide
 {
-    public const string GuidePrefix = HowToPage.Prefix;
-
     /// <summary>The picture camera looks at the user's runner on its mark from this far in front, at this height.</summary>
     const float ModelDistance = 3.4f, ModelHeight = 1f;
     const float ButtonX = 118f, ButtonY = -118f;
@@ -23,7 +21,7 @@ public static class TapRaceGuide
 
     /// <summary>The same page for any venue: the user's mark, found when the page is built, and the venue's sky for the picture.</summary>
     public static void Register(string name, Func<Vector3> mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info) =>
-        Resources.RegisterTemplate(GuidePrefix + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info));
+        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info));
 
     public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
 

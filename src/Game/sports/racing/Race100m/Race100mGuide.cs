@@ -4,7 +4,7 @@ namespace Podium.Game;
 public static class Race100mGuide
 {
     public const string Name = "Race100mGuide";
-    public const string Path = TapRaceGuide.GuidePrefix + Name;
+    public const string Path = TutorialManager.GuidePath + Name;
 
     /// <summary>Where the page's picture camera stands, in the units of the picture's layout.</summary>
     public static readonly Vector3 ModelPosition = new(-15840f, 380f, 21830f);
