@@ -169,23 +169,8 @@ public class SwimmingPlayerMovement : RaceMovement
     public void PlaySplash()
     {
         AudioManager.Instance.PlaySound(AudioManager.IntoWater);
-        if (!Splash) return;
         Vector3 at = (splashTrans ? splashTrans.position : mTrans.position) + splashOffset;
-        GameObject copy = Instantiate(Splash);
-        if (!copy) return;
-        copy.transform.SetPositionAndRotation(at, Quaternion.identity);
-        copy.SetActive(true);
-        foreach (ParticleSystem ps in copy.GetComponentsInChildren<ParticleSystem>(true))
-        {
-            ps.main.startSpeed *= CurSpeed * 0.4f;
-            ps.Play();
-        }
-        StartCoroutine(DestroyLater(copy));
-    }
-
-    static IEnumerator DestroyLater(GameObject copy)
-    {
-        yield return new WaitForSeconds(splashLife);
-        if (copy) Destroy(copy);
+        // Destroyed by the engine after its life, so a restart that stops the swimmer's routines never leaves it behind.
+        WaterSplash.Throw(Splash, at, CurSpeed * 0.4f, splashLife);
     }
 }

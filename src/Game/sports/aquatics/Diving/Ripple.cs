@@ -76,17 +76,6 @@ public sealed class Ripple : Behaviour
 
     void MakeSplash(Vector3 at, float speed)
     {
-        if (!Splash) return;
-        GameObject copy = Instantiate(Splash);
-        if (!copy) return;
-        Splashes++;
-        copy.transform.SetPositionAndRotation(at, Quaternion.identity);
-        copy.SetActive(true);
-        foreach (ParticleSystem ps in copy.GetComponentsInChildren<ParticleSystem>(true))
-        {
-            ps.main.startSpeed *= speed;
-            ps.Play();
-        }
-        Destroy(copy, SplashLife);
+        if (WaterSplash.Throw(Splash, at, speed, SplashLife)) Splashes++;
     }
 }
