@@ -44,7 +44,7 @@ internal sealed class DayCounter
         bonusTime = serverTime;
         Prefs.SetLong(timeKey, bonusTime);
         Prefs.SetInt(countKey, bonusCount);
-        Prefs.Save();
+        GameData.Flush();
         return true;
     }
 }

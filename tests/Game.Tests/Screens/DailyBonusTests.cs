@@ -11,7 +11,7 @@ public class DailyBonusTests
     const string HomeButton = "BottomLeft/Btn_Bonus";
 
     /// <summary>The menus with the scripted host's server time at the given seconds (-1: none).</summary>
-    static MenuGame Start(long serverTime, Action setUp = null) => new(beforeStart: game =>
+    static MenuGame Start(long serverTime, Action setUp = null, GameTestHost game = null) => new(game, beforeStart: game =>
     {
         game.Activity.ServerTime = serverTime;
         setUp?.Invoke();
@@ -224,5 +224,23 @@ public class DailyBonusTests
         Assert.Equal(2, menu.Window<UIBonus>(WindowID.Bonus).bonusDay);
         Collect(menu);
         Assert.Equal(coins + 2700, GameData.GetCoin());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void A_kill_at_any_moment_of_a_collection_leaves_the_day_free_and_unpaid_or_used_and_paid(int day)
+    {
+        MenuGame menu = null;
+        KillProof.AllOrNothing(
+            file => (menu = Start(Today, () =>
+            {
+                if (day == 0) return;
+                Prefs.SetInt("DailyBonusCount", day - 1);
+                Prefs.SetLong("DailyBonusTime", Today - Day);
+                Prefs.Save();
+            }, GameTestHost.Over(file))).Game,
+            _ => menu.Tap(WindowID.Bonus, Button, settle: false),
+            () => (Platform.GetBonusDayCount(), GameData.GetCoin(), Enumerable.Range(0, GameData.sportNum).Count(GameData.GetLock)));
     }
 }
