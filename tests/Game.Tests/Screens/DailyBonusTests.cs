@@ -243,4 +243,36 @@ public class DailyBonusTests
             _ => menu.Tap(WindowID.Bonus, Button, settle: false),
             () => (Platform.GetBonusDayCount(), GameData.GetCoin(), Enumerable.Range(0, GameData.sportNum).Count(GameData.GetLock)));
     }
+
+    [Fact]
+    public void A_collection_under_a_clock_far_ahead_holds_the_bonus_back_only_for_the_day_the_clock_comes_back_logged_once()
+    {
+        var game = new GameTestHost(new GameTestHost.Options { DesktopHost = true });
+        var menu = new MenuGame(game);
+        DateTime start = game.Clock.UtcNow;
+        int coins = GameData.GetCoin();
+        Collect(menu);
+
+        game.Clock.SetWallClock(new DateTime(2100, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        Reopen(menu);
+        Collect(menu);
+        Assert.Equal(coins + 500 + UIBonus.reward[1], GameData.GetCoin());
+
+        game.Clock.SetWallClock(start.AddHours(2));
+        for (int i = 0; i < 2; i++)
+        {
+            Reopen(menu);
+            Assert.Equal("OK", ButtonText(menu));
+            Collect(menu);
+        }
+        Assert.Equal(coins + 500 + UIBonus.reward[1], GameData.GetCoin());
+        Assert.Equal(1, game.Log.Count("DailyBonusTime: the last claim kept"));
+
+        game.Clock.SetWallClock(start.AddDays(1));
+        Reopen(menu);
+        Assert.Equal(2, menu.Window<UIBonus>(WindowID.Bonus).bonusDay);
+        Collect(menu);
+        Assert.Equal(coins + 500 + UIBonus.reward[1] + UIBonus.reward[2], GameData.GetCoin());
+        Assert.Equal(1, game.Log.Count("DailyBonusTime: the last claim kept"));
+    }
 }
