@@ -52,7 +52,7 @@ public static class HowToPage
         TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
         Caption(card, "Title", title, 40, 300f, SpritePalette.Ink);
 
-        UISprite yes = TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f));
+        UISprite yes = TemplateKit.Main(TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f)));
         TemplateKit.Label(yes.gameObject, "Label", "GO!", 36, 200, 50, 7, Color.white);
         page.yesButton = yes.gameObject;
         root.SetActive(false);
