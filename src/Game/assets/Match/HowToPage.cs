@@ -3,7 +3,8 @@ namespace Podium.Game;
 /// <summary>
 /// The tutorial pages ("Guide/" + name): a dimmed screen, a card with the title, the guide steps and the GO!
 /// button that starts play. A page of plain steps stacks them down the card, each under its line of words;
-/// every step animates in turn while the others stand still, so the player sees the whole control at once.
+/// every step animates in turn while the others stand still, so the player sees the whole control at once, and
+/// the foot of its panel names the step's keys.
 /// </summary>
 public static class HowToPage
 {
@@ -34,6 +35,7 @@ public static class HowToPage
             panel.transform.localPosition = new Vector3(0f, middle, 0f);
             GameObject place = TemplateKit.Node(card, "Place" + i, new Vector3(0f, middle + ContentDrop - steps[i].Lower, 0f));
             page.guideNode[i] = steps[i].Build(place);
+            GuideKeys.Line(card, "Keys" + i, GuideKeys.For(page.guideNode[i]), top - slot + 22f);
         }
         return root;
     }
