@@ -1,3 +1,5 @@
+using Podium.Game.Tests.Support.Skill;
+
 namespace Podium.Game.Tests.Support;
 
 /// <summary>
@@ -8,6 +10,8 @@ namespace Podium.Game.Tests.Support;
 /// </summary>
 public abstract class TapRaceMatch<TController> : ScriptedMatch where TController : Sporting
 {
+    /// <summary>When set, the player taps with this hand's reaction and rhythm in place of the steady rate.</summary>
+    public SkillHand hand;
     /// <summary>Taps per second in the race; 0 never taps.</summary>
     public float tapsPerSecond;
     /// <summary>When false the player leaves the pages alone.</summary>
@@ -41,19 +45,32 @@ public abstract class TapRaceMatch<TController> : ScriptedMatch where TControlle
     {
         Observe();
         if (pressPages && pages.PressSettledPage()) return;
-        if (tapsPerSecond > 0f && Tapping && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
+        if (hand != null)
+        {
+            if (hand.TapDue(Tapping && CrazyClick.Instance.IsPlaying))
+            {
+                PressNextButton();
+                return;
+            }
+        }
+        else if (tapsPerSecond > 0f && Tapping && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
             // A steady rate on average, the frames of one tap apart.
             nextTapFrame = MathF.Max(nextTapFrame, Game.Host.Frame - 1f) + MathF.Max(2f, 1f / (tapsPerSecond * Game.Host.FrameDelta));
-            int length = CrazyClick.Instance.button.Length;
-            GameObject button = CrazyClick.Instance.button[nextButton];
-            KeyCode key = nextButton == 0 ? MatchKeys.First[0] : nextButton == length - 1 ? MatchKeys.Last[0] : MatchKeys.Middle[0];
-            nextButton = (nextButton + 1) % length;
-            if (ByKeys) Game.Host.Key(key);
-            else Press(button);
+            PressNextButton();
             return;
         }
         Game.Step();
+    }
+
+    void PressNextButton()
+    {
+        int length = CrazyClick.Instance.button.Length;
+        GameObject button = CrazyClick.Instance.button[nextButton];
+        KeyCode key = nextButton == 0 ? MatchKeys.First[0] : nextButton == length - 1 ? MatchKeys.Last[0] : MatchKeys.Middle[0];
+        nextButton = (nextButton + 1) % length;
+        if (ByKeys) Game.Host.Key(key);
+        else Press(button);
     }
 
     /// <summary>A click on the object where the interface camera shows it.</summary>
