@@ -3,7 +3,8 @@ namespace Podium.Engine;
 /// <summary>
 /// Turns the frame's pointer state into press, release, click, drag and hover events on widgets, and keeps the
 /// runtime's interface registries (roots, cameras, panels, widgets). Both mouse buttons act as the finger.
-/// A click is a press and a release on the same control with no more than the camera's click threshold of travel.
+/// A click is a press and a release on the same control with no more than the camera's click threshold of travel;
+/// a control that appears under a press already held (or is hidden and shown again meanwhile) ignores that press.
 /// </summary>
 public sealed class UIEventSystem
 {
@@ -46,7 +47,13 @@ public sealed class UIEventSystem
     internal void Register(UIPanel p) { if (!panels.Contains(p)) { panels.Add(p); structureVersion++; } }
     internal void Unregister(UIPanel p) { if (panels.Remove(p)) structureVersion++; }
     internal void Register(UIWidget w) { if (!widgets.Contains(w)) { widgets.Add(w); structureVersion++; } }
-    internal void Unregister(UIWidget w) { if (widgets.Remove(w)) structureVersion++; }
+    internal void Unregister(UIWidget w)
+    {
+        if (!widgets.Remove(w)) return;
+        structureVersion++;
+        // A control that goes away under a held press is done with it: shown again, it must not take that press's release.
+        if (held && ReferenceEquals(pressed, w.gameObject)) pressed = null;
+    }
 
     internal void Process()
     {
