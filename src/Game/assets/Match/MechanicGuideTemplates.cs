@@ -132,6 +132,16 @@ public static class MechanicGuideTemplates
         return guide;
     }
 
+    /// <summary>A single tap on the picture itself, where nothing is drawn: a flash where the shared hand taps.</summary>
+    public static TapGuide TapAt(GameObject card, string name, Vector3 at, Transform hand)
+    {
+        GameObject go = Step(card, name, 0f);
+        Flash(TemplateKit.Node(go, "Btn", at), Vector3.zero, 70);
+        TapGuide guide = go.AddComponent<TapGuide>();
+        guide.hand = hand;
+        return guide;
+    }
+
     /// <summary>A picture of a button ("Btn") with its caption and the flash ("Btn/Effect") a tap guide plays.</summary>
     static GameObject TapButton(GameObject go, string sprite, string caption, Vector3 at, int size)
     {
