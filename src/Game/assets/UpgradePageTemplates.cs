@@ -26,7 +26,7 @@ public static class UpgradePageTemplates
         EquipUpTemplate.Build(bg, 3, 0f, -10f);
         GameObject btns = TemplateKit.Node(bg, "Btns", Vector3.zero);
         PostMatchKit.Button(btns, "Btn_Back", PageSprites.ButtonBlue, "MENU", 150, 64, new Vector3(-112f, -220f, 0f));
-        UISprite play = PostMatchKit.Button(btns, "Btn_Play", PageSprites.ButtonGreen, "PLAY", 200, 72, new Vector3(88f, -220f, 0f));
+        UISprite play = TemplateKit.Main(PostMatchKit.Button(btns, "Btn_Play", PageSprites.ButtonGreen, "PLAY", 200, 72, new Vector3(88f, -220f, 0f)));
         play.gameObject.AddComponent<UIGuide>();
         PostMatchKit.Blocker(root, "GuideBG", PageSprites.Dim, 30).gameObject.SetActive(false);
         root.AddComponent<UIEnterStageInGame>();

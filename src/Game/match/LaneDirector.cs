@@ -79,12 +79,24 @@ public abstract class LaneDirector<T, TBody> : RaceDirector<T> where T : LaneDir
         finishedNum++;
         tournament.SetScore(index, time);
         onPlayScore?.Invoke(index);
-        IsFinished = finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
+        IsFinished = AllHome();
         if (index != 0) return;
         IsFinished = true;
         StopInput();
         if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
         DecideOthers(time);
+    }
+
+    /// <summary>Every racer is home: all have finished, the user excepted while it has not left the start.</summary>
+    bool AllHome() => finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
+
+    /// <summary>
+    /// The user has left the start. A race the others decided while the user waited is open again: a racer that
+    /// moves has started, and the race waits for its finish and its time.
+    /// </summary>
+    protected void OnUserStarted()
+    {
+        if (IsFinished) IsFinished = AllHome();
     }
 
     /// <summary>The result page of a heat of four or a race of two; the next round when it closes.</summary>

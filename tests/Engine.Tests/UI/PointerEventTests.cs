@@ -117,6 +117,46 @@ public class PointerEventTests
         Assert.Equal(new[] { "a.press:True", "a.press:False" }, log);
     }
 
+    public enum UnderHeldPress { AppearsOverNothing, HiddenAndShownAgain, PageOpensOverIt }
+
+    [Theory]
+    [InlineData(UnderHeldPress.AppearsOverNothing)]
+    [InlineData(UnderHeldPress.HiddenAndShownAgain)]
+    [InlineData(UnderHeldPress.PageOpensOverIt)]
+    public void A_control_that_appears_under_a_held_press_ignores_its_release(UnderHeldPress change)
+    {
+        var ui = new UiScene();
+        var clicks = new List<string>();
+        UIWidget hold = ui.Control("hold", 0, 0, 120, 120, depth: 1);
+        UIWidget ok = ui.Control("ok", 0, 0, 200, 80, depth: 5);
+        foreach (UIWidget w in new[] { hold, ok }) UIEventListener.Get(w.gameObject).onClick += go => clicks.Add(go.name);
+        ok.gameObject.SetActive(false);
+        if (change == UnderHeldPress.AppearsOverNothing) hold.gameObject.SetActive(false);
+        Vector2 p = UiScene.Screen(0, 0);
+        ui.host.PointerDown(p.x, p.y);
+        ui.host.Step();
+
+        switch (change)
+        {
+            case UnderHeldPress.AppearsOverNothing: ok.gameObject.SetActive(true); break;
+            case UnderHeldPress.HiddenAndShownAgain:
+                hold.gameObject.SetActive(false);
+                hold.gameObject.SetActive(true);
+                break;
+            default:
+                hold.gameObject.SetActive(false);
+                ok.gameObject.SetActive(true);
+                break;
+        }
+        ui.host.Step();
+        ui.host.PointerUp();
+        ui.host.Step();
+        Assert.Empty(clicks);
+
+        ui.Tap(0, 0);
+        Assert.Equal(change == UnderHeldPress.HiddenAndShownAgain ? "hold" : "ok", Assert.Single(clicks));
+    }
+
     [Fact]
     public void Press_and_release_within_one_frame_still_click()
     {

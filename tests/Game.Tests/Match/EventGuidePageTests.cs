@@ -53,7 +53,8 @@ public class EventGuidePageTests
 
     /// <summary>
     /// While the steps play, everything they draw (hands, balls, saucers, sights) stays on the card and on the
-    /// drawing's own ground, and nothing they draw runs over the page's words.
+    /// drawing's own ground, and nothing they draw runs over the lines that tell the event (the step's words and the
+    /// page's note).
     /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
@@ -67,7 +68,7 @@ public class EventGuidePageTests
         Rect card = WidgetBounds.World(go.transform.Find("Card/BG").GetComponent<UIWidget>());
         var words = new List<UILabel>();
         foreach (Transform child in go.transform.Find("Card"))
-            if (child.GetComponent<UILabel>() is UILabel caption && child.name != "Title") words.Add(caption);
+            if (child.GetComponent<UILabel>() is UILabel caption && (child.name.StartsWith("Info", StringComparison.Ordinal) || child.name == "Note")) words.Add(caption);
         game.Step();
         page.ShowPage(null);
         const float slack = 2f;

@@ -131,6 +131,28 @@ public class Race100mMatchTests
         Assert.True(Reaches(match, SceneManager.MainMenuScene));
     }
 
+    [Theory]
+    [InlineData(95f)]
+    [InlineData(104f)]
+    public void A_user_whose_first_tap_comes_as_the_last_rival_reaches_the_line_runs_on_and_gets_a_time(float lastRivalAt)
+    {
+        var match = new RaceMatch { tapsPerSecond = 0f };
+        Assert.True(match.PlayToRace());
+        Assert.True(match.PlayUntil(() => Enumerable.Range(1, 3).All(i => match.Runner(i).Distance > lastRivalAt), 30f));
+        for (int k = 0; CrazyClick.Instance.IsPlaying && k < 600; k++)
+        {
+            match.Press(CrazyClick.Instance.button[k % 2]);
+            match.Game.Step(4);
+        }
+        Assert.True(match.PlayUntilShown(InGameWinID.MatchRes4P));
+        match.Play(0.5f);
+
+        Tournament heat = match.Controller.Tournament;
+        float slowestRival = Enumerable.Range(1, 3).Max(heat.GetScore);
+        Assert.InRange(heat.GetScore(0), slowestRival + 0.01f, 60f);
+        Assert.NotEqual("-", match.Page<UIMatchRes>(InGameWinID.MatchRes4P).player[0].scoreLabel.text);
+    }
+
     [Fact]
     public void The_final_of_two_runs_only_lanes_0_and_1_and_shows_the_result_of_two()
     {

@@ -40,6 +40,33 @@ public class TennisMatchTests
         Assert.Equal(4, match.Scores.successCount[1]);
     }
 
+    [Fact]
+    public void A_press_held_down_through_the_game_returns_no_ball_and_loses_it_to_love()
+    {
+        var match = new TennisMatch { holds = true };
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 120f));
+        Assert.True(Input.GetMouseButton(0), "the pointer was lifted");
+        Assert.Equal(1, match.longestRally);
+        Assert.Equal(0, match.Scores.successCount[0]);
+        Assert.Equal(4, match.Scores.successCount[1]);
+    }
+
+    /// <summary>A tap meets the ball from a fifth of a second before it enters the zone until it leaves it.</summary>
+    [Theory]
+    [InlineData(0.35f, false)]
+    [InlineData(0.15f, true)]
+    [InlineData(0f, true)]
+    [InlineData(-0.15f, true)]
+    [InlineData(-0.45f, false)]
+    public void A_tap_returns_the_serve_only_within_its_window_of_the_zone(float lead, bool returned)
+    {
+        var match = new TennisMatch { pressLead = lead };
+        Assert.True(match.PlayUntil(() => match.InPoint, 60f));
+        Assert.True(match.PlayUntil(() => !match.InPoint || match.Ball.hitCount >= 2, 30f));
+        Assert.Equal(returned ? 2 : 1, match.Ball.hitCount);
+        Assert.Equal(1, match.held);
+    }
+
     static void Level(int level) => GameData.SetLevel(GlobalData.GetSportId(Sport.Tennis), level);
 
     [Theory]

@@ -16,6 +16,7 @@ public static class ReleaseArrowTemplate
     public static Emitter Build(GameObject uiRoot, float dialY)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ReleasePanel");
+        PlayPanel.On(panel);
         panel.SetActive(false);
         GameObject arrow = TemplateKit.Node(panel, "Emitter", new Vector3(0f, dialY, 0f));
         UISprite dial = TemplateKit.Sprite(arrow, "Dial", MechanicSprites.Dial, 250, 150, 8, UISprite.Type.Simple);
@@ -26,6 +27,7 @@ public static class ReleaseArrowTemplate
         TemplateKit.Sprite(arrow, "Hub", MechanicSprites.Thumb, 34, 34, 11, UISprite.Type.Simple);
 
         GameObject button = MatchTemplateKit.Button(panel, "Btn", MatchSprites.TapButton, "GO!", new Vector3(0f, -322f, 0f), 136, 136, 10, 40);
+        KeyCaps.Bind(button, "SPACE", MatchKeys.Press);
         Emitter emitter = panel.AddComponent<Emitter>();
         emitter.holdButton = button;
         emitter.arrowGo = arrow;

@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The tutorial page of a tapped race, on foot or on the bike: a live picture of the user's athlete on its mark,
-/// copies of the two tap buttons that a hand taps in turn, and the button that starts the race.
+/// copies of the two tap buttons that a hand taps in turn, the keys that tap them, and the button that starts the race.
 /// </summary>
 public static class TapRaceGuide
 {
@@ -19,20 +19,20 @@ public static class TapRaceGuide
     /// (see <see cref="ModelStage"/>), turned by modelRotation, and looks at the user's mark of a race of that length.
     /// </summary>
     public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo,
-        Func<GameObject, Transform, SportGuide> nextStep = null) =>
-        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info, nextStep);
+        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null) =>
+        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info, keys, nextStep);
 
     /// <summary>
     /// The same page for any venue: the user's mark, found when the page is built, and the venue's sky for the picture.
     /// A race with a second control gives nextStep, built on the card with the taps' hand, played after the taps.
     /// </summary>
     public static void Register(string name, Func<Vector3> mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info,
-        Func<GameObject, Transform, SportGuide> nextStep = null) =>
-        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info, nextStep));
+        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null) =>
+        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info, keys, nextStep));
 
     public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
 
-    static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info,
+    static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info, string keys,
         Func<GameObject, Transform, SportGuide> nextStep)
     {
         GameObject root = HowToPage.Page(name, title, out UITutorial page, out GameObject card);
@@ -40,6 +40,7 @@ public static class TapRaceGuide
         page.modelGuide = Picture(card, mark, sky, modelPosition, modelRotation);
         CrazyClickGuide taps = TapSteps(card);
         page.guideNode = nextStep is null ? new SportGuide[] { taps } : new[] { taps, nextStep(card, taps.hand) };
+        GuideKeys.Line(card, "Keys", keys, ButtonsY - ButtonSize * 0.5f - 22f);
         return root;
     }
 

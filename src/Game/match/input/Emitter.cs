@@ -132,14 +132,15 @@ public sealed class Emitter : Singleton<Emitter>
         if (!isPlaying || GameManager.IsPaused) return;
         float dt = Time.unscaledDeltaTime;
         regionTime += dir * dt;
+        // A swing that turns within a frame keeps the time past its end, so the arrow keeps its pace at any frame rate.
         if (regionTime > maxRegionTime)
         {
-            regionTime = maxRegionTime;
+            regionTime = isPingPong ? Mathf.Clamp(2f * maxRegionTime - regionTime, 0f, maxRegionTime) : maxRegionTime;
             if (isPingPong) dir = -dir;
         }
         else if (regionTime < 0f)
         {
-            regionTime = 0f;
+            regionTime = isPingPong ? Mathf.Clamp(-regionTime, 0f, maxRegionTime) : 0f;
             if (isPingPong) dir = -dir;
         }
         SetArrow(GetArrowPos(regionTime));

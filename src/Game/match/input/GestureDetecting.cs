@@ -1,21 +1,27 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The circular wind-up: adds up the angle the pointer sweeps around the screen centre while it circles, in
-/// either direction, and turns it into a score (degrees per point, capped). A step counts only when it sweeps
-/// more than a degree and keeps within 90 degrees of the last counted step's direction, so swiping back and
-/// forth adds nothing after the first reversal. The director invokes <see cref="Detecting"/> each frame.
+/// The circular wind-up: follows the signed angle the pointer sweeps around the screen centre, in the direction
+/// of its first clear turn, and scores the furthest it got (degrees per point, capped). Every sample counts its
+/// whole turn from the last one, so the same motion sweeps the same angle however often it is sampled; a turn
+/// back counts against it and swiping back and forth adds nothing after the first reversal. Steps close to the
+/// centre, where a jitter sweeps a wide angle, are left out. The director invokes <see cref="Detecting"/> each frame.
 /// </summary>
 public sealed class GestureDetecting
 {
+    /// <summary>Pixels from the centre inside which a step turns nothing.</summary>
+    public const float MinRadius = 40f;
+    /// <summary>Degrees of a first turn that settle the gesture's direction.</summary>
+    const float directionTurn = 1f;
+
     /// <summary>The per-frame detection step chosen by Init.</summary>
     public Action Detecting;
     public Action onStarted;
     /// <summary>The fraction of the full score reached after each counted step (not capped).</summary>
     public Action<float> onDetecting;
-    Vector2 curTouchPos, preTouchPos;
-    Vector2 preDelta, curDelta;
-    float delta;
+    Vector2 preTouchPos;
+    /// <summary>The net turn since the touch, signed; the direction, once the first turn settled it.</summary>
+    float turned, direction;
     Vector2 center = new(240f, 400f);
     float maxScore = 60f;
     float scale = 75f;
@@ -35,8 +41,7 @@ public sealed class GestureDetecting
     public void ResetState()
     {
         IsStarted = false;
-        Angle = 0f;
-        preDelta = Vector2.zero;
+        Angle = turned = direction = 0f;
     }
 
     public GestureDetecting SetMaxScore(float value)
@@ -59,7 +64,6 @@ public sealed class GestureDetecting
         {
             IsStarted = true;
             preTouchPos = pos;
-            preDelta = Vector2.zero;
             onStarted?.Invoke();
             return;
         }
@@ -68,13 +72,18 @@ public sealed class GestureDetecting
 
     void Step(Vector2 pos)
     {
-        curTouchPos = pos;
-        curDelta = curTouchPos - preTouchPos;
-        delta = Vector2.Angle(preTouchPos - center, curTouchPos - center);
-        if (delta <= 1f || Vector2.Dot(preDelta, curDelta) < 0f) return;
-        preTouchPos = curTouchPos;
-        preDelta = curDelta;
-        Angle += delta;
+        Vector2 from = preTouchPos - center, to = pos - center;
+        preTouchPos = pos;
+        if (from.sqrMagnitude < MinRadius * MinRadius || to.sqrMagnitude < MinRadius * MinRadius) return;
+        turned += MathF.Atan2(from.x * to.y - from.y * to.x, from.x * to.x + from.y * to.y) * Mathf.Rad2Deg;
+        if (direction == 0f)
+        {
+            if (MathF.Abs(turned) < directionTurn) return;
+            direction = MathF.Sign(turned);
+        }
+        float progress = direction * turned;
+        if (progress <= Angle) return;
+        Angle = progress;
         onDetecting?.Invoke(Angle / maxScore / scale);
     }
 }

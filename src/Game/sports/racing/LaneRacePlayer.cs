@@ -226,6 +226,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         if (!User) return;
         User.PlayStartAnim();
         User.SetRunning(true);
+        OnUserStarted();
         cameraManager.SetFollowTarget(LookAtTrans);
         cameraManager.Follow(true, 0f, 1f, 1f);
     }

@@ -14,6 +14,9 @@ public sealed class ThrowMatch : ScriptedMatch
 {
     public const float Radius = 150f;
     public float degreesPerSecond = 1200f;
+    /// <summary>Pixels of a hand's tremor around the circle, drawn afresh at each sample.</summary>
+    public float tremor;
+    readonly Random hand = new(7);
     /// <summary>The degrees drawn per attempt at most.</summary>
     public float sweep = float.MaxValue;
     /// <summary>The arrow's ratio at which the player releases; 0 leaves the arrow alone.</summary>
@@ -106,10 +109,11 @@ public sealed class ThrowMatch : ScriptedMatch
         Game.Host.PointerUp();
     }
 
-    static Vector2 At(float degrees)
+    Vector2 At(float degrees)
     {
         float a = degrees * MathF.PI / 180f;
-        return Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * Radius;
+        Vector2 shake = new((float)hand.NextDouble() * 2f - 1f, (float)hand.NextDouble() * 2f - 1f);
+        return Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * Radius + shake * tremor;
     }
 
     /// <summary>Each throw of the thrower from now on, taken as it leaves the hand: the power, the arrow's ratio and the distance.</summary>

@@ -4,7 +4,8 @@ namespace Podium.Game.Tests.Racket.Support;
 
 /// <summary>
 /// A scripted tennis player: it presses the OK of every page once the page has settled and, when it returns balls,
-/// holds the pointer down in the middle of the screen while a ball toward it is on its way up from the bounce.
+/// taps the middle of the screen <see cref="pressLead"/> seconds before a ball toward it enters the hitting zone
+/// (after it, when negative). With <see cref="holds"/> it puts the pointer down once and never lifts it.
 /// </summary>
 public sealed class TennisMatch : RacketMatch
 {
@@ -15,7 +16,11 @@ public sealed class TennisMatch : RacketMatch
     public readonly List<string> bars = new();
     bool noticeShown, resultShown;
     public int held;
-    bool down;
+    /// <summary>Seconds before the ball enters the zone that the press begins.</summary>
+    public float pressLead;
+    public bool holds;
+    bool down, pressedThisBall;
+    int ballHit = -1;
 
     public TennisMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Tennis, TennisScene.Name, mode, setUp) { }
 
@@ -33,14 +38,33 @@ public sealed class TennisMatch : RacketMatch
         HeadlessHost host = Game.Host;
         if (Ball && Ball.hitCount > longestRally) longestRally = Ball.hitCount;
         Watch();
-        bool hold = returns && BallComing && (playsPoint is null || playsPoint(PointOfGame));
-        if (hold && !down) host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
-        else if (!hold && down) host.PointerUp();
-        if (hold && !down) held++;
-        down = hold;
+        if (holds)
+        {
+            if (!down && InPoint) host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
+            down |= InPoint;
+            if (!down && pages.PressSettledPage()) return;
+            Game.Step();
+            return;
+        }
+        if (down) host.PointerUp();
+        down = false;
+        if (Ball && Ball.hitCount != ballHit)
+        {
+            ballHit = Ball.hitCount;
+            pressedThisBall = false;
+        }
+        if (returns && BallComing && !pressedThisBall && (playsPoint is null || playsPoint(PointOfGame)) && PressDue(host.FrameDelta))
+        {
+            host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
+            down = pressedThisBall = true;
+            held++;
+        }
         if (!down && pages.PressSettledPage()) return;
         Game.Step();
     }
+
+    /// <summary>After this frame's step the ball will be within <see cref="pressLead"/> seconds of the zone's near edge.</summary>
+    bool PressDue(float dt) => Ball.bezier.GetPoint(Ball.countTime + (dt + pressLead) * Ball.speed).z >= TennisBall.userZoneNear;
 
     int PointOfGame => Scores.successCount[0] + Scores.successCount[1];
 

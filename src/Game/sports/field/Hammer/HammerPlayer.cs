@@ -79,13 +79,25 @@ public sealed class HammerPlayer : Thrower<HammerPlayer>
     {
         base.Attempt();
         if (!isRotating) return;
-        rotation -= rotateSpeed * Time.deltaTime;
+        float step = rotateSpeed * Time.deltaTime;
+        float before = rotation;
+        rotation -= step;
         mTrans.rotation = Quaternion.Euler(0f, rotation, 0f);
-        if (isReadyShoot && MathF.Abs(ClampAng(rotation) - ReleaseAngle) <= ReleaseWindow)
+        if (isReadyShoot && IsPastRelease(before, step))
         {
             isReadyShoot = false;
             Shoot(true);
         }
+    }
+
+    /// <summary>
+    /// The spin, turning down from <paramref name="before"/> by <paramref name="step"/> degrees, came within the
+    /// window of the throwing angle on the way: a long frame that turns past the window still throws.
+    /// </summary>
+    public static bool IsPastRelease(float before, float step)
+    {
+        float toWindow = ClampAng(before - (ReleaseAngle + ReleaseWindow));
+        return toWindow <= step || toWindow >= 360f - 2f * ReleaseWindow;
     }
 
     public static float ClampAng(float rot)

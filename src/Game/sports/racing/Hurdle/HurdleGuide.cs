@@ -8,7 +8,8 @@ public static class HurdleGuide
 {
     public const string Name = "HurdleGuide";
 
-    public static void Register(float raceDistance) => TapRaceGuide.Register(Name, raceDistance, Hurdle.GuideModel, Quaternion.identity, Info, Jump);
+    public static void Register(float raceDistance) =>
+        TapRaceGuide.Register(Name, raceDistance, Hurdle.GuideModel, Quaternion.identity, Info, GuideKeys.TapsAndJump, Jump);
 
     static SportGuide Jump(GameObject card, Transform hand) =>
         MechanicGuideTemplates.Tap(card, "JumpGuide", MatchSprites.ButtonGreen, "JUMP", new Vector3(0f, TapRaceGuide.ButtonsY, 0f), 84, hand);

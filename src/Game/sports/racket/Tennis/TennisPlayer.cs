@@ -3,12 +3,17 @@ namespace Podium.Game;
 /// <summary>
 /// The tennis director: the point cycle (ready, the rival's serve, the rally, the result), the user's press and
 /// hold that returns a ball inside the user's zone, the user's athlete running to each incoming ball's stand, and
-/// the rival's return or miss as the rally's strength decides.
+/// the rival's return or miss as the rally's strength decides. A press meets one ball, and only in a short window
+/// after it begins; holding the pointer down does not keep the racket swinging.
 /// </summary>
 public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
 {
     /// <summary>Seconds after a ball toward the user leaves the racket until the user's athlete runs to its stand.</summary>
     public const float playerPosDelay = 0.3f;
+    /// <summary>Seconds after a press begins in which the racket meets a ball in the zone.</summary>
+    public const float pressWindow = 0.2f;
+    /// <summary>Seconds after a press begins before another press swings again: a mistimed stroke costs the ball.</summary>
+    public const float strokeRecovery = 0.6f;
 
     /// <summary>The stands: row 0 the user, row 1 the rival.</summary>
     public static readonly Vector3[,] pos =
@@ -31,7 +36,7 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
     public InputProvider inputProvider;
     public Sporting sporting;
     int pendingSlot = -1;
-    float pendingTime;
+    float pendingTime, pressLeft, recoveryLeft;
     Action realReady, nextRound;
 
     public bool IsReady { get; private set; }
@@ -82,6 +87,7 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
     public void ResetState()
     {
         pendingSlot = -1;
+        pressLeft = recoveryLeft = 0f;
         for (int i = 0; i < player.Length; i++)
         {
             TennisPlayerMovement athlete = player[i];
@@ -137,19 +143,28 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
 
     protected override void Update()
     {
-        ball.Step(Time.deltaTime);
-        StepPlayerPos(Time.deltaTime);
+        float dt = Time.deltaTime;
+        ball.Step(dt);
+        StepPlayerPos(dt);
+        pressLeft -= dt;
+        recoveryLeft -= dt;
         if (!IsReady || !sporting || !sporting.IsPlaying) return;
-        if (inputProvider && inputProvider.IsPressing()) OnShot();
+        if (inputProvider && inputProvider.IsBegan() && recoveryLeft <= 0f) OnShot();
+        if (pressLeft > 0f && ball.to == 0 && ball.IsPlayerReadyHit())
+        {
+            pressLeft = 0f;
+            ball.OnSuccessHit(true);
+        }
         if (IsReady && ball.IsAIReadyHit()) RivalShot();
     }
 
-    /// <summary>The user's stroke; a ball inside the user's zone goes back.</summary>
+    /// <summary>The user's stroke: the racket swings and meets a ball that is in the zone within the press window.</summary>
     public void OnShot()
     {
         if (isPlayForehand) player[0].PlayForehandAnim();
         else player[0].PlayBackhandAnim();
-        if (ball.to == 0 && ball.IsPlayerReadyHit()) ball.OnSuccessHit(true);
+        pressLeft = pressWindow;
+        recoveryLeft = strokeRecovery;
     }
 
     /// <summary>The rival returns the ball unless it is a super shot or the rally's strength says it misses.</summary>
