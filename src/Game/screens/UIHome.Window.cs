@@ -47,6 +47,8 @@ public partial class UIHome : UIWindowBase
         sportBtn = Button(center, "Btn_Sport", OnClickSport);
         arenaBtn = Button(center, "Btn_Arena", OnClickArena);
         moreGamesBtn = Button(center, "Btn_MoreGames", OnClickMoreGames);
+        // A host with no more-games page gets no button that would open nothing.
+        MenuWindows.SetActive(moreGamesBtn, Platform.HasMoreGames());
         optionBtn = Button(center, "Btn_Option", OnClickOption);
         bonusBtn = Button(bottomLeft, "Btn_Bonus", OnClickBonus);
         ltoBtn = Button(bottomLeft, "Btn_LTO", OnClickLTO);
