@@ -42,6 +42,7 @@ public static class GymSceneKit
 
         UIRoot ui = UIRoot.Create("Match UI");
         GameObject panel = UITools.AddChild(ui.gameObject, "TapPanel");
+        PlayPanel.On(panel);
         TapMenu menu = panel.AddComponent<TapMenu>();
         menu.Tap = TapPanelTemplate.BuildHint(panel, HintAt);
         gymnast.menu = menu;

@@ -125,4 +125,33 @@ public class Race1500mTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(match.Racing);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void The_slider_s_end_labels_lie_inside_the_window_and_clear_of_the_thumb_at_either_end(float value)
+    {
+        var match = new Race1500mMatch();
+        Assert.True(match.PlayToRace(40f));
+        match.Pace.speedSlider.value = value;
+        match.Game.Step();
+        Transform root = match.Pace.GetComponentInParent<UIRoot>().transform;
+        Transform slider = match.Pace.speedSlider.transform.parent;
+        Rect thumb = Design(root, WidgetBounds.World(match.Pace.speedSlider.thumb.GetComponent<UIWidget>()));
+        foreach (string end in new[] { "Slow", "Fast" })
+        {
+            Rect label = Design(root, WidgetBounds.Printed(slider.Find(end).GetComponent<UILabel>()));
+            Assert.InRange(label.yMin, -400f, 400f);
+            Assert.InRange(label.yMax, -400f, 400f);
+            Assert.False(WidgetBounds.Overlap(label, thumb), end + " lies under the thumb");
+        }
+    }
+
+    /// <summary>A world rectangle on the 480 x 800 design screen, its centre at the origin.</summary>
+    static Rect Design(Transform root, Rect world)
+    {
+        Vector3 min = root.InverseTransformPoint(new Vector3(world.xMin, world.yMin, 0f));
+        Vector3 max = root.InverseTransformPoint(new Vector3(world.xMax, world.yMax, 0f));
+        return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
+    }
 }

@@ -1,3 +1,5 @@
+using Podium.Game.Tests.Support.Skill;
+
 namespace Podium.Game.Tests.Support;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Podium.Game.Tests.Support;
 /// </summary>
 public abstract class TapRaceMatch<TController> : ScriptedMatch where TController : Sporting
 {
+    /// <summary>When set, the player taps with this hand's reaction and rhythm in place of the steady rate.</summary>
+    public SkillHand hand;
     /// <summary>Taps per second in the race; 0 never taps.</summary>
     public float tapsPerSecond;
     /// <summary>When false the player leaves the pages alone.</summary>
@@ -34,16 +38,29 @@ public abstract class TapRaceMatch<TController> : ScriptedMatch where TControlle
     {
         Observe();
         if (pressPages && pages.PressSettledPage()) return;
-        if (tapsPerSecond > 0f && Tapping && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
+        if (hand != null)
+        {
+            if (hand.TapDue(Tapping && CrazyClick.Instance.IsPlaying))
+            {
+                PressNextButton();
+                return;
+            }
+        }
+        else if (tapsPerSecond > 0f && Tapping && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
             // A steady rate on average, the frames of one tap apart.
             nextTapFrame = MathF.Max(nextTapFrame, Game.Host.Frame - 1f) + MathF.Max(2f, 1f / (tapsPerSecond * Game.Host.FrameDelta));
-            GameObject button = CrazyClick.Instance.button[nextButton];
-            nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
-            Press(button);
+            PressNextButton();
             return;
         }
         Game.Step();
+    }
+
+    void PressNextButton()
+    {
+        GameObject button = CrazyClick.Instance.button[nextButton];
+        nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
+        Press(button);
     }
 
     /// <summary>A click on the object where the interface camera shows it.</summary>

@@ -27,7 +27,9 @@ public static class WidgetBounds
         return new Rect(box.x + (box.width - w) * align, box.y + (box.height - h) * label.pivotOffset.y, w, h);
     }
 
-    public static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
+    /// <summary>Whether the two share some area: a rectangle of no size overlaps nothing.</summary>
+    public static bool Overlap(Rect a, Rect b) =>
+        MathF.Min(a.xMax, b.xMax) > MathF.Max(a.xMin, b.xMin) && MathF.Min(a.yMax, b.yMax) > MathF.Max(a.yMin, b.yMin);
 
     /// <summary>The widget's path from its root, to name it in a failure.</summary>
     public static string PathOf(Component c)

@@ -12,6 +12,7 @@ public static class ClickStopPanelTemplate
     public static ClickStopMenu Build(GameObject uiRoot, int stars = 0)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ClickStopPanel");
+        PlayPanel.On(panel);
         panel.SetActive(false);
         GameObject bar = TemplateKit.Node(panel, "Bar", new Vector3(0f, -230f, 0f));
         TemplateKit.Sprite(bar, "BG", MatchSprites.Gauge, BarWidth + 16, barHeight + 16, 8);

@@ -6,6 +6,7 @@ public static class HoldPanelTemplate
     public static HoldMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "HoldPanel");
+        PlayPanel.On(panel);
         panel.SetActive(false);
         HoldMenu menu = panel.AddComponent<HoldMenu>();
         menu.button = MatchTemplateKit.Button(panel, "Btn_Hold", MatchSprites.TapButton, "HOLD", new Vector3(0f, -290f, 0f), 170, 170, 10, 38);

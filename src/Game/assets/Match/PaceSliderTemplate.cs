@@ -6,17 +6,20 @@ namespace Podium.Game;
 /// </summary>
 public static class PaceSliderTemplate
 {
-    const int trackWidth = 64, trackHeight = 290;
+    const int trackWidth = 64, trackHeight = 290, thumbSize = 84;
+    // The end labels clear of the thumb standing at either end, and the lower one above the window's edge.
+    const float labelOffset = trackHeight * 0.5f + thumbSize * 0.5f + 20f;
 
     public static SpeedController Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "PacePanel");
+        PlayPanel.On(panel);
         panel.SetActive(false);
-        GameObject slider = TemplateKit.Node(panel, "Slider", new Vector3(170f, -220f, 0f));
+        GameObject slider = TemplateKit.Node(panel, "Slider", new Vector3(170f, -160f, 0f));
         UISprite track = TemplateKit.Sprite(slider, "Track", MatchSprites.Gauge, trackWidth, trackHeight, 8);
         UISprite fill = TemplateKit.Sprite(slider, "Fill", MatchSprites.GaugeFill, trackWidth - 12, trackHeight - 12, 9, UISprite.Type.Filled);
         fill.fillDirection = UISprite.FillDirection.Vertical;
-        UISprite thumb = TemplateKit.Sprite(slider, "Thumb", MechanicSprites.Thumb, 84, 84, 11, UISprite.Type.Simple);
+        UISprite thumb = TemplateKit.Sprite(slider, "Thumb", MechanicSprites.Thumb, thumbSize, thumbSize, 11, UISprite.Type.Simple);
         UISlider bar = track.gameObject.AddComponent<UISlider>();
         bar.backgroundWidget = track;
         bar.foregroundWidget = fill;
@@ -24,8 +27,8 @@ public static class PaceSliderTemplate
         bar.fillDirection = UIProgressBar.FillDirection.BottomToTop;
         bar.value = 0f;
         UITools.AddWidgetCollider(track);
-        TemplateKit.Label(slider, "Fast", "FAST", 22, 100, 30, 10, Color.white).transform.localPosition = new Vector3(0f, trackHeight * 0.5f + 26f, 0f);
-        TemplateKit.Label(slider, "Slow", "SLOW", 22, 100, 30, 10, Color.white).transform.localPosition = new Vector3(0f, -trackHeight * 0.5f - 26f, 0f);
+        TemplateKit.Label(slider, "Fast", "FAST", 22, 100, 30, 10, Color.white).transform.localPosition = new Vector3(0f, labelOffset, 0f);
+        TemplateKit.Label(slider, "Slow", "SLOW", 22, 100, 30, 10, Color.white).transform.localPosition = new Vector3(0f, -labelOffset, 0f);
 
         GameObject readout = TemplateKit.Node(panel, "Speed", new Vector3(-20f, -150f, 0f));
         TemplateKit.Sprite(readout, "BG", MatchSprites.Bar, 170, 90, 8);

@@ -12,6 +12,7 @@ public static class PowerBarTemplate
     public static ClickProgress Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "PowerPanel");
+        PlayPanel.On(panel);
         panel.SetActive(false);
         GameObject bar = TemplateKit.Node(panel, "Bar", new Vector3(0f, -230f, 0f));
         TemplateKit.Sprite(bar, "BG", MatchSprites.Gauge, BarWidth + 16, barHeight + 16, 8);

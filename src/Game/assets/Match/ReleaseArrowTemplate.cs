@@ -16,6 +16,7 @@ public static class ReleaseArrowTemplate
     public static Emitter Build(GameObject uiRoot, float dialY)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ReleasePanel");
+        PlayPanel.On(panel);
         panel.SetActive(false);
         GameObject arrow = TemplateKit.Node(panel, "Emitter", new Vector3(0f, dialY, 0f));
         UISprite dial = TemplateKit.Sprite(arrow, "Dial", MechanicSprites.Dial, 250, 150, 8, UISprite.Type.Simple);

@@ -6,6 +6,7 @@ public static class SpeedPanelTemplate
     public static SpeedMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "SpeedPanel");
+        PlayPanel.On(panel);
         panel.SetActive(false);
         SpeedMenu menu = panel.AddComponent<SpeedMenu>();
         menu.speedTween = TapPanelTemplate.SpeedGauge(panel, out menu.elapsedTimeLabel);

@@ -16,6 +16,7 @@ public static class TapPanelTemplate
     {
         buttons = Math.Clamp(buttons, 1, 3);
         GameObject panel = UITools.AddChild(uiRoot, "TapPanel");
+        PlayPanel.On(panel);
         GameObject row = UITools.AddChild(panel, "TapButtons");
         var pads = new GameObject[buttons];
         float step = buttons == 1 ? 0f : 300f / (buttons - 1);

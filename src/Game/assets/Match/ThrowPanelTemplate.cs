@@ -9,6 +9,7 @@ public static class ThrowPanelTemplate
     public static HammerMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ThrowPanel");
+        PlayPanel.On(panel);
         UIProgressBar bar = MatchTemplateKit.Gauge(panel, "PowerBar", new Vector3(0f, 270f, 0f), 320, 0f);
         UILabel caption = TemplateKit.Label(bar.gameObject, "Caption", "POWER", 26, 200, 34, 10, Color.white);
         caption.transform.localPosition = new Vector3(0f, -34f, 0f);

@@ -11,6 +11,7 @@ public static class TimerPanelTemplate
     public static BasketMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "TimerPanel");
+        PlayPanel.On(panel);
         UIProgressBar bar = MatchTemplateKit.Gauge(panel, "TimeBar", new Vector3(-24f, barY, 0f), 340, 1f);
         GameObject timer = bar.gameObject;
 

@@ -9,6 +9,7 @@ public static class ArcheryPanelTemplate
     public static ArcheryMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ArcheryPanel");
+        PlayPanel.On(panel);
         ArcheryMenu menu = panel.AddComponent<ArcheryMenu>();
 
         menu.timerPg = TargetPanelKit.Clock(panel, out menu.timerLabel);

@@ -6,6 +6,7 @@ public static class ShotPanelTemplate
     public static ShotMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ShotPanel");
+        PlayPanel.On(panel);
         ShotMenu menu = panel.AddComponent<ShotMenu>();
         menu.timerPg = TargetPanelKit.Clock(panel, out menu.timerLabel);
 

@@ -6,6 +6,7 @@ public static class SkeetPanelTemplate
     public static SkeetMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "SkeetPanel");
+        PlayPanel.On(panel);
         SkeetMenu menu = panel.AddComponent<SkeetMenu>();
         GameObject badge = TemplateKit.Sprite(panel, "RemainBullet", MatchSprites.ButtonOrange, 190, 64, 10).gameObject;
         badge.transform.localPosition = new Vector3(-130f, -350f, 0f);

@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Aquatics.Support;
 
@@ -6,7 +7,8 @@ namespace Podium.Game.Tests.Aquatics.Support;
 /// A scripted player of a pool scene: it presses the OK of every page once the page has settled, and in the
 /// freestyle race presses the two real tap buttons in turn at a steady rate (none at rate 0), in a stroke race
 /// taps the screen whenever the marker is inside its region (when it aims), through the headless host's pointer
-/// in design coordinates.
+/// in design coordinates. With a hand it taps the buttons with the hand's reaction and rhythm, and in a stroke race
+/// aims each tap at the middle of the region from the marker's run (a blind hand taps on its beat).
 /// </summary>
 public sealed class SwimMatch : ScriptedMatch
 {
@@ -14,6 +16,12 @@ public sealed class SwimMatch : ScriptedMatch
     /// <summary>In a stroke race: tap as the marker enters the region.</summary>
     public bool aimsMarker;
     public readonly List<(TournamentType type, int lanes)> heats = new();
+    /// <summary>When set, the player's own hand in place of the steady rate and the marker rule.</summary>
+    public SkillHand hand;
+    /// <summary>How far ahead a looking player times a stroke, in seconds.</summary>
+    const float strokeLookAhead = 0.6f;
+    readonly PlannedPress stroke = new();
+    float lastMarker = float.NaN;
     int nextTapFrame, nextButton;
 
     public SwimMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
@@ -43,12 +51,15 @@ public sealed class SwimMatch : ScriptedMatch
     {
         RecordHeat();
         if (pages.PressSettledPage()) return;
+        if (hand != null)
+        {
+            if (!HandPresses()) Game.Step();
+            return;
+        }
         if (tapsPerSecond > 0f && Racing && Game.Host.Frame >= nextTapFrame && CrazyClick.Instance.IsPlaying)
         {
             nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
-            GameObject button = CrazyClick.Instance.button[nextButton];
-            nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
-            pages.Press(button);
+            PressNextButton();
             return;
         }
         if (aimsMarker && Racing && MarkerInside() && Game.Host.Frame >= nextTapFrame)
@@ -58,6 +69,56 @@ public sealed class SwimMatch : ScriptedMatch
             return;
         }
         Game.Step();
+    }
+
+    bool HandPresses()
+    {
+        if (IsFreeStyle || Relay)
+        {
+            if (!hand.TapDue(Racing && CrazyClick.Instance.IsPlaying)) return false;
+            PressNextButton();
+            return true;
+        }
+        if (!hand.Profile.Looks)
+        {
+            if (!hand.TapDue(Racing)) return false;
+            Game.Host.Tap(240f, 560f);
+            return true;
+        }
+        ClickStop stop = ClickStop.Instance;
+        float marker = stop.RegionTime, speed = (marker - lastMarker) / Game.Host.FrameDelta;
+        lastMarker = marker;
+        if (!Racing || !stop.IsPlaying)
+        {
+            stroke.Cancel();
+            return false;
+        }
+        if (stroke.Due())
+        {
+            Game.Host.Tap(240f, 560f);
+            return true;
+        }
+        if (stroke.IsPlanned || MathF.Abs(speed) < 0.01f || MathF.Abs(speed) > 5f) return false;
+        float toCentre = ToCentre(marker, speed, (stop.RegionRange.x + stop.RegionRange.y) * 0.5f);
+        if (toCentre < strokeLookAhead) stroke.Plan(SkillHand.Now + toCentre + hand.Error());
+        return false;
+    }
+
+    /// <summary>The seconds until a marker at x running at speed (bar lengths a second) reaches the centre c; it turns or wraps at the ends.</summary>
+    static float ToCentre(float x, float speed, float c)
+    {
+        float v = MathF.Abs(speed);
+        if (speed > 0f) return c >= x ? (c - x) / v : ClickStopTurns ? (2f - x - c) / v : (1f - x + c) / v;
+        return c <= x ? (x - c) / v : (x + c) / v;
+    }
+
+    static bool ClickStopTurns => Sporting.Instance is ButterflyStroke;
+
+    void PressNextButton()
+    {
+        GameObject button = CrazyClick.Instance.button[nextButton];
+        nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
+        pages.Press(button);
     }
 
     static bool MarkerInside()

@@ -1,0 +1,49 @@
+namespace Podium.Game.Tests.Support.Skill;
+
+/// <summary>
+/// How a kind of player handles the controls: the taps a second it keeps up, how late it reacts to what it sees
+/// (and how unevenly), and whether it looks at the screen at all. The blind player presses at a fixed beat.
+/// </summary>
+public sealed class SkillProfile
+{
+    /// <summary>The blind player's seconds between presses.</summary>
+    public const float BlindBeat = 0.57f;
+
+    public readonly Skill Skill;
+    public readonly float TapsPerSecond;
+    /// <summary>Seconds from seeing a cue to the press landing, on average.</summary>
+    public readonly float Reaction;
+    /// <summary>The standard deviation of the reaction and of every aimed press, in seconds.</summary>
+    public readonly float Scatter;
+
+    SkillProfile(Skill skill, float tapsPerSecond, float reaction, float scatter)
+    {
+        Skill = skill;
+        TapsPerSecond = tapsPerSecond;
+        Reaction = reaction;
+        Scatter = scatter;
+    }
+
+    public static readonly SkillProfile Idle = new(Skill.Idle, 0f, 0f, 0f);
+    public static readonly SkillProfile BlindRhythm = new(Skill.BlindRhythm, 1f / BlindBeat, 0f, 0f);
+    public static readonly SkillProfile Mouse = new(Skill.Mouse, 3.5f, 0.25f, 0.06f);
+    public static readonly SkillProfile Keyboard = new(Skill.Keyboard, 8f, 0.18f, 0.04f);
+    public static readonly SkillProfile Expert = new(Skill.Expert, 11f, 0.12f, 0.02f);
+
+    public static SkillProfile Of(Skill skill) => skill switch
+    {
+        Skill.Idle => Idle,
+        Skill.BlindRhythm => BlindRhythm,
+        Skill.Mouse => Mouse,
+        Skill.Keyboard => Keyboard,
+        _ => Expert,
+    };
+
+    /// <summary>Whether the player watches the screen and aims its presses.</summary>
+    public bool Looks => Skill >= Skill.Mouse;
+
+    /// <summary>Whether the player presses anything in play.</summary>
+    public bool Plays => Skill != Skill.Idle;
+
+    public override string ToString() => Skill.ToString();
+}

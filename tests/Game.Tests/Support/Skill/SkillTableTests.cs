@@ -1,0 +1,40 @@
+using Xunit.Abstractions;
+
+namespace Podium.Game.Tests.Support.Skill;
+
+/// <summary>
+/// An event's difficulty table: every aim cell (a kind of player at level 1, 5 or 10 with the default or the full
+/// equipment) played as whole matches by the event's scripted player with that player's hand. Each event's table
+/// is its own class, so the tables run side by side.
+/// </summary>
+public abstract class SkillTableTests(ITestOutputHelper output)
+{
+    /// <summary>Matches a cell in the suite; SKILL_MATCHES measures with more.</summary>
+    protected virtual int Matches => 2;
+
+    protected abstract Sport Sport { get; }
+
+    /// <summary>The event's scripted player for the hand, over saved progress the set-up adjusts.</summary>
+    protected abstract ScriptedMatch Player(SkillHand hand, Action setUp);
+
+    /// <summary>The aim the event holds the cell to; an event that cannot meet one says why where it overrides this.</summary>
+    protected virtual SkillAim AimOf(SkillCase cell) => cell.Aim;
+
+    public static TheoryData<Skill, int, bool, SkillAim> Cells
+    {
+        get
+        {
+            var rows = new TheoryData<Skill, int, bool, SkillAim>();
+            foreach (SkillCase cell in SkillCase.Aims) rows.Add(cell.Skill, cell.Level, cell.Equipped, cell.Aim);
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cells))]
+    public void Gold_goes_to_the_player_the_level_asks_for(Skill skill, int level, bool equipped, SkillAim aim)
+    {
+        var cell = new SkillCase(skill, level, equipped, aim);
+        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, output);
+    }
+}
