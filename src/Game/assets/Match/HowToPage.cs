@@ -3,7 +3,8 @@ namespace Podium.Game;
 /// <summary>
 /// The tutorial pages ("Guide/" + name): a dimmed screen, a card with the title, the guide steps and the GO!
 /// button that starts play. A page of plain steps stacks them down the card, each under its line of words;
-/// every step animates in turn while the others stand still, so the player sees the whole control at once.
+/// every step animates in turn while the others stand still, so the player sees the whole control at once, and
+/// the foot of its panel names the step's keys.
 /// </summary>
 public static class HowToPage
 {
@@ -34,6 +35,7 @@ public static class HowToPage
             panel.transform.localPosition = new Vector3(0f, middle, 0f);
             GameObject place = TemplateKit.Node(card, "Place" + i, new Vector3(0f, middle + ContentDrop - steps[i].Lower, 0f));
             page.guideNode[i] = steps[i].Build(place);
+            GuideKeys.Line(card, "Keys" + i, GuideKeys.For(page.guideNode[i]), top - slot + 22f);
         }
         return root;
     }
@@ -52,7 +54,7 @@ public static class HowToPage
         TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
         Caption(card, "Title", title, 40, 300f, SpritePalette.Ink);
 
-        UISprite yes = TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f));
+        UISprite yes = TemplateKit.Main(TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f)));
         TemplateKit.Label(yes.gameObject, "Label", "GO!", 36, 200, 50, 7, Color.white);
         page.yesButton = yes.gameObject;
         root.SetActive(false);

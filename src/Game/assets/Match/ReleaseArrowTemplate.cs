@@ -27,6 +27,7 @@ public static class ReleaseArrowTemplate
         TemplateKit.Sprite(arrow, "Hub", MechanicSprites.Thumb, 34, 34, 11, UISprite.Type.Simple);
 
         GameObject button = MatchTemplateKit.Button(panel, "Btn", MatchSprites.TapButton, "GO!", new Vector3(0f, -322f, 0f), 136, 136, 10, 40);
+        KeyCaps.Bind(button, "SPACE", MatchKeys.Press);
         Emitter emitter = panel.AddComponent<Emitter>();
         emitter.holdButton = button;
         emitter.arrowGo = arrow;

@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The tutorial page of a tapped race, on foot or on the bike: a live picture of the user's athlete on its mark,
-/// copies of the two tap buttons that a hand taps in turn, and the button that starts the race.
+/// copies of the two tap buttons that a hand taps in turn, the keys that tap them, and the button that starts the race.
 /// </summary>
 public static class TapRaceGuide
 {
@@ -16,21 +16,24 @@ public static class TapRaceGuide
     /// Registers the page under "Guide/" + name. The picture camera stands at modelPosition in the picture's layout
     /// (see <see cref="ModelStage"/>), turned by modelRotation, and looks at the user's mark of a race of that length.
     /// </summary>
-    public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo) =>
-        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info);
+    public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo,
+        string keys = GuideKeys.Taps) =>
+        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info, keys);
 
     /// <summary>The same page for any venue: the user's mark, found when the page is built, and the venue's sky for the picture.</summary>
-    public static void Register(string name, Func<Vector3> mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info) =>
-        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info));
+    public static void Register(string name, Func<Vector3> mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info,
+        string keys = GuideKeys.Taps) =>
+        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info, keys));
 
     public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
 
-    static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info)
+    static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info, string keys)
     {
         GameObject root = HowToPage.Page(name, title, out UITutorial page, out GameObject card);
         HowToPage.Caption(card, "Info", info, 22, -18f, HowToPage.InfoColor);
         page.modelGuide = Picture(card, mark, sky, modelPosition, modelRotation);
         page.guideNode = new SportGuide[] { TapSteps(card) };
+        GuideKeys.Line(card, "Keys", keys, ButtonY - ButtonSize * 0.5f - 22f);
         return root;
     }
 

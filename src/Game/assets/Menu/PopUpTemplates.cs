@@ -85,7 +85,7 @@ public static class PopUpTemplates
     {
         GameObject btns = MenuKit.Node(bg, "Btns", 0f, -252f);
         MenuKit.CaptionButton(btns, "Btn_Back", MenuSprites.ButtonGrey, backCaption, 170, 80, 6, -112f, 0f);
-        UISprite play = MenuKit.CaptionButton(btns, "Btn_Play", MenuSprites.ButtonGreen, "PLAY", 200, 86, 6, 104f, 0f, 34);
+        UISprite play = TemplateKit.Main(MenuKit.CaptionButton(btns, "Btn_Play", MenuSprites.ButtonGreen, "PLAY", 200, 86, 6, 104f, 0f, 34));
         play.gameObject.AddComponent<UIGuide>();
     }
 
@@ -108,7 +108,7 @@ public static class PopUpTemplates
         MenuKit.Text(bg, "Label", "", 34, 360, 42, 5, 0f, -62f, MenuKit.Ink, FontStyle.Bold);
         MenuKit.Text(bg, "Line", "is open: play it whenever you like", 18, 360, 24, 5, 0f, -98f, MenuKit.Muted);
         GameObject btns = MenuKit.Node(bg, "Btns", 0f, -160f);
-        MenuKit.CaptionButton(btns, "Btn_OK", MenuSprites.ButtonGreen, "GREAT!", 200, 78, 6, 0f, 0f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(btns, "Btn_OK", MenuSprites.ButtonGreen, "GREAT!", 200, 78, 6, 0f, 0f, 30));
         window.AddComponent<UIUnlockSport>();
         return window;
     }
