@@ -8,7 +8,6 @@ namespace Podium.Game;
 public sealed class LocalHostActivity : IHostActivity
 {
     const string HighestTimeKey = "hostServerTime";
-    const long WrongClockSeconds = 7 * DayCounter.DAY;
 
     readonly HashSet<string> pending = new(StringComparer.Ordinal);
 
@@ -65,12 +64,7 @@ public sealed class LocalHostActivity : IHostActivity
     {
         long now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
         long highest = Prefs.GetLong(HighestTimeKey, 0);
-        if (highest - now > WrongClockSeconds)
-        {
-            Debug.LogWarning("Server time: the highest time kept (" + highest + ") is more than 7 days ahead of the clock (" + now +
-                "); taken as a past wrong clock, starting again from the clock");
-            highest = 0;
-        }
+        if (WrongClock.IsAhead(highest, now, WrongClock.Seconds, "Server time: the highest time kept", "starting again from the clock")) highest = 0;
         if (now > highest)
         {
             Prefs.SetLong(HighestTimeKey, now);

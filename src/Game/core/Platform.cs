@@ -157,13 +157,19 @@ public sealed class Platform : Singleton<Platform>
         HideFeatureView();
         // An offer whose deadline passed while its purchase was under way is still owed to the buyer.
         if (GameData.IsLTOBought) return;
-        GameData.SetLTOBought();
-        GameData.AddCoin(offerCoins);
-        SportUnlocks.UnlockAll();
+        // Bought, paid and unlocked in one flush: a kill can neither keep the purchase without the bundle nor pay it twice.
+        GameData.InOneFlush(GrantOffer);
         AudioManager.Instance.PlaySound(AudioManager.GetCoin);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOSuccess, coinSku[offerPack]);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOLevel, GameData.GetStage().ToString(CultureInfo.InvariantCulture));
         RunPurchaseLTO();
+    }
+
+    static void GrantOffer()
+    {
+        GameData.SetLTOBought();
+        GameData.AddCoin(offerCoins);
+        SportUnlocks.UnlockAll();
     }
 
     // The action outlives its window when a purchase is confirmed after a scene change: a destroyed owner is not called.

@@ -25,7 +25,7 @@ public abstract class GymRoutineEvent : AttemptEvent
 
     public override bool IsGameEnd() =>
         (mainRoundSystem.State == RoundSystem.RoundState.ShootOff || mainRoundSystem.IsMaxRound())
-        && MathF.Abs(HeatMark(0) - HeatMark(1)) >= LevelMargin;
+        && !IsLevel(HeatMark(0), HeatMark(1));
 
     protected override void SetUpEventStage()
     {
