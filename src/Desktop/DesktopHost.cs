@@ -117,7 +117,9 @@ internal sealed class DesktopHost
     {
         IAudioOutput audio = RaylibAudioOutput.Open();
         runtime.Audio.Output = audio;
-        var renderer = new SceneRenderer();
+        runtime.Device.graphicsDeviceName = RaylibLog.Renderer;
+        runtime.Device.graphicsLevel = options.Graphics;
+        var renderer = new SceneRenderer(Performance.IsLowGraphics);
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
         // Kept only when asked for: it holds every frame's figures until the end.
@@ -160,7 +162,7 @@ internal sealed class DesktopHost
                 frames?.InterfaceDone();
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
-                frames?.FrameShown(runtime.Scenes.Active.name);
+                frames?.FrameShown(runtime.Scenes.Active.name, renderer.Triangles, renderer.Passes);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))

@@ -14,6 +14,18 @@ public class CommandLineTests
         Assert.False(o.ReportFps);
         Assert.False(o.ReportFrames);
         Assert.False(o.Uncapped);
+        Assert.Equal(GraphicsLevel.Auto, o.Graphics);
+    }
+
+    [Theory]
+    [InlineData("full", GraphicsLevel.Full)]
+    [InlineData("LOW", GraphicsLevel.Low)]
+    [InlineData("auto", GraphicsLevel.Auto)]
+    public void The_graphics_level_can_be_chosen(string value, GraphicsLevel level)
+    {
+        DesktopOptions o = DesktopOptions.Parse(new[] { "--graphics", value }, out string error);
+        Assert.Null(error);
+        Assert.Equal(level, o.Graphics);
     }
 
     [Fact]
@@ -34,6 +46,8 @@ public class CommandLineTests
 
     [Theory]
     [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("--graphics needs auto, low or full, not 'best'", "--graphics", "best")]
+    [InlineData("--graphics needs auto, low or full, not '2'", "--graphics", "2")]
     [InlineData("--scene needs a value", "--scene")]
     [InlineData("--scene needs a value", "--scene", " ")]
     [InlineData("--exit-after needs a number of seconds above 0, not 'soon'", "--exit-after", "soon")]

@@ -166,7 +166,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         if (p is null || !rig) return;
         rig.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         rig.SetSkin(p.color);
-        if (!Performance.IsLowPhone) InitHair(p.hair, Head[track]);
+        if (!Performance.IsLowGraphics) InitHair(p.hair, Head[track]);
     }
 
     /// <summary>Puts hair model i on the head anchor, in place of the one an earlier heat put there.</summary>
