@@ -88,7 +88,7 @@ public class WindowTests
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
         Match m = Regex.Match(result.Output,
             @"^frames: HostCheck (\d+) frames, median ([0-9.]+) ms, p95 ([0-9.]+) ms, (\d+) bytes per frame " +
-            @"\(logic ([0-9.]+), 3d ([0-9.]+), interface ([0-9.]+), swap ([0-9.]+) ms median\)$", RegexOptions.Multiline);
+            @"\(logic ([0-9.]+), 3d ([0-9.]+), interface ([0-9.]+), swap ([0-9.]+) ms median; (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
         Assert.True(m.Success, result.Output);
         double F(int group) => double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
         Assert.True(F(1) > 10, $"{F(1)} frames in 2 s");

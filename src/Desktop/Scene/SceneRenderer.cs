@@ -20,7 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     static readonly RlColor SkyTop = new(70, 130, 210, 255), SkyHorizon = new(175, 210, 240, 255);
 
     readonly LitShader shader = new();
-    readonly GpuMeshes meshes = new();
+    readonly GpuMeshes meshes;
     readonly List<Camera> order = new();
     readonly InstanceBatches solid = new(), seeThrough = new();
     readonly CameraPictures pictures = new();
@@ -28,16 +28,27 @@ internal sealed class SceneRenderer : IDisposable
     readonly List<MeshRenderer> waters = new();
     readonly Action<WaterTest, Camera, WaterTest.Pass, RenderTexture> renderWaterPass;
     EngineRuntime drawing;
+    System.Numerics.Matrix4x4 viewProjection;
     bool drawingMirror;
     int frame;
     object lastScene;
 
-    public SceneRenderer() => renderWaterPass = RenderWaterPass;
+    /// <summary>A coarse renderer draws round primitives with fewer triangles.</summary>
+    /// <summary>What the last frame drew: triangles given to the driver, and the pictures drawn (cameras and water images).</summary>
+    public int Triangles { get; private set; }
+    public int Passes { get; private set; }
+
+    public SceneRenderer(bool coarse)
+    {
+        meshes = new GpuMeshes(coarse);
+        renderWaterPass = RenderWaterPass;
+    }
 
     /// <summary>Draws the cameras; those that draw to the screen are left out while the interface hides the whole screen.</summary>
     public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden)
     {
         drawing = runtime;
+        Triangles = Passes = 0;
         runtime.Rendering.CollectCamerasToDraw(order);
         SetLight(runtime.Rendering.Lights);
         for (int i = 0; i < order.Count; i++)
@@ -140,17 +151,22 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Sets the camera's own viewport and matrices in place of raylib's, whose aspect is the whole window's.</summary>
-    static void Begin3D(Camera c, int x, int bottom, int w, int h)
+    void Begin3D(Camera c, int x, int bottom, int w, int h) =>
+        Begin3D(RaylibSpace.Projection(c.orthographic, c.fieldOfView, c.orthographicSize, c.nearClipPlane, c.farClipPlane, c.aspect),
+            RaylibSpace.View(c.transform.position, c.transform.rotation), x, bottom, w, h);
+
+    void Begin3D(in System.Numerics.Matrix4x4 projection, in System.Numerics.Matrix4x4 view, int x, int bottom, int w, int h)
     {
+        viewProjection = System.Numerics.Matrix4x4.Multiply(projection, view);
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, bottom, w, h);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(RaylibSpace.Projection(c.orthographic, c.fieldOfView, c.orthographicSize, c.nearClipPlane, c.farClipPlane, c.aspect));
+        Rlgl.MultMatrixf(projection);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(RaylibSpace.View(c.transform.position, c.transform.rotation));
+        Rlgl.MultMatrixf(view);
         Rlgl.EnableDepthTest();
         // Mirroring z reverses every triangle's winding, so both sides are drawn.
         Rlgl.DisableBackfaceCulling();
@@ -176,7 +192,9 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (renderers[i] is not MeshRenderer r || !IsSeen(r, c)) continue;
             Mesh source = r.GetComponent<MeshFilter>()?.sharedMesh;
-            if (source is null || !meshes.TryGet(source, out RlMesh mesh)) continue;
+            if (source is null || !meshes.TryGet(source, out RlMesh mesh, out Bounds bounds)) continue;
+            System.Numerics.Matrix4x4 world = RaylibSpace.Matrix(r.transform.localToWorldMatrix);
+            if (FrustumCull.Outside(viewProjection, world, bounds)) continue;
             if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
             {
                 if (drawingMirror) continue;
@@ -187,13 +205,14 @@ internal sealed class SceneRenderer : IDisposable
                 }
             }
             Color color = ColorOf(r);
-            (color.a < 0.999f ? seeThrough : solid).Add(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), color);
+            (color.a < 0.999f ? seeThrough : solid).Add(mesh, world, color);
         }
-        solid.DrawAll(shader.Material);
+        Passes++;
+        Triangles += solid.DrawAll(shader.Material);
         // See-through objects go last, without writing depth, so what lies behind them still shows.
         Rlgl.DisableDepthMask();
         DrawWaters();
-        seeThrough.DrawAll(shader.Material);
+        Triangles += seeThrough.DrawAll(shader.Material);
         Rlgl.EnableDepthMask();
         if (!drawingMirror) EffectsPainter.Draw(runtime, c);
     }
@@ -204,13 +223,14 @@ internal sealed class SceneRenderer : IDisposable
         {
             MeshRenderer r = waters[i];
             WaterTest surface = r.GetComponent<WaterTest>();
-            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh) || RenderTargets.Find(surface.ReflectionTexture) is not Raylib_cs.Texture2D mirror) continue;
+            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh, out _) || RenderTargets.Find(surface.ReflectionTexture) is not Raylib_cs.Texture2D mirror) continue;
             Material m = r.sharedMaterial;
             Vector4 o = m.GetVector(WaterTest.WaveOffsetProperty);
             Color tint = ColorOf(r);
             // The shader works in raylib's space, where z runs the other way.
             var ring = new System.Numerics.Vector4(m.GetFloat(Ripple.ImpactXProperty), -m.GetFloat(Ripple.ImpactZProperty),
                 m.GetFloat(Ripple.DistanceProperty), m.GetFloat(Ripple.AmplitudeProperty));
+            Triangles += mesh.TriangleCount;
             water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mirror,
                 new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a), ring);
         }
@@ -250,17 +270,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             Raylib.BeginTextureMode(target);
             Clear(c, 0, 0, w, h);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.Viewport(0, 0, w, h);
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.PushMatrix();
-            Rlgl.LoadIdentity();
-            Rlgl.MultMatrixf(projection);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.MultMatrixf(view);
-            Rlgl.EnableDepthTest();
-            Rlgl.DisableBackfaceCulling();
+            Begin3D(projection, view, 0, 0, w, h);
             DrawRenderers(drawing, c);
             End3D(w, h);
             Raylib.EndTextureMode();

@@ -58,7 +58,7 @@ public sealed class Platform : Singleton<Platform>
     {
         S.isConnected = true;
         S.currentActivity = HostConnector?.Invoke();
-        Debug.Log("init>>><><>  " + "False");
+        Debug.LogVerbose("init>>><><>  " + "False");
     }
 
     /// <summary>The live bridge object, when one was made.</summary>
@@ -221,6 +221,10 @@ public sealed class Platform : Singleton<Platform>
     public static bool IsAdFree() => Activity?.internalIsAdFree() ?? false;
     public static void ShowMoreGames() => Activity?.internalMoreGames();
     public static void Rating() => Activity?.internalRating();
+    /// <summary>The host has a store rating page; without one the game does not ask for a rating.</summary>
+    public static bool HasRating() => Activity?.internalHasRating() ?? false;
+    /// <summary>The host has a more-games page; without one the game offers no more games.</summary>
+    public static bool HasMoreGames() => Activity?.internalHasMoreGames() ?? false;
     public static void HideFakeLoading() => Activity?.internalHideFakeLoading();
 
     public static void IsFakeLoadingShowing()

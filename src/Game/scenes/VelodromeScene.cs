@@ -28,13 +28,13 @@ public static class VelodromeScene
     /// <summary>The three events' tutorial pages, each with a picture of the user's rider on its mark.</summary>
     public static void RegisterGuides()
     {
-        Guide("BicyclePursuitGuide", () => VelodromeLayout.Mark(0, true));
-        Guide("BicycleSprintGuide", () => VelodromeLayout.Mark(0, true, SprintStart));
-        Guide("BicycleTimeTrialGuide", () => VelodromeLayout.Mark(0, true));
+        Guide("BicyclePursuitGuide", () => VelodromeLayout.Mark(0, true), VelodromeLayout.GuideTurn);
+        Guide("BicycleSprintGuide", () => VelodromeLayout.Mark(0, true, SprintStart), VelodromeLayout.SprintGuideTurn);
+        Guide("BicycleTimeTrialGuide", () => VelodromeLayout.Mark(0, true), VelodromeLayout.GuideTurn);
     }
 
-    static void Guide(string name, Func<Vector3> mark) =>
-        TapRaceGuide.Register(name, mark, VelodromeBuilder.ApplyHall, VelodromeLayout.GuideModel, VelodromeLayout.GuideTurn, "HOW TO RIDE", RideInfo);
+    static void Guide(string name, Func<Vector3> mark, Quaternion turn) =>
+        TapRaceGuide.Register(name, mark, VelodromeBuilder.ApplyHall, VelodromeLayout.GuideModel, turn, "HOW TO RIDE", RideInfo);
 
     public static void BuildPursuit()
     {

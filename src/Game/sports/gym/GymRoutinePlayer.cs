@@ -240,7 +240,7 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
         isDressed = true;
         playerRenderer.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         playerRenderer.SetSkin(p.color);
-        if (!Performance.IsLowPhone) playerRenderer.SetHair(p.hair);
+        if (!Performance.IsLowGraphics) playerRenderer.SetHair(p.hair);
     }
 
     void Fade(string clip, float time)

@@ -76,7 +76,7 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
             if (p is null || !rig) continue;
             rig.Dress(p.clothes, CountryFlags.ForCountry(p.index));
             rig.SetSkin(p.color);
-            if (!Performance.IsLowPhone) InitHair(p.hair, playerHead[i]);
+            if (!Performance.IsLowGraphics) InitHair(p.hair, playerHead[i]);
         }
     }
 
