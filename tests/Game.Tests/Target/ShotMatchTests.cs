@@ -28,6 +28,25 @@ public class ShotMatchTests
         Assert.Equal(best, GameData.GetRecord(GlobalData.GetSportId(sport)));
     }
 
+    /// <summary>The targets of the shots after the first, and the user's scores of the five shots as they land.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4 }, new[] { 10, 10, 10, 10, 10 })]
+    [InlineData(new[] { 2, 3, 4, int.MaxValue }, new[] { 10, 10, 10, 10 })]
+    [InlineData(new[] { 1, 3, 4, int.MaxValue }, new[] { 10, 10, 10, 10 })]
+    [InlineData(new[] { -1, 2, 3, 4 }, new[] { 10, 0, 10, 10, 10 })]
+    public void A_rapid_fire_shot_scores_on_the_target_under_the_sight_and_once_a_target(int[] taps, int[] scores)
+    {
+        var match = new ShotMatch(Sport.SnapShot) { rapidTaps = taps };
+        var landed = new List<int>();
+        Assert.True(match.PlayUntil(() => match.Director && match.Director.state == ShotPlayer.State.Shooting, 60f));
+        Assert.True(match.PlayUntil(() =>
+        {
+            if (match.Director.landed.Count > landed.Count) landed.Add(match.Director.landed[^1]);
+            return match.Director.state == ShotPlayer.State.End && match.pages.Host.IsShown(InGameWinID.MatchRes2P);
+        }, 30f));
+        Assert.Equal(scores, landed);
+    }
+
     [Theory]
     [InlineData(ShotScene.Name, Sport.Shot, 1)]
     [InlineData(ShotScene.SnapShotName, Sport.SnapShot, 5)]
