@@ -41,7 +41,7 @@ internal sealed class DesktopHost
     /// </summary>
     public static int Run(DesktopOptions options)
     {
-        EngineRuntime runtime = CreateRuntime();
+        EngineRuntime runtime = CreateRuntime(options.Verbose);
         GameBootstrap.Register();
         Platform.HostConnector = TestStoreDialog.ConnectHost;
         HostCheckScene.Register();
@@ -80,14 +80,14 @@ internal sealed class DesktopHost
         return 2;
     }
 
-    static EngineRuntime CreateRuntime()
+    static EngineRuntime CreateRuntime(bool verbose)
     {
         var folder = new DataFolder();
         return new EngineRuntime(new RuntimeOptions
         {
             Clock = new SystemClock(),
             Preferences = folder.OpenPreferences(),
-            LogSink = new ConsoleLogSink(),
+            LogSink = new ConsoleLogSink { MinimumLevel = verbose ? LogLevel.Verbose : LogLevel.Info },
             Screen = new ScreenInfo { width = DesignViewport.DesignWidth, height = DesignViewport.DesignHeight },
             Device = new DeviceInfo
             {

@@ -9,7 +9,7 @@ namespace Podium.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--uncapped] [--slow-frames MS] [--graphics auto|low|full]";
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--verbose]";
 
     public string Scene = "MainMenu";
     public string ScreenshotPath;
@@ -23,6 +23,8 @@ public sealed class DesktopOptions
     public bool Uncapped;
     /// <summary>Milliseconds each frame is held back in its drawing, standing for a busy machine (input checks).</summary>
     public int SlowFrameMs;
+    /// <summary>Prints the developer's log lines too.</summary>
+    public bool Verbose;
     /// <summary>The drawing level: by default low under a software renderer and full elsewhere.</summary>
     public GraphicsLevel Graphics = GraphicsLevel.Auto;
 
@@ -40,6 +42,7 @@ public sealed class DesktopOptions
                 case "--report-fps": o.ReportFps = true; continue;
                 case "--report-frames": o.ReportFrames = true; continue;
                 case "--uncapped": o.Uncapped = true; continue;
+                case "--verbose": o.Verbose = true; continue;
                 case "--scene":
                 case "--screenshot":
                 case "--exit-after":

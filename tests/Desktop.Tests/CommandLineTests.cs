@@ -14,6 +14,7 @@ public class CommandLineTests
         Assert.False(o.ReportFps);
         Assert.False(o.ReportFrames);
         Assert.False(o.Uncapped);
+        Assert.False(o.Verbose);
         Assert.Equal(GraphicsLevel.Auto, o.Graphics);
     }
 
@@ -33,7 +34,7 @@ public class CommandLineTests
     {
         DesktopOptions o = DesktopOptions.Parse(
             new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps",
-                "--report-frames", "--uncapped", "--slow-frames", "120" }, out _);
+                "--report-frames", "--uncapped", "--slow-frames", "120", "--verbose" }, out _);
         Assert.Equal("HostCheck", o.Scene);
         Assert.Equal("/tmp/a.png", o.ScreenshotPath);
         Assert.Equal(2.5, o.ExitAfter);
@@ -42,6 +43,7 @@ public class CommandLineTests
         Assert.True(o.ReportFrames);
         Assert.True(o.Uncapped);
         Assert.Equal(120, o.SlowFrameMs);
+        Assert.True(o.Verbose);
     }
 
     [Theory]

@@ -58,7 +58,7 @@ public sealed class Platform : Singleton<Platform>
     {
         S.isConnected = true;
         S.currentActivity = HostConnector?.Invoke();
-        Debug.Log("init>>><><>  " + "False");
+        Debug.LogVerbose("init>>><><>  " + "False");
     }
 
     /// <summary>The live bridge object, when one was made.</summary>

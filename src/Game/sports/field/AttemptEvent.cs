@@ -9,6 +9,8 @@ namespace Podium.Game;
 public abstract class AttemptEvent : Sporting
 {
     public const float RoundResultSeconds = 1.5f;
+    /// <summary>The judged and target events keep their table a little longer: it holds more to read.</summary>
+    public const float LongRoundResultSeconds = 2f;
 
     /// <summary>Where the camera watches the athlete before each attempt.</summary>
     public Transform readyCameraTrans;

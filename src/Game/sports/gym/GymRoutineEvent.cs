@@ -15,11 +15,9 @@ public abstract class GymRoutineEvent : AttemptEvent
 
     protected override IAttemptAthlete Athlete => Gymnast;
 
-    public const float RoundTableTime = 2f;
-
     protected override bool ResetsRoundScores => true;
 
-    protected override float RoundResultDelay => RoundTableTime;
+    protected override float RoundResultDelay => LongRoundResultSeconds;
 
     protected override float HeatMark(int side) => side == 0 ? mainScoringSystem.MasterTotalScore : mainScoringSystem.OtherTotalScore;
 

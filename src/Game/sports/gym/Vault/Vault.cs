@@ -7,8 +7,6 @@ namespace Podium.Game;
 /// </summary>
 public sealed class Vault : TapJumpEvent
 {
-    public const float RoundTableSeconds = 2f;
-
     public VaultPlayer athlete;
 
     public static new Vault Instance => Sporting.Instance as Vault;
@@ -18,7 +16,7 @@ public sealed class Vault : TapJumpEvent
     /// <summary>The vault's scores have one decimal.</summary>
     protected override int MarkUnits => Marks.Tenths;
 
-    protected override float RoundResultDelay => RoundTableSeconds;
+    protected override float RoundResultDelay => LongRoundResultSeconds;
 
     protected override void BindScoreBar(UIPanelTop bar) => mainScoringSystem.onPlayScore = bar.PlayOneDecimalScore;
 }
