@@ -20,7 +20,13 @@ public class PursuitTests
         var match = Match(0f);
         Assert.True(match.PlayToRide());
         float start = Engine.Time.time;
-        match.Play(10f);
+        // The run starts on the fixed overview of the track, held half a second before the camera follows.
+        CameraManager camera = CameraManager.Instance;
+        Assert.False(camera.IsFollowing);
+        Assert.True((camera.transform.position - new Vector3(-27.82f, 6.26f, -0.6f)).magnitude < 0.01f);
+        Assert.True(match.PlayUntil(() => camera.IsFollowing, 1f));
+        Assert.InRange(Engine.Time.time - start, 0.5f - 0.05f, 0.5f + 0.05f);
+        match.Play(10f - (Engine.Time.time - start));
         float shown = 2f * (Engine.Time.time - match.Director.timer.startTime);
         Assert.Equal(shown, match.Director.GetElapsedTime(), 0.001f);
         Assert.InRange(match.Director.GetElapsedTime(), 2f * (Engine.Time.time - start) - 0.1f, 2f * (Engine.Time.time - start) + 0.1f);

@@ -12,6 +12,14 @@ public class ShotMatchTests
     public void A_careful_shooter_wins_through_to_the_award_with_a_best_set_for_record(Sport sport, int shots, float best)
     {
         var match = new ShotMatch(sport);
+        // A tap while the set's "Round" notice shows is no touch of the turn: the turn starts when the notice has gone.
+        Assert.True(match.PlayUntil(() => BaseMenu.Instance && BaseMenu.Instance.IsShown(InGameWinID.Notify)
+            && BaseMenu.Instance.GetInGameWindow(InGameWinID.Notify) is UINotify notice && notice.notifyLabel.text == "Round 1", 60f));
+        match.Game.Host.Tap(240f, 400f);
+        Assert.True(match.Game.RunUntil(() => match.Director.IsReady, 5f));
+        match.Game.Step();
+        Assert.Equal(ShotPlayer.State.Holding, match.Director.state);
+        Assert.False(match.Director.isPressed);
         Assert.NotNull(match.PlayToAward());
         Assert.Equal(TournamentType.Final, match.Controller.TournamentType);
         Assert.Equal(shots, match.Director.ai.maxCount);
