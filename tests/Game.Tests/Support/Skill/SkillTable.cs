@@ -12,6 +12,8 @@ namespace Podium.Game.Tests.Support.Skill;
 public static class SkillTable
 {
     const float longestMatch = 900f;
+    /// <summary>How long the idle player waits in an event that waits for it.</summary>
+    const float idleWait = 120f;
 
     /// <summary>Starts the event's scripted player for a hand, over saved progress the given set-up adjusts.</summary>
     public delegate ScriptedMatch Start(SkillHand hand, Action setUp);
@@ -20,11 +22,12 @@ public static class SkillTable
         int.TryParse(Environment.GetEnvironmentVariable("SKILL_MATCHES"), out int n) && n > 0 ? n : suite;
 
     /// <summary>Plays the cell's matches and holds the wins to the cell's aim.</summary>
-    public static void Check(Sport sport, SkillCase cell, int suiteMatches, Start start, ITestOutputHelper output = null)
+    public static void Check(Sport sport, SkillCase cell, int suiteMatches, Start start, bool waits, ITestOutputHelper output = null)
     {
         int matches = Matches(suiteMatches);
-        int wins = Wins(sport, cell, matches, start);
-        string line = sport + ": " + cell + ": " + wins + " of " + matches + " won (aim " + cell.Aim + ")";
+        var scores = new List<string>();
+        int wins = Wins(sport, cell, matches, start, waits, scores);
+        string line = sport + ": " + cell + ": " + wins + " of " + matches + " won (aim " + cell.Aim + "); last heat, the user | the others: " + string.Join(", ", scores);
         output?.WriteLine(line);
         string report = Environment.GetEnvironmentVariable("SKILL_REPORT");
         if (!string.IsNullOrEmpty(report))
@@ -32,8 +35,12 @@ public static class SkillTable
         Assert.True(cell.Met(wins, matches), line);
     }
 
-    /// <summary>The matches of the cell the user took gold in.</summary>
-    public static int Wins(Sport sport, SkillCase cell, int matches, Start start)
+    /// <summary>
+    /// The matches of the cell the user took gold in; each match's last heat (the user's score, then the others') is
+    /// added to the list. An event that waits for the player's first touch never ends for the idle player, which
+    /// wins nothing there.
+    /// </summary>
+    public static int Wins(Sport sport, SkillCase cell, int matches, Start start, bool waits, List<string> scores = null)
     {
         int wins = 0;
         for (int m = 0; m < matches; m++)
@@ -41,10 +48,22 @@ public static class SkillTable
             int seed = 101 + 7919 * m;
             var hand = new SkillHand(cell.Profile, seed * 31 + (int)cell.Skill);
             ScriptedMatch match = start(hand, cell.SetUp(sport, seed));
-            Assert.True(match.PlayUntil(Awarded, longestMatch), sport + ": " + cell + ": match " + m + " never reached its award");
+            bool waiting = waits && cell.Skill == Skill.Idle;
+            bool ended = match.PlayUntil(Awarded, waiting ? idleWait : longestMatch);
+            if (!ended && waiting) continue;
+            Assert.True(ended, sport + ": " + cell + ": match " + m + " never reached its award");
+            scores?.Add(Scores());
             if (WonGold()) wins++;
         }
         return wins;
+    }
+
+    static string Scores()
+    {
+        Tournament heat = Sporting.Instance.Tournament;
+        var text = new System.Text.StringBuilder(Sporting.Instance.TournamentType.ToString()).Append(" ");
+        for (int i = 0; i < heat.Count; i++) text.Append(i == 0 ? "" : i == 1 ? " | " : " ").Append(heat.GetScore(i).ToString("0.##"));
+        return text.ToString();
     }
 
     static bool Awarded() => Sporting.Instance && Sporting.Instance.CurState == InGameState.Award;

@@ -17,8 +17,17 @@ public abstract class SkillTableTests(ITestOutputHelper output)
     /// <summary>The event's scripted player for the hand, over saved progress the set-up adjusts.</summary>
     protected abstract ScriptedMatch Player(SkillHand hand, Action setUp);
 
-    /// <summary>The aim the event holds the cell to; an event that cannot meet one says why where it overrides this.</summary>
-    protected virtual SkillAim AimOf(SkillCase cell) => cell.Aim;
+    /// <summary>
+    /// Whether the taps a second decide the event. Where they do not (a slider, a marker, an arrow, a power bar),
+    /// the mouse and the keyboard play alike, so level 5 cannot ask the mouse player for a keyboard: its cells are
+    /// reported only.
+    /// </summary>
+    protected virtual bool TapsDecide => true;
+
+    /// <summary>Whether the event waits for the player's first touch, so that it never ends for the idle player.</summary>
+    protected virtual bool WaitsForFirstTouch => false;
+
+    SkillAim AimOf(SkillCase cell) => !TapsDecide && cell.Level == 5 ? SkillAim.Reported : cell.Aim;
 
     public static TheoryData<Skill, int, bool, SkillAim> Cells
     {
@@ -35,6 +44,6 @@ public abstract class SkillTableTests(ITestOutputHelper output)
     public void Gold_goes_to_the_player_the_level_asks_for(Skill skill, int level, bool equipped, SkillAim aim)
     {
         var cell = new SkillCase(skill, level, equipped, aim);
-        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, output);
+        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, WaitsForFirstTouch, output);
     }
 }
