@@ -27,7 +27,7 @@ public static class SkillTable
         int matches = Matches(suiteMatches);
         var scores = new List<string>();
         int wins = Wins(sport, cell, matches, start, waits, scores);
-        string line = sport + ": " + cell + ": " + wins + " of " + matches + " won (aim " + cell.Aim + "); last heat, the user | the others: " + string.Join(", ", scores);
+        string line = sport + ": " + cell + ": " + wins + " of " + matches + " won (aim " + cell.Aim + "); the user | the others in each match: " + string.Join(", ", scores);
         output?.WriteLine(line);
         string report = Environment.GetEnvironmentVariable("SKILL_REPORT");
         if (!string.IsNullOrEmpty(report))
@@ -36,8 +36,8 @@ public static class SkillTable
     }
 
     /// <summary>
-    /// The matches of the cell the user took gold in; each match's last heat (the user's score, then the others') is
-    /// added to the list. An event that waits for the player's first touch never ends for the idle player, which
+    /// The matches of the cell the user took gold in, each played until its award page or until the user is out of
+    /// the final; each match's final (the user's score, then the other's) is added to the list. An event that waits for the player's first touch never ends for the idle player, which
     /// wins nothing there.
     /// </summary>
     public static int Wins(Sport sport, SkillCase cell, int matches, Start start, bool waits, List<string> scores = null)
@@ -49,9 +49,14 @@ public static class SkillTable
             var hand = new SkillHand(cell.Profile, seed * 31 + (int)cell.Skill);
             ScriptedMatch match = start(hand, cell.SetUp(sport, seed));
             bool waiting = waits && cell.Skill == Skill.Idle;
-            bool ended = match.PlayUntil(Awarded, waiting ? idleWait : longestMatch);
+            bool ended = match.PlayUntil(Decided, waiting ? idleWait : longestMatch);
             if (!ended && waiting) continue;
             Assert.True(ended, sport + ": " + cell + ": match " + m + " never reached its award");
+            if (!Awarded())
+            {
+                scores?.Add("out of the final");
+                continue;
+            }
             scores?.Add(Scores());
             if (WonGold()) wins++;
         }
@@ -67,6 +72,9 @@ public static class SkillTable
     }
 
     static bool Awarded() => Sporting.Instance && Sporting.Instance.CurState == InGameState.Award;
+
+    /// <summary>The award page, or the consolation final: a user out of the final has lost the gold already.</summary>
+    static bool Decided() => Awarded() || Sporting.Instance && Sporting.Instance.TournamentType == TournamentType.ConsolationFinal;
 
     static bool WonGold()
     {
