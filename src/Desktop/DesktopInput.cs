@@ -6,7 +6,8 @@ namespace Podium.Desktop;
 /// Reads the window's mouse and keys and posts them to the engine in design pixels. raylib keeps only each
 /// button's state as of its last event poll, so the host polls several times a frame (between its stages and
 /// while it waits for the next frame) and every change of a button is posted, in order, as a press or release.
-/// Keys come from raylib's queue of presses, and are released once raylib no longer holds them down.
+/// Keys come from raylib's queue of presses (which holds no repeats of a held key), and are released once raylib
+/// no longer holds them down; a key pressed again before the host saw it go up was released in between.
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -22,6 +23,10 @@ internal sealed class DesktopInput
         (KeyboardKey.Down, KeyCode.DownArrow),
         (KeyboardKey.Left, KeyCode.LeftArrow),
         (KeyboardKey.Right, KeyCode.RightArrow),
+        (KeyboardKey.A, KeyCode.A),
+        (KeyboardKey.S, KeyCode.S),
+        (KeyboardKey.D, KeyCode.D),
+        (KeyboardKey.W, KeyCode.W),
     };
 
     static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right };
@@ -70,11 +75,12 @@ internal sealed class DesktopInput
         {
             if (k == KeyboardKey.F11) fullScreenAsked = true;
             for (int i = 0; i < Keys.Length; i++)
-                if (Keys[i].key == k && !keyHeld[i])
-                {
-                    keyHeld[i] = true;
-                    input.PostKey(Keys[i].code, true);
-                }
+            {
+                if (Keys[i].key != k) continue;
+                if (keyHeld[i]) input.PostKey(Keys[i].code, false);
+                keyHeld[i] = true;
+                input.PostKey(Keys[i].code, true);
+            }
         }
         for (int i = 0; i < Keys.Length; i++)
             if (keyHeld[i] && !Raylib.IsKeyDown(Keys[i].key))

@@ -2,7 +2,7 @@ namespace Podium.Engine;
 
 /// <summary>
 /// Runs the game without a window: a manual clock, a fixed frame delta, and scripted pointer and
-/// back-key input in design coordinates (480 x 800, origin bottom left). Never loads a drawing library.
+/// key input in design coordinates (480 x 800, origin bottom left). Never loads a drawing library.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -88,11 +88,19 @@ public sealed class HeadlessHost
     }
 
     /// <summary>The back key (Escape) went down and up.</summary>
-    public void Back()
+    public void Back() => Key(KeyCode.Escape);
+
+    /// <summary>The key goes down (the next frame sees it); a key already down is the system's repeat.</summary>
+    public void KeyDown(KeyCode key) => Runtime.Input.PostKey(key, true);
+
+    public void KeyUp(KeyCode key) => Runtime.Input.PostKey(key, false);
+
+    /// <summary>A key press: down for one frame, up on the next.</summary>
+    public void Key(KeyCode key)
     {
-        Runtime.Input.PostKey(KeyCode.Escape, true);
+        KeyDown(key);
         Step();
-        Runtime.Input.PostKey(KeyCode.Escape, false);
+        KeyUp(key);
         Step();
     }
 

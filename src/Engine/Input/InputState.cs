@@ -3,7 +3,8 @@ namespace Podium.Engine;
 /// <summary>
 /// What the host reported since the last frame, turned into per-frame pointer and key state.
 /// A press and release that both arrive between two frames still count as a press and a release, and every
-/// press and release of the frame is kept in order, so two taps inside one slow frame are two taps.
+/// press and release of the frame is kept in order, so two taps inside one slow frame are two taps; so is every
+/// press and release of a key, and a press of a key already held (the system's repeat) is no press.
 /// </summary>
 public sealed class InputState
 {
@@ -23,6 +24,7 @@ public sealed class InputState
     readonly bool[] held = new bool[3], down = new bool[3], up = new bool[3];
     readonly List<PointerEdge> edges = new(8);
     readonly HashSet<KeyCode> keysHeld = new(), keysDown = new(), keysUp = new();
+    readonly List<KeyEdge> keyEdges = new(8);
 
     public Vector2 mousePosition { get; private set; }
     public bool anyKeyDown { get; private set; }
@@ -31,6 +33,10 @@ public sealed class InputState
     /// <summary>The presses and releases of this frame, oldest first.</summary>
     public int pointerEdgeCount => edges.Count;
     public PointerEdge GetPointerEdge(int i) => edges[i];
+
+    /// <summary>The key presses and releases of this frame, oldest first.</summary>
+    public int keyEdgeCount => keyEdges.Count;
+    public KeyEdge GetKeyEdge(int i) => keyEdges[i];
 
     /// <summary>Pointer moved to a screen point (pixels, origin bottom left).</summary>
     public void PostMove(Vector2 screenPos) { lock (gate) queued.Add(new Event(Kind.Move, 0, screenPos)); }
@@ -49,6 +55,7 @@ public sealed class InputState
         keysUp.Clear();
         anyKeyDown = false;
         edges.Clear();
+        keyEdges.Clear();
         lock (gate)
         {
             working.AddRange(queued);
@@ -82,11 +89,19 @@ public sealed class InputState
                     }
                     break;
                 case Kind.KeyDown:
-                    if (keysHeld.Add((KeyCode)e.code)) keysDown.Add((KeyCode)e.code);
-                    anyKeyDown = true;
+                    if (keysHeld.Add((KeyCode)e.code))
+                    {
+                        keysDown.Add((KeyCode)e.code);
+                        keyEdges.Add(new KeyEdge((KeyCode)e.code, true));
+                        anyKeyDown = true;
+                    }
                     break;
                 case Kind.KeyUp:
-                    if (keysHeld.Remove((KeyCode)e.code)) keysUp.Add((KeyCode)e.code);
+                    if (keysHeld.Remove((KeyCode)e.code))
+                    {
+                        keysUp.Add((KeyCode)e.code);
+                        keyEdges.Add(new KeyEdge((KeyCode)e.code, false));
+                    }
                     break;
             }
         }

@@ -5,6 +5,7 @@ namespace Podium.Engine;
 /// runtime's interface registries (roots, cameras, panels, widgets). Both mouse buttons act as the finger.
 /// A click is a press and a release on the same control with no more than the camera's click threshold of travel;
 /// a control that appears under a press already held (or is hidden and shown again meanwhile) ignores that press.
+/// Key presses go to the controls bound to their keys (<see cref="UIKeyBinding"/>); the rest are the frame's free presses.
 /// </summary>
 public sealed class UIEventSystem
 {
@@ -14,6 +15,9 @@ public sealed class UIEventSystem
     internal readonly List<UICamera> cameras = new(4);
     internal readonly List<UIPanel> panels = new(32);
     internal readonly List<UIWidget> widgets = new(256);
+    internal readonly List<UIKeyBinding> keyBindings = new(16);
+    readonly List<UIKeyBinding> keyScratch = new(4);
+    readonly List<KeyCode> freeKeyPresses = new(4);
     readonly List<UICamera> camerasByDepth = new(4);
 
     internal GameObject hovered, pressed;
@@ -54,6 +58,8 @@ public sealed class UIEventSystem
         // A control that goes away under a held press is done with it: shown again, it must not take that press's release.
         if (held && ReferenceEquals(pressed, w.gameObject)) pressed = null;
     }
+    internal void Register(UIKeyBinding b) { if (!keyBindings.Contains(b)) keyBindings.Add(b); }
+    internal void Unregister(UIKeyBinding b) => keyBindings.Remove(b);
 
     internal void Process()
     {
@@ -72,6 +78,79 @@ public sealed class UIEventSystem
         Vector2 pos = input.mousePosition;
         Visit(pos);
         if (held && !(input.GetMouseButton(0) || input.GetMouseButton(1))) Release(pos);
+        ProcessKeys(input);
+    }
+
+    /// <summary>Presses of the key in this frame that no control took.</summary>
+    internal int FreeKeyPresses(KeyCode key)
+    {
+        int n = 0;
+        for (int i = 0; i < freeKeyPresses.Count; i++)
+            if (freeKeyPresses[i] == key) n++;
+        return n;
+    }
+
+    void ProcessKeys(InputState input)
+    {
+        freeKeyPresses.Clear();
+        for (int i = 0; i < input.keyEdgeCount; i++)
+        {
+            KeyEdge e = input.GetKeyEdge(i);
+            if (!e.pressed) ReleaseKey(e.key);
+            else if (!PressKey(e.key)) freeKeyPresses.Add(e.key);
+        }
+    }
+
+    /// <summary>The topmost reachable control bound to the key is pressed and clicked; false when there is none.</summary>
+    bool PressKey(KeyCode key)
+    {
+        UIKeyBinding best = null;
+        UIWidget bestHit = null;
+        for (int i = 0; i < keyBindings.Count; i++)
+        {
+            UIKeyBinding b = keyBindings[i];
+            if (!b.isActiveAndEnabled || !b.Listens(key)) continue;
+            UIWidget hit = Reach(b.gameObject);
+            if (hit is null || (bestHit is not null && UIDrawOrder.Compare(hit, bestHit) < 0)) continue;
+            best = b;
+            bestHit = hit;
+        }
+        if (best is null) return false;
+        best.heldBy = key;
+        GameObject go = best.gameObject;
+        UICamera cam = bestHit.drawCamera ?? UICamera.FindCameraForLayer(go.layer);
+        Send(go, Kind.Press, true, default, cam);
+        Send(go, Kind.Click, false, default, cam);
+        return true;
+    }
+
+    void ReleaseKey(KeyCode key)
+    {
+        keyScratch.Clear();
+        for (int i = 0; i < keyBindings.Count; i++)
+            if (keyBindings[i].heldBy == key) keyScratch.Add(keyBindings[i]);
+        for (int i = 0; i < keyScratch.Count; i++)
+        {
+            UIKeyBinding b = keyScratch[i];
+            b.heldBy = KeyCode.None;
+            if (!b.isDestroyed) Send(b.gameObject, Kind.Press, false, default, null);
+        }
+        keyScratch.Clear();
+    }
+
+    /// <summary>The control a tap on the middle of the object's widget finds, when it is the object or inside it; else none.</summary>
+    UIWidget Reach(GameObject go)
+    {
+        UIWidget w = go.GetComponent<UIWidget>();
+        if (w is null || !w.isActiveAndEnabled) return null;
+        RefreshPanels();
+        UICamera cam = w.drawCamera ?? UICamera.FindCameraForLayer(go.layer);
+        if (cam is null) return null;
+        Rect r = w.localRect;
+        Vector3 middle = w.transform.localToWorldMatrix.MultiplyPoint3x4(new Vector3(r.center.x, r.center.y, 0f));
+        GameObject hit = Raycast(cam.WorldToScreen(middle), out _);
+        if (hit is null || (hit != go && !hit.transform.IsChildOf(go.transform))) return null;
+        return hit.GetComponent<UIWidget>();
     }
 
     void Visit(Vector2 pos)

@@ -20,7 +20,7 @@ public static class ArenaResultTemplate
         PostMatchKit.Text(top, "Label", "1/3", 30, 90, 36, new Vector3(40f, 0f, 0f), PageSprites.CardInk);
         GameObject res = TemplateKit.Node(bg, "Res", Vector3.zero);
         for (int r = 0; r < rowY.Length; r++) Row(res, r);
-        UISprite next = PostMatchKit.Button(bg, "Btn_Next", PageSprites.ButtonGreen, "NEXT EVENT", 240, 72, new Vector3(0f, -222f, 0f));
+        UISprite next = TemplateKit.Main(PostMatchKit.Button(bg, "Btn_Next", PageSprites.ButtonGreen, "NEXT EVENT", 240, 72, new Vector3(0f, -222f, 0f)));
         next.GetComponentInChildren<UILabel>().fontSize = 30;
         root.AddComponent<UIArenaMatchRes>();
         return root;

@@ -35,6 +35,6 @@ public static class GuideInGameTemplate
         UILabel text = PostMatchKit.Text(card, "Text", "Better equipment makes you faster and stronger.\nHere are 500 coins for your first upgrade!",
             20, 350, 70, new Vector3(0f, 24f, 0f), PageSprites.SoftInk, 2);
         text.fontStyle = FontStyle.Normal;
-        return PostMatchKit.Button(card, "Btn_OK", PageSprites.ButtonGreen, "OK", 160, 58, new Vector3(0f, -72f, 0f)).gameObject;
+        return TemplateKit.Main(PostMatchKit.Button(card, "Btn_OK", PageSprites.ButtonGreen, "OK", 160, 58, new Vector3(0f, -72f, 0f))).gameObject;
     }
 }

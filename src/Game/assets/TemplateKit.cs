@@ -53,6 +53,19 @@ public static class TemplateKit
         if (!dips) press.pressedScale = 1f;
     }
 
+    /// <summary>The main button of its page or window (OK, GO!, NEXT, PLAY ...): Return presses it while nothing covers it.</summary>
+    public static T Main<T>(T button) where T : Component
+    {
+        if (button) Main(button.gameObject);
+        return button;
+    }
+
+    public static GameObject Main(GameObject button)
+    {
+        if (button) UIKeyBinding.Add(button, KeyCode.Return);
+        return button;
+    }
+
     /// <summary>A centred single-line label that shrinks to fit its box, with a soft drop shadow.</summary>
     public static UILabel Label(GameObject parent, string name, string text, int fontSize, int width, int height, int depth, Color color, FontStyle style = FontStyle.Bold)
     {

@@ -10,6 +10,7 @@ public static class HurdlePanel
         UIButton button = jump.AddComponent<UIButton>();
         button.hover = button.pressed = Color.white;
         button.disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
+        KeyCaps.Bind(jump, "SPACE", MatchKeys.Jump);
         menu.jumpButton = jump;
         return menu;
     }

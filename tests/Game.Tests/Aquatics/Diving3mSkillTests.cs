@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Aquatics;
 
 public class Diving3mSkillTests(ITestOutputHelper output) : SkillTableTests(output)
 {
-    protected override bool WaitsForFirstTouch => true;
+    protected override bool WaitsForTouch => true;
 
     protected override bool TapsDecide => false;
 

@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Field;
 
 public class HighJumpSkillTests(ITestOutputHelper output) : SkillTableTests(output)
 {
-    protected override bool WaitsForFirstTouch => true;
+    protected override bool WaitsForTouch => true;
 
     protected override Sport Sport => Sport.HighJump;
 

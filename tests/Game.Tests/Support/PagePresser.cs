@@ -2,7 +2,8 @@ namespace Podium.Game.Tests.Support;
 
 /// <summary>
 /// The part of a scripted player that carries a match through its pages: it presses the OK of the intro, versus,
-/// tutorial, level-up and arena-unlock pages once each has shown for a moment, through the headless pointer.
+/// tutorial, level-up and arena-unlock pages once each has shown for a moment, through the headless pointer, or
+/// with Return when it plays by keys.
 /// </summary>
 public sealed class PagePresser
 {
@@ -13,6 +14,9 @@ public sealed class PagePresser
     readonly Dictionary<GameObject, float> seen = new();
 
     public PagePresser(GameTestHost game) => this.game = game;
+
+    /// <summary>Pages are confirmed with Return instead of a click on their OK.</summary>
+    public bool byKeys;
 
     public BaseMenu Host => BaseMenu.Instance;
 
@@ -28,7 +32,8 @@ public sealed class PagePresser
         }
         if (Engine.Time.time - since < settle) return false;
         seen.Remove(ok);
-        Press(ok);
+        if (byKeys) game.Host.Key(KeyCode.Return);
+        else Press(ok);
         return true;
     }
 

@@ -5,7 +5,8 @@ namespace Podium.Game.Tests.Support;
 /// <summary>
 /// A scripted player of a race run with the two tap buttons: it presses the OK of every page once the page has
 /// settled, and in the race presses the two real tap buttons in turn at a steady rate (none at rate 0), through
-/// the headless host's pointer in design coordinates.
+/// the headless host's pointer in design coordinates, or by keys alone: Return for the pages, the row's keys for
+/// the taps.
 /// </summary>
 public abstract class TapRaceMatch<TController> : ScriptedMatch where TController : Sporting
 {
@@ -15,6 +16,12 @@ public abstract class TapRaceMatch<TController> : ScriptedMatch where TControlle
     public float tapsPerSecond;
     /// <summary>When false the player leaves the pages alone.</summary>
     public bool pressPages = true;
+    /// <summary>Plays by keys alone, with no click.</summary>
+    public bool ByKeys
+    {
+        get => pages.byKeys;
+        set => pages.byKeys = value;
+    }
     float nextTapFrame;
     int nextButton;
 
@@ -58,9 +65,12 @@ public abstract class TapRaceMatch<TController> : ScriptedMatch where TControlle
 
     void PressNextButton()
     {
+        int length = CrazyClick.Instance.button.Length;
         GameObject button = CrazyClick.Instance.button[nextButton];
-        nextButton = (nextButton + 1) % CrazyClick.Instance.button.Length;
-        Press(button);
+        KeyCode key = nextButton == 0 ? MatchKeys.First[0] : nextButton == length - 1 ? MatchKeys.Last[0] : MatchKeys.Middle[0];
+        nextButton = (nextButton + 1) % length;
+        if (ByKeys) Game.Host.Key(key);
+        else Press(button);
     }
 
     /// <summary>A click on the object where the interface camera shows it.</summary>

@@ -51,6 +51,9 @@ public class UICamera : Behaviour
     /// <summary>The control at the screen point, or none.</summary>
     public static GameObject Raycast(Vector2 screenPos) => Events.Raycast(screenPos, out _);
 
+    /// <summary>Presses of the key in this frame that no control bound to it took (<see cref="UIKeyBinding"/>).</summary>
+    public static int FreeKeyPresses(KeyCode key) => Events.FreeKeyPresses(key);
+
     /// <summary>Whether the pointer is held down on the object.</summary>
     public static bool IsPressed(GameObject go) => go && Events.pressed == go;
 

@@ -67,7 +67,7 @@ public static class IntroTemplate
         page.vsTween = MatchTemplateKit.Pop(vs.gameObject, 0.2f, 0.45f);
         page.vsTween.delay = 0.3f;
 
-        page.yesButton = MatchTemplateKit.Button(bracket, "Btn_OK", MatchSprites.ButtonGreen, "OK", new Vector3(0f, -300f, 0f), 220, 76, 14, 38);
+        page.yesButton = TemplateKit.Main(MatchTemplateKit.Button(bracket, "Btn_OK", MatchSprites.ButtonGreen, "OK", new Vector3(0f, -300f, 0f), 220, 76, 14, 38));
         page.tweenPos = new UITweener[]
         {
             MatchTemplateKit.Slide(bracket, MatchTemplateKit.FromBottom, 0.4f),

@@ -29,6 +29,7 @@ public static class TapPanelTemplate
             pad.hover = pad.pressed = Color.white;
             pad.disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
         }
+        BindKeys(pads);
         // Its buttons must be in place before its creation step binds them.
         row.SetActive(false);
         CrazyClick taps = row.AddComponent<CrazyClick>();
@@ -42,6 +43,14 @@ public static class TapPanelTemplate
         badge.transform.localPosition = new Vector3(190f, 0f, 0f);
         menu.speedRatio = TemplateKit.Label(badge, "Label", "X1", 24, 56, 30, 11, Color.white);
         return menu;
+    }
+
+    /// <summary>The row's keys: Left or A the first button, Down or S a middle one, Right or D the last.</summary>
+    static void BindKeys(GameObject[] pads)
+    {
+        KeyCaps.Bind(pads[0], "\u2190", MatchKeys.First);
+        for (int i = 1; i < pads.Length - 1; i++) KeyCaps.Bind(pads[i], "\u2193", MatchKeys.Middle);
+        if (pads.Length > 1) KeyCaps.Bind(pads[^1], "\u2192", MatchKeys.Last);
     }
 
     /// <summary>The speed bar with its read-out above it, under the tap buttons.</summary>

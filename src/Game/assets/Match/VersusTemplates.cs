@@ -38,7 +38,7 @@ public static class VersusTemplates
         MatchTemplateKit.Pop(vs.gameObject, 0.2f, 0.4f).enabled = true;
         page.vs = vs.gameObject;
         GameObject button = TemplateKit.Node(root, "Bottom", Vector3.zero);
-        page.yesButton = MatchTemplateKit.Button(button, "Btn_OK", MatchSprites.ButtonGreen, "OK", new Vector3(0f, -290f, 0f), 220, 76, 8, 38);
+        page.yesButton = TemplateKit.Main(MatchTemplateKit.Button(button, "Btn_OK", MatchSprites.ButtonGreen, "OK", new Vector3(0f, -290f, 0f), 220, 76, 8, 38));
         page.tweenPos = new UITweener[]
         {
             MatchTemplateKit.Slide(cards[0], MatchTemplateKit.FromLeft, 0.4f),
@@ -80,7 +80,7 @@ public static class VersusTemplates
         MatchTemplateKit.Pop(vs.gameObject, 0.2f, 0.4f).enabled = true;
         page.vs = vs.gameObject;
         GameObject button = TemplateKit.Node(root, "Bottom", Vector3.zero);
-        page.yesButton = MatchTemplateKit.Button(button, "Btn_OK", MatchSprites.ButtonGreen, "OK", new Vector3(0f, -290f, 0f), 220, 76, 8, 38);
+        page.yesButton = TemplateKit.Main(MatchTemplateKit.Button(button, "Btn_OK", MatchSprites.ButtonGreen, "OK", new Vector3(0f, -290f, 0f), 220, 76, 8, 38));
         tweens.Insert(0, tweens[^1]);
         tweens.RemoveAt(tweens.Count - 1);
         tweens.Add(MatchTemplateKit.Slide(header, MatchTemplateKit.FromTop, 0.4f));

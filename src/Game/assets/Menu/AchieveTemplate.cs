@@ -17,7 +17,7 @@ public static class AchieveTemplate
         GameObject window = MenuKit.Window("UIAchieve");
         MenuKit.Mask(window);
         GameObject bg = MenuKit.Card(window, "BG", 460, 744, 1, 0f, 0f, "ACHIEVEMENTS");
-        MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 66, 6, 0f, -324f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 66, 6, 0f, -324f, 30));
 
         UIGrid grid = ScrollList.Build(window, ViewTop, ViewBottom, Pitch, out GameObject view, ListWidth);
         UIWidget extent = UITools.AddWidget<UIWidget>(view, "Extent");

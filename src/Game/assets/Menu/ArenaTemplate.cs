@@ -66,7 +66,7 @@ public static class ArenaTemplate
         MenuKit.Text(bg, "Line", "A series is under way in this arena.", 22, 360, 30, 5, 0f, 150f, MenuKit.Ink, FontStyle.Bold);
         MenuKit.Text(bg, "Line2", "Continue it, or start a new one?", 20, 360, 28, 5, 0f, 116f, MenuKit.Muted);
         GameObject btns = MenuKit.Node(bg, "Btns", 0f, -40f);
-        UISprite go = MenuKit.Button(btns, "Btn_Continue", MenuSprites.ArenaOpen, 280, 80, 6, 0f, 80f);
+        UISprite go = TemplateKit.Main(MenuKit.Button(btns, "Btn_Continue", MenuSprites.ArenaOpen, 280, 80, 6, 0f, 80f));
         MenuKit.Text(go.gameObject, "Label", "CONTINUE", 30, 250, 44, 8, 0f, 3f, GlobalData.greenColor, FontStyle.Bold);
         MenuKit.CaptionButton(btns, "Btn_NewGame", MenuSprites.ButtonBlue, "NEW GAME", 280, 80, 6, 0f, -16f, 30);
         MenuKit.CaptionButton(btns, "Btn_Back", MenuSprites.ButtonGrey, "BACK", 200, 70, 6, 0f, -110f);

@@ -23,7 +23,7 @@ public static class BonusTemplate
         WideTile(child, -158f);
         UISprite fx = Frame(child, "FX", TileWidth + 10, TileHeight + 10);
         fx.transform.localPosition = new Vector3(2000f, 0f, 0f);
-        UISprite ok = MenuKit.Button(bg, "Btn_OK", MenuSprites.ButtonGreen, 240, 84, 6, 0f, -276f);
+        UISprite ok = TemplateKit.Main(MenuKit.Button(bg, "Btn_OK", MenuSprites.ButtonGreen, 240, 84, 6, 0f, -276f));
         MenuKit.Title(ok.gameObject, "Label", "COLLECT", 34, 216, 60, 8, 0f, 3f);
         window.AddComponent<UIBonus>();
         return window;

@@ -61,7 +61,7 @@ public static class GuideDialogs
         MenuKit.Title(dialog, "Name", "COACH", 22, 120, 28, Depth + 2, -54f, 99f, SpritePalette.Gold).alignment = TextAlignment.Left;
         UILabel line = MenuKit.Text(dialog, "Text", text, 24, 380, 118, Depth + 2, 0f, 22f);
         line.maxLineCount = 4;
-        return MenuKit.CaptionButton(dialog, "Btn_OK", MenuSprites.ButtonGreen, "OK", 150, 60, Depth + 2, 120f, -84f, 28).gameObject;
+        return TemplateKit.Main(MenuKit.CaptionButton(dialog, "Btn_OK", MenuSprites.ButtonGreen, "OK", 150, 60, Depth + 2, 120f, -84f, 28)).gameObject;
     }
 
     static void Hint(GameObject step, float y, string text)

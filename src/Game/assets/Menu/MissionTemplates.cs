@@ -19,7 +19,7 @@ public static class MissionTemplates
         MenuKit.Mask(window);
         GameObject bg = MenuKit.Card(window, "BG", 460, 744, 1, 0f, 0f, "DAILY MISSIONS");
         MenuKit.Text(bg, "Line", "Play the three sports of the day to earn its coins", 18, 420, 24, 3, 0f, 314f, MenuKit.Muted, FontStyle.Bold);
-        MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 66, 6, 0f, -324f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 66, 6, 0f, -324f, 30));
 
         UIGrid grid = ScrollList.Build(window, ViewTop, ViewBottom, Pitch, out GameObject view, ListWidth);
         float firstY = grid.transform.localPosition.y;
@@ -107,7 +107,7 @@ public static class MissionTemplates
         MenuKit.Text(bg, "Label", "0", 48, 300, 56, 5, 0f, -56f, MenuKit.Ink, FontStyle.Bold);
         MenuKit.Text(bg, "Line", "coins are yours", 20, 300, 26, 5, 0f, -94f, MenuKit.Muted);
         GameObject btns = MenuKit.Node(bg, "Btns", 0f, -160f);
-        MenuKit.CaptionButton(btns, "Btn_OK", MenuSprites.ButtonGreen, "GREAT!", 200, 78, 6, 0f, 0f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(btns, "Btn_OK", MenuSprites.ButtonGreen, "GREAT!", 200, 78, 6, 0f, 0f, 30));
         window.AddComponent<UIMissionReward>();
         return window;
     }

@@ -11,7 +11,7 @@ public static class OptionTemplates
         Switch(info, "Sfx", MenuSprites.Sound, "SOUND", 0f);
         Switch(info, "Noti", MenuSprites.Bell, "REMINDER", -92f);
         MenuKit.CaptionButton(bg, "Btn_Credit", MenuSprites.ButtonBlue, "CREDITS", 164, 72, 6, -92f, -172f, 24);
-        MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 164, 72, 6, 92f, -172f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 164, 72, 6, 92f, -172f, 30));
         window.AddComponent<UIOption>();
         return window;
     }
@@ -39,7 +39,7 @@ public static class OptionTemplates
         for (int i = 0; i < lines.Length; i++)
             MenuKit.Text(bg, "Line" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), lines[i], 22, 360, 28, 5, 0f, 88f - i * 30f,
                 i % 3 == 0 ? MenuKit.Ink : MenuKit.Muted, i % 3 == 0 ? FontStyle.Bold : FontStyle.Normal);
-        MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 76, 6, 0f, -196f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 76, 6, 0f, -196f, 30));
         window.AddComponent<UICredit>();
         return window;
     }

@@ -16,7 +16,7 @@ public static class PlayerTemplates
         MenuKit.CaptionButton(bg, "Btn_Change", MenuSprites.ButtonBlue, "CHANGE COUNTRY", 280, 66, 6, 0f, -80f, 24);
         GameObject btns = MenuKit.Node(bg, "Btns", 0f, -180f);
         MenuKit.CaptionButton(btns, "Btn_Record", MenuSprites.ButtonOrange, "RECORDS", 170, 74, 6, -94f, 0f, 26);
-        MenuKit.CaptionButton(btns, "Btn_Ok", MenuSprites.ButtonGreen, "OK", 170, 74, 6, 94f, 0f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(btns, "Btn_Ok", MenuSprites.ButtonGreen, "OK", 170, 74, 6, 94f, 0f, 30));
         MenuKit.GuideBackground(window, "GuideBG", 300);
         window.AddComponent<UIPlayerInfo>();
         return window;
@@ -52,9 +52,9 @@ public static class PlayerTemplates
         {
             GameObject btns = MenuKit.Node(bg, "Btns", 0f, -280f);
             MenuKit.CaptionButton(btns, "Btn_Back", MenuSprites.ButtonGrey, "BACK", 170, 76, 6, -100f, 0f);
-            MenuKit.CaptionButton(btns, "Btn_Ok", MenuSprites.ButtonGreen, "OK", 170, 76, 6, 100f, 0f, 30);
+            TemplateKit.Main(MenuKit.CaptionButton(btns, "Btn_Ok", MenuSprites.ButtonGreen, "OK", 170, 76, 6, 100f, 0f, 30));
         }
-        else MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 76, 6, 0f, -280f, 30);
+        else TemplateKit.Main(MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 76, 6, 0f, -280f, 30));
         return window;
     }
 
@@ -69,7 +69,7 @@ public static class PlayerTemplates
             GameObject row = ScrollList.Row(grid, r);
             for (int k = 0; k < UIEventRecord.perRow; k++) RecordEntry(row, k);
         }
-        MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 76, 6, 0f, -296f, 30);
+        TemplateKit.Main(MenuKit.CaptionButton(bg, "Btn_OK", MenuSprites.ButtonGreen, "OK", 200, 76, 6, 0f, -296f, 30));
         window.AddComponent<UIEventRecord>();
         return window;
     }

@@ -21,12 +21,15 @@ public static class SkillTable
     public static int Matches(int suite) =>
         int.TryParse(Environment.GetEnvironmentVariable("SKILL_MATCHES"), out int n) && n > 0 ? n : suite;
 
-    /// <summary>Plays the cell's matches and holds the wins to the cell's aim.</summary>
-    public static void Check(Sport sport, SkillCase cell, int suiteMatches, Start start, bool waits, ITestOutputHelper output = null)
+    /// <summary>
+    /// Plays the cell's matches and holds the wins to the cell's aim. In an event that waits for the player's first
+    /// touch (<paramref name="waitsForTouch"/>) an idle player's match never ends, and is not won.
+    /// </summary>
+    public static void Check(Sport sport, SkillCase cell, int suiteMatches, Start start, ITestOutputHelper output = null, bool waitsForTouch = false)
     {
         int matches = Matches(suiteMatches);
         var scores = new List<string>();
-        int wins = Wins(sport, cell, matches, start, waits, scores);
+        int wins = Wins(sport, cell, matches, start, waitsForTouch && cell.Skill == Skill.Idle, scores);
         string line = sport + ": " + cell + ": " + wins + " of " + matches + " won (aim " + cell.Aim + "); the user | the others in each match: " + string.Join(", ", scores);
         output?.WriteLine(line);
         string report = Environment.GetEnvironmentVariable("SKILL_REPORT");
@@ -37,10 +40,10 @@ public static class SkillTable
 
     /// <summary>
     /// The matches of the cell the user took gold in, each played until its award page or until the user is out of
-    /// the final; each match's final (the user's score, then the other's) is added to the list. An event that waits for the player's first touch never ends for the idle player, which
-    /// wins nothing there.
+    /// the final; each match's final (the user's score, then the other's) is added to the list. A match that may wait
+    /// for ever (an idle player's in an event that waits for the first touch) is watched for a while and not won.
     /// </summary>
-    public static int Wins(Sport sport, SkillCase cell, int matches, Start start, bool waits, List<string> scores = null)
+    public static int Wins(Sport sport, SkillCase cell, int matches, Start start, bool mayWaitForever = false, List<string> scores = null)
     {
         int wins = 0;
         for (int m = 0; m < matches; m++)
@@ -48,13 +51,11 @@ public static class SkillTable
             int seed = 101 + 7919 * m;
             var hand = new SkillHand(cell.Profile, seed * 31 + (int)cell.Skill);
             ScriptedMatch match = start(hand, cell.SetUp(sport, seed));
-            bool waiting = waits && cell.Skill == Skill.Idle;
-            bool ended = match.PlayUntil(Decided, waiting ? idleWait : longestMatch);
-            if (!ended && waiting) continue;
-            Assert.True(ended, sport + ": " + cell + ": match " + m + " never reached its award");
+            bool ended = match.PlayUntil(Decided, mayWaitForever ? idleWait : longestMatch);
+            Assert.True(ended || mayWaitForever, sport + ": " + cell + ": match " + m + " never reached its award");
             if (!Awarded())
             {
-                scores?.Add("out of the final");
+                scores?.Add(ended ? "out of the final" : "waiting");
                 continue;
             }
             scores?.Add(Scores());

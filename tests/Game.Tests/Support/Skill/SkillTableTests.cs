@@ -24,10 +24,11 @@ public abstract class SkillTableTests(ITestOutputHelper output)
     /// </summary>
     protected virtual bool TapsDecide => true;
 
-    /// <summary>Whether the event waits for the player's first touch, so that it never ends for the idle player.</summary>
-    protected virtual bool WaitsForFirstTouch => false;
+    /// <summary>The aim the event holds the cell to; an event that cannot meet one says why where it overrides this.</summary>
+    protected virtual SkillAim AimOf(SkillCase cell) => !TapsDecide && cell.Level == 5 ? SkillAim.Reported : cell.Aim;
 
-    SkillAim AimOf(SkillCase cell) => !TapsDecide && cell.Level == 5 ? SkillAim.Reported : cell.Aim;
+    /// <summary>The event waits for the player's first touch, so an idle player's match never ends.</summary>
+    protected virtual bool WaitsForTouch => false;
 
     public static TheoryData<Skill, int, bool, SkillAim> Cells
     {
@@ -44,6 +45,6 @@ public abstract class SkillTableTests(ITestOutputHelper output)
     public void Gold_goes_to_the_player_the_level_asks_for(Skill skill, int level, bool equipped, SkillAim aim)
     {
         var cell = new SkillCase(skill, level, equipped, aim);
-        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, WaitsForFirstTouch, output);
+        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, output, WaitsForTouch);
     }
 }
