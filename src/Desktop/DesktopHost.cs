@@ -41,7 +41,7 @@ internal sealed class DesktopHost
     /// </summary>
     public static int Run(DesktopOptions options)
     {
-        EngineRuntime runtime = CreateRuntime();
+        EngineRuntime runtime = CreateRuntime(options.Verbose);
         GameBootstrap.Register();
         Platform.HostConnector = TestStoreDialog.ConnectHost;
         HostCheckScene.Register();
@@ -80,14 +80,14 @@ internal sealed class DesktopHost
         return 2;
     }
 
-    static EngineRuntime CreateRuntime()
+    static EngineRuntime CreateRuntime(bool verbose)
     {
         var folder = new DataFolder();
         return new EngineRuntime(new RuntimeOptions
         {
             Clock = new SystemClock(),
             Preferences = folder.OpenPreferences(),
-            LogSink = new ConsoleLogSink(),
+            LogSink = new ConsoleLogSink { MinimumLevel = verbose ? LogLevel.Verbose : LogLevel.Info },
             Screen = new ScreenInfo { width = DesignViewport.DesignWidth, height = DesignViewport.DesignHeight },
             Device = new DeviceInfo
             {
@@ -117,7 +117,9 @@ internal sealed class DesktopHost
     {
         IAudioOutput audio = RaylibAudioOutput.Open();
         runtime.Audio.Output = audio;
-        var renderer = new SceneRenderer();
+        runtime.Device.graphicsDeviceName = RaylibLog.Renderer;
+        runtime.Device.graphicsLevel = options.Graphics;
+        var renderer = new SceneRenderer(Performance.IsLowGraphics);
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
         // Kept only when asked for: it holds every frame's figures until the end.
@@ -160,7 +162,7 @@ internal sealed class DesktopHost
                 frames?.InterfaceDone();
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
-                frames?.FrameShown(runtime.Scenes.Active.name);
+                frames?.FrameShown(runtime.Scenes.Active.name, renderer.Triangles, renderer.Passes);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))

@@ -9,7 +9,7 @@ namespace Podium.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--uncapped] [--slow-frames MS]";
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--verbose]";
 
     public string Scene = "MainMenu";
     public string ScreenshotPath;
@@ -23,6 +23,10 @@ public sealed class DesktopOptions
     public bool Uncapped;
     /// <summary>Milliseconds each frame is held back in its drawing, standing for a busy machine (input checks).</summary>
     public int SlowFrameMs;
+    /// <summary>Prints the developer's log lines too.</summary>
+    public bool Verbose;
+    /// <summary>The drawing level: by default low under a software renderer and full elsewhere.</summary>
+    public GraphicsLevel Graphics = GraphicsLevel.Auto;
 
     /// <summary>The options, or none with the reason when the command line is wrong.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, out string error)
@@ -38,10 +42,12 @@ public sealed class DesktopOptions
                 case "--report-fps": o.ReportFps = true; continue;
                 case "--report-frames": o.ReportFrames = true; continue;
                 case "--uncapped": o.Uncapped = true; continue;
+                case "--verbose": o.Verbose = true; continue;
                 case "--scene":
                 case "--screenshot":
                 case "--exit-after":
                 case "--slow-frames":
+                case "--graphics":
                     break;
                 default:
                     error = $"unknown option '{a}'";
@@ -54,6 +60,14 @@ public sealed class DesktopOptions
             }
             string value = args[++i];
             if (a == "--scene") o.Scene = value;
+            else if (a == "--graphics")
+            {
+                if (!Enum.TryParse(value, true, out o.Graphics) || !Enum.IsDefined(o.Graphics) || int.TryParse(value, out _))
+                {
+                    error = $"--graphics needs auto, low or full, not '{value}'";
+                    return null;
+                }
+            }
             else if (a == "--screenshot") o.ScreenshotPath = value;
             else if (a == "--slow-frames")
             {

@@ -5,32 +5,47 @@ using Raylib_cs;
 namespace Podium.Desktop;
 
 /// <summary>
-/// raylib's own messages, warnings and errors, in the program's log. While the window opens, the message
-/// of a platform failure ends the program at once with the window refusal, before raylib crashes on.
+/// raylib's own warnings and errors, in the program's log. While the window opens, the message of a platform
+/// failure ends the program at once with the window refusal, before raylib crashes on; its plain messages are
+/// read then only for the graphics driver's renderer name.
 /// </summary>
 internal static unsafe class RaylibLog
 {
     public const string WindowRefusal = "Podium could not open its window: no usable display or graphics driver.";
     const int MessageBytes = 1024;
+    const string RendererLabel = "Renderer:";
 
     static delegate* unmanaged<byte*, nuint, sbyte*, sbyte*, int> format;
     static bool opening;
+
+    /// <summary>The renderer the graphics driver named while the window opened; empty when it named none.</summary>
+    public static string Renderer { get; private set; } = "";
 
     /// <summary>Takes raylib's log over before the window opens; Opened ends the watch for start-up failures.</summary>
     public static void Install()
     {
         format = LoadFormatter();
         opening = true;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&Write);
     }
 
-    public static void Opened() => opening = false;
+    public static void Opened()
+    {
+        opening = false;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    }
 
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
     static void Write(int level, sbyte* text, sbyte* args)
     {
         string message = Format(text, args);
+        if (level < (int)TraceLogLevel.Warning)
+        {
+            int at = message.IndexOf(RendererLabel, StringComparison.Ordinal);
+            if (at >= 0) Renderer = message[(at + RendererLabel.Length)..].Trim();
+            return;
+        }
         bool error = level >= (int)TraceLogLevel.Error;
         (error ? Console.Error : Console.Out).WriteLine((error ? "[error] raylib: " : "[warn] raylib: ") + message);
         if (!opening || !WindowStartFailure.IsFatal(message)) return;

@@ -14,6 +14,19 @@ public class CommandLineTests
         Assert.False(o.ReportFps);
         Assert.False(o.ReportFrames);
         Assert.False(o.Uncapped);
+        Assert.False(o.Verbose);
+        Assert.Equal(GraphicsLevel.Auto, o.Graphics);
+    }
+
+    [Theory]
+    [InlineData("full", GraphicsLevel.Full)]
+    [InlineData("LOW", GraphicsLevel.Low)]
+    [InlineData("auto", GraphicsLevel.Auto)]
+    public void The_graphics_level_can_be_chosen(string value, GraphicsLevel level)
+    {
+        DesktopOptions o = DesktopOptions.Parse(new[] { "--graphics", value }, out string error);
+        Assert.Null(error);
+        Assert.Equal(level, o.Graphics);
     }
 
     [Fact]
@@ -21,7 +34,7 @@ public class CommandLineTests
     {
         DesktopOptions o = DesktopOptions.Parse(
             new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps",
-                "--report-frames", "--uncapped", "--slow-frames", "120" }, out _);
+                "--report-frames", "--uncapped", "--slow-frames", "120", "--verbose" }, out _);
         Assert.Equal("HostCheck", o.Scene);
         Assert.Equal("/tmp/a.png", o.ScreenshotPath);
         Assert.Equal(2.5, o.ExitAfter);
@@ -30,10 +43,13 @@ public class CommandLineTests
         Assert.True(o.ReportFrames);
         Assert.True(o.Uncapped);
         Assert.Equal(120, o.SlowFrameMs);
+        Assert.True(o.Verbose);
     }
 
     [Theory]
     [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("--graphics needs auto, low or full, not 'best'", "--graphics", "best")]
+    [InlineData("--graphics needs auto, low or full, not '2'", "--graphics", "2")]
     [InlineData("--scene needs a value", "--scene")]
     [InlineData("--scene needs a value", "--scene", " ")]
     [InlineData("--exit-after needs a number of seconds above 0, not 'soon'", "--exit-after", "soon")]

@@ -88,12 +88,30 @@ public class WindowTests
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
         Match m = Regex.Match(result.Output,
             @"^frames: HostCheck (\d+) frames, median ([0-9.]+) ms, p95 ([0-9.]+) ms, (\d+) bytes per frame " +
-            @"\(logic ([0-9.]+), 3d ([0-9.]+), interface ([0-9.]+), swap ([0-9.]+) ms median\)$", RegexOptions.Multiline);
+            @"\(logic ([0-9.]+), 3d ([0-9.]+), interface ([0-9.]+), swap ([0-9.]+) ms median; (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
         Assert.True(m.Success, result.Output);
         double F(int group) => double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
         Assert.True(F(1) > 10, $"{F(1)} frames in 2 s");
         Assert.True(F(2) <= F(3), "the median is within the p95");
         Assert.True(F(5) + F(6) + F(7) + F(8) <= F(2) * 1.5 + 1, "the parts add up to about a frame");
+    }
+
+    [SkippableTheory]
+    [InlineData("full", 4)]
+    [InlineData("low", 1)]
+    public void The_pool_s_water_draws_its_mirror_see_through_and_depth_images_at_the_full_level(string level, int pictures)
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        DesktopProgram.Result result = DesktopProgram.Run("--scene", "FreeStyle", "--graphics", level, "--exit-after", "3", "--report-frames", "--uncapped");
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
+        // The camera's own picture and, at the full level, the three images of the water every frame; at the low level
+        // the mirror only, redrawn every sixth frame, so most frames draw the camera's picture alone.
+        Match m = Regex.Match(result.Output, @"^frames: FreeStyle .* (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
+        Assert.True(m.Success, result.Output);
+        Assert.Equal(pictures, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
+        Assert.DoesNotContain("could not be built", result.Output + result.Errors);
     }
 
     const string NoOpenGlScreen = "a screen without OpenGL";

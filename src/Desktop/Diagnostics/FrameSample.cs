@@ -1,13 +1,16 @@
 namespace Podium.Desktop.Diagnostics;
 
-/// <summary>One drawn frame: its whole time and its parts in milliseconds, and the bytes it allocated.</summary>
+/// <summary>One drawn frame: its whole time and its parts in milliseconds, the bytes it allocated, and the 3D triangles and pictures it drew.</summary>
 internal readonly struct FrameSample
 {
     public readonly double frameMs, logicMs, sceneMs, interfaceMs, swapMs;
     public readonly long bytes;
+    public readonly int triangles, passes;
 
-    public FrameSample(double frameMs, double logicMs, double sceneMs, double interfaceMs, double swapMs, long bytes)
+    public FrameSample(double frameMs, double logicMs, double sceneMs, double interfaceMs, double swapMs, long bytes, int triangles, int passes)
     {
+        this.triangles = triangles;
+        this.passes = passes;
         this.frameMs = frameMs;
         this.logicMs = logicMs;
         this.sceneMs = sceneMs;

@@ -28,14 +28,14 @@ internal sealed class SceneFrameReport
     public void InterfaceDone() => interfaceMs += Lap();
 
     /// <summary>The frame is on screen: its figures go to the scene that was active.</summary>
-    public void FrameShown(string scene)
+    public void FrameShown(string scene, int triangles, int passes)
     {
         double swapMs = Lap();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         double frameMs = Stopwatch.GetElapsedTime(lastShown != 0 ? lastShown : frameStart, mark).TotalMilliseconds;
         lastShown = mark;
         if (current is null || current.scene != scene) current = Enter(scene);
-        current.Add(new FrameSample(frameMs, logicMs, sceneMs, interfaceMs, swapMs, allocated));
+        current.Add(new FrameSample(frameMs, logicMs, sceneMs, interfaceMs, swapMs, allocated, triangles, passes));
     }
 
     double Lap()

@@ -39,11 +39,12 @@ internal sealed class SceneFrames
         List<FrameSample> from = steady.Count > 0 ? steady : unsettled;
         var values = new List<double>(from.Count);
         return string.Format(CultureInfo.InvariantCulture,
-            "frames: {0} {1} frames, median {2:F2} ms, p95 {3:F2} ms, {4} bytes per frame (logic {5:F2}, 3d {6:F2}, interface {7:F2}, swap {8:F2} ms median)",
+            "frames: {0} {1} frames, median {2:F2} ms, p95 {3:F2} ms, {4} bytes per frame (logic {5:F2}, 3d {6:F2}, interface {7:F2}, swap {8:F2} ms median; {9:F0} triangles in {10:F0} pictures)",
             scene, Count,
             Percentile(from, values, s => s.frameMs, 0.5), Percentile(from, values, s => s.frameMs, 0.95), SteadyBytes(from),
             Percentile(from, values, s => s.logicMs, 0.5), Percentile(from, values, s => s.sceneMs, 0.5),
-            Percentile(from, values, s => s.interfaceMs, 0.5), Percentile(from, values, s => s.swapMs, 0.5));
+            Percentile(from, values, s => s.interfaceMs, 0.5), Percentile(from, values, s => s.swapMs, 0.5),
+            Percentile(from, values, s => s.triangles, 0.5), Percentile(from, values, s => s.passes, 0.5));
     }
 
     static double Percentile(List<FrameSample> from, List<double> values, Func<FrameSample, double> part, double p)

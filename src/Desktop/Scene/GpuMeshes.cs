@@ -15,27 +15,39 @@ internal sealed unsafe class GpuMeshes : IDisposable
     sealed class Entry
     {
         public RlMesh mesh;
+        public Bounds bounds;
         public bool empty;
         public int version, lastUsed;
     }
 
     readonly RlMesh?[] primitives = new RlMesh?[Enum.GetValues<PrimitiveType>().Length];
+    readonly Bounds[] primitiveBounds = new Bounds[Enum.GetValues<PrimitiveType>().Length];
+    readonly bool coarse;
     readonly Dictionary<Mesh, Entry> built = new(ReferenceEqualityComparer.Instance);
     readonly List<Mesh> stale = new();
     int frame;
 
-    /// <summary>The mesh to draw; false when it has nothing to draw.</summary>
-    public bool TryGet(Mesh source, out RlMesh mesh)
+    /// <summary>Coarse primitives have a quarter of the triangles: for renderers that pay for each one.</summary>
+    public GpuMeshes(bool coarse) { this.coarse = coarse; }
+
+    /// <summary>The mesh to draw and its box in its own space; false when it has nothing to draw.</summary>
+    public bool TryGet(Mesh source, out RlMesh mesh, out Bounds bounds)
     {
         if (source.primitive is PrimitiveType type && (uint)type < (uint)primitives.Length)
         {
-            primitives[(int)type] ??= Upload(PrimitiveShapes.Create(type), out _);
+            if (primitives[(int)type] is null)
+            {
+                Mesh shape = PrimitiveShapes.Create(type, coarse);
+                primitiveBounds[(int)type] = shape.bounds;
+                primitives[(int)type] = Upload(shape, out _);
+            }
             mesh = primitives[(int)type].Value;
+            bounds = primitiveBounds[(int)type];
             return true;
         }
         if (!built.TryGetValue(source, out Entry e))
         {
-            e = new Entry { version = source.version };
+            e = new Entry { version = source.version, bounds = source.bounds };
             e.mesh = Upload(source, out e.empty);
             built.Add(source, e);
         }
@@ -44,9 +56,11 @@ internal sealed unsafe class GpuMeshes : IDisposable
             if (!e.empty) Raylib.UnloadMesh(e.mesh);
             e.mesh = Upload(source, out e.empty);
             e.version = source.version;
+            e.bounds = source.bounds;
         }
         e.lastUsed = frame;
         mesh = e.mesh;
+        bounds = e.bounds;
         return !e.empty;
     }
 

@@ -40,14 +40,18 @@ internal sealed class InstanceBatches
         b.instances[b.count++] = world;
     }
 
-    public void DrawAll(Raylib_cs.Material material)
+    /// <summary>Draws every gathered instance; returns the triangles drawn.</summary>
+    public int DrawAll(Raylib_cs.Material material)
     {
+        int triangles = 0;
         for (int i = 0; i < inUse.Count; i++)
         {
             Batch b = inUse[i];
             Raylib.DrawMeshInstanced(b.mesh, material, b.instances, b.count);
+            triangles += b.mesh.TriangleCount * b.count;
             b.count = 0;
         }
         inUse.Clear();
+        return triangles;
     }
 }

@@ -7,11 +7,12 @@ namespace Podium.Desktop.Scene;
 /// </summary>
 public static class PrimitiveShapes
 {
-    const int Segments = 24, Rings = 12;
+    const int FineSegments = 24, FineRings = 12;
 
-    public static Mesh Create(PrimitiveType type)
+    /// <summary>A coarse shape has half the segments and rings: a quarter of a round body's triangles.</summary>
+    public static Mesh Create(PrimitiveType type, bool coarse = false)
     {
-        var b = new ShapeBuilder();
+        var b = new ShapeBuilder(coarse ? FineSegments / 2 : FineSegments, coarse ? FineRings / 2 : FineRings);
         switch (type)
         {
             case PrimitiveType.Cube: Cube(b); break;
@@ -53,25 +54,25 @@ public static class PrimitiveShapes
     static void RoundBody(ShapeBuilder b, float stretch)
     {
         int start = b.Count;
-        int rows = stretch > 0f ? Rings + 2 : Rings + 1;
+        int rows = stretch > 0f ? b.Rings + 2 : b.Rings + 1;
         for (int row = 0; row < rows; row++)
         {
-            bool upper = stretch > 0f && row <= Rings / 2;
+            bool upper = stretch > 0f && row <= b.Rings / 2;
             int ring = stretch > 0f && !upper ? row - 1 : row;
-            float polar = MathF.PI * ring / Rings;
+            float polar = MathF.PI * ring / b.Rings;
             float y = MathF.Cos(polar), radius = MathF.Sin(polar);
             float lift = stretch > 0f ? (upper ? stretch : -stretch) : 0f;
-            for (int s = 0; s <= Segments; s++)
+            for (int s = 0; s <= b.Segments; s++)
             {
-                float a = 2f * MathF.PI * s / Segments;
+                float a = 2f * MathF.PI * s / b.Segments;
                 var n = new Vector3(radius * MathF.Cos(a), y, radius * MathF.Sin(a));
-                b.Add(n * 0.5f + new Vector3(0f, lift, 0f), n, new Vector2(s / (float)Segments, 1f - row / (float)(rows - 1)));
+                b.Add(n * 0.5f + new Vector3(0f, lift, 0f), n, new Vector2(s / (float)b.Segments, 1f - row / (float)(rows - 1)));
             }
         }
         for (int row = 0; row + 1 < rows; row++)
-            for (int s = 0; s < Segments; s++)
+            for (int s = 0; s < b.Segments; s++)
             {
-                int a = start + row * (Segments + 1) + s, c = a + Segments + 1;
+                int a = start + row * (b.Segments + 1) + s, c = a + b.Segments + 1;
                 b.Triangle(a, a + 1, c + 1);
                 b.Triangle(a, c + 1, c);
             }
@@ -80,14 +81,14 @@ public static class PrimitiveShapes
     static void Cylinder(ShapeBuilder b)
     {
         int side = b.Count;
-        for (int s = 0; s <= Segments; s++)
+        for (int s = 0; s <= b.Segments; s++)
         {
-            float a = 2f * MathF.PI * s / Segments;
+            float a = 2f * MathF.PI * s / b.Segments;
             var n = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
-            b.Add(n * 0.5f + Vector3.up, n, new Vector2(s / (float)Segments, 1f));
-            b.Add(n * 0.5f + Vector3.down, n, new Vector2(s / (float)Segments, 0f));
+            b.Add(n * 0.5f + Vector3.up, n, new Vector2(s / (float)b.Segments, 1f));
+            b.Add(n * 0.5f + Vector3.down, n, new Vector2(s / (float)b.Segments, 0f));
         }
-        for (int s = 0; s < Segments; s++)
+        for (int s = 0; s < b.Segments; s++)
         {
             int a = side + s * 2;
             b.Triangle(a, a + 2, a + 3);
@@ -100,11 +101,11 @@ public static class PrimitiveShapes
     static void Cap(ShapeBuilder b, float y, Vector3 normal)
     {
         int centre = b.Add(new Vector3(0f, y, 0f), normal, new Vector2(0.5f, 0.5f));
-        for (int s = 0; s <= Segments; s++)
+        for (int s = 0; s <= b.Segments; s++)
         {
-            float a = 2f * MathF.PI * s / Segments;
+            float a = 2f * MathF.PI * s / b.Segments;
             b.Add(new Vector3(0.5f * MathF.Cos(a), y, 0.5f * MathF.Sin(a)), normal, new Vector2(0.5f + 0.5f * MathF.Cos(a), 0.5f + 0.5f * MathF.Sin(a)));
         }
-        for (int s = 0; s < Segments; s++) b.Triangle(centre, centre + 1 + s, centre + 2 + s);
+        for (int s = 0; s < b.Segments; s++) b.Triangle(centre, centre + 1 + s, centre + 2 + s);
     }
 }

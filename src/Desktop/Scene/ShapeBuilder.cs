@@ -8,6 +8,16 @@ internal sealed class ShapeBuilder
     readonly List<Vector2> uvs = new();
     readonly List<int> triangles = new();
 
+    public ShapeBuilder(int segments, int rings)
+    {
+        Segments = segments;
+        Rings = rings;
+    }
+
+    /// <summary>How many parts a round shape has around and from pole to pole.</summary>
+    public int Segments { get; }
+    public int Rings { get; }
+
     public int Count => positions.Count;
 
     public int Add(Vector3 position, Vector3 normal, Vector2 uv)

@@ -10,4 +10,6 @@ public static class SystemInfo
     public static int processorCount => S.processorCount;
     public static int processorFrequency => S.processorFrequency;
     public static int graphicsMemorySize => S.graphicsMemorySize;
+    public static string graphicsDeviceName => S.graphicsDeviceName;
+    public static GraphicsLevel graphicsLevel => S.graphicsLevel;
 }

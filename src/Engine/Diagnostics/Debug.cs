@@ -7,6 +7,8 @@ public static class Debug
 
     static ILogSink Sink => EngineRuntime.Current?.LogSink ?? fallback;
 
+    /// <summary>A line only the developer needs: the console leaves it out unless asked for every line.</summary>
+    public static void LogVerbose(object message, EngineObject context = null) => Sink.Write(LogLevel.Verbose, message?.ToString() ?? "Null", context);
     public static void Log(object message, EngineObject context = null) => Sink.Write(LogLevel.Info, message?.ToString() ?? "Null", context);
     public static void LogWarning(object message, EngineObject context = null) => Sink.Write(LogLevel.Warning, message?.ToString() ?? "Null", context);
     public static void LogError(object message, EngineObject context = null) => Sink.Write(LogLevel.Error, message?.ToString() ?? "Null", context);

@@ -87,6 +87,9 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Closes the open mesh: what follows goes into a mesh of its own, which a camera that does not see it leaves out.</summary>
+    public void Section() => Close();
+
     /// <summary>Hands over the meshes built as objects under root, drawn with the material and casting no shadows.</summary>
     public void AttachTo(GameObject root, Material material)
     {

@@ -46,23 +46,7 @@ public static class StoreTemplates
     public static GameObject BuildOffer()
     {
         GameObject root = PostMatchKit.Page("UIInGameLTO", OfferDepth);
-        GameObject bg = PostMatchKit.PopGroup(root, Vector3.zero);
-        root.AddComponent<UIPopOnEnable>().pop = bg.GetComponent<TweenScale>();
-        PostMatchKit.Card(bg, 420, 540, new Vector3(0f, 0f, 0f));
-        PostMatchKit.Header(bg, "Title", "LIMITED OFFER", 340, new Vector3(0f, 246f, 0f));
-        UISprite sale = PostMatchKit.Icon(bg, "Sale", ShopSprites.Sale, 96, 96, new Vector3(160f, 210f, 0f), 6);
-        PostMatchKit.Pulse(sale.gameObject, 0.08f, 1f).enabled = true;
-        PostMatchKit.Icon(bg, "Coins", ShopSprites.CoinsLarge, 120, 120, new Vector3(0f, 120f, 0f), 3);
-        PostMatchKit.Text(bg, "Amount", "10,000 COINS", 40, 360, 46, new Vector3(0f, 36f, 0f), new Color(0.85f, 0.45f, 0.02f));
-        PostMatchKit.Text(bg, "Unlock", "+ EVERY SPORT UNLOCKED", 26, 360, 32, new Vector3(0f, -10f, 0f), PageSprites.CardInk);
-        GameObject time = TemplateKit.Node(bg, "Time", new Vector3(0f, -70f, 0f));
-        PostMatchKit.Icon(time, "Back", PageSprites.Inset, 230, 50, Vector3.zero, 1).type = UISprite.Type.Sliced;
-        PostMatchKit.Icon(time, "Clock", ShopSprites.Clock, 34, 34, new Vector3(-82f, 0f, 0f), 3);
-        PostMatchKit.Text(time, "Label", "00:00:00", 32, 150, 38, new Vector3(18f, 0f, 0f), new Color(0.85f, 0.15f, 0.15f));
-        GameObject btns = TemplateKit.Node(bg, "Btns", Vector3.zero);
-        UISprite buy = PostMatchKit.Button(btns, "Btn_Buy", PageSprites.ButtonOrange, prices[6], 220, 72, new Vector3(0f, -150f, 0f));
-        buy.GetComponentInChildren<UILabel>().fontSize = 34;
-        PostMatchKit.Button(btns, "Btn_Back", PageSprites.ButtonGrey, "NO THANKS", 180, 50, new Vector3(0f, -222f, 0f));
+        CoinStoreTemplates.OfferCard(root);
         root.AddComponent<UIInGameLTO>();
         return root;
     }

@@ -5,7 +5,7 @@ public sealed class DestroyInLowPhone : Behaviour
 {
     protected override void Awake()
     {
-        if (Performance.IsLowPhone) Destroy(gameObject);
+        if (Performance.IsLowGraphics) Destroy(gameObject);
         else Utils.SetActive(gameObject, true);
     }
 }

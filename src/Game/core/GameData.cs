@@ -174,7 +174,13 @@ public static class GameData
     {
         P.values[key.ordinal][i] = value;
         Store(key, i, value);
-        if (flush && P.flushHolds == 0) Prefs.Save();
+        if (flush) Flush();
+    }
+
+    /// <summary>Flushes the store, unless a one-flush scope is open: then its closing flush stores everything.</summary>
+    public static void Flush()
+    {
+        if (P.flushHolds == 0) Prefs.Save();
     }
 
     /// <summary>Makes the writes one change on disk: keys that flush at once wait, and a single flush stores them all.</summary>

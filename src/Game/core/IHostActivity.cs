@@ -15,6 +15,10 @@ public interface IHostActivity
     bool internalIsAdFree();
     void internalMoreGames();
     void internalRating();
+    /// <summary>The host has a store rating page that <see cref="internalRating"/> opens.</summary>
+    bool internalHasRating();
+    /// <summary>The host has a more-games page that <see cref="internalMoreGames"/> opens.</summary>
+    bool internalHasMoreGames();
     void internalHideFakeLoading();
     bool isFakeLoadingShowing();
     string getVersionName();

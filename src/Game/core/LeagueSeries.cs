@@ -25,7 +25,14 @@ public sealed class LeagueSeries
     {
         if (index >= maxIndex) return;
         index++;
-        GameData.SetArenaInd(current, index);
+        // The standings of the event just played stored this position with their points already.
+        if (GameData.GetArenaInd(current) != index) GameData.SetArenaInd(current, index);
+    }
+
+    /// <summary>Stores the next event's position, so that the points of the event just played go to disk with it.</summary>
+    public void StoreNextPosition()
+    {
+        if (index < maxIndex) GameData.SetArenaInd(current, index + 1);
     }
 
     /// <summary>The level entry of the series event at the current position; -1 when it has none.</summary>
@@ -60,7 +67,7 @@ public sealed class LeagueSeries
     /// <summary>Starts the current arena's series over: position 0, no points, no opponents drawn.</summary>
     public void ResetState() => ResetState(current);
 
-    /// <summary>Starts an arena's series over in saved progress, and here when it is the current one; flushes.</summary>
+    /// <summary>Starts an arena's series over in saved progress, and here when it is the current one; one flush.</summary>
     public void ResetState(int arena)
     {
         if (arena == current)
@@ -68,14 +75,16 @@ public sealed class LeagueSeries
             index = 0;
             Array.Clear(point);
         }
-        GameData.SetArenaInd(arena, 0);
-        for (int j = 0; j < point.Length; j++)
+        GameData.InOneFlush(() =>
         {
-            GameData.SetArenaPoint(arena, j, 0);
-            GameData.SetArenaCountry(arena, j, -1);
-        }
-        GameData.SetArenaSettled(arena, false);
-        Prefs.Save();
+            GameData.SetArenaInd(arena, 0);
+            for (int j = 0; j < point.Length; j++)
+            {
+                GameData.SetArenaPoint(arena, j, 0);
+                GameData.SetArenaCountry(arena, j, -1);
+            }
+            GameData.SetArenaSettled(arena, false);
+        });
     }
 
     /// <summary>

@@ -34,17 +34,25 @@ public sealed class LimitedTime
     {
         if (isInit) return;
         isInit = true;
-        latest = Math.Max(latest, Prefs.GetLong(latestKey, 0));
+        long seen = Prefs.GetLong(latestKey, 0);
+        if (!WrongClock.IsAhead(seen, Clock.UtcNow.Ticks, WrongClock.Ticks, LIMITED_TIME + ": the latest time seen", "starting again from the clock"))
+            latest = Math.Max(latest, seen);
         Prefs.SetLong(latestKey, Now);
         isFirst = Prefs.GetBool(IS_FIRST, true);
         if (!isFirst)
         {
             limitedTime = Prefs.GetLong(LIMITED_TIME, -1);
             hasDeadline = limitedTime >= 0;
-            if (hasDeadline) return;
+            if (hasDeadline && !IsWrongDeadline(days)) return;
         }
         SetLimitedTime(days);
+        GameData.Flush();
     }
+
+    // A deadline far beyond its own span was set under a clock far ahead; it runs its span again from now.
+    bool IsWrongDeadline(int days) =>
+        WrongClock.IsAhead(limitedTime, Now, Math.Max(WrongClock.Ticks, AddDays(0, days)), LIMITED_TIME + ": the deadline kept",
+            "it runs " + days + " days from now");
 
     public void SetLimitedTime(int days)
     {

@@ -1,14 +1,13 @@
 namespace Podium.Game;
 
 /// <summary>
-/// The host on the desktop: advert-free, nothing leaves the machine (analytics, notifications and pages
-/// only log), server time from the machine's UTC clock, and purchases through a local test store that the
+/// The host on the desktop: advert-free, nothing leaves the machine (analytics and notifications only log),
+/// no rating or more-games page (the game does not offer them), server time from the machine's UTC clock, and purchases through a local test store that the
 /// desktop host draws. A confirmed purchase reaches the bridge as the purchase message on the next frame.
 /// </summary>
 public sealed class LocalHostActivity : IHostActivity
 {
     const string HighestTimeKey = "hostServerTime";
-    const long WrongClockSeconds = 7 * DayCounter.DAY;
 
     readonly HashSet<string> pending = new(StringComparer.Ordinal);
 
@@ -65,12 +64,7 @@ public sealed class LocalHostActivity : IHostActivity
     {
         long now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
         long highest = Prefs.GetLong(HighestTimeKey, 0);
-        if (highest - now > WrongClockSeconds)
-        {
-            Debug.LogWarning("Server time: the highest time kept (" + highest + ") is more than 7 days ahead of the clock (" + now +
-                "); taken as a past wrong clock, starting again from the clock");
-            highest = 0;
-        }
+        if (WrongClock.IsAhead(highest, now, WrongClock.Seconds, "Server time: the highest time kept", "starting again from the clock")) highest = 0;
         if (now > highest)
         {
             Prefs.SetLong(HighestTimeKey, now);
@@ -90,6 +84,8 @@ public sealed class LocalHostActivity : IHostActivity
     public bool internalIsAdFree() => true;
     public void internalMoreGames() => Debug.Log("More games: nothing to open on this machine");
     public void internalRating() => Debug.Log("Rating: nothing to open on this machine");
+    public bool internalHasRating() => false;
+    public bool internalHasMoreGames() => false;
     public void internalHideFakeLoading() { }
     public bool isFakeLoadingShowing() => false;
     public string getVersionName() => Application.version;

@@ -52,8 +52,13 @@ public sealed class OfferState
         {
             mainPopCnt = Prefs.GetInt(MAIN_POP_CNT, 0);
             storePopCnt = Prefs.GetInt(STORE_POP_CNT, 0);
-            if (GetTimeLeft() > 0) return;
-            UpdateLimitedTime();
+            if (WrongClock.IsAhead(limitedTime, Now, WrongClock.Ticks, LIMITED_TIME + ": the pop-up period end kept", "a new period starts now"))
+            {
+                SetLimitedTime(1);
+                Prefs.Save();
+            }
+            else if (GetTimeLeft() > 0) return;
+            else UpdateLimitedTime();
         }
         ResetMainPop();
         ResetStorePop();

@@ -2,13 +2,14 @@ namespace Podium.Game;
 
 /// <summary>
 /// Classifies the device once per session from its screen, model and memory, and picks the rendering
-/// quality. The game asks IsLowPhone to switch off costly things.
+/// quality. The game asks IsLowPhone to switch off costly things, and IsLowGraphics for costly drawing: a
+/// weak phone, or a graphics device that draws in software (or the user's choice of the low level).
 /// </summary>
 public static class Performance
 {
     sealed class State
     {
-        public bool isInit, isSmallPhone, isLowCpu, isShadowSpec, isSkyboxSpec, isLowMem;
+        public bool isInit, isSmallPhone, isLowCpu, isShadowSpec, isSkyboxSpec, isLowMem, isSlowGraphics;
         public MemLevel memLevel;
     }
 
@@ -23,6 +24,27 @@ public static class Performance
             Init();
             return S.isSmallPhone || S.isLowCpu || S.isLowMem;
         }
+    }
+
+    /// <summary>Whether the venues skip their props and extras, dress their athletes simply and draw cheaper water.</summary>
+    public static bool IsLowGraphics
+    {
+        get
+        {
+            Init();
+            return S.isSmallPhone || S.isLowCpu || S.isLowMem || S.isSlowGraphics;
+        }
+    }
+
+    /// <summary>Renderers that draw on the processor: every vertex and pixel costs the game's own time.</summary>
+    static readonly string[] SoftwareRenderers = { "llvmpipe", "softpipe", "swrast", "SwiftShader", "Software Rasterizer", "GDI Generic", "Basic Render" };
+
+    public static bool IsSoftwareRenderer(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return false;
+        for (int i = 0; i < SoftwareRenderers.Length; i++)
+            if (name.Contains(SoftwareRenderers[i], StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
     }
 
     public static bool IsSmallPhone
@@ -66,6 +88,8 @@ public static class Performance
             if (model.Contains("SM-T210", StringComparison.Ordinal)) S.isSkyboxSpec = true;
             if (model.Contains("HTC One X", StringComparison.Ordinal) || model.Contains("TF700T", StringComparison.Ordinal)) S.isShadowSpec = true;
         }
+        GraphicsLevel level = SystemInfo.graphicsLevel;
+        S.isSlowGraphics = level == GraphicsLevel.Low || level == GraphicsLevel.Auto && IsSoftwareRenderer(SystemInfo.graphicsDeviceName);
         int memory = SystemInfo.systemMemorySize;
         if (memory < 400)
         {
@@ -81,7 +105,7 @@ public static class Performance
     static void ChooseQuality()
     {
         string[] names = QualitySettings.names;
-        bool low = S.isSmallPhone || S.isLowCpu || S.isLowMem;
+        bool low = S.isSmallPhone || S.isLowCpu || S.isLowMem || S.isSlowGraphics;
         for (int i = 0; i < names.Length; i++)
         {
             if (low ? names[i] == "Fast" : memLevel == MemLevel.XHigh && names[i] == "Good")

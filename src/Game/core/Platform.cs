@@ -58,7 +58,7 @@ public sealed class Platform : Singleton<Platform>
     {
         S.isConnected = true;
         S.currentActivity = HostConnector?.Invoke();
-        Debug.Log("init>>><><>  " + "False");
+        Debug.LogVerbose("init>>><><>  " + "False");
     }
 
     /// <summary>The live bridge object, when one was made.</summary>
@@ -157,13 +157,19 @@ public sealed class Platform : Singleton<Platform>
         HideFeatureView();
         // An offer whose deadline passed while its purchase was under way is still owed to the buyer.
         if (GameData.IsLTOBought) return;
-        GameData.SetLTOBought();
-        GameData.AddCoin(offerCoins);
-        SportUnlocks.UnlockAll();
+        // Bought, paid and unlocked in one flush: a kill can neither keep the purchase without the bundle nor pay it twice.
+        GameData.InOneFlush(GrantOffer);
         AudioManager.Instance.PlaySound(AudioManager.GetCoin);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOSuccess, coinSku[offerPack]);
         AnalyticsSend(GameData.analyticsLTO, GameData.analyticsLTOLevel, GameData.GetStage().ToString(CultureInfo.InvariantCulture));
         RunPurchaseLTO();
+    }
+
+    static void GrantOffer()
+    {
+        GameData.SetLTOBought();
+        GameData.AddCoin(offerCoins);
+        SportUnlocks.UnlockAll();
     }
 
     // The action outlives its window when a purchase is confirmed after a scene change: a destroyed owner is not called.
@@ -215,6 +221,10 @@ public sealed class Platform : Singleton<Platform>
     public static bool IsAdFree() => Activity?.internalIsAdFree() ?? false;
     public static void ShowMoreGames() => Activity?.internalMoreGames();
     public static void Rating() => Activity?.internalRating();
+    /// <summary>The host has a store rating page; without one the game does not ask for a rating.</summary>
+    public static bool HasRating() => Activity?.internalHasRating() ?? false;
+    /// <summary>The host has a more-games page; without one the game offers no more games.</summary>
+    public static bool HasMoreGames() => Activity?.internalHasMoreGames() ?? false;
     public static void HideFakeLoading() => Activity?.internalHideFakeLoading();
 
     public static void IsFakeLoadingShowing()

@@ -30,7 +30,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
             {
                 var go = new GameObject("(singleton) " + typeof(T).Name);
                 slot.instance = go.AddComponent<T>();
-                Debug.Log("[Singleton] An instance of " + typeof(T).Name + " is needed in the scene, so '" + go.name + "' was created.");
+                Debug.LogVerbose("[Singleton] An instance of " + typeof(T).Name + " is needed in the scene, so '" + go.name + "' was created.");
             }
             return slot.instance;
         }

@@ -7,7 +7,7 @@ public sealed class AthleticsResMgr : Behaviour
 {
     protected override void Awake()
     {
-        bool isLow = Performance.IsLowPhone;
+        bool isLow = Performance.IsLowGraphics;
         string extra = GlobalData.GetExtraScene();
         if (!isLow && !string.IsNullOrEmpty(extra)) Spawn("Lite/" + extra);
         Sport sport = GlobalData.GetSport();

@@ -168,20 +168,33 @@ public static class MatchResult
     }
 
     /// <summary>
-    /// Adds this league event's points by place to the players' seats, stores the standings and flushes. After
-    /// the series' last event the same flush marks the series settled, so it is never played or paid again.
+    /// Adds this league event's points by place to the players' seats and sorts them by standing. The standings go
+    /// to disk in one flush with what they decide: the series' next position, or after its last event the series
+    /// settled (never played or paid again) and, for a user not last, the next arena opened. A kill at any moment
+    /// so never replays an event whose points were counted, nor loses the opened arena. Returns that arena, or -1.
     /// </summary>
-    public static void ScoreLeagueEvent(List<Player> players)
+    public static int ScoreLeagueEvent(List<Player> players)
     {
         LeagueSeries league = LeagueSeries.Current;
-        for (int p = 0; p < players.Count && p < LeagueSeries.curPoint.Length; p++)
+        int opened = -1;
+        GameData.InOneFlush(() =>
         {
-            int seat = players[p].sequence;
-            league.AddPoint(seat, p);
-            players[p].point = league.GetPoint(seat);
-        }
-        if (league.IsFinished()) GameData.SetArenaSettled(league.current, true);
-        Prefs.Save();
+            for (int p = 0; p < players.Count && p < LeagueSeries.curPoint.Length; p++)
+            {
+                int seat = players[p].sequence;
+                league.AddPoint(seat, p);
+                players[p].point = league.GetPoint(seat);
+            }
+            UIArenaMatchRes.SortByPoint(players);
+            if (!league.IsFinished())
+            {
+                league.StoreNextPosition();
+                return;
+            }
+            GameData.SetArenaSettled(league.current, true);
+            if (UserPlace(players) is >= 0 and < placeNum - 1) opened = UnlockNextArena();
+        });
+        return opened;
     }
 
     /// <summary>The end of a series won on the podium opens the next arena once; its index, or -1 when none opened.</summary>

@@ -4,8 +4,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The league standings after an event of a series: the places' league points are added to the seats,
-/// the standings show best first, and after the last event a user who did not finish last opens the next
-/// arena. The page acts once per showing: a second Init or press adds nothing.
+/// the standings show best first, and after the last event a user who did not finish last is shown the next
+/// arena opened. The page acts once per showing: a second Init or press adds nothing.
 /// </summary>
 public class UIArenaMatchRes : UIPage
 {
@@ -60,9 +60,7 @@ public class UIArenaMatchRes : UIPage
         PageKit.SetText(nextLb, league.IsFinished() ? okStr : nextStr);
         PageKit.SetText(stateLb, league.GetState());
         List<Player> players = RankingSystem.Instance.GetAward();
-        MatchResult.ScoreLeagueEvent(players);
-        SortByPoint(players);
-        int userRow = -1;
+        int opened = MatchResult.ScoreLeagueEvent(players);
         for (int r = 0; r < rowNum; r++)
         {
             Player player = r < players.Count ? players[r] : null;
@@ -70,9 +68,8 @@ public class UIArenaMatchRes : UIPage
             PageKit.SetText(point[r], player is null ? "" : ((int)player.point).ToString(CultureInfo.InvariantCulture));
             if (flag[r]) flag[r].spriteName = player is null ? null : GlobalData.GetCountry(player.index)?.name;
             PageKit.SetActive(you[r], player is not null && player.isMaster);
-            if (player is not null && player.isMaster) userRow = r;
         }
-        if (userRow >= 0 && userRow < rowNum - 1 && league.IsFinished()) OpenNextArena();
+        if (opened >= 0) ShowOpenedArena(opened);
     }
 
     /// <summary>Highest standing first; equal standings keep their place order.</summary>
@@ -91,10 +88,8 @@ public class UIArenaMatchRes : UIPage
         }
     }
 
-    void OpenNextArena()
+    void ShowOpenedArena(int opened)
     {
-        int opened = MatchResult.UnlockNextArena();
-        if (opened < 0) return;
         AudioManager.Instance.PlaySound(AudioManager.Reward);
         if (PageKit.Open(this, InGameWinID.UnlockArena) is UIUnlockArena unlock) unlock.Init(GlobalData.GetArenaData(opened + 1)?.name ?? "");
     }

@@ -17,6 +17,8 @@ public class UIEnterStageInGame : UIScalePage
     public GameObject backBtn;
     public GameObject playBtn;
     public UIEquipUp equipUp;
+    /// <summary>The logo of the stage's sport.</summary>
+    public UISprite sportIcon;
     public GameObject guideBg;
 
     readonly Action opened;
@@ -38,6 +40,7 @@ public class UIEnterStageInGame : UIScalePage
         backBtn = PageKit.Button(this, "BG/Btns/Btn_Back", OnBack);
         playBtn = PageKit.Button(this, "BG/Btns/Btn_Play", OnPlay);
         equipUp = PageKit.Find<UIEquipUp>(this, "BG/Upgrade");
+        sportIcon = PageKit.Find<UISprite>(this, "BG/Icon");
     }
 
     /// <summary>Fills the page for the current stage and makes that stage's sport the current level entry.</summary>
@@ -48,6 +51,8 @@ public class UIEnterStageInGame : UIScalePage
         PageKit.SetText(starNum, GlobalData.GetStageSportStar(s).ToString(CultureInfo.InvariantCulture));
         GlobalData.Current = GlobalData.GetStageSportId(s);
         PageKit.SetText(sportName, GlobalData.GetSportName());
+        Sport sport = GlobalData.GetSport();
+        if (sport != Sport.None) PageKit.SetSprite(sportIcon, sport.ToString());
         if (equipUp) equipUp.InitEquip(false);
     }
 

@@ -207,9 +207,10 @@ public class UIPanelAward : UIScalePage
         recordTween.PlayForward();
     }
 
+    // A host with no rating page to open is not asked: the page that would lead nowhere is left out.
     void RateOrAdvert()
     {
-        if (GameData.IsRated)
+        if (GameData.IsRated || !Platform.HasRating())
         {
             Platform.ShowFullScreenSmall();
             Platform.ShowFeatureView();

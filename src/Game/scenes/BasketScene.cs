@@ -58,6 +58,19 @@ public static class BasketScene
         controller.readyCameraTrans = ready.transform;
         controller.director = director;
         director.sporting = controller;
+        BuildReleaseGuide(controller.menu.gameObject, director);
+    }
+
+    /// <summary>The box that shows, while a ball is held, how far up to drag it, with its caption over it.</summary>
+    static void BuildReleaseGuide(GameObject panel, BasketPlayer director)
+    {
+        BasketReleaseGuide guide = UITools.AddChild(panel, "ReleaseGuide").AddComponent<BasketReleaseGuide>();
+        guide.director = director;
+        guide.drag = director.drag;
+        int height = Mathf.RoundToInt((BasketReleaseGuide.maxDrag - BasketReleaseGuide.minDrag) * UIRoot.DesignHeight);
+        guide.zone = TemplateKit.Sprite(guide.gameObject, "Zone", MatchSprites.LinePlain, 48, height, 3);
+        UILabel caption = TemplateKit.Label(guide.zone.gameObject, "Caption", BasketReleaseGuide.ReleaseText, 20, 200, 28, 4, Color.white);
+        caption.transform.localPosition = new Vector3(0f, height * 0.5f + 16f, 0f);
     }
 
     static CameraManager BuildCamera()

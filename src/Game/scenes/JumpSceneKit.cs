@@ -68,7 +68,7 @@ public static class JumpSceneKit
         CrazyClickMenu menu = TapPanelTemplate.Build(ui.gameObject, 2);
         athlete.menu = menu;
         athlete.taps = menu.GetComponentInChildren<CrazyClick>();
-        athlete.emitter = ReleaseArrowTemplate.Build(ui.gameObject, ReleaseArrowTemplate.OverSpeedGaugeY);
+        athlete.emitter = ReleaseArrowTemplate.Build(ui.gameObject, ReleaseArrowTemplate.AboveAthleteY);
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
         athlete.approach = approach;
         return menu;

@@ -4,7 +4,7 @@ namespace Podium.Game;
 /// The scene of a lane race: the stadium with its finish volume and the race's lane boxes, four runners on their
 /// marks (the user in its lane), the race director, the controller with its rule systems, the match camera with its
 /// intro view and its spot behind the user's mark, and the match interface: tap buttons with the speed gauge (the
-/// page host), the 3-2-1, the tutorial manager and the marker over the user's head.
+/// page host), the 3-2-1, the tutorial manager and, in a race that has one, the marker over the user's head.
 /// </summary>
 public static class LaneRaceScene
 {
@@ -51,8 +51,8 @@ public static class LaneRaceScene
         director.taps = pages.GetComponentInChildren<CrazyClick>();
         director.countdown = CountdownTemplate.Build(ui.gameObject);
         UITools.AddChild(ui.gameObject, "TutorialManager").AddComponent<TutorialManager>();
-        GameObject tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject;
-        director.tip = tip.AddComponent<PlayerTip>();
+        if (director.HasPlayerTip)
+            director.tip = TemplateKit.Sprite(ui.gameObject, "PlayerTip", MatchSprites.Tip, 30, 22, 5, UISprite.Type.Simple).gameObject.AddComponent<PlayerTip>();
         director.cameraManager = camera;
         director.startLine = markers;
 

@@ -3,7 +3,8 @@ namespace Podium.Game;
 /// <summary>
 /// The scene "PoleVault": the stadium with the vault's runway, box, uprights, bar and mat in the infield, the
 /// vaulter on its mark with its pole, the approach and take-off zones before the box, the controller with the
-/// challenge rule systems, the match camera (following the vaulter's hips, which the vault carries up), and the
+/// challenge rule systems, the match camera (following a target ahead of the vaulter, which a follower carries up
+/// with the body for the vault), and the
 /// match interface: the tap buttons with the speed bar (the page host), the release arrow and the tutorial manager.
 /// </summary>
 public static class PoleVaultScene
@@ -15,8 +16,13 @@ public static class PoleVaultScene
     /// <summary>The first bar and the rise per clearance, in metres.</summary>
     public const float StageBase = 4.6f, StageAdd = 0.1f;
     public const int PoleSegments = 10;
-    /// <summary>The camera from the vaulter's hips: beside the runway and behind, far enough out for a 6 m vault.</summary>
-    public static readonly Vector3 CameraOffset = new(7f, 1.5f, 7f);
+    /// <summary>
+    /// The camera from its target: behind the runway and a little to the side, far enough out for a 6 m vault, so
+    /// that the uprights stand beside the vaulter rather than between the camera and the vaulter.
+    /// </summary>
+    public static readonly Vector3 CameraOffset = new(4f, 1.5f, 9f);
+    /// <summary>How fast the camera target closes in on the rising body: a smooth glide, not the body's every swing.</summary>
+    public const float FollowSpeed = 8f;
 
     static readonly Vector3 IntroCamera = new(PoleVaultBuilder.RunwayX - 12f, 8f, PoleVaultBuilder.TakeOffZ + 16f);
     static readonly Vector3 IntroLook = new(PoleVaultBuilder.RunwayX, 3f, PoleVaultBuilder.BarZ);
@@ -32,8 +38,10 @@ public static class PoleVaultScene
 
         JumperClips clips = JumperClips.For(Name, JumpClipLength, AthleteMotion.PoleVault, PoleVaultPlayer.ReadyName, PoleVaultPlayer.RunName);
         PoleVaultPlayer athlete = JumpSceneKit.Athlete<PoleVaultPlayer>(clips, Name, PoleVaultBuilder.StartPoint(RunUp), PoleVaultBuilder.Heading);
-        athlete.lookAtTrans.SetParent(athlete.playerRenderer.hips, false);
-        athlete.lookAtTrans.localPosition = Vector3.zero;
+        SmoothFollow follow = athlete.lookAtTrans.gameObject.AddComponent<SmoothFollow>();
+        follow.target = athlete.playerRenderer.hips;
+        follow.speed = FollowSpeed;
+        athlete.smoothFollow = follow;
         athlete.barTrans = bar;
         athlete.takeOff = takeOff;
         Transform ready = JumpSceneKit.ReadyCamera(camera, athlete.LookAtTrans, CameraOffset);

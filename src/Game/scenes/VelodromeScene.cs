@@ -16,7 +16,7 @@ public static class VelodromeScene
     /// <summary>The sprinters start a little before the home line, so that the lap ends on it.</summary>
     public const float SprintStart = -2f;
     const string RideInfo = "Tap the two buttons in turn.\nFaster taps, faster rider!";
-    /// <summary>Where the pursuit's snapshot volume stands on the back straight, seen by the camera's fixed pose.</summary>
+    /// <summary>Where the pursuit's snapshot volume stands on the back straight.</summary>
     const float landscapeZ = 12f;
 
     static readonly Vector3 introCamera = new(34f, 16f, -62f), introLook = new(0f, 0f, 0f);
@@ -28,13 +28,13 @@ public static class VelodromeScene
     /// <summary>The three events' tutorial pages, each with a picture of the user's rider on its mark.</summary>
     public static void RegisterGuides()
     {
-        Guide("BicyclePursuitGuide", () => VelodromeLayout.Mark(0, true));
-        Guide("BicycleSprintGuide", () => VelodromeLayout.Mark(0, true, SprintStart));
-        Guide("BicycleTimeTrialGuide", () => VelodromeLayout.Mark(0, true));
+        Guide("BicyclePursuitGuide", () => VelodromeLayout.Mark(0, true), VelodromeLayout.GuideTurn);
+        Guide("BicycleSprintGuide", () => VelodromeLayout.Mark(0, true, SprintStart), VelodromeLayout.SprintGuideTurn);
+        Guide("BicycleTimeTrialGuide", () => VelodromeLayout.Mark(0, true), VelodromeLayout.GuideTurn);
     }
 
-    static void Guide(string name, Func<Vector3> mark) =>
-        TapRaceGuide.Register(name, mark, VelodromeBuilder.ApplyHall, VelodromeLayout.GuideModel, VelodromeLayout.GuideTurn, "HOW TO RIDE", RideInfo);
+    static void Guide(string name, Func<Vector3> mark, Quaternion turn) =>
+        TapRaceGuide.Register(name, mark, VelodromeBuilder.ApplyHall, VelodromeLayout.GuideModel, turn, "HOW TO RIDE", RideInfo);
 
     public static void BuildPursuit()
     {

@@ -109,7 +109,11 @@ public sealed class UIBonus : UIPopUpWindow
         OnClaim();
     }
 
-    /// <summary>Collects today's gift once; pays only when the day counter stored the collection. A second press closes.</summary>
+    /// <summary>
+    /// Collects today's gift once; pays only when the day counter stored the collection, and the used day and the
+    /// gift reach disk in one flush, so a kill can neither spend the day without paying nor pay it twice. A second
+    /// press closes.
+    /// </summary>
     public void OnClaim()
     {
         if (!isCanClaim)
@@ -118,13 +122,25 @@ public sealed class UIBonus : UIPopUpWindow
             return;
         }
         isCanClaim = false;
-        if (!Platform.SetBonusDay())
+        bool claimed = false;
+        GameData.InOneFlush(() =>
+        {
+            claimed = Platform.SetBonusDay();
+            if (claimed) Pay();
+        });
+        if (!claimed)
         {
             SetButtonText(okStr);
             MenuWindows.SetActive(fx, false);
             MenuWindows.SetActive(spFx, false);
             return;
         }
+        MenuWindows.SetActive(claimedGo[bonusDay], true);
+        Invoke(nameof(Close), closeDelay);
+    }
+
+    void Pay()
+    {
         if (bonusDay != maxNum - 1 || IsAllSportUnlocked())
         {
             GameData.AddCoin(reward[bonusDay]);
@@ -137,8 +153,6 @@ public sealed class UIBonus : UIPopUpWindow
             AudioManager.Instance.PlaySound(AudioManager.Reward);
             Platform.AnalyticsSend(GameData.analyticsDailyBonus, GameData.analyticsDailyBonus, "UnlockAll");
         }
-        MenuWindows.SetActive(claimedGo[bonusDay], true);
-        Invoke(nameof(Close), closeDelay);
     }
 
     void Close() => MenuWindows.Hide(ID);

@@ -8,6 +8,9 @@ namespace Podium.Game;
 public partial class UIHome : UIWindowBase
 {
     const int ltoDays = 2;
+    /// <summary>How far from the middle the bottom row's outer buttons stand.</summary>
+    const float bottomRowEnd = 176f;
+    GameObject[] bottomRow;
 
     public GameObject stageBtn, sportBtn, arenaBtn, moreGamesBtn, optionBtn, bonusBtn, ltoBtn, missionBtn, achieveBtn;
     public GameObject sportTipGo, arenaTipGo, moreGamesTipGo, missionTipGo, achieveTipGo;
@@ -47,6 +50,8 @@ public partial class UIHome : UIWindowBase
         sportBtn = Button(center, "Btn_Sport", OnClickSport);
         arenaBtn = Button(center, "Btn_Arena", OnClickArena);
         moreGamesBtn = Button(center, "Btn_MoreGames", OnClickMoreGames);
+        // A host with no more-games page gets no button that would open nothing.
+        MenuWindows.SetActive(moreGamesBtn, Platform.HasMoreGames());
         optionBtn = Button(center, "Btn_Option", OnClickOption);
         bonusBtn = Button(bottomLeft, "Btn_Bonus", OnClickBonus);
         ltoBtn = Button(bottomLeft, "Btn_LTO", OnClickLTO);
@@ -78,6 +83,7 @@ public partial class UIHome : UIWindowBase
         base.ShowWindow(contextData);
         Platform.ShowFeatureView();
         MenuWindows.SetActive(ltoBtn, !GameData.GetLTOFin());
+        CloseUpBottomRow();
         SportTip();
         ArenaTip();
         MoreGamesTip();
@@ -160,7 +166,28 @@ public partial class UIHome : UIWindowBase
     /// <summary>Hides the offer's button once the offer is finished.</summary>
     public void DisableLTO()
     {
-        if (GameData.GetLTOFin()) MenuWindows.SetActive(ltoBtn, false);
+        if (!GameData.GetLTOFin()) return;
+        MenuWindows.SetActive(ltoBtn, false);
+        CloseUpBottomRow();
+    }
+
+    /// <summary>The round buttons at the bottom spread evenly between the row's ends, so a hidden one leaves no hole.</summary>
+    void CloseUpBottomRow()
+    {
+        bottomRow ??= new[] { bonusBtn, ltoBtn, missionBtn, achieveBtn };
+        int shown = 0;
+        for (int i = 0; i < bottomRow.Length; i++)
+            if (bottomRow[i] && bottomRow[i].activeSelf) shown++;
+        float step = shown > 1 ? 2f * bottomRowEnd / (shown - 1) : 0f;
+        float x = shown > 1 ? -bottomRowEnd : 0f;
+        for (int i = 0; i < bottomRow.Length; i++)
+        {
+            GameObject b = bottomRow[i];
+            if (!b || !b.activeSelf) continue;
+            Vector3 at = b.transform.localPosition;
+            b.transform.localPosition = new Vector3(x, at.y, at.z);
+            x += step;
+        }
     }
 
     public void OpenMoreGames()

@@ -40,6 +40,7 @@ public sealed class UIQuit : UIPopUpWindow
         MenuWindows.OnClick(yesBtn, OnClickYes);
         MenuWindows.OnClick(noBtn, OnClickNo);
         MenuWindows.OnClick(moreGamesBtn, OnClickMoreGames);
+        MenuWindows.SetActive(moreGamesBtn, Platform.HasMoreGames());
     }
 
     /// <summary>Places the title and the buttons: at the edges round an advert, else near the middle.</summary>

@@ -90,10 +90,13 @@ public class DivingTests
         DiveMatch match = Start(platform);
         var dives = new List<(float takeOff, float angle, float score)>();
         float takeOff = -1f;
+        int holdShownOff = 0;
         var watch = new GameObject("Watch").AddComponent<Ticker>();
         watch.onUpdate = () =>
         {
             DivingPlayer d = match.Diver;
+            // The hold panel's button shows from the turn to the water only.
+            if (HoldMenu.Instance.button.activeSelf != (d.isRotating && !d.isRotFinished)) holdShownOff++;
             if (d.isRotating && !d.isRotFinished && takeOff < 0f) takeOff = d.score;
             if (d.isSwimming && takeOff >= 0f)
             {
@@ -105,6 +108,7 @@ public class DivingTests
         Assert.True(match.PlayUntil(() => match.State == InGameState.Award, 400f));
 
         Assert.Equal(6, dives.Count);
+        Assert.Equal(0, holdShownOff);
         foreach (var (start, angle, score) in dives)
         {
             Assert.InRange(start, 0.9f * 40f, 40f);

@@ -137,7 +137,8 @@ public class StadiumTests
         var host = new HeadlessHost(new RuntimeOptions { RethrowExceptions = true });
         GameObject stadium = StadiumBuilder.Build();
         MeshFilter[] meshes = stadium.GetComponentsInChildren<MeshFilter>();
-        Assert.InRange(meshes.Length, 4, 10);
+        // The crowd comes in eight sections, which a camera leaves out where it does not look.
+        Assert.InRange(meshes.Length, 4, 16);
         Assert.All(meshes, f =>
         {
             Mesh m = f.sharedMesh;

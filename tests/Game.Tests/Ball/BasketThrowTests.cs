@@ -35,6 +35,30 @@ public class BasketThrowTests
         Assert.True(match.PlayUntil(() => !first.gameObject.activeSelf, 3f));
     }
 
+    /// <summary>The box over the drag's start lights up for the drags that score, and only for them.</summary>
+    [Theory]
+    [InlineData(0f, 0.53f, true)]
+    [InlineData(0f, 0.51f, true)]
+    [InlineData(0.02f, 0.56f, true)]
+    [InlineData(0f, 0.4f, false)]
+    [InlineData(0f, 0.75f, false)]
+    [InlineData(0.1f, 0.54f, false)]
+    public void The_release_box_shows_while_a_ball_is_held_and_lights_for_the_drags_that_score(float dx, float dy, bool scores)
+    {
+        BasketMatch match = InFirstRound();
+        BasketReleaseGuide guide = EngineObject.FindObjectOfType<BasketReleaseGuide>();
+        Assert.False(guide.zone.gameObject.activeInHierarchy);
+        BasketBall ball = match.Balls.NextBall;
+        bool shown = false, lit = false;
+        match.onRelease = () => (shown, lit) = (guide.zone.gameObject.activeInHierarchy, guide.IsInside);
+        match.Throw(new Vector2(dx, dy));
+        Settle(match, ball);
+        Assert.True(shown);
+        Assert.Equal(scores, lit);
+        Assert.Equal(scores ? 1f : 0f, match.Scores.CurMasterScore);
+        Assert.False(guide.zone.gameObject.activeInHierarchy);
+    }
+
     public static TheoryData<string, Vector3, Vector3, float> Passes => new()
     {
         { "dropping through from above", HallBuilder.RimCenter + new Vector3(0f, 0.4f, 0f), new Vector3(0f, -1f, 0f), 1f },

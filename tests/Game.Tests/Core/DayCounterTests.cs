@@ -101,4 +101,24 @@ public class DayCounterTests
         host.Activity.ServerTime = 5 * Day;
         Assert.Equal(0, Platform.GetBonusDayCount());
     }
+
+    [Fact]
+    public void A_mission_day_claimed_under_a_clock_far_ahead_holds_back_only_the_day_the_clock_comes_back_and_is_logged_once()
+    {
+        const long today = 20_000 * Day + 9 * 3600, year2100 = 47_500 * Day;
+        var host = new GameTestHost();
+        Assert.True(ServerLogin.SetBonusDay(today - Day));
+        Assert.True(ServerLogin.SetBonusDay(year2100));
+
+        Assert.Equal(-1, ServerLogin.GetBonusDayCount(today));
+        Assert.False(ServerLogin.SetBonusDay(today));
+        Assert.Equal(today.ToString(), host.SavedText("ServerBonusTime"));
+        var again = host.Restart();
+        Assert.Equal(-1, ServerLogin.GetBonusDayCount(today + 3600));
+        Assert.Equal(2, ServerLogin.GetBonusDayCount(today + Day));
+        Assert.True(ServerLogin.SetBonusDay(today + Day));
+        Assert.Equal(2, ServerLogin.GetBonusAlreadyGet());
+        Assert.Equal(1, host.Log.Count("ServerBonusTime: the last claim kept (" + year2100 + ") is more than 7 days ahead"));
+        Assert.Equal(0, again.Log.Count("ServerBonusTime: the last claim kept"));
+    }
 }

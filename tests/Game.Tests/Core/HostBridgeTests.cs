@@ -70,6 +70,21 @@ public class HostBridgeTests
         Assert.Equal(new[] { "internalHideFeatureView()" }, host.Activity.Calls.Skip(calls).Where(c => !c.StartsWith("internalGetServerTime", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_kill_at_any_moment_of_the_offer_s_delivery_leaves_it_unbought_or_bought_paid_and_every_sport_open()
+    {
+        GameTestHost host = null;
+        KillProof.AllOrNothing(
+            file => host = MakeWithBridge(new GameTestHost.Options { Preferences = file }),
+            _ =>
+            {
+                host.Activity.DeliverPurchase("sale_499");
+                host.Step();
+            },
+            () => (GameData.IsLTOBought, GameData.GetLTOFin(), GameData.GetCoin(), Enumerable.Range(0, GameData.sportNum).Count(GameData.GetLock),
+                GameData.GetAchieveNum((int)AchievementId.UnlockSports)));
+    }
+
     sealed class OfferListener : Behaviour
     {
         public int calls;

@@ -52,7 +52,7 @@ public class LimitedTimeTests
     }
 
     [Theory]
-    [InlineData(long.MaxValue, int.MaxValue)]
+    [InlineData(long.MaxValue, 2 * 86400)]
     [InlineData(0L, int.MinValue)]
     public void Far_deadlines_clamp_instead_of_wrapping(long stored, int expected)
     {
@@ -63,7 +63,33 @@ public class LimitedTimeTests
         lto.Init(2);
         Assert.Equal(expected, lto.GetTimeLeft());
         lto.AddLimitedTime(int.MaxValue);
-        Assert.True(lto.GetTimeLeft() >= expected);
+        Assert.Equal(int.MaxValue, lto.GetTimeLeft());
+    }
+
+    [Fact]
+    public void A_deadline_and_a_latest_time_left_by_a_clock_far_ahead_are_taken_as_wrong_once_and_the_offer_runs_its_days_from_the_clock()
+    {
+        var host = new GameTestHost();
+        DateTime real = host.Clock.UtcNow;
+        host.Clock.SetWallClock(new DateTime(2100, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        new LimitedTime().Init(2);
+        host.Quit();
+
+        host.Clock.SetWallClock(real);
+        var again = host.Restart();
+        var lto = new LimitedTime();
+        lto.Init(2);
+        Assert.Equal(2 * 86400, lto.GetTimeLeft());
+        again.Clock.Advance(3600);
+        Assert.Equal(2 * 86400 - 3600, lto.GetTimeLeft());
+        Assert.Equal(1, again.Log.Count("LTO: the deadline kept"));
+        Assert.Equal(1, again.Log.Count("LTO: the latest time seen"));
+
+        var third = again.Restart();
+        var later = new LimitedTime();
+        later.Init(2);
+        Assert.Equal(2 * 86400 - 3600, later.GetTimeLeft());
+        Assert.Equal(0, third.Log.Count("taken as a past wrong clock"));
     }
 
     [Fact]

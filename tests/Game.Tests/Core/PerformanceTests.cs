@@ -30,6 +30,27 @@ public class PerformanceTests
         Assert.Equal(low, Performance.IsLowPhone);
     }
 
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsLevel.Auto, true)]
+    [InlineData("Mesa softpipe", GraphicsLevel.Auto, true)]
+    [InlineData("Google SwiftShader", GraphicsLevel.Auto, true)]
+    [InlineData("GDI Generic", GraphicsLevel.Auto, true)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", GraphicsLevel.Auto, false)]
+    [InlineData("", GraphicsLevel.Auto, false)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsLevel.Full, false)]
+    [InlineData("AMD Radeon RX 6600", GraphicsLevel.Low, true)]
+    public void A_software_renderer_or_the_users_choice_lowers_the_drawing_but_not_the_sound(string renderer, GraphicsLevel choice, bool low)
+    {
+        new GameTestHost(new GameTestHost.Options
+        {
+            Screen = new ScreenInfo { width = 1080, height = 1920 },
+            Device = new DeviceInfo { systemMemorySize = 3000, graphicsDeviceName = renderer, graphicsLevel = choice },
+        });
+        Assert.Equal(low, Performance.IsLowGraphics);
+        Assert.False(Performance.IsLowPhone);
+        Assert.Equal(low ? "Fast" : "Good", QualitySettings.names[QualitySettings.GetQualityLevel()]);
+    }
+
     [Fact]
     public void The_special_model_lists_switch_their_flags_only()
     {

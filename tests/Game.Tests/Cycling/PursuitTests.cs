@@ -20,7 +20,13 @@ public class PursuitTests
         var match = Match(0f);
         Assert.True(match.PlayToRide());
         float start = Engine.Time.time;
-        match.Play(10f);
+        // The run starts on the fixed overview of the track, held half a second before the camera follows.
+        CameraManager camera = CameraManager.Instance;
+        Assert.False(camera.IsFollowing);
+        Assert.True((camera.transform.position - new Vector3(-27.82f, 6.26f, -0.6f)).magnitude < 0.01f);
+        Assert.True(match.PlayUntil(() => camera.IsFollowing, 1f));
+        Assert.InRange(Engine.Time.time - start, 0.5f - 0.05f, 0.5f + 0.05f);
+        match.Play(10f - (Engine.Time.time - start));
         float shown = 2f * (Engine.Time.time - match.Director.timer.startTime);
         Assert.Equal(shown, match.Director.GetElapsedTime(), 0.001f);
         Assert.InRange(match.Director.GetElapsedTime(), 2f * (Engine.Time.time - start) - 0.1f, 2f * (Engine.Time.time - start) + 0.1f);
@@ -131,5 +137,27 @@ public class PursuitTests
         match.heats.Clear();
         Assert.NotNull(match.PlayToAward());
         Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats);
+    }
+
+    [Fact]
+    public void Every_snapshot_of_a_ride_keeps_the_user_s_rider_in_the_picture()
+    {
+        var match = Match(6f);
+        Assert.True(match.PlayToRide());
+        CameraManager camera = CameraManager.Instance;
+        int stills = 0;
+        string lost = null;
+        Assert.True(match.PlayUntil(() =>
+        {
+            if (camera.IsAnim && !camera.IsFollowing && match.Director.IsReady)
+            {
+                stills++;
+                Vector3 view = camera.MainCamera.WorldToViewportPoint(match.User.transform.position);
+                if (view.z <= 0f || view.x < 0.05f || view.x > 0.95f || view.y < 0.05f || view.y > 0.95f) lost ??= "the rider at " + view;
+            }
+            return match.IsShown(InGameWinID.MatchRes2P);
+        }, 300f));
+        Assert.True(stills > 60, "only " + stills + " frames of snapshot");
+        Assert.Null(lost);
     }
 }

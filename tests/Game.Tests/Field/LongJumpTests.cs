@@ -19,8 +19,17 @@ public class LongJumpTests
         var jumps = new List<(TournamentType heat, float speed, float ratio, float distance)>();
         var watch = new GameObject("Watch").AddComponent<Ticker>();
         bool landed = true;
+        var tables = new List<float>();
+        float tableSince = -1f;
         watch.onUpdate = () =>
         {
+            bool table = BaseMenu.Instance.IsShown(InGameWinID.RoundResult);
+            if (table && tableSince < 0f) tableSince = Engine.Time.time;
+            if (!table && tableSince >= 0f)
+            {
+                tables.Add(Engine.Time.time - tableSince);
+                tableSince = -1f;
+            }
             if (Athlete.IsShooted && Athlete.IsReady && !Emitter.Instance.IsPlaying && landed)
             {
                 landed = false;
@@ -32,6 +41,9 @@ public class LongJumpTests
         Assert.True(match.PlayUntil(() => match.State == InGameState.Award, 240f));
 
         Assert.Equal(6, jumps.Count);
+        // The table of the rounds shows for a second and a half after each round, then the match goes on by itself.
+        Assert.Equal(6, tables.Count);
+        Assert.All(tables, shown => Assert.InRange(shown, 1.5f - 0.02f, 1.5f + 0.02f));
         foreach (var jump in jumps)
         {
             Assert.Equal(Utils.Get2Decimal(jump.speed * jump.ratio), jump.distance);

@@ -74,4 +74,28 @@ public class PoleVaultTests
         Assert.Equal(Scoring.MasterRecord, GameData.GetRecord(GlobalData.GetSportId(Sport.PoleVault)));
         Assert.True(Rounds.GetChallenge(0) == ChallengeRoundSystem.maxChallenge || Rounds.GetChallenge(1) == ChallengeRoundSystem.maxChallenge);
     }
+
+    [Fact]
+    public void The_camera_target_rests_ahead_of_the_runner_and_a_follower_carries_it_up_with_the_vault_then_back_to_its_mark()
+    {
+        JumpMatch match = Start();
+        Assert.True(match.PlayUntil(() => Athlete.IsReady, 30f));
+        Transform target = Athlete.LookAtTrans;
+        Vector3 mark = target.localPosition;
+        Assert.False(target.IsChildOf(Athlete.playerRenderer.hips));
+        Assert.True(match.PlayUntil(() => Athlete.playerMovement.CurSpeed > Athlete.playerMovement.MinSpeed, 30f));
+        Assert.Equal(mark, target.localPosition);
+
+        Assert.True(match.PlayUntil(() => Athlete.IsPlanted, 60f));
+        Assert.True(Athlete.smoothFollow.isPlaying);
+        float rest = Athlete.transform.position.y + mark.y, top = rest;
+        Assert.True(match.PlayUntil(() =>
+        {
+            top = MathF.Max(top, target.position.y);
+            return !Athlete.IsPlanted;
+        }, 10f));
+        Assert.True(top > rest + 3f, "the target rose only to " + top);
+        Assert.False(Athlete.smoothFollow.isPlaying);
+        Assert.InRange((target.localPosition - mark).magnitude, 0f, 0.001f);
+    }
 }

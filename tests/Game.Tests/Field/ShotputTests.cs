@@ -171,6 +171,10 @@ public class ShotputTests
         match.Game.Host.Back();
         match.Press(match.Page<UIPause>(InGameWinID.Pause).restartBtn);
         match.Play(8f);
+        // The shot stays in the hand: no implement flies off, nor lies where a throw would have put it.
+        Assert.True(Athlete.originBall.activeSelf);
+        Assert.False(Athlete.Ball && Athlete.Ball.gameObject.activeSelf);
+        Assert.False(Emitter.Instance.IsPlaying);
         Assert.False(Athlete.IsShoot);
         Assert.Empty(Shotput.Instance.mainScoringSystem.masterScoreList);
         Assert.Equal(1f, Engine.Time.timeScale);

@@ -47,6 +47,24 @@ public class GymRoutineTests
         Assert.True(HorizontalBar.Instance.Tournament.IsWinner(0));
     }
 
+    [Theory]
+    [InlineData(false, new[] { 2.04f, 2.03f, 2.03f }, new[] { 2.03f, 2.03f, 2.03f }, true)]
+    [InlineData(true, new[] { 9.35f, 9.35f, 9.35f }, new[] { 9.36f, 9.35f, 9.35f }, true)]
+    [InlineData(true, new[] { 2.11f, 2.11f, 2.11f }, new[] { 2.11f, 2.11f, 2.11f }, false)]
+    [InlineData(false, new[] { 3f, 2.05f, 1.06f }, new[] { 2.05f, 2.05f, 2.01f }, false)]
+    public void Totals_a_hundredth_apart_end_the_heat_and_totals_level_in_hundredths_go_on(bool rings, float[] user, float[] rival, bool ends)
+    {
+        GymMatch match = rings ? Rings() : Bar();
+        Func<bool> ready = rings ? () => RingPlayer.Instance.IsReady : () => HorizontalBarPlayer.Instance.IsReady;
+        Assert.True(match.PlayUntil(ready, 30f));
+        var routine = (GymRoutineEvent)Sporting.Instance;
+        ScoringSystem scoring = routine.mainScoringSystem;
+        scoring.masterScoreList.AddRange(user);
+        scoring.otherScoreList.AddRange(rival);
+        while (!routine.mainRoundSystem.IsMaxRound()) routine.mainRoundSystem.NextRound();
+        Assert.Equal(ends, routine.IsGameEnd());
+    }
+
     [Fact]
     public void A_stop_in_the_green_scores_its_gain_says_perfect_and_shows_the_gain()
     {

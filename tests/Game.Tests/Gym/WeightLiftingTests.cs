@@ -86,6 +86,9 @@ public class WeightLiftingTests
             Assert.True(match.PlayUntil(() => lift.time > 1f, 5f));
             CompleteSecondStage();
             Assert.True(Lifter.isSecondStageReady);
+            // The bar's time running out after the second stage no longer fails the lift.
+            Lifter.OnTimeOut();
+            Assert.False(Playing(LifterClips.SecondFail));
             Assert.False(Playing(LifterClips.Finish));
             Assert.True(match.PlayUntil(() => Playing(LifterClips.Finish), 5f));
             Assert.InRange(lift.time, WeightLiftingPlayer.FirstStageTime, WeightLiftingPlayer.FirstStageTime + 0.05f);

@@ -51,6 +51,54 @@ public class EventGuidePageTests
         Assert.Equal(stopped, finished);
     }
 
+    /// <summary>
+    /// While the steps play, everything they draw (hands, balls, saucers, sights) stays on the card and on the
+    /// drawing's own ground, and nothing they draw runs over the lines that tell the event (the step's words and the
+    /// page's note).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_drawings_of_a_page_stay_on_its_card_and_off_its_words(int level)
+    {
+        var game = new GameTestHost();
+        GlobalData.Current = level;
+        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + GlobalData.GetGuideName()), UIRoot.Create().transform);
+        PageTweens.SetActiveDeep(go);
+        UITutorial page = go.GetComponent<UITutorial>();
+        Rect card = WidgetBounds.World(go.transform.Find("Card/BG").GetComponent<UIWidget>());
+        var words = new List<UILabel>();
+        foreach (Transform child in go.transform.Find("Card"))
+            if (child.GetComponent<UILabel>() is UILabel caption && (child.name.StartsWith("Info", StringComparison.Ordinal) || child.name == "Note")) words.Add(caption);
+        game.Step();
+        page.ShowPage(null);
+        const float slack = 2f;
+        for (float t = 0f; t < 7f * page.guideNode.Length; t += 0.1f)
+        {
+            game.Run(0.1f);
+            foreach (SportGuide step in page.guideNode)
+                foreach (UIWidget w in step.GetComponentsInChildren<UIWidget>())
+                {
+                    if (!w.isVisible || w is UILabel) continue;
+                    Rect r = WidgetBounds.World(w);
+                    Assert.True(r.xMin >= card.xMin - slack && r.xMax <= card.xMax + slack && r.yMin >= card.yMin - slack && r.yMax <= card.yMax + slack,
+                        $"{WidgetBounds.PathOf(w)} at {r} leaves the card {card} at {t:F1} s");
+                    // A drawing on its own ground (a court, a range, the sky) keeps its pieces on it; the hand and its flashes may leave it.
+                    Transform ground = step.transform.Find("Backdrop");
+                    if (ground && w.transform != ground && w.name != "Pointer" && w.name != "Effect")
+                    {
+                        Rect g = WidgetBounds.World(ground.GetComponent<UIWidget>());
+                        Assert.True(r.xMin >= g.xMin - slack && r.xMax <= g.xMax + slack && r.yMin >= g.yMin - slack && r.yMax <= g.yMax + slack,
+                            $"{WidgetBounds.PathOf(w)} leaves the drawing's ground at {t:F1} s");
+                    }
+                    foreach (UILabel caption in words)
+                        Assert.False(WidgetBounds.Overlap(Shrunk(r, slack), WidgetBounds.Printed(caption)),
+                            $"{WidgetBounds.PathOf(w)} at {r} covers \"{caption.text}\" at {t:F1} s");
+                }
+        }
+    }
+
+    static Rect Shrunk(Rect r, float by) => new(r.x + by, r.y + by, MathF.Max(0f, r.width - 2f * by), MathF.Max(0f, r.height - 2f * by));
+
     [Theory]
     [InlineData(Sport.Skeet, 1)]
     [InlineData(Sport.DoubleSkeet, 2)]

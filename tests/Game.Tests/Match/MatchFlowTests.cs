@@ -121,6 +121,21 @@ public class MatchFlowTests
         Assert.Null(scene.Host);
     }
 
+    [Theory]
+    [InlineData(54.00f, 53.99f, true)]
+    [InlineData(53.99f, 54.00f, false)]
+    [InlineData(7.25f, 7.24f, true)]
+    [InlineData(80.01f, 80.02f, false)]
+    public void Best_marks_a_hundredth_apart_are_not_level_and_decide_the_heat_after_the_three_rounds(float user, float rival, bool wins)
+    {
+        FlowScene scene = Start(MatchMode.Sport);
+        Script(scene, (_, _) => (user, rival));
+        scene.PlayStage();
+        Assert.Equal(3, scene.Event.director.attempts);
+        Assert.Equal(RoundSystem.RoundState.Round, scene.Event.mainRoundSystem.State);
+        Assert.Equal(wins, scene.Event.Tournament.IsWinner(0));
+    }
+
     [Fact]
     public void Marks_level_after_three_rounds_go_to_shoot_off_rounds_and_only_the_deciding_one_ends_with_Game_Finished()
     {

@@ -67,11 +67,10 @@ public class MatchResultTests
         league.current = 0;
         league.index = league.maxIndex = 2;
 
-        MatchResult.ScoreLeagueEvent(Places(1));
+        Assert.Equal(1, MatchResult.ScoreLeagueEvent(Places(1)));
 
         Assert.Equal(new[] { 1000, 800, 650, 400 }, league.point);
         Assert.Equal(800, GameData.GetArenaPoint(0, 1));
-        Assert.Equal(1, MatchResult.UnlockNextArena());
         Assert.Equal(1, GameData.GetArena());
         Assert.Equal(-1, MatchResult.UnlockNextArena());
     }

@@ -53,4 +53,55 @@ public class ReleaseArrowLayoutTests
                 over.Add(WidgetBounds.PathOf(w));
         Assert.Empty(over);
     }
+
+    [Theory]
+    [InlineData(LongJumpScene.Name)]
+    [InlineData(HighJumpScene.Name)]
+    [InlineData(PoleVaultScene.Name)]
+    [InlineData(VaultScene.Name)]
+    public void In_the_run_up_jumps_the_dial_stands_clear_of_the_athlete_while_it_swings(string scene)
+    {
+        ScriptedMatch match = Start(scene);
+        Assert.True(match.PlayUntil(() => Emitter.Instance && Emitter.Instance.IsPlaying, 90f), "the arrow never swung");
+        Rect dial = default;
+        AthleteRig athlete = GameObject.FindWithTag(TriggerDetector.PlayerTag).GetComponent<AthleteRig>();
+        for (int i = 0; i < 20 && Emitter.Instance.IsPlaying; i++)
+        {
+            match.Game.Step();
+            dial = OnScreen(Emitter.Instance.arrowGo.transform.Find("Dial").GetComponent<UIWidget>());
+            foreach (Transform part in new[] { athlete.head, athlete.hips })
+            {
+                Vector3 p = Camera.main.WorldToScreenPoint(part.position);
+                Assert.False(dial.Contains(new Vector2(p.x, p.y)), part.name + " under the dial at " + p);
+            }
+        }
+        Assert.True(dial.width > 0f);
+    }
+
+    [Theory]
+    [InlineData(LongJumpScene.Name)]
+    [InlineData(HighJumpScene.Name)]
+    [InlineData(PoleVaultScene.Name)]
+    [InlineData(VaultScene.Name)]
+    public void In_the_run_up_jumps_the_dial_and_its_button_leave_once_pressed_so_the_jump_is_seen(string scene)
+    {
+        var match = (JumpMatch)Start(scene);
+        match.releaseAt = 0.9f;
+        Emitter arrow = Emitter.Instance;
+        Assert.True(match.PlayUntil(() => arrow.IsPlaying, 90f), "the arrow never swung");
+        Assert.True(arrow.arrowGo.activeInHierarchy && arrow.holdButton.activeInHierarchy);
+        Assert.True(match.PlayUntil(() => arrow.IsEnded, 10f));
+        match.Game.Step();
+        Assert.False(arrow.arrowGo.activeInHierarchy);
+        Assert.False(arrow.holdButton.activeInHierarchy);
+    }
+
+    /// <summary>The widget's rectangle in screen pixels, through the interface camera.</summary>
+    static Rect OnScreen(UIWidget w)
+    {
+        Camera ui = UICamera.FindCameraForLayer(w.gameObject.layer).cachedCamera;
+        Vector3[] c = w.worldCorners;
+        Vector3 min = ui.WorldToScreenPoint(c[0]), max = ui.WorldToScreenPoint(c[2]);
+        return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
+    }
 }

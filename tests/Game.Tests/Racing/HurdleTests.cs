@@ -40,6 +40,26 @@ public class HurdleTests
         Assert.Equal(order[0].score, GameData.GetRecord(Entry));
     }
 
+    [Fact]
+    public void The_tutorial_page_taps_the_two_buttons_then_the_jump_button_and_the_runner_in_its_picture_jumps()
+    {
+        HurdleMatch match = AtLevel(1, 0, 8f);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Tutorial && TutorialManager.Instance.page, 30f));
+        match.pressPages = false;
+        UITutorial page = TutorialManager.Instance.page;
+        Assert.Equal(2, page.guideNode.Length);
+        var jump = Assert.IsType<TapGuide>(page.guideNode[1]);
+        Assert.Equal("JUMP", jump.GetComponentInChildren<UILabel>().text);
+        Assert.Same(((CrazyClickGuide)page.guideNode[0]).hand, jump.hand);
+        Animation clips = match.User.GetComponentInChildren<Animation>();
+        Assert.True(match.PlayUntil(() => clips.IsPlaying(HurdlePlayerMovement.jumpAnim), 10f));
+        // The runner has its lane to itself: no marker hangs over its head, before or during the race.
+        Assert.Null(EngineObject.FindObjectOfType<PlayerTip>());
+        match.pressPages = true;
+        Assert.True(match.PlayToRace(40f));
+        Assert.Null(EngineObject.FindObjectOfType<PlayerTip>());
+    }
+
     [Theory]
     [InlineData(3f, 10)]
     [InlineData(2f, 10)]

@@ -40,11 +40,28 @@ public class Race1500mTests
     {
         var match = new Race1500mMatch();
         Assert.True(match.PlayToRace(40f));
+        float gun = Engine.Time.time;
         float start = match.Pace.Speed;
         Assert.InRange(start, 14f, 18f);
         match.Play(5f);
         Assert.Equal(start, match.User.CurSpeed);
         Assert.Equal(match.Pace.maxEnergy, match.Pace.Energy);
+
+        // The computers change pace only every 10 s of the race.
+        float[] pace = Enumerable.Range(0, 4).Select(i => match.Runner(i).CurSpeed).ToArray();
+        var changes = new List<float>();
+        Assert.True(match.PlayUntil(() =>
+        {
+            for (int i = 1; i < 4; i++)
+            {
+                if (match.Runner(i).CurSpeed == pace[i]) continue;
+                pace[i] = match.Runner(i).CurSpeed;
+                changes.Add(Engine.Time.time - gun);
+            }
+            return Engine.Time.time - gun > 45f;
+        }, 60f));
+        Assert.Contains(changes, t => t > 35f);
+        Assert.All(changes, t => Assert.InRange(t - 10f * MathF.Round(t / 10f), -0.05f, 0.05f));
 
         Assert.True(match.PlayUntilShown(InGameWinID.MatchRes4P, 200f));
         for (int i = 1; i < 4; i++)

@@ -49,6 +49,9 @@ public class Race4x100mTests
     {
         var match = new Race4x100mMatch { tapsPerSecond = 8f };
         Assert.True(match.PlayToRace(40f));
+        GameObject marker = ThrowingLine.Instance.line[(int)Sport.Race4x100m];
+        Assert.True(marker.activeSelf);
+        float start = Engine.Time.time, markerGone = -1f;
         var running = new Race4x100mPlayerMovement[4];
         var distance = new float[4];
         var exchanges = new int[4];
@@ -56,6 +59,7 @@ public class Race4x100mTests
         Race4x100mPlayerMovement user = Running(match, 1);
         Assert.True(match.PlayUntil(() =>
         {
+            if (markerGone < 0f && !marker.activeSelf) markerGone = Engine.Time.time - start;
             for (int lane = 0; lane < 4; lane++)
             {
                 Race4x100mPlayerMovement body = Running(match, lane);
@@ -64,6 +68,10 @@ public class Race4x100mTests
                     exchanges[lane]++;
                     // Last frame's team distance, to this frame's: the reach of the exchange and a frame's run at most.
                     gaps.Add(body.Distance - distance[lane]);
+                    // The gap between the two runners counts, so the new runner is ahead by it in team distance too.
+                    float apart = (body.Position - running[lane].Position).magnitude;
+                    Assert.True(apart > 0.2f, "the runners met at the exchange");
+                    Assert.InRange(body.Distance - running[lane].Distance - apart, -0.05f, 0.05f);
                     Assert.Equal(running[lane].RelayIndex + 1, body.RelayIndex);
                     Assert.Same(running[lane].baton, body.baton);
                 }
@@ -74,6 +82,7 @@ public class Race4x100mTests
         }, 120f));
         Assert.Equal(new[] { 3, 3, 3, 3 }, exchanges);
         Assert.All(gaps, gap => Assert.InRange(gap, 0f, 1.5f));
+        Assert.InRange(markerGone, 4f - 0.05f, 4f + 0.05f);
         Race4x100mPlayerMovement anchor = Running(match, 1);
         Assert.Equal(3, anchor.RelayIndex);
         Assert.True(anchor.IsEnded);

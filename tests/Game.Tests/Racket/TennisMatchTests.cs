@@ -51,10 +51,11 @@ public class TennisMatchTests
         Assert.Equal(4, match.Scores.successCount[1]);
     }
 
-    /// <summary>A tap meets the ball from a fifth of a second before it enters the zone until it leaves it.</summary>
+    /// <summary>A tap meets the serve from 0.06 s before it enters the zone until it leaves it.</summary>
     [Theory]
     [InlineData(0.35f, false)]
-    [InlineData(0.15f, true)]
+    [InlineData(0.1f, false)]
+    [InlineData(0.04f, true)]
     [InlineData(0f, true)]
     [InlineData(-0.15f, true)]
     [InlineData(-0.45f, false)]
@@ -71,7 +72,7 @@ public class TennisMatchTests
 
     [Theory]
     [InlineData(1, 4)]
-    [InlineData(10, 18)]
+    [InlineData(10, 26)]
     public void A_player_who_returns_every_ball_wins_both_games_to_love_against_the_rivals_granted_returns(int level, int longest)
     {
         var match = new TennisMatch(MatchMode.Sport, () => Level(level));
@@ -83,7 +84,7 @@ public class TennisMatchTests
         Assert.Equal(2f, RankingSystem.Instance.GetTournament(TournamentType.Final).GetScore(0));
         Assert.Equal(4, match.Scores.successCount[0]);
         Assert.Equal(0, match.Scores.successCount[1]);
-        // The rival returns the serve's return always, then as many as the level grants: 1 at level 1, 8 at level 10.
+        // The rival returns the serve's return always, then as many as the level grants: 1 at level 1, 12 at level 10.
         Assert.Equal(longest, match.longestRally);
     }
 

@@ -122,4 +122,20 @@ public class AchieveTests
 
         Assert.Equal("6/10", Text(menu, 10, "PG/Label"));
     }
+
+    [Fact]
+    public void A_kill_at_any_moment_of_a_tier_claim_leaves_the_tier_unclaimed_and_unpaid_or_claimed_paid_and_aimed_at_the_next()
+    {
+        MenuGame menu = null;
+        KillProof.AllOrNothing(
+            file =>
+            {
+                menu = Start(GameTestHost.Over(file), () => GameData.SetAchieveNum(FourthPlaces, 1000f));
+                Open(menu);
+                DragToTheEnd(menu);
+                return menu.Game;
+            },
+            _ => menu.Tap(Button(menu, FourthPlaces)),
+            () => (GameData.GetAchieveStg(FourthPlaces), GameData.GetAchieveMax(FourthPlaces), GameData.GetCoin()));
+    }
 }

@@ -153,6 +153,22 @@ public class CoinStoreTests
         Assert.Equal(coins + 10000, GameData.GetCoin());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Homes_bottom_row_spreads_its_buttons_evenly_with_the_offer_and_closes_up_without_it(bool finished)
+    {
+        var menu = new MenuGame(beforeStart: _ => { if (finished) GameData.SetLTOFin(); });
+        UIHome home = menu.Window<UIHome>(WindowID.Home);
+        GameObject[] row = finished ? new[] { home.bonusBtn, home.missionBtn, home.achieveBtn } : new[] { home.bonusBtn, home.ltoBtn, home.missionBtn, home.achieveBtn };
+        float[] xs = row.Select(b => b.transform.localPosition.x).ToArray();
+        Assert.All(row, b => Assert.True(b.activeSelf));
+        Assert.Equal(!finished, home.ltoBtn.activeSelf);
+        Assert.Equal(-176f, xs[0], 3);
+        Assert.Equal(176f, xs[^1], 3);
+        for (int i = 2; i < xs.Length; i++) Assert.Equal(xs[1] - xs[0], xs[i] - xs[i - 1], 3);
+    }
+
     [Fact]
     public void Buying_the_offer_closes_its_window_over_the_store_and_drops_Homes_button()
     {
@@ -169,6 +185,7 @@ public class CoinStoreTests
         Assert.True(menu.IsShown(WindowID.Store));
         Assert.Equal(WindowID.Store, UIStateManager.Peek());
         Assert.False(home.ltoBtn.activeSelf);
+        Assert.Equal(new[] { -176f, 0f, 176f }, new[] { home.bonusBtn, home.missionBtn, home.achieveBtn }.Select(b => b.transform.localPosition.x));
         Assert.Equal((coins + 10000).ToString(CultureInfo.InvariantCulture), Text(menu, WindowID.Store, "BG/Balance/Label"));
         Assert.Equal((coins + 10000).ToString(CultureInfo.InvariantCulture), Text(menu, WindowID.Stage, "TopRight/Btn_Coin/Label"));
     }

@@ -11,7 +11,7 @@ public class DailyBonusTests
     const string HomeButton = "BottomLeft/Btn_Bonus";
 
     /// <summary>The menus with the scripted host's server time at the given seconds (-1: none).</summary>
-    static MenuGame Start(long serverTime, Action setUp = null) => new(beforeStart: game =>
+    static MenuGame Start(long serverTime, Action setUp = null, GameTestHost game = null) => new(game, beforeStart: game =>
     {
         game.Activity.ServerTime = serverTime;
         setUp?.Invoke();
@@ -224,5 +224,55 @@ public class DailyBonusTests
         Assert.Equal(2, menu.Window<UIBonus>(WindowID.Bonus).bonusDay);
         Collect(menu);
         Assert.Equal(coins + 2700, GameData.GetCoin());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void A_kill_at_any_moment_of_a_collection_leaves_the_day_free_and_unpaid_or_used_and_paid(int day)
+    {
+        MenuGame menu = null;
+        KillProof.AllOrNothing(
+            file => (menu = Start(Today, () =>
+            {
+                if (day == 0) return;
+                Prefs.SetInt("DailyBonusCount", day - 1);
+                Prefs.SetLong("DailyBonusTime", Today - Day);
+                Prefs.Save();
+            }, GameTestHost.Over(file))).Game,
+            _ => menu.Tap(WindowID.Bonus, Button, settle: false),
+            () => (Platform.GetBonusDayCount(), GameData.GetCoin(), Enumerable.Range(0, GameData.sportNum).Count(GameData.GetLock)));
+    }
+
+    [Fact]
+    public void A_collection_under_a_clock_far_ahead_holds_the_bonus_back_only_for_the_day_the_clock_comes_back_logged_once()
+    {
+        var game = new GameTestHost(new GameTestHost.Options { DesktopHost = true });
+        var menu = new MenuGame(game);
+        DateTime start = game.Clock.UtcNow;
+        int coins = GameData.GetCoin();
+        Collect(menu);
+
+        game.Clock.SetWallClock(new DateTime(2100, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        Reopen(menu);
+        Collect(menu);
+        Assert.Equal(coins + 500 + UIBonus.reward[1], GameData.GetCoin());
+
+        game.Clock.SetWallClock(start.AddHours(2));
+        for (int i = 0; i < 2; i++)
+        {
+            Reopen(menu);
+            Assert.Equal("OK", ButtonText(menu));
+            Collect(menu);
+        }
+        Assert.Equal(coins + 500 + UIBonus.reward[1], GameData.GetCoin());
+        Assert.Equal(1, game.Log.Count("DailyBonusTime: the last claim kept"));
+
+        game.Clock.SetWallClock(start.AddDays(1));
+        Reopen(menu);
+        Assert.Equal(2, menu.Window<UIBonus>(WindowID.Bonus).bonusDay);
+        Collect(menu);
+        Assert.Equal(coins + 500 + UIBonus.reward[1] + UIBonus.reward[2], GameData.GetCoin());
+        Assert.Equal(1, game.Log.Count("DailyBonusTime: the last claim kept"));
     }
 }

@@ -196,6 +196,26 @@ public class LeagueTests
         Assert.Equal(grade, GameData.GetArenaLv(0));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_kill_at_any_moment_of_an_event_s_standings_keeps_its_points_with_the_next_position_or_the_settled_series_and_opened_arena(int events)
+    {
+        League league = null;
+        KillProof.AllOrNothing(
+            file =>
+            {
+                league = new League(new[] { 0, 0, 0 }, GameTestHost.Over(file));
+                league.OpenArena();
+                league.Menu.Tap(WindowID.Arena, Card0, settle: false);
+                for (int e = 1; e < events; e++) league.Tap(league.Standings().nextBtn);
+                return league.Game;
+            },
+            _ => league.Standings(),
+            () => (string.Join(" ", Enumerable.Range(0, 4).Select(j => GameData.GetArenaPoint(0, j))), GameData.GetArenaInd(0),
+                GameData.IsArenaSettled(0), GameData.GetArena()));
+    }
+
     [Fact]
     public void A_new_game_in_an_arena_under_way_zeroes_the_points_and_draws_new_rivals_at_its_first_event()
     {

@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Screens.Support;
+using Podium.Game.Tests.Support;
 using static Podium.Game.Tests.Screens.Support.MissionWindow;
 
 namespace Podium.Game.Tests.Screens;
@@ -247,5 +248,31 @@ public class MissionTests
 
         Assert.True(m.Menu.IsShown(WindowID.EnterSport));
         Assert.Equal((MatchMode.Mission, 2), (GlobalData.CurMatchMode, GlobalData.Current));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_at_any_moment_of_a_day_or_week_claim_leaves_it_unclaimed_and_unpaid_or_claimed_and_paid(bool week)
+    {
+        MissionWindow m = null;
+        KillProof.AllOrNothing(
+            file =>
+            {
+                m = new MissionWindow(Today, () => ClaimedBefore(6), GameTestHost.Over(file));
+                m.Open();
+                m.Close();
+                FinishMissions(6);
+                m.Open();
+                m.DragToTheEnd();
+                if (week)
+                {
+                    m.Menu.Tap(m.Button(6));
+                    m.Menu.Tap(WindowID.MissionReward, "BG/Btns/Btn_OK");
+                }
+                return m.Game;
+            },
+            _ => m.Menu.Tap(m.Button(week ? 7 : 6)),
+            () => (MissionDay.TodayIndex(), GameData.GetMissionFin(3), GameData.GetMissionFin(4), GameData.GetCoin()));
     }
 }

@@ -61,4 +61,30 @@ public class OfferPopTests
         host.Clock.LocalOffset = TimeSpan.FromHours(9);
         Assert.Equal(86400, UILTOPop.GetTimeLeft());
     }
+
+    [Fact]
+    public void A_period_started_under_a_clock_far_ahead_is_taken_as_wrong_once_and_a_new_period_starts_with_its_pops()
+    {
+        var host = new GameTestHost();
+        DateTime real = host.Clock.UtcNow;
+        host.Clock.SetWallClock(new DateTime(2100, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        UILTOPop.Init();
+        UILTOPop.IsPopOnMain();
+        UILTOPop.IsPopOnStore();
+        host.Quit();
+
+        host.Clock.SetWallClock(real);
+        var again = host.Restart();
+        UILTOPop.Init();
+        Assert.Equal(86400, UILTOPop.GetTimeLeft());
+        Assert.True(UILTOPop.IsPopOnMain());
+        Assert.True(UILTOPop.IsPopOnStore());
+        Assert.Equal(1, again.Log.Count("LTOPopTime: the pop-up period end kept"));
+        again.Quit();
+
+        var third = again.Restart();
+        UILTOPop.Init();
+        Assert.False(UILTOPop.IsPopOnMain());
+        Assert.Equal(0, third.Log.Count("taken as a past wrong clock"));
+    }
 }

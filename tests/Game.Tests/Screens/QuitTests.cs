@@ -102,6 +102,19 @@ public class QuitTests
     }
 
     [Fact]
+    public void A_host_with_no_more_games_page_gets_no_more_games_button_on_home_or_on_quit()
+    {
+        var menu = new MenuGame(beforeStart: game => game.Activity.HasMoreGames = false);
+        Assert.False(menu.Find(WindowID.Home, "Center/Btn_MoreGames").activeInHierarchy);
+        Assert.True(menu.Find(WindowID.Home, "Center/Btn_Option").activeInHierarchy);
+
+        menu.Back();
+        Assert.True(menu.IsShown(WindowID.Quit));
+        Assert.False(menu.Find(WindowID.Quit, "QuitBottom/Btn_MoreGames").activeInHierarchy);
+        Assert.True(menu.Find(WindowID.Quit, "QuitBottom/Btn_No").activeInHierarchy);
+    }
+
+    [Fact]
     public void While_its_layout_moves_out_the_window_ignores_the_back_key()
     {
         MenuGame menu = OpenQuit();

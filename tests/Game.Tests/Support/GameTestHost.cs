@@ -55,6 +55,9 @@ public sealed class GameTestHost
         GameBootstrap.Register();
     }
 
+    /// <summary>Over the shipped tables and the given preference file.</summary>
+    public static GameTestHost Over(IPreferenceFile preferences) => new(new Options { Preferences = preferences });
+
     /// <summary>Over the fixture tables.</summary>
     public static GameTestHost WithFixtures(IPreferenceFile preferences = null) =>
         new(new Options { ResourceRoot = FixtureTables, Preferences = preferences });
@@ -97,7 +100,7 @@ public sealed class GameTestHost
     /// <summary>The entry under a key as it reached storage; null when absent.</summary>
     public PrefValue? Saved(string key)
     {
-        IReadOnlyDictionary<string, PrefValue> stored = ((MemoryPreferenceFile)Preferences).Stored;
+        IReadOnlyDictionary<string, PrefValue> stored = Preferences is KillablePreferenceFile killable ? killable.Stored : ((MemoryPreferenceFile)Preferences).Stored;
         return stored.TryGetValue(key, out PrefValue v) ? v : null;
     }
 

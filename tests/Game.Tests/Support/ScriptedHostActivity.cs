@@ -9,6 +9,8 @@ public sealed class ScriptedHostActivity : IHostActivity
     public string CpuType = "";
     public int ApiLevel = 9;
     public bool AdFree, FullScreenReady, FullScreenShowing, FakeLoadingShowing;
+    /// <summary>A phone's host has a rating page and a more-games page.</summary>
+    public bool HasRating = true, HasMoreGames = true;
 
     /// <summary>The calls of one host method, in order.</summary>
     public IEnumerable<string> Of(string method) => Calls.Where(c => c.StartsWith(method + "(", StringComparison.Ordinal));
@@ -32,6 +34,8 @@ public sealed class ScriptedHostActivity : IHostActivity
     public bool internalIsAdFree() { Record(nameof(internalIsAdFree)); return AdFree; }
     public void internalMoreGames() => Record(nameof(internalMoreGames));
     public void internalRating() => Record(nameof(internalRating));
+    public bool internalHasRating() { Record(nameof(internalHasRating)); return HasRating; }
+    public bool internalHasMoreGames() { Record(nameof(internalHasMoreGames)); return HasMoreGames; }
     public void internalHideFakeLoading() => Record(nameof(internalHideFakeLoading));
     public bool isFakeLoadingShowing() { Record(nameof(isFakeLoadingShowing)); return FakeLoadingShowing; }
     public string getVersionName() { Record(nameof(getVersionName)); return VersionName; }

@@ -93,7 +93,7 @@ public class ShotRulesTests
     }
 
     [Fact]
-    public void A_rapid_fire_shot_is_scored_on_its_own_target_wherever_it_lands()
+    public void A_rapid_fire_shot_is_scored_on_the_target_under_the_sight_not_on_its_place_in_the_row()
     {
         var match = new ShotMatch(Sport.SnapShot);
         ShotPlayer d = match.Director;
@@ -106,6 +106,6 @@ public class ShotRulesTests
         host.Step();
         host.PointerUp();
         Assert.True(match.PlayUntil(() => d.landed.Count == 2, 2f));
-        Assert.Equal(0, d.landed[1]);
+        Assert.Equal(10, d.landed[1]);
     }
 }

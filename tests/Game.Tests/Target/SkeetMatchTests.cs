@@ -27,6 +27,22 @@ public class SkeetMatchTests
     }
 
     [Fact]
+    public void The_round_tally_the_award_and_the_managers_made_on_demand_log_only_for_the_developer()
+    {
+        var match = new SkeetMatch(Sport.Skeet);
+        Assert.NotNull(match.PlayToAward());
+        string[] developerLines = { "score=", "init>>>", "[Singleton] An instance" };
+        lock (match.Game.Log.Lines)
+        {
+            foreach ((LogLevel level, string message) in match.Game.Log.Lines)
+                foreach (string fragment in developerLines)
+                    if (message.Contains(fragment, StringComparison.Ordinal)) Assert.Equal(LogLevel.Verbose, level);
+        }
+        Assert.True(match.Game.Log.Count("score=") >= 4);
+        Assert.True(match.Game.Log.Contains("init>>>"));
+    }
+
+    [Fact]
     public void A_scene_started_on_its_own_plays_its_own_event()
     {
         var game = new GameTestHost();

@@ -12,15 +12,16 @@ public static class JumpMotion
 
     /// <summary>
     /// Take-off from the board with the lead knee driven up, the hang with the arms high, the legs shot forward for
-    /// the landing, sitting in the sand, and standing up again before the 4 s reset.
+    /// the landing, sitting in the sand as the flight ends (1.25 s, when the result shows), and standing up again
+    /// before the 4 s reset.
     /// </summary>
     static readonly float[] longJump =
     {
         0f, 1f, 8f, 0f, 65f, 95f, -25f, 10f, -40f, 30f, 110f, 30f,
-        0.35f, 1f, -6f, -5f, 20f, 70f, 0f, 85f, 165f, 10f, 160f, 10f,
-        0.8f, 1f, 0f, 0f, 35f, 60f, 30f, 65f, 150f, 10f, 150f, 10f,
-        1.12f, 0.95f, 45f, 20f, 85f, 10f, 85f, 12f, 40f, 10f, 40f, 10f,
-        1.4f, 0.3f, 35f, 20f, 80f, 30f, 80f, 32f, 60f, 20f, 60f, 20f,
+        0.3f, 1f, -6f, -5f, 20f, 70f, 0f, 85f, 165f, 10f, 160f, 10f,
+        0.7f, 1f, 0f, 0f, 35f, 60f, 30f, 65f, 150f, 10f, 150f, 10f,
+        0.98f, 0.95f, 45f, 20f, 85f, 10f, 85f, 12f, 40f, 10f, 40f, 10f,
+        1.2f, 0.3f, 35f, 20f, 80f, 30f, 80f, 32f, 60f, 20f, 60f, 20f,
         2.8f, 0.3f, 25f, 15f, 78f, 30f, 78f, 30f, 55f, 25f, 55f, 25f,
         3.4f, 0.72f, 40f, 20f, 50f, 90f, 50f, 90f, 20f, 30f, 20f, 30f,
         3.9f, -1f, 2f, 4f, 3f, 6f, 3f, 6f, 3f, 14f, 3f, 14f,

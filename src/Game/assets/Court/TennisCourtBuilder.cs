@@ -86,8 +86,8 @@ public static class TennisCourtBuilder
             {
                 if (random.NextDouble() < 0.15) continue;
                 Color shirt = Crowd[random.Next(Crowd.Length)];
-                b.Box(new Vector3(x, top + 0.3f, z), new Vector3(0.36f, 0.6f, 0.34f), shirt);
-                b.Box(new Vector3(x, top + 0.72f, z), new Vector3(0.2f, 0.22f, 0.2f), new Color(0.85f, 0.68f, 0.55f));
+                Spectators.Seated(b, new Vector3(x, top, z), new Vector3(0.36f, 0.6f, 0.34f), 0.72f, new Vector3(0.2f, 0.22f, 0.2f),
+                    new Vector3(-side, 0f, 0f), shirt, new Color(0.85f, 0.68f, 0.55f), BoxFaces.All);
             }
         }
         b.Box(new Vector3(side * (standX - 0.2f), 0.45f, 0f), new Vector3(0.3f, 0.9f, length), new Color(0.1f, 0.35f, 0.2f));

@@ -12,15 +12,20 @@ public static class EventGuideTemplates
     static readonly Color Sky = new(0.45f, 0.7f, 0.95f, 1f);
     static readonly Color Grass = new(0.25f, 0.62f, 0.3f, 1f);
     static readonly Color Saucer = new(1f, 0.45f, 0.15f, 1f);
+    static readonly Color Hall = new(0.82f, 0.62f, 0.38f, 1f);
+    static readonly Color Rim = new(0.95f, 0.35f, 0.1f, 1f);
+    static readonly Color BasketBall = new(1f, 0.6f, 0.25f, 1f);
+    const float RimY = 38f;
 
-    public static TennisGuide Tennis(GameObject place) => Return<TennisGuide>(place, "TennisGuide", TennisBall);
+    public static TennisGuide Tennis(GameObject place) => Return<TennisGuide>(place, "TennisGuide", TennisBall, CourtLines);
 
-    public static BadmintonGuide Badminton(GameObject place) => Return<BadmintonGuide>(place, "BadmintonGuide", Color.white);
+    public static BadmintonGuide Badminton(GameObject place) => Return<BadmintonGuide>(place, "BadmintonGuide", Color.white, null);
 
-    static T Return<T>(GameObject place, string name, Color ballColor) where T : RacketReturnGuide, new()
+    static T Return<T>(GameObject place, string name, Color ballColor, Action<GameObject> lines) where T : RacketReturnGuide, new()
     {
         GameObject go = MechanicGuideTemplates.Step(place, name, 0f);
         CourtHalf(go);
+        lines?.Invoke(go);
         T guide = go.AddComponent<T>();
         Transform ball = MechanicGuideTemplates.Ball(go, "Ball", guide.startPos);
         ball.GetComponent<UISprite>().color = ballColor;
@@ -40,6 +45,65 @@ public static class EventGuideTemplates
         net.transform.localPosition = new Vector3(0f, 40f, 0f);
     }
 
+    /// <summary>
+    /// The tennis court's lines, seen from above behind the player: the near half with its baseline, service line and
+    /// centre line, the singles and doubles side lines, and the far service line beyond the net.
+    /// </summary>
+    static void CourtLines(GameObject go)
+    {
+        const float baseline = -180f, service = -75f, net = 40f, farService = 88f, side = 145f, singles = 118f;
+        Line(go, "Baseline", new Vector3(0f, baseline, 0f), (int)(side * 2f), 4);
+        Line(go, "Service", new Vector3(0f, service, 0f), (int)(singles * 2f), 4);
+        Line(go, "FarService", new Vector3(0f, farService, 0f), (int)(singles * 2f), 4);
+        Line(go, "Centre", new Vector3(0f, (service + farService) * 0.5f, 0f), 4, (int)(farService - service));
+        float length = farService + 14f - baseline, middle = (farService + 14f + baseline) * 0.5f;
+        foreach (float x in new[] { -side, -singles, singles, side })
+            Line(go, "Side" + x.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(x, middle, 0f), 4, (int)length);
+        Line(go, "PostLeft", new Vector3(-side - 6f, net, 0f), 8, 22);
+        Line(go, "PostRight", new Vector3(side + 6f, net, 0f), 8, 22);
+    }
+
+    static void Line(GameObject go, string name, Vector3 at, int width, int height)
+    {
+        UISprite line = TemplateKit.Sprite(go, name, MechanicSprites.Line, width, height, 3, UISprite.Type.Simple);
+        line.color = Net;
+        line.transform.localPosition = at;
+    }
+
+    /// <summary>
+    /// The hoop seen from the free-throw line, a ball below it and the hand that drags it up: the drag's length sets
+    /// the throw, so a short drag drops the ball short and a long one sends it through the rim.
+    /// </summary>
+    public static SlideGuide Basket(GameObject place, string name, float drag, bool scores)
+    {
+        GameObject go = MechanicGuideTemplates.Step(place, name, 0f);
+        Backdrop(go, Hall, 0f, 160);
+        UISprite board = TemplateKit.Sprite(go, "Board", NoticeSprites.Bubble, 96, 44, 3);
+        board.transform.localPosition = new Vector3(0f, 56f, 0f);
+        Post(go, "Square", new Vector3(0f, 50f, 0f), 34, 4);
+        UISprite rim = TemplateKit.Sprite(go, "Rim", MechanicSprites.Line, 48, 6, 7, UISprite.Type.Simple);
+        rim.color = Rim;
+        rim.transform.localPosition = new Vector3(0f, RimY, 0f);
+        SlideGuide guide = go.AddComponent<SlideGuide>();
+        Vector3 rest = new(0f, -20f, 0f);
+        Transform ball = MechanicGuideTemplates.Ball(go, "Ball", rest);
+        ball.GetComponent<UISprite>().color = BasketBall;
+        TweenPosition fly = MechanicGuideTemplates.Tween<TweenPosition>(ball.gameObject, 0.6f);
+        fly.from = rest;
+        fly.to = scores ? new Vector3(0f, RimY + 4f, 0f) : new Vector3(0f, RimY - 50f, 0f);
+        TweenScale shrink = MechanicGuideTemplates.Tween<TweenScale>(ball.gameObject, 0.6f);
+        shrink.from = Vector3.one;
+        shrink.to = scores ? new Vector3(0.55f, 0.55f, 1f) : new Vector3(0.75f, 0.75f, 1f);
+        guide.ball = ball;
+        guide.hand = MechanicGuideTemplates.Hand(go);
+        TweenPosition swipe = MechanicGuideTemplates.Tween<TweenPosition>(guide.hand.gameObject, 0.5f);
+        swipe.from = rest;
+        swipe.to = rest + new Vector3(0f, drag, 0f);
+        guide.hand.localPosition = swipe.from;
+        guide.effect = MechanicGuideTemplates.Flash(go, swipe.to, 60);
+        return guide;
+    }
+
     /// <summary>The table seen from the player's end; the paddle slides to the ball's line and sends it back.</summary>
     public static TableGuide Table(GameObject place)
     {
@@ -47,7 +111,7 @@ public static class EventGuideTemplates
         CourtHalf(go);
         TableGuide guide = go.AddComponent<TableGuide>();
         Vector3 meet = new(60f, -110f, 0f);
-        Transform ball = MechanicGuideTemplates.Ball(go, "Ball", new Vector3(-20f, 120f, 0f));
+        Transform ball = MechanicGuideTemplates.Ball(go, "Ball", new Vector3(-20f, 88f, 0f));
         TweenPosition flight = MechanicGuideTemplates.Tween<TweenPosition>(ball.gameObject, 0.5f);
         flight.from = ball.localPosition;
         flight.to = meet;
@@ -85,11 +149,14 @@ public static class EventGuideTemplates
     }
 
     /// <summary>The ground or sky the step's drawing stands on.</summary>
-    static void Backdrop(GameObject go, Color color)
+    static void Backdrop(GameObject go, Color color) => Backdrop(go, color, -40f, 300);
+
+    /// <summary>The ground or sky of a drawing, centred at that height of the step, as tall as given.</summary>
+    public static void Backdrop(GameObject go, Color color, float y, int height)
     {
-        UISprite floor = TemplateKit.Sprite(go, "Backdrop", NoticeSprites.Bubble, 340, 300, 2);
+        UISprite floor = TemplateKit.Sprite(go, "Backdrop", NoticeSprites.Bubble, 340, height, 2);
         floor.color = color;
-        floor.transform.localPosition = new Vector3(0f, -40f, 0f);
+        floor.transform.localPosition = new Vector3(0f, y, 0f);
     }
 
     static void Post(GameObject go, string name, Vector3 at, int width, int height)
@@ -103,12 +170,13 @@ public static class EventGuideTemplates
     public static SkeetGuide Skeet(GameObject place)
     {
         GameObject go = MechanicGuideTemplates.Step(place, "SkeetGuide", 0f);
-        Backdrop(go, Sky);
+        // The sky holds the saucers' whole flight, up to the second one's end high on the step.
+        Backdrop(go, Sky, 0f, 330);
         SkeetGuide guide = go.AddComponent<SkeetGuide>();
         guide.ball = new[]
         {
-            SaucerSprite(go, "Saucer0", new Vector3(-150f, -130f, 0f), guide.midPos, 1f),
-            SaucerSprite(go, "Saucer1", new Vector3(-150f, 20f, 0f), guide.endPos, 1.5f),
+            SaucerSprite(go, "Saucer0", new Vector3(-140f, -130f, 0f), guide.midPos, 1f),
+            SaucerSprite(go, "Saucer1", new Vector3(-140f, 20f, 0f), guide.endPos, 1.5f),
         };
         guide.effect = MechanicGuideTemplates.Flash(go, guide.midPos, 80);
         guide.hand = MechanicGuideTemplates.Hand(go);

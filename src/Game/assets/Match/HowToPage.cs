@@ -14,18 +14,30 @@ public static class HowToPage
     /// <summary>The band of the card the steps share: from just under the title to just above the button.</summary>
     const float StepsTop = 262f, StepsBottom = -222f;
     const float InfoHeight = 52f;
+    /// <summary>The note's band, at the foot of the steps.</summary>
+    const float NoteHeight = 50f;
+    static readonly Color NoteColor = new(0.72f, 0.22f, 0.12f);
     /// <summary>Most steps hang below their origin (controls low, the hand under them), so their origin sits above the middle.</summary>
     const float ContentDrop = 45f;
 
     /// <summary>Registers a page of the steps, top to bottom.</summary>
-    public static void Register(string name, string title, params HowToStep[] steps) =>
-        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, title, steps));
+    public static void Register(string name, string title, params HowToStep[] steps) => Register(name, title, null, steps);
 
-    static GameObject Build(string name, string title, HowToStep[] steps)
+    /// <summary>Registers a page of the steps with a note under them: a rule of the event the pictures cannot show.</summary>
+    public static void Register(string name, string title, string note, params HowToStep[] steps) =>
+        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, title, note, steps));
+
+    static GameObject Build(string name, string title, string note, HowToStep[] steps)
     {
         GameObject root = Page(name, title, out UITutorial page, out GameObject card);
-        page.guideNode = new SportGuide[steps.Length];
-        float slot = (StepsTop - StepsBottom) / Math.Max(1, steps.Length);
+        float bottom = StepsBottom;
+        if (note is not null)
+        {
+            bottom += NoteHeight;
+            Caption(card, "Note", note, 20, StepsBottom + NoteHeight * 0.5f, NoteColor);
+        }
+        var guides = new List<SportGuide>();
+        float slot = (StepsTop - bottom) / Math.Max(1, steps.Length);
         for (int i = 0; i < steps.Length; i++)
         {
             float top = StepsTop - slot * i;
@@ -34,10 +46,20 @@ public static class HowToPage
             UISprite panel = TemplateKit.Sprite(card, "Panel" + i, MatchSprites.Card, 380, (int)(slot - InfoHeight - 8f), 2);
             panel.transform.localPosition = new Vector3(0f, middle, 0f);
             GameObject place = TemplateKit.Node(card, "Place" + i, new Vector3(0f, middle + ContentDrop - steps[i].Lower, 0f));
-            page.guideNode[i] = steps[i].Build(place);
-            GuideKeys.Line(card, "Keys" + i, GuideKeys.For(page.guideNode[i]), top - slot + 22f);
+            SportGuide[] built = steps[i].BuildAll(place);
+            guides.AddRange(built);
+            GuideKeys.Line(card, "Keys" + i, KeysOf(built), top - slot + 22f);
         }
+        page.guideNode = guides.ToArray();
         return root;
+    }
+
+    /// <summary>The keys of a picture: those of the first of its steps that names any.</summary>
+    static string KeysOf(SportGuide[] steps)
+    {
+        foreach (SportGuide step in steps)
+            if (GuideKeys.For(step) is string keys) return keys;
+        return null;
     }
 
     /// <summary>The page's frame: dim, card, title and GO! button; the page is inactive until the match shows it.</summary>

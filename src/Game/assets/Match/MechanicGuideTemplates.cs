@@ -114,16 +114,42 @@ public static class MechanicGuideTemplates
     static T Button<T>(GameObject card, string name, string caption, bool withArrow) where T : TapGuide, new()
     {
         GameObject go = Step(card, name, 0f);
-        float buttonY = withArrow ? -40f : -20f;
-        GameObject button = TemplateKit.Sprite(go, "Btn", MatchSprites.TapButton, 90, 90, 3).gameObject;
-        button.transform.localPosition = new Vector3(withArrow ? 120f : 0f, buttonY, 0f);
-        TemplateKit.Label(button, "Label", caption, 24, 80, 34, 5, Color.white);
-        Flash(button, Vector3.zero, 110);
+        GameObject button = TapButton(go, MatchSprites.TapButton, caption, new Vector3(withArrow ? 120f : 0f, withArrow ? -40f : -20f, 0f), 90);
         if (withArrow) Dial(go);
         T guide = go.AddComponent<T>();
         guide.hand = Hand(go);
         guide.hand.localPosition = button.transform.localPosition;
         return guide;
+    }
+
+    /// <summary>A single tap on a button standing at a place of the card, by a hand the page's other steps share.</summary>
+    public static TapGuide Tap(GameObject card, string name, string sprite, string caption, Vector3 at, int size, Transform hand)
+    {
+        GameObject go = Step(card, name, 0f);
+        TapButton(go, sprite, caption, at, size);
+        TapGuide guide = go.AddComponent<TapGuide>();
+        guide.hand = hand;
+        return guide;
+    }
+
+    /// <summary>A single tap on the picture itself, where nothing is drawn: a flash where the shared hand taps.</summary>
+    public static TapGuide TapAt(GameObject card, string name, Vector3 at, Transform hand)
+    {
+        GameObject go = Step(card, name, 0f);
+        Flash(TemplateKit.Node(go, "Btn", at), Vector3.zero, 70);
+        TapGuide guide = go.AddComponent<TapGuide>();
+        guide.hand = hand;
+        return guide;
+    }
+
+    /// <summary>A picture of a button ("Btn") with its caption and the flash ("Btn/Effect") a tap guide plays.</summary>
+    static GameObject TapButton(GameObject go, string sprite, string caption, Vector3 at, int size)
+    {
+        GameObject button = TemplateKit.Sprite(go, "Btn", sprite, size, size, 3).gameObject;
+        button.transform.localPosition = at;
+        TemplateKit.Label(button, "Label", caption, 24, size - 10, 34, 5, Color.white);
+        Flash(button, Vector3.zero, size + 20);
+        return button;
     }
 
     static void Dial(GameObject go)

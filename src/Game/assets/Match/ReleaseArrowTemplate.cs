@@ -8,8 +8,11 @@ public static class ReleaseArrowTemplate
 {
     /// <summary>Height of the dial's hub just above the button.</summary>
     public const float DialY = -235f;
-    /// <summary>Height of the dial's hub clear above the tap panel's speed bar and its read-out, which stay shown.</summary>
-    public const float OverSpeedGaugeY = -88f;
+    /// <summary>
+    /// Height of the dial's hub in the run-up jumps: above the athlete, whom the camera keeps in the middle of the
+    /// screen, and clear of the tap panel's speed bar and its read-out, which stay shown.
+    /// </summary>
+    public const float AboveAthleteY = 110f;
 
     public static Emitter Build(GameObject uiRoot) => Build(uiRoot, DialY);
 

@@ -8,7 +8,9 @@ public static class TapRaceGuide
 {
     /// <summary>The picture camera looks at the user's runner on its mark from this far in front, at this height.</summary>
     const float ModelDistance = 3.4f, ModelHeight = 1f;
-    const float ButtonX = 118f, ButtonY = -118f;
+    const float ButtonX = 118f;
+    /// <summary>Where the taps' buttons stand on the card: a second control goes between them.</summary>
+    public const float ButtonsY = -118f;
     const int ButtonSize = 140;
     static readonly string[] Captions = { "LEFT", "RIGHT" };
 
@@ -17,25 +19,31 @@ public static class TapRaceGuide
     /// (see <see cref="ModelStage"/>), turned by modelRotation, and looks at the user's mark of a race of that length.
     /// </summary>
     public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo,
-        string keys = GuideKeys.Taps) =>
-        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info, keys);
+        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null) =>
+        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info, keys, nextStep);
 
-    /// <summary>The same page for any venue: the user's mark, found when the page is built, and the venue's sky for the picture.</summary>
+    /// <summary>
+    /// The same page for any venue: the user's mark, found when the page is built, and the venue's sky for the picture.
+    /// A race with a second control gives nextStep, built on the card with the taps' hand, played after the taps.
+    /// </summary>
     public static void Register(string name, Func<Vector3> mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info,
-        string keys = GuideKeys.Taps) =>
-        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info, keys));
+        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null) =>
+        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info, keys, nextStep));
 
     public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
 
-    static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info, string keys)
+    static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info, string keys,
+        Func<GameObject, Transform, SportGuide> nextStep)
     {
         GameObject root = HowToPage.Page(name, title, out UITutorial page, out GameObject card);
         HowToPage.Caption(card, "Info", info, 22, -18f, HowToPage.InfoColor);
         page.modelGuide = Picture(card, mark, sky, modelPosition, modelRotation);
-        page.guideNode = new SportGuide[] { TapSteps(card) };
-        GuideKeys.Line(card, "Keys", keys, ButtonY - ButtonSize * 0.5f - 22f);
+        CrazyClickGuide taps = TapSteps(card);
+        page.guideNode = nextStep is null ? new SportGuide[] { taps } : new[] { taps, nextStep(card, taps.hand) };
+        GuideKeys.Line(card, "Keys", keys, ButtonsY - ButtonSize * 0.5f - 22f);
         return root;
     }
+
 
     /// <summary>The picture of the user's runner: a texture fed by a camera that stands in front of the runner's mark.</summary>
     static ModelGuide Picture(GameObject card, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation)
@@ -72,7 +80,7 @@ public static class TapRaceGuide
         {
             // A picture of the tap button: it looks the same and takes no touches.
             GameObject button = TemplateKit.Sprite(go, "Button" + i, MatchSprites.TapButton, ButtonSize, ButtonSize, 3).gameObject;
-            button.transform.localPosition = new Vector3(i == 0 ? -ButtonX : ButtonX, ButtonY, 0f);
+            button.transform.localPosition = new Vector3(i == 0 ? -ButtonX : ButtonX, ButtonsY, 0f);
             TemplateKit.Label(button, "Label", Captions[i], 26, ButtonSize - 24, 40, 5, Color.white);
             UISprite flash = TemplateKit.Sprite(button, "Flash", RaceSprites.TapFlash, ButtonSize + 12, ButtonSize + 12, 4,
                 UISprite.Type.Simple);

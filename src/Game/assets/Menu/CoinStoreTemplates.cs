@@ -32,21 +32,33 @@ public static class CoinStoreTemplates
 
     public static GameObject BuildOffer()
     {
-        GameObject window = PopUpTemplates.PopUp("UILTO", out GameObject bg, 420, 580, "LIMITED OFFER");
-        window.AddComponent<UIPopOnEnable>().pop = bg.GetComponent<TweenScale>();
-        UISprite sale = MenuKit.Icon(bg, "Sale", ShopSprites.Sale, 96, 8, 160f, 236f);
+        GameObject window = MenuKit.Window("UILTO");
+        MenuKit.Mask(window);
+        OfferCard(window);
+        window.AddComponent<UILTO>();
+        return window;
+    }
+
+    /// <summary>
+    /// The offer's card "BG", popping in each time its window or page shows: one look in the menus and over a match.
+    /// It stands as tall as the coin store, over which it may open, so that the store's heading does not peek out above it.
+    /// </summary>
+    public static GameObject OfferCard(GameObject root)
+    {
+        GameObject bg = MenuKit.Card(root, "BG", 420, 680, 1, 0f, -4f, "LIMITED OFFER");
+        root.AddComponent<UIPopOnEnable>().pop = MenuKit.PopIn(bg);
+        UISprite sale = MenuKit.Icon(bg, "Sale", ShopSprites.Sale, 96, 8, 160f, 286f);
         PostMatchKit.Pulse(sale.gameObject, 0.08f, 1f).enabled = true;
-        MenuKit.Icon(bg, "Coins", ShopSprites.CoinsLarge, 124, 4, 0f, 150f);
-        MenuKit.Title(bg, "Amount", "10,000 COINS", 44, 380, 52, 5, 0f, 64f, SpritePalette.Gold);
-        MenuKit.Text(bg, "Unlock", "+ EVERY SPORT UNLOCKED", 26, 380, 32, 5, 0f, 16f, MenuKit.Ink, FontStyle.Bold);
-        GameObject time = MenuKit.Node(bg, "Time", 0f, -50f);
+        MenuKit.Icon(bg, "Coins", ShopSprites.CoinsLarge, 124, 4, 0f, 196f);
+        MenuKit.Title(bg, "Amount", "10,000 COINS", 44, 380, 52, 5, 0f, 108f, SpritePalette.Gold);
+        MenuKit.Text(bg, "Unlock", "+ EVERY SPORT UNLOCKED", 26, 380, 32, 5, 0f, 60f, MenuKit.Ink, FontStyle.Bold);
+        GameObject time = MenuKit.Node(bg, "Time", 0f, -20f);
         MenuKit.Sprite(time, "Back", MenuSprites.Slot, 250, 58, 3);
         MenuKit.Icon(time, "Clock", ShopSprites.Clock, 36, 4, -88f, 0f);
         MenuKit.Text(time, "Label", "00:00:00", 34, 170, 40, 5, 20f, 0f, clockInk, FontStyle.Bold);
         GameObject btns = MenuKit.Node(bg, "Btns");
-        MenuKit.CaptionButton(btns, "Btn_Buy", MenuSprites.ButtonOrange, StoreTemplates.prices[6], 240, 84, 6, 0f, -148f, 36);
-        MenuKit.CaptionButton(btns, "Btn_Back", MenuSprites.ButtonGrey, "NO THANKS", 200, 58, 6, 0f, -236f, 22);
-        window.AddComponent<UILTO>();
-        return window;
+        MenuKit.CaptionButton(btns, "Btn_Buy", MenuSprites.ButtonOrange, StoreTemplates.prices[6], 240, 84, 6, 0f, -140f, 36);
+        MenuKit.CaptionButton(btns, "Btn_Back", MenuSprites.ButtonGrey, "NO THANKS", 200, 58, 6, 0f, -250f, 22);
+        return bg;
     }
 }

@@ -18,6 +18,27 @@ public static class PopUpTemplates
     public static GameObject BuildEnterStage()
     {
         GameObject window = PopUp("UIEnterStage", out GameObject bg, CardWidth, CardHeight, null, -10f);
+        StageContent(bg, "BACK");
+        MenuKit.GuideBackground(window, "GuideBG", 300);
+        window.AddComponent<UIEnterStage>();
+        return window;
+    }
+
+    /// <summary>
+    /// The stage card "BG" under a page's root, popping in: the same card as the stage window of the map, so a
+    /// stage looks one way whether it opens from the map, after a match or from the events.
+    /// </summary>
+    public static GameObject StageCard(GameObject root, string backCaption)
+    {
+        GameObject bg = MenuKit.Card(root, "BG", CardWidth, CardHeight, 1, 0f, -10f);
+        MenuKit.PopIn(bg);
+        StageContent(bg, backCaption);
+        return bg;
+    }
+
+    /// <summary>The stage number, its sport with the difficulty, the sport's equipment and the two buttons.</summary>
+    static void StageContent(GameObject bg, string backCaption)
+    {
         GameObject top = MenuKit.Node(bg, "Top", 0f, 300f);
         MenuKit.Sprite(top, "Node", MenuSprites.StageNode, 120, 120, 4, 0f, 0f, UISprite.Type.Simple);
         MenuKit.Text(top, "Label", "1", 44, 90, 50, 6, 0f, 4f, MenuKit.Ink, FontStyle.Bold);
@@ -29,10 +50,7 @@ public static class PopUpTemplates
         MenuKit.Icon(name.gameObject, "Star", MenuSprites.StarLit, 24, 5, 34f, -36f);
         MenuKit.Text(name.gameObject, "Label", "1", 22, 40, 26, 5, 62f, -36f, MenuKit.Ink, FontStyle.Bold).alignment = TextAlignment.Left;
         EquipUpTemplate.Build(bg, 6, 0f, -62f);
-        Buttons(bg);
-        MenuKit.GuideBackground(window, "GuideBG", 300);
-        window.AddComponent<UIEnterStage>();
-        return window;
+        Buttons(bg, backCaption);
     }
 
     public static GameObject BuildEnterSport()
@@ -58,15 +76,15 @@ public static class PopUpTemplates
             MenuKit.Text(place, "Label", "0", 22, 64, 28, 5, 28f, 0f, MenuKit.Ink, FontStyle.Bold);
         }
         EquipUpTemplate.Build(bg, 6, 0f, -62f);
-        Buttons(bg);
+        Buttons(bg, "BACK");
         window.AddComponent<UIEnterSport>();
         return window;
     }
 
-    static void Buttons(GameObject bg)
+    static void Buttons(GameObject bg, string backCaption)
     {
         GameObject btns = MenuKit.Node(bg, "Btns", 0f, -252f);
-        MenuKit.CaptionButton(btns, "Btn_Back", MenuSprites.ButtonGrey, "BACK", 170, 80, 6, -112f, 0f);
+        MenuKit.CaptionButton(btns, "Btn_Back", MenuSprites.ButtonGrey, backCaption, 170, 80, 6, -112f, 0f);
         UISprite play = TemplateKit.Main(MenuKit.CaptionButton(btns, "Btn_Play", MenuSprites.ButtonGreen, "PLAY", 200, 86, 6, 104f, 0f, 34));
         play.gameObject.AddComponent<UIGuide>();
     }

@@ -179,10 +179,11 @@ public static class PoolBuilder
                 {
                     if (random.NextDouble() < 0.25) continue;
                     Color shirt = shirts[random.Next(shirts.Length)];
-                    b.Box(new Vector3(x + side * 0.1f, top + 0.3f, z), new Vector3(0.4f, 0.6f, 0.45f), shirt, BoxFaces.Top | BoxFaces.Sides);
-                    b.Box(new Vector3(x + side * 0.1f, top + 0.75f, z), new Vector3(0.22f, 0.25f, 0.22f), new Color(0.85f, 0.68f, 0.52f), BoxFaces.Top | BoxFaces.Sides);
+                    Spectators.Seated(b, new Vector3(x + side * 0.1f, top, z), new Vector3(0.4f, 0.6f, 0.45f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f),
+                        new Vector3(-side, 0f, 0f), shirt, new Color(0.85f, 0.68f, 0.52f), BoxFaces.Top | BoxFaces.Sides);
                 }
             }
+            b.Section();
         }
     }
 
@@ -199,6 +200,8 @@ public static class PoolBuilder
         material.SetOverrideTag(WaterTest.ModeTag, nameof(WaterTest.WaterMode.Refractive));
         GameObject go = Attach(parent.gameObject, water, material);
         go.name = WaterName;
+        // The water's own layer, which its mirror and see-through images leave out.
+        go.layer = WaterTest.HiddenLayer;
         go.AddComponent<WaterTest>();
     }
 

@@ -6,6 +6,8 @@ public static class GuideSprites
     public const string Hand = "guide_hand";
     public const string Ring = "guide_ring";
     public const string Frame = "guide_frame";
+    /// <summary>A target face for the tutorial pages of the target events: white, black, blue, red and gold rings.</summary>
+    public const string TargetFace = "guide_target_face";
     /// <summary>How far the dimmer reaches out from its hole, in design pixels (drawn sliced).</summary>
     public const float FrameWidth = 1200f;
     const float holeRadius = 12f;
@@ -16,6 +18,11 @@ public static class GuideSprites
         atlas.Register(Ring, new SpriteArt(64, 64)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 0.85f, 0.2f, 0f), 16f).WithStroke(9f, new Color(1f, 0.85f, 0.25f, 0.3f)))
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 0.85f, 0.2f, 0f), 16f).WithStroke(4f, SpritePalette.Gold)));
+        var face = new SpriteArt(96, 96);
+        Color[] rings = { Color.white, new(0.12f, 0.12f, 0.14f, 1f), new(0.2f, 0.55f, 0.95f, 1f), new(0.92f, 0.18f, 0.14f, 1f), SpritePalette.Gold };
+        for (int i = 0; i < rings.Length; i++)
+            face.Add(SpriteShape.Circle(0.5f, 0.5f, 0.48f - 0.09f * i, rings[i]).WithStroke(1.5f, new Color(0f, 0f, 0f, 0.35f)));
+        atlas.Register(TargetFace, face);
         // One thick stroke inward from the outer edge leaves a rounded hole with a soft rim, in one piece without seams.
         atlas.Register(Frame, new SpriteArt(64, 64)
             .Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(0f, 0f, 0f, 0f), FrameWidth + holeRadius).WithStroke(FrameWidth, SpritePalette.Dim)));

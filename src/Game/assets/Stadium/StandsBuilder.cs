@@ -88,23 +88,31 @@ public static class StandsBuilder
         }
     }
 
+    /// <summary>One stand's crowd, in sections along it, so that a camera that looks along one part leaves the others out.</summary>
     static void Crowd(MeshBuilder b, int side, Random random)
     {
+        const int sections = 4;
         int perRow = (int)(Length / SeatPitch);
-        for (int row = 0; row < Rows; row++)
+        for (int section = 0; section < sections; section++)
         {
-            float seatY = RowTop(row);
-            float x = RowX(side, row) + side * RowDepth * 0.55f;
-            for (int i = 0; i < perRow; i++)
-            {
-                if (random.NextDouble() < 0.1) continue;
-                float z = -Length * 0.5f + SeatPitch * (i + 0.5f) + (float)(random.NextDouble() - 0.5) * 0.12f;
-                Color shirt = Shirts[random.Next(Shirts.Length)];
-                Color skin = GlobalData.skinColors[random.Next(GlobalData.skinColors.Length)].WithAlpha(1f);
-                Color hair = random.NextDouble() < 0.5 ? new Color(0.12f, 0.09f, 0.07f) : new Color(0.35f, 0.24f, 0.13f);
-                float height = 0.5f + (float)random.NextDouble() * 0.12f;
-                Person(b, side, new Vector3(x, seatY, z), height, shirt, skin, hair);
-            }
+            for (int row = 0; row < Rows; row++) CrowdRow(b, side, random, row, perRow * section / sections, perRow * (section + 1) / sections);
+            b.Section();
+        }
+    }
+
+    static void CrowdRow(MeshBuilder b, int side, Random random, int row, int from, int to)
+    {
+        float seatY = RowTop(row);
+        float x = RowX(side, row) + side * RowDepth * 0.55f;
+        for (int i = from; i < to; i++)
+        {
+            if (random.NextDouble() < 0.1) continue;
+            float z = -Length * 0.5f + SeatPitch * (i + 0.5f) + (float)(random.NextDouble() - 0.5) * 0.12f;
+            Color shirt = Shirts[random.Next(Shirts.Length)];
+            Color skin = GlobalData.skinColors[random.Next(GlobalData.skinColors.Length)].WithAlpha(1f);
+            Color hair = random.NextDouble() < 0.5 ? new Color(0.12f, 0.09f, 0.07f) : new Color(0.35f, 0.24f, 0.13f);
+            float height = 0.5f + (float)random.NextDouble() * 0.12f;
+            Person(b, side, new Vector3(x, seatY, z), height, shirt, skin, hair);
         }
     }
 

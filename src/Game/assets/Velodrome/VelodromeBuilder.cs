@@ -144,29 +144,41 @@ public static class VelodromeBuilder
         return d.normalized;
     }
 
-    /// <summary>Rows of seats round the whole oval, rising outwards, with a seated crowd.</summary>
+    /// <summary>
+    /// Rows of seats round the whole oval, rising outwards, with a seated crowd; built in sections round the oval,
+    /// so that a camera that looks across one part of it leaves the others out.
+    /// </summary>
     static void Stands(MeshBuilder b, Random random)
     {
-        for (int row = 0; row < standRows; row++)
+        const int sections = 8;
+        for (int section = 0; section < sections; section++)
         {
-            float r0 = VelodromeLayout.StandRadius + row * rowDepth, r1 = r0 + rowDepth;
-            float top = 1.6f + rowRise * row;
-            Color color = row % 2 == 0 ? stand : standStep;
-            for (int i = 0; i < steps; i++)
+            for (int row = 0; row < standRows; row++)
+                StandRow(b, random, row, steps * section / sections, steps * (section + 1) / sections);
+            b.Section();
+        }
+    }
+
+    /// <summary>One row of seats and its spectators over the steps from one index to another.</summary>
+    static void StandRow(MeshBuilder b, Random random, int row, int from, int to)
+    {
+        float r0 = VelodromeLayout.StandRadius + row * rowDepth, r1 = r0 + rowDepth;
+        float top = 1.6f + rowRise * row;
+        Color color = row % 2 == 0 ? stand : standStep;
+        for (int i = from; i < to; i++)
+        {
+            float u0 = (float)i / steps, u1 = (float)(i + 1) / steps;
+            Vector3 p0 = Flat(VelodromeLayout.OvalPoint(u0, r0), top), p1 = Flat(VelodromeLayout.OvalPoint(u1, r0), top);
+            Vector3 q0 = Flat(VelodromeLayout.OvalPoint(u0, r1), top), q1 = Flat(VelodromeLayout.OvalPoint(u1, r1), top);
+            b.Quad(p0, p1, q1, q0, color);
+            b.Quad(p1, p0, Flat(p0, top - rowRise), Flat(p1, top - rowRise), standStep);
+            for (int seat = 0; seat < 2; seat++)
             {
-                float u0 = (float)i / steps, u1 = (float)(i + 1) / steps;
-                Vector3 p0 = Flat(VelodromeLayout.OvalPoint(u0, r0), top), p1 = Flat(VelodromeLayout.OvalPoint(u1, r0), top);
-                Vector3 q0 = Flat(VelodromeLayout.OvalPoint(u0, r1), top), q1 = Flat(VelodromeLayout.OvalPoint(u1, r1), top);
-                b.Quad(p0, p1, q1, q0, color);
-                b.Quad(p1, p0, Flat(p0, top - rowRise), Flat(p1, top - rowRise), standStep);
-                for (int seat = 0; seat < 2; seat++)
-                {
-                    if (random.NextDouble() < 0.3) continue;
-                    Vector3 at = Vector3.Lerp(Vector3.Lerp(p0, p1, 0.25f + seat * 0.5f), Vector3.Lerp(q0, q1, 0.25f + seat * 0.5f), 0.5f);
-                    Color shirt = shirts[random.Next(shirts.Length)];
-                    b.Box(at + new Vector3(0f, 0.3f, 0f), new Vector3(0.42f, 0.6f, 0.42f), shirt, BoxFaces.Top | BoxFaces.Sides);
-                    b.Box(at + new Vector3(0f, 0.75f, 0f), new Vector3(0.22f, 0.25f, 0.22f), skin, BoxFaces.Top | BoxFaces.Sides);
-                }
+                if (random.NextDouble() < 0.3) continue;
+                Vector3 at = Vector3.Lerp(Vector3.Lerp(p0, p1, 0.25f + seat * 0.5f), Vector3.Lerp(q0, q1, 0.25f + seat * 0.5f), 0.5f);
+                Color shirt = shirts[random.Next(shirts.Length)];
+                Spectators.Seated(b, at, new Vector3(0.42f, 0.6f, 0.42f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f), -Outward(at), shirt, skin,
+                    BoxFaces.Top | BoxFaces.Sides);
             }
         }
     }

@@ -54,6 +54,8 @@ public static class VelodromeLayout
     /// <summary>Where the tutorial page's picture camera stands, in the picture's layout, and how it is turned: beside the user's mark, looking across at the rider.</summary>
     public static readonly Vector3 GuideModel = new(-8623f, 468f, 13f);
     public static readonly Quaternion GuideTurn = Quaternion.Euler(0f, 90f, 0f);
+    /// <summary>The sprint's two riders stand side by side across the lanes: its picture looks at them from ahead and the infield, so neither hides the other.</summary>
+    public static readonly Quaternion SprintGuideTurn = Quaternion.Euler(0f, 160f, 0f);
 
     public static Quaternion MarkRotation(bool home) => Quaternion.Euler(0f, home ? 0f : 180f, 0f);
 }

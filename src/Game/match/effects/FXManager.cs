@@ -15,7 +15,7 @@ public sealed class FXManager : Singleton<FXManager>
 
     protected override void Awake()
     {
-        if (Performance.IsLowPhone) return;
+        if (Performance.IsLowGraphics) return;
         pool = new ObjectPool<FXSystem>();
         pool.SetParent(transform);
     }

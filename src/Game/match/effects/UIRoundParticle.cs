@@ -17,7 +17,7 @@ public sealed class UIRoundParticle : Behaviour
 
     protected override void Start()
     {
-        if (Performance.IsLowPhone)
+        if (Performance.IsLowGraphics)
         {
             Destroy(gameObject);
             return;

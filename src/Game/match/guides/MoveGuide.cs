@@ -79,6 +79,8 @@ public sealed class MoveGuide : SportGuide
         Invoke(nameof(Next), tapToNext);
     }
 
+    protected override void OnStopped() => isPlaying = false;
+
     public override void Next()
     {
         isPlaying = false;

@@ -24,5 +24,9 @@ public abstract class SportGuide : Behaviour
         StopAllCoroutines();
         CancelInvoke();
         foreach (UITweener tween in GetComponentsInChildren<UITweener>(true)) tween.enabled = false;
+        OnStopped();
     }
+
+    /// <summary>A step that animates in its frame step stops it here.</summary>
+    protected virtual void OnStopped() { }
 }

@@ -2,8 +2,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// Follows one swipe at a time: its start, its end and the vector from its start to its latest accepted point.
-/// A step must be at least 30 pixels; a step that turns more than 45 degrees, or a finger that rests 5 s, starts
-/// a new swipe in the same frame. The director calls OnUpdate each frame while the player may swipe.
+/// A step must be at least 30 pixels, except the last before the finger lifts; a step that turns more than 45
+/// degrees, or a finger that rests 5 s, starts a new swipe in the same frame. The director calls OnUpdate each frame while the player may swipe.
 /// </summary>
 public sealed class DragSystem : Singleton<DragSystem>
 {
@@ -18,6 +18,8 @@ public sealed class DragSystem : Singleton<DragSystem>
     InputProvider inputProvider;
 
     public Vector2 DragDir { get; private set; }
+    /// <summary>Where the swipe under way began, in screen pixels.</summary>
+    public Vector2 StartPos => startPos;
     public bool IsDragStart { get; private set; }
     public bool IsDragEnd { get; private set; }
     public bool IsDragging { get; private set; }
@@ -48,7 +50,7 @@ public sealed class DragSystem : Singleton<DragSystem>
         if (IsDragging)
         {
             if (inputProvider.IsPressing()) UpdateDrag();
-            else StopDrag();
+            else Release();
         }
         else if (inputProvider.IsBegan()) StartDrag();
     }
@@ -60,6 +62,22 @@ public sealed class DragSystem : Singleton<DragSystem>
         dragList.Add(curPos);
         IsDragging = IsDragStart = true;
         startTime = lastUpdateTime = Time.time;
+    }
+
+    /// <summary>
+    /// The finger lifted: its last position ends the swipe even when it is nearer than a step to the last point,
+    /// as long as it goes on the same way, so the swipe's length does not hang on how often it was sampled.
+    /// </summary>
+    void Release()
+    {
+        Vector2 step = touchPos - curPos;
+        if (step.sqrMagnitude > 0f && (dragList.Count < 2 || Vector2.Angle(step, curPos - prePos) <= maxAngle))
+        {
+            prePos = curPos;
+            curPos = touchPos;
+            AddPoint(curPos);
+        }
+        StopDrag();
     }
 
     void StopDrag()

@@ -23,13 +23,16 @@ public abstract class CyclingRace<TDirector> : RaceEvent<TDirector> where TDirec
         if (menu) menu.InitGame();
     }
 
+    /// <summary>How the tutorial page's picture camera is turned.</summary>
+    protected virtual Quaternion GuideTurn => VelodromeLayout.GuideTurn;
+
     public override void OnTutorial()
     {
         base.OnTutorial();
         ShowTutorial(page =>
         {
             page.SetAnimation(0, director.OnTutorial);
-            page.Init(VelodromeLayout.GuideModel, VelodromeLayout.GuideTurn);
+            page.Init(VelodromeLayout.GuideModel, GuideTurn);
         });
     }
 

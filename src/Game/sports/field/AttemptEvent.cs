@@ -9,8 +9,8 @@ namespace Podium.Game;
 public abstract class AttemptEvent : Sporting
 {
     public const float RoundResultSeconds = 1.5f;
-    /// <summary>Best marks closer than this are level.</summary>
-    public const float LevelMargin = 0.01f;
+    /// <summary>The judged and target events keep their table a little longer: it holds more to read.</summary>
+    public const float LongRoundResultSeconds = 2f;
 
     /// <summary>Where the camera watches the athlete before each attempt.</summary>
     public Transform readyCameraTrans;
@@ -112,8 +112,11 @@ public abstract class AttemptEvent : Sporting
         (mainRoundSystem.State == RoundSystem.RoundState.ShootOff || mainRoundSystem.IsMaxRound())
         && !IsLevel(mainScoringSystem.MasterRecord, mainScoringSystem.OtherRecord);
 
-    /// <summary>Whether two best marks are level, which leaves the heat open.</summary>
-    protected virtual bool IsLevel(float master, float other) => MathF.Abs(master - other) < LevelMargin;
+    /// <summary>How many of a mark's own unit make a whole one: hundredths, or tenths where the score has one decimal.</summary>
+    protected virtual int MarkUnits => Marks.Hundredths;
+
+    /// <summary>Whether two marks are level in their own unit, which leaves the heat open.</summary>
+    protected bool IsLevel(float master, float other) => Marks.Level(master, other, MarkUnits);
 
     public override void OnFinish()
     {

@@ -64,7 +64,7 @@ public abstract class FieldAthlete<T> : Singleton<T>, IAttemptAthlete where T : 
         if (p is null || !playerRenderer) return;
         playerRenderer.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         playerRenderer.SetSkin(p.color);
-        if (!Performance.IsLowPhone) playerRenderer.SetHair(p.hair);
+        if (!Performance.IsLowGraphics) playerRenderer.SetHair(p.hair);
     }
 
     /// <summary>The mover idle and the body back on its mark.</summary>
@@ -88,7 +88,7 @@ public abstract class FieldAthlete<T> : Singleton<T>, IAttemptAthlete where T : 
     /// <summary>A jump of at least the given length throws up sand where the body is.</summary>
     protected void SandPuff(float length, float least)
     {
-        if (length >= least && fx && !Performance.IsLowPhone) fx.Spawn(mTrans.position);
+        if (length >= least && fx && !Performance.IsLowGraphics) fx.Spawn(mTrans.position);
     }
 
     /// <summary>Both marks of the attempt, the computer's drawn from the level's range, and the result shown when asked.</summary>

@@ -43,7 +43,7 @@ public sealed class HammerBall : Behaviour
     {
         mTrans = transform;
         postNextRound = () => nextRound?.Invoke();
-        if (!Performance.IsLowPhone && Fx) Fx.Init(landingFx);
+        if (!Performance.IsLowGraphics && Fx) Fx.Init(landingFx);
     }
 
     FXManager Fx => fx ? fx : FXManager.Instance;
@@ -135,7 +135,7 @@ public sealed class HammerBall : Behaviour
         isEnd = true;
         if (isRotAtEnd) rotAtEnd = rot;
         else PostResult();
-        if (!Performance.IsLowPhone && Fx) Fx.Spawn(pos, Quaternion.Euler(0f, ydir + 180f, 0f));
+        if (!Performance.IsLowGraphics && Fx) Fx.Spawn(pos, Quaternion.Euler(0f, ydir + 180f, 0f));
     }
 
     void Settle()

@@ -32,7 +32,8 @@ public abstract class TapJumper<T> : FieldAthlete<T> where T : TapJumper<T>, new
         taps.onFinished = Boost;
         playerMovement.onChangeSpeed = menu.SetSpeed;
         playerMovement.SetPlayerDecreaseSpeed(0f);
-        emitter.SetRatio(minRatio, maxRatio);
+        // Once pressed or expired the arrow has given its ratio: it leaves, so the jump itself is seen.
+        emitter.SetRatio(minRatio, maxRatio).SetAutoDisable(true);
     }
 
     public override void InitGame(Tournament heat)

@@ -15,17 +15,15 @@ public abstract class GymRoutineEvent : AttemptEvent
 
     protected override IAttemptAthlete Athlete => Gymnast;
 
-    public const float RoundTableTime = 2f;
-
     protected override bool ResetsRoundScores => true;
 
-    protected override float RoundResultDelay => RoundTableTime;
+    protected override float RoundResultDelay => LongRoundResultSeconds;
 
     protected override float HeatMark(int side) => side == 0 ? mainScoringSystem.MasterTotalScore : mainScoringSystem.OtherTotalScore;
 
     public override bool IsGameEnd() =>
         (mainRoundSystem.State == RoundSystem.RoundState.ShootOff || mainRoundSystem.IsMaxRound())
-        && MathF.Abs(HeatMark(0) - HeatMark(1)) >= LevelMargin;
+        && !IsLevel(HeatMark(0), HeatMark(1));
 
     protected override void SetUpEventStage()
     {

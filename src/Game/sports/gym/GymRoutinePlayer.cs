@@ -174,7 +174,7 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
         if (last)
         {
             ScoringSystem s = sporting.mainScoringSystem;
-            if (MathF.Abs(s.MasterTotalScore + score[0] - (s.OtherTotalScore + score[1])) < TieMargin) score[0] += TieMargin;
+            if (Marks.Level(s.MasterTotalScore + score[0], s.OtherTotalScore + score[1], Marks.Hundredths)) score[0] += TieMargin;
         }
         onPlayScore?.Invoke(score[0], score[1]);
         if (last) Fade(GymnastClips.Finish, releaseFade);
@@ -240,7 +240,7 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
         isDressed = true;
         playerRenderer.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         playerRenderer.SetSkin(p.color);
-        if (!Performance.IsLowPhone) playerRenderer.SetHair(p.hair);
+        if (!Performance.IsLowGraphics) playerRenderer.SetHair(p.hair);
     }
 
     void Fade(string clip, float time)

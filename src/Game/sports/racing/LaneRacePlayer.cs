@@ -86,6 +86,9 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
     /// <summary>Whether the race is run with the tap buttons; a race without them starts the user at the gun.</summary>
     protected virtual bool UsesTaps => true;
 
+    /// <summary>Whether a marker hovers over the user's head; a race run in a straight lane of its own needs none.</summary>
+    public virtual bool HasPlayerTip => true;
+
     /// <summary>The race's own connections, made once at the start.</summary>
     protected virtual void OnStarted() { }
 
@@ -96,7 +99,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         if (!countdown) countdown = UICountdown.Instance;
         if (!cameraManager) cameraManager = CameraManager.Instance;
         if (!startLine) startLine = ThrowingLine.Instance;
-        if (!tip) tip = PlayerTip.Instance;
+        if (!tip && HasPlayerTip) tip = PlayerTip.Instance;
         if (!equip) equip = EquipSystem.Instance;
         if (!levels) levels = LevelSystem.Instance;
     }
@@ -166,7 +169,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         if (p is null || !rig) return;
         rig.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         rig.SetSkin(p.color);
-        if (!Performance.IsLowPhone) InitHair(p.hair, Head[track]);
+        if (!Performance.IsLowGraphics) InitHair(p.hair, Head[track]);
     }
 
     /// <summary>Puts hair model i on the head anchor, in place of the one an earlier heat put there.</summary>

@@ -11,6 +11,8 @@ public abstract class SetPointEvent : AttemptEvent
 
     protected override bool ResetsRoundScores => true;
 
+    protected override float RoundResultDelay => LongRoundResultSeconds;
+
     protected override float HeatMark(int side) => side == 0 ? mainScoringSystem.CurMasterPoint : mainScoringSystem.CurOtherPoint;
 
     protected override float RecordMark => mainScoringSystem.MasterRecord;

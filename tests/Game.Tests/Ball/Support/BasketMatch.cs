@@ -18,6 +18,8 @@ public sealed class BasketMatch : TimedShootoutMatch
     /// <summary>Throws the player makes in a round at most.</summary>
     public int throwsPerRound = int.MaxValue;
     public int throws;
+    /// <summary>Runs with the finger at the end of each drag, before it lifts.</summary>
+    public Action onRelease;
     int roundOfThrows = -1, throwsThisRound;
 
     public BasketMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Basket, BasketScene.Name, mode, setUp) { }
@@ -59,6 +61,7 @@ public sealed class BasketMatch : TimedShootoutMatch
     public void DragFrom(Vector2 start, Vector2 d)
     {
         HeadlessHost host = Press(start, new Vector2(d.x * Engine.Screen.width, d.y * Engine.Screen.height), dragFrames);
+        onRelease?.Invoke();
         host.PointerUp();
         host.Step();
         throws++;

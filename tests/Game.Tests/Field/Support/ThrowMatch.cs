@@ -1,5 +1,6 @@
 using Podium.Game.Tests.Match.Support;
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Field.Support;
 
@@ -8,7 +9,8 @@ namespace Podium.Game.Tests.Field.Support;
 /// the screen centre with the pointer held while the thrower winds up (up to <see cref="sweep"/> degrees an
 /// attempt), lifts the pointer once the wind-up is over, and presses the release arrow's button as soon as the
 /// arrow shows at least the wanted ratio, or so that the click lands when the arrow stands at the given point of
-/// its swing (never with both unset).
+/// its swing (never with both unset). With a hand it circles at the hand's pace and aims the click at the first
+/// upright arrow it can react to, as far off as the hand is; a blind hand only presses on its beat.
 /// </summary>
 public sealed class ThrowMatch : ScriptedMatch
 {
@@ -16,13 +18,15 @@ public sealed class ThrowMatch : ScriptedMatch
     public float degreesPerSecond = 1200f;
     /// <summary>Pixels of a hand's tremor around the circle, drawn afresh at each sample.</summary>
     public float tremor;
-    readonly Random hand = new(7);
+    readonly Random tremble = new(7);
     /// <summary>The degrees drawn per attempt at most.</summary>
     public float sweep = float.MaxValue;
     /// <summary>The arrow's ratio at which the player releases; 0 leaves the arrow alone.</summary>
     public float releaseAt = 1.17f;
     /// <summary>When at least 0, the arrow's swing time (real seconds from its start) at which the click lands instead.</summary>
     public float releaseAtSwing = -1f;
+    public SkillHand hand;
+    readonly PlannedPress release = new();
     readonly Func<bool> winding;
     bool held;
     float angle, drawn;
@@ -62,9 +66,13 @@ public sealed class ThrowMatch : ScriptedMatch
     public BaseMenu Pages => BaseMenu.Instance;
     public static Vector2 Centre => new(Screen.width * 0.5f, Screen.height * 0.5f);
 
+    /// <summary>Circles a second a hand keeps up: a quicker hand circles faster too.</summary>
+    public static float CirclesPerSecond(SkillProfile profile) => 1f + profile.TapsPerSecond / 5f;
+
     public override void Frame()
     {
         if (!held && pages.PressSettledPage()) return;
+        if (hand != null && HandFrame()) return;
         Emitter arrow = Emitter.Instance;
         if (arrow.IsPlaying && WantsRelease(arrow))
         {
@@ -96,6 +104,40 @@ public sealed class ThrowMatch : ScriptedMatch
         Game.Step();
     }
 
+    /// <summary>The hand's frame; false hands the frame to the circling of the steady player.</summary>
+    bool HandFrame()
+    {
+        Emitter arrow = Emitter.Instance;
+        if (!hand.Profile.Looks)
+        {
+            bool tap = hand.TapDue(Controller && Controller.IsPlaying);
+            if (tap && arrow.IsPlaying) pages.Press(arrow.holdButton);
+            else if (tap) Game.Host.Tap(Centre.x, Centre.y);
+            else Game.Step();
+            return true;
+        }
+        degreesPerSecond = CirclesPerSecond(hand.Profile) * 360f;
+        releaseAt = 0f;
+        releaseAtSwing = -1f;
+        if (!arrow.IsPlaying)
+        {
+            release.Cancel();
+            return false;
+        }
+        if (!release.IsPlanned)
+        {
+            // The arrow stands upright a quarter of a swing in and then every swing; the first the hand can react to.
+            float swing = arrow.maxRegionTime, reaction = hand.Reaction();
+            float upright = swing * 0.5f;
+            while (upright < reaction) upright += swing;
+            release.Plan(SkillHand.Now + upright - arrow.RegionTime + hand.Error());
+        }
+        if (!release.Due()) return false;
+        Lift();
+        pages.Press(arrow.holdButton);
+        return true;
+    }
+
     bool WantsRelease(Emitter arrow)
     {
         if (releaseAtSwing >= 0f) return MathF.Abs(arrow.RegionTime + Game.Host.FrameDelta - releaseAtSwing) < Game.Host.FrameDelta * 0.5f;
@@ -112,7 +154,7 @@ public sealed class ThrowMatch : ScriptedMatch
     Vector2 At(float degrees)
     {
         float a = degrees * MathF.PI / 180f;
-        Vector2 shake = new((float)hand.NextDouble() * 2f - 1f, (float)hand.NextDouble() * 2f - 1f);
+        Vector2 shake = new((float)tremble.NextDouble() * 2f - 1f, (float)tremble.NextDouble() * 2f - 1f);
         return Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * Radius + shake * tremor;
     }
 

@@ -76,6 +76,24 @@ public class SwipeAndCircleTests
         else Assert.Equal(Vector2.zero, swipe.Drag.DragDir);
     }
 
+    /// <summary>A swipe of 400 px up in a quarter of a second, sampled at the frame rate, is 400 px long.</summary>
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(90f)]
+    [InlineData(144f)]
+    public void The_same_swipe_is_as_long_at_any_frame_rate(float fps)
+    {
+        var swipe = new Swipe();
+        swipe.Game.Host.FrameDelta = 1f / fps;
+        swipe.Down(200f, 100f);
+        int frames = (int)MathF.Round(0.25f * fps);
+        for (int i = 1; i <= frames; i++) swipe.Move(200f, 100f + 400f * i / frames);
+        swipe.Up();
+        Assert.Equal(new Vector2(0f, 400f), swipe.Drag.DragDir);
+    }
+
     [Fact]
     public void A_tap_without_movement_ends_with_no_direction()
     {

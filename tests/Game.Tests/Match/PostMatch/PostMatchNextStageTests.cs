@@ -34,6 +34,8 @@ public class PostMatchNextStageTests
         var next = scene.Page<UIEnterStageInGame>(InGameWinID.EnterStageInGame);
         Assert.Equal("2", next.stageName.text);
         Assert.Equal("Long Jump", next.sportName.text);
+        Assert.Equal(Sport.LongJump.ToString(), next.sportIcon.spriteName);
+        Assert.Equal(GlobalData.GetLvData().equipInfo, next.equipUp.equipInfoLb.text);
         Assert.True(next.guideBg.activeSelf);
         Assert.Equal(1, scene.Analytics("Tutorial", "newbie", "11-update dialog"));
         int coins = GameData.GetCoin();

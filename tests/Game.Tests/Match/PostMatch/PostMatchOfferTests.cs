@@ -35,6 +35,21 @@ public class PostMatchOfferTests
         Assert.Contains("analyticsSend(AdShow)", scene.Activity.Calls);
     }
 
+    [Fact]
+    public void A_host_with_no_rating_page_is_never_asked_for_a_rating_the_award_page_shows_its_advert_instead()
+    {
+        var scene = new PostMatchScene(MatchMode.Sport, rated: false);
+        scene.Activity.HasRating = false;
+        GameData.SetLevel(0, 10);
+
+        scene.Award(1);
+
+        Assert.False(scene.IsShown(InGameWinID.Rate));
+        Assert.False(GameData.IsRated);
+        Assert.False(AudioManager.Instance.IsPaused);
+        Assert.Single(scene.Activity.Of("internalShowFullScreenSmall"));
+    }
+
     [Theory]
     [InlineData(false, false, true, true)]
     [InlineData(true, false, false, true)]

@@ -1,11 +1,13 @@
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Racket.Support;
 
 /// <summary>
 /// A scripted tennis player: it presses the OK of every page once the page has settled and, when it returns balls,
 /// taps the middle of the screen <see cref="pressLead"/> seconds before a ball toward it enters the hitting zone
-/// (after it, when negative). With <see cref="holds"/> it puts the pointer down once and never lifts it.
+/// (after it, when negative). With <see cref="holds"/> it puts the pointer down once and never lifts it. With a
+/// hand it aims each press at the ball's entry into the zone, as far off as the hand is; a blind hand taps its beat.
 /// </summary>
 public sealed class TennisMatch : RacketMatch
 {
@@ -19,6 +21,8 @@ public sealed class TennisMatch : RacketMatch
     /// <summary>Seconds before the ball enters the zone that the press begins.</summary>
     public float pressLead;
     public bool holds;
+    public SkillHand hand;
+    readonly PlannedPress press = new();
     bool down, pressedThisBall;
     int ballHit = -1;
 
@@ -53,7 +57,16 @@ public sealed class TennisMatch : RacketMatch
             ballHit = Ball.hitCount;
             pressedThisBall = false;
         }
-        if (returns && BallComing && !pressedThisBall && (playsPoint is null || playsPoint(PointOfGame)) && PressDue(host.FrameDelta))
+        if (hand != null)
+        {
+            if (HandPresses())
+            {
+                host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
+                down = true;
+                held++;
+            }
+        }
+        else if (returns && BallComing && !pressedThisBall && (playsPoint is null || playsPoint(PointOfGame)) && PressDue(host.FrameDelta))
         {
             host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
             down = pressedThisBall = true;
@@ -61,6 +74,26 @@ public sealed class TennisMatch : RacketMatch
         }
         if (!down && pages.PressSettledPage()) return;
         Game.Step();
+    }
+
+    bool HandPresses()
+    {
+        if (!hand.Profile.Looks) return hand.TapDue(InPoint);
+        if (BallComing && !pressedThisBall)
+        {
+            pressedThisBall = true;
+            press.Plan(SkillHand.Now + ToZone() + hand.Error());
+        }
+        return press.Due();
+    }
+
+    /// <summary>The seconds until the ball coming down its second segment reaches the zone's near edge.</summary>
+    float ToZone()
+    {
+        const float step = 0.002f;
+        float u = Ball.countTime;
+        while (u < 2f && Ball.bezier.GetPoint(u).z < TennisBall.userZoneNear) u += step;
+        return (u - Ball.countTime) / MathF.Max(0.01f, Ball.speed);
     }
 
     /// <summary>After this frame's step the ball will be within <see cref="pressLead"/> seconds of the zone's near edge.</summary>

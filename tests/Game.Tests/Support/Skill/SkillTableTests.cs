@@ -20,6 +20,9 @@ public abstract class SkillTableTests(ITestOutputHelper output)
     /// <summary>The aim the event holds the cell to; an event that cannot meet one says why where it overrides this.</summary>
     protected virtual SkillAim AimOf(SkillCase cell) => cell.Aim;
 
+    /// <summary>The event waits for the player's first touch, so an idle player's match never ends.</summary>
+    protected virtual bool WaitsForTouch => false;
+
     public static TheoryData<Skill, int, bool, SkillAim> Cells
     {
         get
@@ -35,6 +38,6 @@ public abstract class SkillTableTests(ITestOutputHelper output)
     public void Gold_goes_to_the_player_the_level_asks_for(Skill skill, int level, bool equipped, SkillAim aim)
     {
         var cell = new SkillCase(skill, level, equipped, aim);
-        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, output);
+        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, output, WaitsForTouch);
     }
 }

@@ -5,7 +5,8 @@ namespace Podium.Game.Tests.Target.Support;
 /// <summary>
 /// A scripted pistol shooter: it presses the OK of every page once settled; at a turn it raises the pistol in the
 /// middle of the screen, steers the view until the sight's centre rests on the first target of the turn, lets go,
-/// and taps as the sweeping dot crosses the centre; in rapid fire it taps again as each target passes the centre.
+/// and taps as the sweeping dot crosses the centre; in rapid fire it taps again as each target passes the centre,
+/// or as the targets of <see cref="rapidTaps"/> pass it (-1: at once).
 /// </summary>
 public sealed class ShotMatch : TargetMatch
 {
@@ -13,6 +14,8 @@ public sealed class ShotMatch : TargetMatch
 
     public bool shooting = true;
     public int taps;
+    /// <summary>When set, the target each rapid-fire shot after the first waits for, by shot; -1 taps at once.</summary>
+    public int[] rapidTaps;
     bool down;
     Vector2 origin;
 
@@ -48,7 +51,8 @@ public sealed class ShotMatch : TargetMatch
                 Tap();
                 break;
             case ShotPlayer.State.Shooting when d.shotCount > 0 && d.shotCount < d.maxShot:
-                if (MathF.Abs(d.mainCamera.Position.x - d.target[d.shotCount].position.x) < panWindow) Tap();
+                int next = rapidTaps is null ? d.shotCount : d.shotCount - 1 < rapidTaps.Length ? rapidTaps[d.shotCount - 1] : int.MaxValue;
+                if (next < 0 || next < d.target.Length && MathF.Abs(d.mainCamera.Position.x - d.target[next].position.x) < panWindow) Tap();
                 break;
         }
         host.Step();

@@ -28,6 +28,17 @@ public abstract class TargetMatch : ScriptedMatch
 
     protected abstract InGameState CurrentState { get; }
 
+    /// <summary>How long the first set's table stays up, in game seconds; negative when it never showed or never left.</summary>
+    public float FirstTableSeconds(float maxSeconds = 120f)
+    {
+        BaseMenu Host() => pages.Host;
+        bool Shown() => Host() && Host().IsShown(InGameWinID.RoundResult);
+        if (!PlayUntil(Shown, maxSeconds)) return -1f;
+        float shownAt = Engine.Time.time;
+        if (!PlayUntil(() => !Shown(), 10f)) return -1f;
+        return Engine.Time.time - shownAt;
+    }
+
     public UIPanelAward PlayToAward(float maxSeconds = 600f)
     {
         if (!PlayUntil(() => CurrentState == InGameState.Award, maxSeconds)) return null;

@@ -79,7 +79,7 @@ public sealed class SoccerPlayer : Singleton<SoccerPlayer>
         if (opponent is null || !keeperBody) return;
         keeperBody.Dress(opponent.clothes, CountryFlags.ForCountry(opponent.index));
         keeperBody.SetSkin(opponent.color);
-        InitHair(Performance.IsLowPhone ? -1 : opponent.hair);
+        InitHair(Performance.IsLowGraphics ? -1 : opponent.hair);
         Player user = tournament.GetPlayer(0);
         if (backers is null) return;
         for (int i = 0; i < backers.Length; i++)

@@ -4,4 +4,6 @@ namespace Podium.Game;
 public sealed class BicycleSprint : CyclingRace<BicycleSprintPlayer>
 {
     public static new BicycleSprint Instance => Sporting.Instance as BicycleSprint;
+
+    protected override Quaternion GuideTurn => VelodromeLayout.SprintGuideTurn;
 }

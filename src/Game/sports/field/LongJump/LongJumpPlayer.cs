@@ -38,7 +38,7 @@ public sealed class LongJumpPlayer : TapJumper<LongJumpPlayer>
         board.callback = Shoot;
         approach.onEnter = menu.OnTrigger;
         playerMovement.onMovingFinished = Land;
-        if (fx && !Performance.IsLowPhone) fx.Init(EffectTemplates.Sand);
+        if (fx && !Performance.IsLowGraphics) fx.Init(EffectTemplates.Sand);
     }
 
     public override void Bind(AttemptEvent controller) => sporting = (LongJump)controller;

@@ -18,6 +18,8 @@ public sealed class PoleVaultPlayer : BarJumper<PoleVaultPlayer>
 
     Phase phase;
     public ShootDetector takeOff;
+    /// <summary>Carries the camera target up with the body for the vault, smoothly; it rests on its mark for the run.</summary>
+    public SmoothFollow smoothFollow;
 
     /// <summary>The pole is in the box: from the take-off until the reset.</summary>
     public bool IsPlanted => phase != Phase.None;
@@ -72,6 +74,7 @@ public sealed class PoleVaultPlayer : BarJumper<PoleVaultPlayer>
         Vector3 end = start + Vector3.up * (height - ClipRise);
         playerMovement.InitMoving(start, (start + end) * 0.5f + Vector3.up, end, RiseSpeed);
         phase = Phase.Rise;
+        if (smoothFollow) smoothFollow.Play(true);
         Fade(JumperClips.Jump, fade);
     }
 
@@ -124,6 +127,9 @@ public sealed class PoleVaultPlayer : BarJumper<PoleVaultPlayer>
         ResetBody();
         phase = Phase.None;
         Fade(ReadyName, fade);
+        if (!smoothFollow) return;
+        smoothFollow.Play(false);
+        smoothFollow.ResetData();
     }
 
     public override void NewGame()

@@ -58,7 +58,7 @@ public sealed class TripleJumpPlayer : FieldAthlete<TripleJumpPlayer>
         power.SetRatio(PowerMin, PowerMax).SetPingPong(true).SetSpeed(1.5f);
         approach.onEnter = Jump;
         power.onFinished = OnClick;
-        if (fx && !Performance.IsLowPhone) fx.Init(EffectTemplates.Sand);
+        if (fx && !Performance.IsLowGraphics) fx.Init(EffectTemplates.Sand);
     }
 
     public override void Bind(AttemptEvent controller) => sporting = (TripleJump)controller;

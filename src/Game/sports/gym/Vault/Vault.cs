@@ -7,20 +7,16 @@ namespace Podium.Game;
 /// </summary>
 public sealed class Vault : TapJumpEvent
 {
-    /// <summary>The vault's scores have one decimal.</summary>
-    public const float ScoreBand = 0.1f;
-    public const float RoundTableSeconds = 2f;
-
     public VaultPlayer athlete;
 
     public static new Vault Instance => Sporting.Instance as Vault;
 
     protected override IAttemptAthlete Athlete => athlete;
 
-    /// <summary>Level when both show the same tenth: a tenth apart in single precision can come out a hair under 0.1.</summary>
-    protected override bool IsLevel(float master, float other) => MathF.Round(master / ScoreBand) == MathF.Round(other / ScoreBand);
+    /// <summary>The vault's scores have one decimal.</summary>
+    protected override int MarkUnits => Marks.Tenths;
 
-    protected override float RoundResultDelay => RoundTableSeconds;
+    protected override float RoundResultDelay => LongRoundResultSeconds;
 
     protected override void BindScoreBar(UIPanelTop bar) => mainScoringSystem.onPlayScore = bar.PlayOneDecimalScore;
 }

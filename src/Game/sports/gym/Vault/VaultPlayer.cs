@@ -68,7 +68,6 @@ public sealed class VaultPlayer : TapJumper<VaultPlayer>
     protected override void Start()
     {
         BindTaps(MinRatio, MaxRatio);
-        emitter.SetAutoDisable(true);
         emitter.onFinished = finished;
         emitter.onTimeOut = finished;
         board.callback = Shoot;

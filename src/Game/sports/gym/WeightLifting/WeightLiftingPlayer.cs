@@ -111,7 +111,7 @@ public sealed class WeightLiftingPlayer : Singleton<WeightLiftingPlayer>, IAttem
         isClothesLoaded = true;
         playerRenderer.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         playerRenderer.SetSkin(p.color);
-        if (!Performance.IsLowPhone) playerRenderer.SetHair(p.hair);
+        if (!Performance.IsLowGraphics) playerRenderer.SetHair(p.hair);
     }
 
     /// <summary>The 15 s limit, the zone as wide as the equipment and where the heat has moved it, the cursor at the level's speed, and the plates of the user's weight.</summary>

@@ -19,6 +19,8 @@ public sealed class HurdlePlayer : LaneRacePlayer<HurdlePlayer>
 
     protected override bool StartsOnFirstTap => false;
 
+    public override bool HasPlayerTip => false;
+
     HurdlePlayerMovement Hurdler => User as HurdlePlayerMovement;
 
     protected override void OnStarted()

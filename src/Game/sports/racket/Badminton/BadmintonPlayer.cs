@@ -73,7 +73,7 @@ public sealed class BadmintonPlayer : Singleton<BadmintonPlayer>, IAttemptAthlet
         if (p is null || !playerRenderer) return;
         playerRenderer.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         playerRenderer.SetSkin(p.color);
-        if (!Performance.IsLowPhone) MatchOutfits.PutHair(p.hair, playerHead);
+        if (!Performance.IsLowGraphics) MatchOutfits.PutHair(p.hair, playerHead);
     }
 
     public void InitRound() => ResetState();

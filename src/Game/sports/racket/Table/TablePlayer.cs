@@ -63,7 +63,7 @@ public sealed class TablePlayer : Singleton<TablePlayer>, IAttemptAthlete
         if (p is null || !playerRenderer) return;
         playerRenderer.Dress(p.clothes, CountryFlags.ForCountry(p.index));
         playerRenderer.SetSkin(p.color);
-        if (!Performance.IsLowPhone) InitHair(p.hair, playerHead);
+        if (!Performance.IsLowGraphics) InitHair(p.hair, playerHead);
     }
 
     public void InitHair(int hair, Transform head) => MatchOutfits.PutHair(hair, head);

@@ -4,14 +4,17 @@ namespace Podium.Game;
 /// The tennis director: the point cycle (ready, the rival's serve, the rally, the result), the user's press and
 /// hold that returns a ball inside the user's zone, the user's athlete running to each incoming ball's stand, and
 /// the rival's return or miss as the rally's strength decides. A press meets one ball, and only in a short window
-/// after it begins; holding the pointer down does not keep the racket swinging.
+/// after it begins, the shorter the faster the ball; holding the pointer down does not keep the racket swinging.
 /// </summary>
 public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
 {
     /// <summary>Seconds after a ball toward the user leaves the racket until the user's athlete runs to its stand.</summary>
     public const float playerPosDelay = 0.3f;
-    /// <summary>Seconds after a press begins in which the racket meets a ball in the zone.</summary>
-    public const float pressWindow = 0.2f;
+    /// <summary>
+    /// Seconds after a press begins in which the racket meets a ball in the zone, for a ball at the rally's starting
+    /// speed; a faster ball leaves a shorter window, as it leaves the zone sooner.
+    /// </summary>
+    public const float pressWindow = 0.07f;
     /// <summary>Seconds after a press begins before another press swings again: a mistimed stroke costs the ball.</summary>
     public const float strokeRecovery = 0.6f;
 
@@ -76,7 +79,7 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
             if (p is null || !rig) continue;
             rig.Dress(p.clothes, CountryFlags.ForCountry(p.index));
             rig.SetSkin(p.color);
-            if (!Performance.IsLowPhone) InitHair(p.hair, playerHead[i]);
+            if (!Performance.IsLowGraphics) InitHair(p.hair, playerHead[i]);
         }
     }
 
@@ -163,9 +166,12 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
     {
         if (isPlayForehand) player[0].PlayForehandAnim();
         else player[0].PlayBackhandAnim();
-        pressLeft = pressWindow;
+        pressLeft = PressWindow(ball.speed);
         recoveryLeft = strokeRecovery;
     }
+
+    public static float PressWindow(float ballSpeed) =>
+        ballSpeed > TennisLevelSystem.rallyBaseSpeed ? pressWindow * TennisLevelSystem.rallyBaseSpeed / ballSpeed : pressWindow;
 
     /// <summary>The rival returns the ball unless it is a super shot or the rally's strength says it misses.</summary>
     void RivalShot()

@@ -4,7 +4,9 @@ namespace Podium.Game;
 /// The pistol shooter, seen over the sights: a press off the buttons raises the pistol and zooms in, the finger
 /// steers the view like a joystick, and letting go starts the sight dot sweeping across the sight frame; a tap
 /// fires where the dot is. The precision pistol fires one shot at the middle target and the camera follows it;
-/// rapid fire pans along the five targets and every tap fires at the next one. The computer fires on its own clock.
+/// rapid fire pans along the five targets and every tap fires at the target under the dot, the nearest one not yet
+/// shot this turn (a second shot at a face scores against the next one, so it misses). The computer fires on its
+/// own clock.
 /// </summary>
 public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
 {
@@ -65,6 +67,8 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     Action showResult, nextCount, realReady, lastShotLanded, showResultAfterDelay;
     Action<int> scored;
     int nextBullet;
+    /// <summary>The targets shot this turn in rapid fire, one bit each.</summary>
+    int shotTargets;
 
     /// <summary>The user's scores of this turn's landed shots, in order.</summary>
     public readonly List<int> landed = new(8);
@@ -117,7 +121,7 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
         movingDir = 1;
         countTime = countDeltaTime = 0f;
         isTimeOut = isPressed = isMoving = false;
-        shotCount = 0;
+        shotCount = shotTargets = 0;
         isAutoShot = true;
         theta = -cycleTime;
         if (menu) menu.ResetCrossCenter();
@@ -333,7 +337,7 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
         Camera camera = mainCamera ? mainCamera.MainCamera : Camera.main;
         Vector2 screen = Utils.GetScreenPointFromInterfaceLocalPos(new Vector2(dot.x, dot.y));
         Vector3 world = camera ? Utils.ScreenToWorldPoint(screen, plane, camera) : Vector3.zero;
-        int index = isSnapShot ? Math.Clamp(shotCount - 1, 0, target.Length - 1) : Math.Min(middleTarget, target.Length - 1);
+        int index = isSnapShot ? RapidTarget(world) : Math.Min(middleTarget, target.Length - 1);
         ShotBullet bullet = NextBullet();
         float z = mainCamera ? mainCamera.Position.z : basePoint.z;
         bullet.gameObject.SetActive(true);
@@ -344,6 +348,25 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
         mainCamera.SetFollowTarget(bullet.mTrans);
         mainCamera.Follow(true, 5f, 1f, 1f);
         mainCamera.ZoomOut(followZoomSpeed, 0f, null);
+    }
+
+    /// <summary>The target nearest the hit point of those not yet shot this turn, taken by this shot.</summary>
+    int RapidTarget(Vector3 hit)
+    {
+        int best = -1;
+        float bestSqr = float.MaxValue;
+        for (int i = 0; i < target.Length && i < 31; i++)
+        {
+            if ((shotTargets & (1 << i)) != 0) continue;
+            Vector3 d = target[i].position - hit;
+            float sqr = d.x * d.x + d.y * d.y;
+            if (sqr >= bestSqr) continue;
+            bestSqr = sqr;
+            best = i;
+        }
+        if (best < 0) return Math.Clamp(shotCount - 1, 0, target.Length - 1);
+        shotTargets |= 1 << best;
+        return best;
     }
 
     ShotBullet NextBullet()

@@ -105,7 +105,7 @@ public sealed class SkeetPlayer : Singleton<SkeetPlayer>
         if (!IsReady || deadSaucer < maxSaucer || saucerCount > 0) return;
         IsReady = false;
         GameManager.SetPausable(false);
-        Debug.Log("score=" + successRoundShot + ", maxSaucer=" + maxSaucer);
+        Debug.LogVerbose("score=" + successRoundShot + ", maxSaucer=" + maxSaucer);
         if (successRoundShot == maxSaucer && sporting) sporting.Notify(GlobalData.stateStr[0], GlobalData.stateRect[0]);
         if (saucers) saucers.Clear();
         Invoke(nameof(FinishRound), roundEndDelay);

@@ -1,0 +1,47 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Podium.Game.Tests.Fuzz;
+
+/// <summary>
+/// Every event played at random (see <see cref="EventFuzz"/>). A short run of each event here; the long one comes
+/// from the environment: PODIUM_FUZZ_SECONDS (game seconds per run), PODIUM_FUZZ_SEEDS (runs per event) and
+/// PODIUM_FUZZ_SEED (the first seed).
+/// </summary>
+public class FuzzTests
+{
+    const float ShortSeconds = 15f;
+
+    readonly ITestOutputHelper output;
+
+    public FuzzTests(ITestOutputHelper output) => this.output = output;
+
+    static int Setting(string name, int fallback) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : fallback;
+
+    /// <summary>The events with a scene, in the table's order.</summary>
+    public static IEnumerable<object[]> Events()
+    {
+        new Support.GameTestHost();
+        GlobalData.Init();
+        foreach (Sport sport in Enum.GetValues<Sport>())
+        {
+            int id = GlobalData.GetSportId(sport);
+            if (id >= 0 && EventScene.IsBuilt(GlobalData.GetScene(id), id)) yield return new object[] { sport };
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void Random_play_raises_nothing_always_moves_on_and_leaves_progress_that_loads(Sport sport)
+    {
+        float seconds = Setting("PODIUM_FUZZ_SECONDS", (int)ShortSeconds);
+        int first = Setting("PODIUM_FUZZ_SEED", 1), seeds = Setting("PODIUM_FUZZ_SEEDS", 1);
+        for (int seed = first; seed < first + seeds; seed++)
+        {
+            EventFuzz run = EventFuzz.Run(sport, seed * 1000 + (int)sport, seconds);
+            output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} seed {1}: {2} matches, {3} awards, longest still {4:0.0} s",
+                sport, seed * 1000 + (int)sport, run.Matches, run.Awards, run.LongestStill));
+        }
+    }
+}
