@@ -20,10 +20,11 @@ public class PursuitTests
         var match = Match(0f);
         Assert.True(match.PlayToRide());
         float start = Engine.Time.time;
-        // The run starts on the fixed overview of the track, held half a second before the camera follows.
+        // The run starts on a still overview framed on the user's rider, held half a second before the camera follows.
         CameraManager camera = CameraManager.Instance;
         Assert.False(camera.IsFollowing);
-        Assert.True((camera.transform.position - new Vector3(-27.82f, 6.26f, -0.6f)).magnitude < 0.01f);
+        Vector3 view = camera.MainCamera.WorldToViewportPoint(match.User.transform.position);
+        Assert.True(view.z > 0f && view.x is > 0f and < 1f && view.y is > 0f and < 1f, "the rider at " + view);
         Assert.True(match.PlayUntil(() => camera.IsFollowing, 1f));
         Assert.InRange(Engine.Time.time - start, 0.5f - 0.05f, 0.5f + 0.05f);
         match.Play(10f - (Engine.Time.time - start));
