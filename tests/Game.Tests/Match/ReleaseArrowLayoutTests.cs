@@ -79,11 +79,11 @@ public class ReleaseArrowLayoutTests
     }
 
     [Theory]
-    [InlineData(LongJumpScene.Name)]
-    [InlineData(HighJumpScene.Name)]
-    [InlineData(PoleVaultScene.Name)]
-    [InlineData(VaultScene.Name)]
-    public void In_the_run_up_jumps_the_dial_and_its_button_leave_once_pressed_so_the_jump_is_seen(string scene)
+    [InlineData(LongJumpScene.Name, true)]
+    [InlineData(HighJumpScene.Name, true)]
+    [InlineData(PoleVaultScene.Name, true)]
+    [InlineData(VaultScene.Name, false)]
+    public void Once_pressed_the_dial_stays_only_where_the_event_does_not_hide_it(string scene, bool stays)
     {
         var match = (JumpMatch)Start(scene);
         match.releaseAt = 0.9f;
@@ -92,8 +92,8 @@ public class ReleaseArrowLayoutTests
         Assert.True(arrow.arrowGo.activeInHierarchy && arrow.holdButton.activeInHierarchy);
         Assert.True(match.PlayUntil(() => arrow.IsEnded, 10f));
         match.Game.Step();
-        Assert.False(arrow.arrowGo.activeInHierarchy);
-        Assert.False(arrow.holdButton.activeInHierarchy);
+        Assert.Equal(stays, arrow.arrowGo.activeInHierarchy);
+        Assert.Equal(stays, arrow.holdButton.activeInHierarchy);
     }
 
     /// <summary>The widget's rectangle in screen pixels, through the interface camera.</summary>

@@ -32,8 +32,7 @@ public abstract class TapJumper<T> : FieldAthlete<T> where T : TapJumper<T>, new
         taps.onFinished = Boost;
         playerMovement.onChangeSpeed = menu.SetSpeed;
         playerMovement.SetPlayerDecreaseSpeed(0f);
-        // Once pressed or expired the arrow has given its ratio: it leaves, so the jump itself is seen.
-        emitter.SetRatio(minRatio, maxRatio).SetAutoDisable(true);
+        emitter.SetRatio(minRatio, maxRatio);
     }
 
     public override void InitGame(Tournament heat)

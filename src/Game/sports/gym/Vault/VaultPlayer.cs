@@ -68,6 +68,7 @@ public sealed class VaultPlayer : TapJumper<VaultPlayer>
     protected override void Start()
     {
         BindTaps(MinRatio, MaxRatio);
+        emitter.SetAutoDisable(true);
         emitter.onFinished = finished;
         emitter.onTimeOut = finished;
         board.callback = Shoot;
