@@ -7,9 +7,9 @@ namespace Podium.Game.Tests.Fuzz;
 /// <summary>
 /// One event played by the random player for a stretch of game time, match after match, each started at random as a
 /// sport match, a career stage or a mission: a decided match (its award page) or one quit to the menus is followed by
-/// a new one. The game must raise nothing, never stand still (the
-/// scene, the match state, its round or the pause page change within <see cref="StillSeconds"/>), bring the match
-/// under way at the end to its award or the menus, and leave saved progress that loads with coins not below zero.
+/// a new one. The game must raise nothing, never stand still (the scene, the match state, its round or the pause page
+/// change within <see cref="StillSeconds"/>), never start a match with the time stopped, bring the match under way at
+/// the end to its award or the menus, and leave saved progress that loads with coins not below zero.
 /// </summary>
 internal sealed class EventFuzz
 {
@@ -24,8 +24,8 @@ internal sealed class EventFuzz
 
     readonly Sport sport;
     readonly int seed;
-    Random draws;
     readonly string scene;
+    Random draws;
     GameTestHost game;
     float now, stillSince, sceneSince;
     (string scene, InGameState state, int round, bool paused) seen;
