@@ -96,6 +96,24 @@ public class WindowTests
         Assert.True(F(5) + F(6) + F(7) + F(8) <= F(2) * 1.5 + 1, "the parts add up to about a frame");
     }
 
+    [SkippableTheory]
+    [InlineData("full", 4)]
+    [InlineData("low", 1)]
+    public void The_pool_s_water_draws_its_mirror_see_through_and_depth_images_at_the_full_level(string level, int pictures)
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        DesktopProgram.Result result = DesktopProgram.Run("--scene", "FreeStyle", "--graphics", level, "--exit-after", "3", "--report-frames", "--uncapped");
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
+        // The camera's own picture and, at the full level, the three images of the water every frame; at the low level
+        // the mirror only, redrawn every sixth frame, so most frames draw the camera's picture alone.
+        Match m = Regex.Match(result.Output, @"^frames: FreeStyle .* (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
+        Assert.True(m.Success, result.Output);
+        Assert.Equal(pictures, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
+        Assert.DoesNotContain("could not be built", result.Output + result.Errors);
+    }
+
     const string NoOpenGlScreen = "a screen without OpenGL";
 
     public static IEnumerable<object[]> Refusals()

@@ -18,7 +18,9 @@ internal sealed unsafe class LitShader : IDisposable
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        in mat4 instanceTransform;
+        // Past the places raylib gives its own vertex attributes, and the same in every instanced shader: a mesh keeps
+        // each place's per-instance step from one shader to the next.
+        layout(location = 6) in mat4 instanceTransform;
         uniform mat4 mvp;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;

@@ -5,7 +5,9 @@ using Color = Podium.Engine.Color;
 using Material = Podium.Engine.Material;
 using Mesh = Podium.Engine.Mesh;
 using RlColor = Raylib_cs.Color;
+using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Podium.Desktop.Scene;
 
@@ -25,22 +27,25 @@ internal sealed class SceneRenderer : IDisposable
     readonly InstanceBatches solid = new(), seeThrough = new();
     readonly CameraPictures pictures = new();
     readonly WaterShader water = new();
+    readonly DepthShader depth = new();
+    readonly bool low;
     readonly List<MeshRenderer> waters = new();
     readonly Action<WaterTest, Camera, WaterTest.Pass, RenderTexture> renderWaterPass;
     EngineRuntime drawing;
     System.Numerics.Matrix4x4 viewProjection;
-    bool drawingMirror;
+    bool drawingImage;
     int frame;
     object lastScene;
 
-    /// <summary>A coarse renderer draws round primitives with fewer triangles.</summary>
     /// <summary>What the last frame drew: triangles given to the driver, and the pictures drawn (cameras and water images).</summary>
     public int Triangles { get; private set; }
     public int Passes { get; private set; }
 
-    public SceneRenderer(bool coarse)
+    /// <summary>At the low level round primitives have fewer triangles and the water's images are redrawn less often.</summary>
+    public SceneRenderer(bool low)
     {
-        meshes = new GpuMeshes(coarse);
+        this.low = low;
+        meshes = new GpuMeshes(low);
         renderWaterPass = RenderWaterPass;
     }
 
@@ -95,7 +100,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginScissorMode(x, y, w, h);
         Clear(c, x, y, w, h);
         Begin3D(c, x, viewport.WindowHeight - (y + h), w, h);
-        DrawRenderers(runtime, c);
+        DrawRenderers(runtime, c, c.cullingMask, shader.Material, false);
         End3D(viewport.WindowWidth, viewport.WindowHeight);
         Raylib.EndScissorMode();
     }
@@ -125,7 +130,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginTextureMode(target);
         Clear(c, 0, 0, w, h);
         Begin3D(c, 0, 0, w, h);
-        DrawRenderers(runtime, c);
+        DrawRenderers(runtime, c, c.cullingMask, shader.Material, false);
         End3D(w, h);
         Raylib.EndTextureMode();
     }
@@ -185,19 +190,23 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
     }
 
-    void DrawRenderers(EngineRuntime runtime, Camera c)
+    /// <summary>
+    /// Draws the renderers on the mask's layers with the material. For a water image no water is drawn, nor any
+    /// effect; a depth image leaves the see-through objects out, the floor under them is what it measures.
+    /// </summary>
+    void DrawRenderers(EngineRuntime runtime, Camera c, int mask, RlMaterial material, bool depthImage)
     {
         IReadOnlyList<Renderer> renderers = runtime.Rendering.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is not MeshRenderer r || !IsSeen(r, c)) continue;
+            if (renderers[i] is not MeshRenderer r || !IsSeen(r, mask)) continue;
             Mesh source = r.GetComponent<MeshFilter>()?.sharedMesh;
             if (source is null || !meshes.TryGet(source, out RlMesh mesh, out Bounds bounds)) continue;
             System.Numerics.Matrix4x4 world = RaylibSpace.Matrix(r.transform.localToWorldMatrix);
             if (FrustumCull.Outside(viewProjection, world, bounds)) continue;
             if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
             {
-                if (drawingMirror) continue;
+                if (drawingImage) continue;
                 if (RenderTargets.Find(surface.ReflectionTexture) is not null)
                 {
                     waters.Add(r);
@@ -205,25 +214,30 @@ internal sealed class SceneRenderer : IDisposable
                 }
             }
             Color color = ColorOf(r);
+            if (color.a < 0.999f && depthImage) continue;
             (color.a < 0.999f ? seeThrough : solid).Add(mesh, world, color);
         }
         Passes++;
-        Triangles += solid.DrawAll(shader.Material);
+        Triangles += solid.DrawAll(material);
         // See-through objects go last, without writing depth, so what lies behind them still shows.
         Rlgl.DisableDepthMask();
-        DrawWaters();
-        Triangles += seeThrough.DrawAll(shader.Material);
+        DrawWaters(c);
+        Triangles += seeThrough.DrawAll(material);
         Rlgl.EnableDepthMask();
-        if (!drawingMirror) EffectsPainter.Draw(runtime, c);
+        if (!drawingImage) EffectsPainter.Draw(runtime, c);
     }
 
-    void DrawWaters()
+    /// <summary>Each water in its mode: refractive only when its see-through and depth images have been drawn.</summary>
+    void DrawWaters(Camera c)
     {
         for (int i = 0; i < waters.Count; i++)
         {
             MeshRenderer r = waters[i];
             WaterTest surface = r.GetComponent<WaterTest>();
-            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh, out _) || RenderTargets.Find(surface.ReflectionTexture) is not Raylib_cs.Texture2D mirror) continue;
+            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh, out _) || RenderTargets.Find(surface.ReflectionTexture) is not Texture2D mirror) continue;
+            WaterTest.WaterMode mode = surface.GetWaterMode();
+            Texture2D seen = RenderTargets.Find(surface.RefractionTexture) ?? default, depth = RenderTargets.Find(surface.DepthTexture) ?? default;
+            if (seen.Id == 0 || depth.Id == 0) mode = WaterTest.WaterMode.Reflective;
             Material m = r.sharedMaterial;
             Vector4 o = m.GetVector(WaterTest.WaveOffsetProperty);
             Color tint = ColorOf(r);
@@ -231,8 +245,8 @@ internal sealed class SceneRenderer : IDisposable
             var ring = new System.Numerics.Vector4(m.GetFloat(Ripple.ImpactXProperty), -m.GetFloat(Ripple.ImpactZProperty),
                 m.GetFloat(Ripple.DistanceProperty), m.GetFloat(Ripple.AmplitudeProperty));
             Triangles += mesh.TriangleCount;
-            water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mirror,
-                new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a), ring);
+            water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mode, mirror, seen, depth,
+                new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a), ring, c.farClipPlane);
         }
         waters.Clear();
     }
@@ -240,49 +254,64 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Before a camera draws: each water surface it sees renders its images through the host.</summary>
     void PrepareWater(EngineRuntime runtime, Camera c)
     {
-        if (!water.Works || drawingMirror) return;
+        if (!water.Works || drawingImage) return;
         IReadOnlyList<Renderer> renderers = runtime.Rendering.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is not MeshRenderer r || !IsSeen(r, c) || r.GetComponent<WaterTest>() is not WaterTest surface) continue;
+            if (renderers[i] is not MeshRenderer r || !IsSeen(r, c.cullingMask) || r.GetComponent<WaterTest>() is not WaterTest surface) continue;
             if (surface.renderPass is null) surface.renderPass = renderWaterPass;
             surface.RenderImages(c);
         }
     }
 
-    /// <summary>The mirror image of the hall at the image's own lower resolution, redrawn every sixth frame (the ripples still move every frame); the water's colour stands in for the other images.</summary>
+    /// <summary>
+    /// One image of the water at the image's own lower resolution: the mirror (the camera reflected in a plane a
+    /// little above the surface, clipped there), the see-through view or the depth, each on its layers. At the low
+    /// level they are redrawn every sixth frame; the ripples still move every frame.
+    /// </summary>
     void RenderWaterPass(WaterTest surface, Camera c, WaterTest.Pass pass, RenderTexture image)
     {
-        if (pass != WaterTest.Pass.Reflection) return;
+        if (pass != WaterTest.Pass.Reflection && !water.SeesThrough) return;
         bool made = RenderTargets.Find(image) is not null;
-        if (made && frame % MirrorEvery != 0) return;
-        if (!RenderTargets.TryGet(image, out RenderTexture2D target)) return;
-        if (!made) Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        if (made && low && frame % MirrorEvery != 0) return;
         Mesh source = surface.GetComponent<MeshFilter>()?.sharedMesh;
-        if (source is null) return;
-        float height = surface.transform.TransformPoint(source.bounds.center).y + surface.ClipPlaneOffset;
+        if (source is null || !RenderTargets.TryGet(image, out RenderTexture2D target)) return;
+        if (!made) Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        System.Numerics.Matrix4x4 view = RaylibSpace.View(c.transform.position, c.transform.rotation);
+        System.Numerics.Matrix4x4 projection = RaylibSpace.Projection(c.orthographic, c.fieldOfView, c.orthographicSize, c.nearClipPlane, c.farClipPlane, c.aspect);
+        int mask = surface.RefractionMask;
+        if (pass == WaterTest.Pass.Reflection)
+        {
+            float height = surface.MirrorPlaneHeight(surface.transform.TransformPoint(source.bounds.center).y);
+            view = MirrorView.View(view, height);
+            projection = MirrorView.ObliqueProjection(projection, view, height);
+            mask = surface.ReflectionMask;
+        }
+        bool depthImage = pass == WaterTest.Pass.Depth;
         int w = target.Texture.Width, h = target.Texture.Height;
-        System.Numerics.Matrix4x4 view = MirrorView.View(RaylibSpace.View(c.transform.position, c.transform.rotation), height - surface.ClipPlaneOffset);
-        System.Numerics.Matrix4x4 projection = MirrorView.ObliqueProjection(
-            RaylibSpace.Projection(c.orthographic, c.fieldOfView, c.orthographicSize, c.nearClipPlane, c.farClipPlane, c.aspect), view, height);
-        drawingMirror = true;
+        drawingImage = true;
         try
         {
             Raylib.BeginTextureMode(target);
-            Clear(c, 0, 0, w, h);
+            if (depthImage)
+            {
+                Raylib.ClearBackground(RlColor.White);
+                depth.SetFar(c.farClipPlane);
+            }
+            else Clear(c, 0, 0, w, h);
             Begin3D(projection, view, 0, 0, w, h);
-            DrawRenderers(drawing, c);
+            DrawRenderers(drawing, c, mask, depthImage ? depth.Material : shader.Material, depthImage);
             End3D(w, h);
             Raylib.EndTextureMode();
         }
         finally
         {
-            drawingMirror = false;
+            drawingImage = false;
         }
     }
 
-    static bool IsSeen(MeshRenderer r, Camera c) =>
-        r.enabled && !r.isDestroyed && r.gameObject.activeInHierarchy && (c.cullingMask & (1 << r.gameObject.layer)) != 0;
+    static bool IsSeen(MeshRenderer r, int mask) =>
+        r.enabled && !r.isDestroyed && r.gameObject.activeInHierarchy && (mask & (1 << r.gameObject.layer)) != 0;
 
     static Color ColorOf(MeshRenderer r)
     {
@@ -298,6 +327,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         pictures.Dispose();
         water.Dispose();
+        depth.Dispose();
         meshes.Dispose();
         shader.Dispose();
         RenderTargets.UnloadAll();

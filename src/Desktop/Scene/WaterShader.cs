@@ -1,17 +1,21 @@
 using Raylib_cs;
+using Podium.Game;
 using NMatrix = System.Numerics.Matrix4x4;
 using NVector4 = System.Numerics.Vector4;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Podium.Desktop.Scene;
 
 /// <summary>
-/// Moving water: the mirror image of the hall, looked up where each pixel of the water lies on the screen,
-/// rippled by two waves that the material's offsets slide along and by a diver's ring wave spreading from its
-/// impact, tinted and see-through.
-/// Where the shader cannot be built the water stays plain and translucent.
+/// Moving water, rippled by two waves that the material's offsets slide along and by a diver's ring wave spreading
+/// from its impact. Reflective: the mirror image of the hall, looked up where each pixel lies on the screen, over
+/// the tinted see-through water. Refractive: the hall seen through the water (its see-through image) clouding
+/// with the tint as the depth image says the floor lies deeper under the surface, and the mirror over it, stronger
+/// where the water is seen at a grazing angle.
+/// Where a shader cannot be built the water stays plain and translucent.
 /// </summary>
 internal sealed unsafe class WaterShader : IDisposable
 {
@@ -20,25 +24,34 @@ internal sealed unsafe class WaterShader : IDisposable
         in vec3 vertexPosition;
         uniform mat4 mvp;
         uniform mat4 matModel;
+        uniform mat4 matView;
         out vec4 clipPosition;
         out vec2 worldPlane;
+        out vec3 viewPosition;
+        out vec3 viewUp;
         void main()
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
             worldPlane = world.xz;
+            viewPosition = (matView * world).xyz;
+            viewUp = mat3(matView) * vec3(0.0, 1.0, 0.0);
             clipPosition = mvp * vec4(vertexPosition, 1.0);
             gl_Position = clipPosition;
         }
         """;
 
     const string FragmentCode = """
-        #version 330
         in vec4 clipPosition;
         in vec2 worldPlane;
+        in vec3 viewPosition;
+        in vec3 viewUp;
         uniform sampler2D texture0;
+        uniform sampler2D texture1;
+        uniform sampler2D texture2;
         uniform vec4 waveOffset;
         uniform vec4 waterTint;
         uniform vec4 ringWave;
+        uniform float farClip;
         out vec4 finalColor;
         const float TAU = 6.2831853;
         void main()
@@ -53,55 +66,96 @@ internal sealed unsafe class WaterShader : IDisposable
             float behind = ringWave.z - d;
             float ring = ringWave.w * sin(behind * 4.0) * exp(-behind * behind * 0.25) * step(-0.8, behind);
             ripple += fromImpact / max(d, 0.001) * ring * 0.03;
-            vec3 mirror = texture(texture0, clamp(screen + ripple, 0.002, 0.998)).rgb;
+            vec2 at = clamp(screen + ripple, 0.002, 0.998);
+            vec3 mirror = texture(texture0, at).rgb;
             float glint = smoothstep(0.75, 1.0, a * b) * 0.25;
+        #ifdef REFRACTIVE
+            vec4 stored = texture(texture2, at);
+            float floorDepth = (stored.r + stored.g / 255.0) * farClip;
+            float thickness = max(floorDepth - (-viewPosition.z), 0.0);
+            vec3 under = mix(texture(texture1, at).rgb, waterTint.rgb, 0.25 + 0.6 * (1.0 - exp(-thickness * 0.3)));
+            float grazing = 1.0 - abs(dot(normalize(viewPosition), normalize(viewUp)));
+            float fresnel = 0.2 + 0.6 * grazing * grazing * grazing;
+            finalColor = vec4(mix(under, mirror, fresnel) + glint + ring * 0.35, 1.0);
+        #else
             vec3 color = mix(waterTint.rgb, mirror, 0.45) + glint + ring * 0.35;
             finalColor = vec4(color, waterTint.a);
+        #endif
         }
         """;
 
-    readonly Shader shader;
-    readonly int offsetLoc, tintLoc, ringLoc;
-    RlMaterial material;
+    sealed class Variant
+    {
+        public Shader shader;
+        public int offsetLoc, tintLoc, ringLoc, farLoc;
+        public RlMaterial material;
+        public bool works;
+    }
+
+    readonly Variant reflective, refractive;
 
     public WaterShader()
     {
-        shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
-        Works = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
-        if (!Works)
-        {
-            Debug.LogWarning("The water shader could not be built; the water is drawn plain");
-            return;
-        }
-        offsetLoc = Raylib.GetShaderLocation(shader, "waveOffset");
-        tintLoc = Raylib.GetShaderLocation(shader, "waterTint");
-        ringLoc = Raylib.GetShaderLocation(shader, "ringWave");
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
+        reflective = Build("");
+        refractive = Build("#define REFRACTIVE\n");
+        Works = reflective.works;
+        if (!Works) Debug.LogWarning("The water shader could not be built; the water is drawn plain");
+        else if (!refractive.works) Debug.LogWarning("The see-through water shader could not be built; the water draws its mirror only");
     }
 
-    /// <summary>False when the shader failed to build: the water is then drawn as any see-through object.</summary>
+    static Variant Build(string defines)
+    {
+        var v = new Variant { shader = Raylib.LoadShaderFromMemory(VertexCode, "#version 330\n" + defines + FragmentCode) };
+        v.works = v.shader.Id != 0 && v.shader.Id != Rlgl.GetShaderIdDefault();
+        if (!v.works) return v;
+        v.offsetLoc = Raylib.GetShaderLocation(v.shader, "waveOffset");
+        v.tintLoc = Raylib.GetShaderLocation(v.shader, "waterTint");
+        v.ringLoc = Raylib.GetShaderLocation(v.shader, "ringWave");
+        v.farLoc = Raylib.GetShaderLocation(v.shader, "farClip");
+        v.material = Raylib.LoadMaterialDefault();
+        v.material.Shader = v.shader;
+        return v;
+    }
+
+    /// <summary>False when the mirror shader failed to build: the water is then drawn as any see-through object.</summary>
     public bool Works { get; }
 
+    /// <summary>Whether the see-through water can be drawn; else a refractive water draws as a reflective one.</summary>
+    public bool SeesThrough => refractive.works;
+
     /// <summary>
-    /// Draws one water mesh with its mirror image, wave offsets, tint (colour with the see-through alpha) and ring
-    /// wave (impact x and z, how far it has spread, its height; none at height 0).
+    /// Draws one water mesh in its mode with its images (the see-through and depth ones only when refractive), wave
+    /// offsets, tint (colour with the see-through alpha), ring wave (impact x and z, how far it has spread, its
+    /// height; none at height 0) and the far plane its depth image was drawn with.
     /// </summary>
-    public void Draw(in RlMesh mesh, NMatrix world, Raylib_cs.Texture2D mirror, NVector4 offsets, NVector4 tint, NVector4 ring)
+    public void Draw(in RlMesh mesh, NMatrix world, WaterTest.WaterMode mode, Texture2D mirror, Texture2D seen, Texture2D depth,
+        NVector4 offsets, NVector4 tint, NVector4 ring, float far)
     {
-        Raylib.SetShaderValue(shader, offsetLoc, offsets, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(shader, ringLoc, ring, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(shader, tintLoc, tint, ShaderUniformDataType.Vec4);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = mirror;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
-        Raylib.DrawMesh(mesh, material, world);
+        Variant v = mode == WaterTest.WaterMode.Refractive && refractive.works ? refractive : reflective;
+        Raylib.SetShaderValue(v.shader, v.offsetLoc, offsets, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.ringLoc, ring, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.tintLoc, tint, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.farLoc, far, ShaderUniformDataType.Float);
+        v.material.Maps[(int)MaterialMapIndex.Albedo].Texture = mirror;
+        v.material.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
+        if (v == refractive)
+        {
+            v.material.Maps[(int)MaterialMapIndex.Metalness].Texture = seen;
+            v.material.Maps[(int)MaterialMapIndex.Normal].Texture = depth;
+        }
+        Raylib.DrawMesh(mesh, v.material, world);
     }
 
-    /// <summary>The material's texture is a mirror image owned elsewhere: it is taken off before the material goes.</summary>
+    /// <summary>The materials' textures are images owned elsewhere: they are taken off before the materials go.</summary>
     public void Dispose()
     {
-        if (!Works) return;
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
-        Raylib.UnloadMaterial(material);
+        foreach (Variant v in new[] { reflective, refractive })
+        {
+            if (!v.works) continue;
+            v.material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
+            v.material.Maps[(int)MaterialMapIndex.Metalness].Texture = default;
+            v.material.Maps[(int)MaterialMapIndex.Normal].Texture = default;
+            Raylib.UnloadMaterial(v.material);
+        }
     }
 }

@@ -44,6 +44,8 @@ public static class PoolScene
         where TDirector : SwimRaceDirector<TDirector>, new() where TMover : SwimmingPlayerMovement, new()
     {
         director.cameraManager = BuildHall();
+        // The camera keeps its place behind the swimmer through the turns (the director turns its target).
+        director.cameraManager.offsetAlongTarget = true;
         director.raceDistance = raceDistance;
         director.playerTrack = UserLane;
         for (int lane = 0; lane < director.player.Length; lane++)

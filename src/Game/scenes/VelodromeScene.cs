@@ -16,7 +16,7 @@ public static class VelodromeScene
     /// <summary>The sprinters start a little before the home line, so that the lap ends on it.</summary>
     public const float SprintStart = -2f;
     const string RideInfo = "Tap the two buttons in turn.\nFaster taps, faster rider!";
-    /// <summary>Where the pursuit's snapshot volume stands on the back straight, seen by the camera's fixed pose.</summary>
+    /// <summary>Where the pursuit's snapshot volume stands on the back straight.</summary>
     const float landscapeZ = 12f;
 
     static readonly Vector3 introCamera = new(34f, 16f, -62f), introLook = new(0f, 0f, 0f);

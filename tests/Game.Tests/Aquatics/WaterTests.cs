@@ -30,14 +30,15 @@ public class WaterTests
 
     sealed class Pool
     {
-        public readonly GameTestHost Game = new();
+        public readonly GameTestHost Game;
         public readonly WaterTest Water;
         public readonly Material Material;
         public readonly Camera Camera;
         public readonly List<WaterTest.Pass> passes = new();
 
-        public Pool(string tag)
+        public Pool(string tag, string renderer = "", GraphicsLevel level = GraphicsLevel.Auto)
         {
+            Game = new GameTestHost(new GameTestHost.Options { Device = new DeviceInfo { graphicsDeviceName = renderer, graphicsLevel = level } });
             GlobalData.Init();
             GlobalData.Current = GlobalData.GetSportId(Sport.FreeStyle);
             Game.LoadScene(FreeStyleScene.Name);
@@ -68,6 +69,35 @@ public class WaterTests
             Assert.Equal(k == keyword, keywords.IsEnabled(k));
         Assert.True(keywords.IsEnabled(WaterKeywords.GerstnerOn));
         Assert.False(keywords.IsEnabled(WaterKeywords.GerstnerOff));
+    }
+
+    [Theory]
+    [InlineData("AMD Radeon RX 6600", GraphicsLevel.Auto, WaterTest.WaterMode.Refractive, 3)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsLevel.Auto, WaterTest.WaterMode.Reflective, 1)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsLevel.Full, WaterTest.WaterMode.Refractive, 3)]
+    [InlineData("AMD Radeon RX 6600", GraphicsLevel.Low, WaterTest.WaterMode.Reflective, 1)]
+    public void The_graphics_level_chooses_the_water_s_mode_and_the_full_level_draws_all_three_images(
+        string renderer, GraphicsLevel level, WaterTest.WaterMode mode, int renders)
+    {
+        var pool = new Pool("Refractive", renderer, level);
+        pool.Water.RenderImages(pool.Camera);
+        Assert.Equal(mode, pool.Water.GetWaterMode());
+        Assert.Equal(renders, pool.passes.Count);
+        Assert.Equal(renders == 3, pool.Material.GetTexture(WaterTest.DepthTexProperty) is not null);
+    }
+
+    [Fact]
+    public void The_water_lies_on_the_layer_its_images_leave_out_and_its_mirror_is_a_little_above_it()
+    {
+        var pool = new Pool("Refractive");
+        Assert.Equal(WaterTest.HiddenLayer, pool.Water.gameObject.layer);
+        Assert.NotEqual(0, pool.Camera.cullingMask & (1 << WaterTest.HiddenLayer));
+        Assert.Equal(0, pool.Water.ReflectionMask & (1 << WaterTest.HiddenLayer));
+        Assert.Equal(0, pool.Water.RefractionMask & (1 << WaterTest.HiddenLayer));
+        pool.Water.ReflectLayers = 1 << 0;
+        Assert.Equal(1, pool.Water.ReflectionMask);
+        Assert.NotEqual(0, pool.Water.RefractionMask & (1 << 8));
+        Assert.Equal(1.07f, pool.Water.MirrorPlaneHeight(1f), 5);
     }
 
     [Fact]

@@ -138,4 +138,26 @@ public class PursuitTests
         Assert.NotNull(match.PlayToAward());
         Assert.Equal(new[] { TournamentType.SemiFinal, TournamentType.Final }, match.heats);
     }
+
+    [Fact]
+    public void Every_snapshot_of_a_ride_keeps_the_user_s_rider_in_the_picture()
+    {
+        var match = Match(6f);
+        Assert.True(match.PlayToRide());
+        CameraManager camera = CameraManager.Instance;
+        int stills = 0;
+        string lost = null;
+        Assert.True(match.PlayUntil(() =>
+        {
+            if (camera.IsAnim && !camera.IsFollowing && match.Director.IsReady)
+            {
+                stills++;
+                Vector3 view = camera.MainCamera.WorldToViewportPoint(match.User.transform.position);
+                if (view.z <= 0f || view.x < 0.05f || view.x > 0.95f || view.y < 0.05f || view.y > 0.95f) lost ??= "the rider at " + view;
+            }
+            return match.IsShown(InGameWinID.MatchRes2P);
+        }, 300f));
+        Assert.True(stills > 60, "only " + stills + " frames of snapshot");
+        Assert.Null(lost);
+    }
 }

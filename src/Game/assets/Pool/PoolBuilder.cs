@@ -200,6 +200,8 @@ public static class PoolBuilder
         material.SetOverrideTag(WaterTest.ModeTag, nameof(WaterTest.WaterMode.Refractive));
         GameObject go = Attach(parent.gameObject, water, material);
         go.name = WaterName;
+        // The water's own layer, which its mirror and see-through images leave out.
+        go.layer = WaterTest.HiddenLayer;
         go.AddComponent<WaterTest>();
     }
 

@@ -12,6 +12,9 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     public Transform playerHead;
     public Vector3 headOffset = new(0f, 1.1f, 0f);
     public float decreaseSpeed = 0.5f;
+    /// <summary>Degrees a second the camera swings round the user's swimmer at a turn.</summary>
+    public float cameraTurnSpeed = 120f;
+    float cameraYaw;
 
     public float aiDeltaTime = 1.6f;
     public float aiCountTime;
@@ -93,6 +96,8 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
         }
         if (User) User.SetPlayerBaseSpeed(minSpeed);
         ShowSpeed(minSpeed);
+        cameraYaw = 0f;
+        TurnCamera();
     }
 
     protected static void ReadyOnBlock(SwimmingPlayerMovement swimmer)
@@ -158,6 +163,7 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
 
     protected override void Update()
     {
+        TurnCamera();
         FollowTip();
         if (!IsReady || !sporting || !sporting.IsPlaying || !isReadyToRun || IsFinished) return;
         RaceStep();
@@ -178,6 +184,20 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
 
     /// <summary>The event's own step of each racing frame, before the times are shown.</summary>
     protected virtual void RaceStep() { }
+
+    /// <summary>
+    /// The camera's target turns with the user's swimmer: from the wall on it faces the length about to be swum, so
+    /// the follow camera, which keeps its offset in the target's frame, swings round behind the swimmer instead of
+    /// staring at the wall and then watching the return length from ahead. The body itself never turns.
+    /// </summary>
+    void TurnCamera()
+    {
+        SwimmingPlayerMovement user = User;
+        if (!user || !LookAtTrans) return;
+        float heading = user.isTurning && !user.IsEnded ? -user.direction : user.direction;
+        cameraYaw = Mathf.MoveTowards(cameraYaw, heading > 0f ? 0f : 180f, cameraTurnSpeed * Time.deltaTime);
+        LookAtTrans.localRotation = Quaternion.Euler(0f, cameraYaw, 0f);
+    }
 
     void FollowTip()
     {

@@ -11,7 +11,8 @@ public sealed class Swimming4x100mPlayer : TapSwimDirector<Swimming4x100mPlayer>
     public const float secondReadyTime = 15f;
     const float lookAtRate = 0.5f;
     public static readonly Vector3 localLookAtPos = new(0f, 0.6f, 0f);
-    public static readonly Vector3 localHeadPos = new(0f, 1f, 0f);
+    /// <summary>The head marker sits on the swimmer's hips, as in the other races, so it stays over the body it names.</summary>
+    public static readonly Vector3 localHeadPos = Vector3.zero;
 
     /// <summary>The eight bodies: lane t owns bodies t and t + 4.</summary>
     public Swimming4x100mPlayerMovement[] playerInstance = new Swimming4x100mPlayerMovement[2 * laneCount];
@@ -116,7 +117,7 @@ public sealed class Swimming4x100mPlayer : TapSwimDirector<Swimming4x100mPlayer>
     {
         if (!swimmer) return;
         if (LookAtTrans) LookAtTrans.SetParent(swimmer.transform, !inPlace);
-        if (playerHead) playerHead.SetParent(swimmer.transform, !inPlace);
+        if (playerHead) playerHead.SetParent(HeadAnchor(swimmer), !inPlace);
         if (!inPlace) return;
         if (LookAtTrans)
         {
@@ -128,6 +129,12 @@ public sealed class Swimming4x100mPlayer : TapSwimDirector<Swimming4x100mPlayer>
             playerHead.localPosition = localHeadPos;
             playerHead.localRotation = Quaternion.identity;
         }
+    }
+
+    static Transform HeadAnchor(SwimmingPlayerMovement swimmer)
+    {
+        AthleteRig rig = swimmer.GetComponent<AthleteRig>();
+        return rig && rig.hips ? rig.hips : swimmer.transform;
     }
 
     IEnumerator ReadySecondSwimmers()

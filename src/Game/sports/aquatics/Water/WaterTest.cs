@@ -3,7 +3,8 @@ namespace Podium.Game;
 /// <summary>
 /// The component of a water surface: every frame it moves the material's wave offsets; before a camera draws
 /// the water it makes (once, and again on a size change) the mirror, see-through and depth images of its mode,
-/// has the host render them, hands them to the material and sets the shared water keywords.
+/// has the host render them, hands them to the material and sets the shared water keywords. At the low graphics
+/// level it wants the mirror only: each see-through and depth image is another drawing of the hall.
 /// </summary>
 public sealed class WaterTest : Behaviour
 {
@@ -41,7 +42,18 @@ public sealed class WaterTest : Behaviour
     public RenderTexture RefractionTexture => _mRefractionTexture;
     public RenderTexture DepthTexture => _mDepthTexture;
 
-    protected override void Awake() => waterRenderer = GetComponent<Renderer>();
+    /// <summary>What the mirror and the see-through images draw: their layers, never the water's own.</summary>
+    public int ReflectionMask => ReflectLayers & ~(1 << HiddenLayer);
+    public int RefractionMask => RefractLayers & ~(1 << HiddenLayer);
+
+    /// <summary>The height of the plane the mirror reflects in and clips at, a little above the water's surface at <paramref name="surfaceHeight"/>.</summary>
+    public float MirrorPlaneHeight(float surfaceHeight) => surfaceHeight + ClipPlaneOffset;
+
+    protected override void Awake()
+    {
+        waterRenderer = GetComponent<Renderer>();
+        if (Performance.IsLowGraphics) _waterMode = WaterMode.Reflective;
+    }
 
     /// <summary>Lowers the wanted mode from see-through to mirror only; any other mode stays.</summary>
     public void SetUiWater()

@@ -11,7 +11,7 @@ public sealed class BicyclePursuitPlayer : TwoRiderPlayer<BicyclePursuitPlayer>
     public const float levelDist = 0.5f;
     public const float catchMargin = 1f;
 
-    protected override void OnRun() => cameraManager.SnapShot(startSnapShot);
+    protected override void OnRun() => PursuitSnapShot.Take(cameraManager, User ? User.CurSpeed : 0f, startSnapShot);
 
     /// <summary>
     /// Two riders level within the comfort distance end the ride: the one behind has caught the one ahead. A rider

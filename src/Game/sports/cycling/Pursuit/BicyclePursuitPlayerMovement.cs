@@ -14,8 +14,7 @@ public sealed class BicyclePursuitPlayerMovement : BicyclePlayerMovement
     {
         if (other && other.CompareTag(landscapeTag))
         {
-            CameraManager camera = CameraManager.Instance;
-            if (camera) camera.SnapShot(snapShotTime);
+            PursuitSnapShot.Take(CameraManager.Instance, CurSpeed, snapShotTime);
             return;
         }
         base.OnTriggerEnter(other);
