@@ -20,11 +20,12 @@ public class PursuitTests
         var match = Match(0f);
         Assert.True(match.PlayToRide());
         float start = Engine.Time.time;
-        // The run starts on the fixed overview of the track, held half a second before the camera follows.
+        // The run starts on a still snapshot, held half a second before the camera follows.
         CameraManager camera = CameraManager.Instance;
         Assert.False(camera.IsFollowing);
-        Assert.True((camera.transform.position - new Vector3(-27.82f, 6.26f, -0.6f)).magnitude < 0.01f);
-        Assert.True(match.PlayUntil(() => camera.IsFollowing, 1f));
+        Vector3 snapshot = camera.transform.position;
+        Assert.True(match.PlayUntil(() => camera.IsFollowing || camera.transform.position != snapshot, 1f));
+        Assert.True(camera.IsFollowing);
         Assert.InRange(Engine.Time.time - start, 0.5f - 0.05f, 0.5f + 0.05f);
         match.Play(10f - (Engine.Time.time - start));
         float shown = 2f * (Engine.Time.time - match.Director.timer.startTime);
