@@ -26,10 +26,11 @@ public static class HammerScene
     /// <summary>What the camera looks at: the thrower's chest, which stays put while the body spins.</summary>
     static readonly Vector3 LookAtPoint = new(0f, 1.1f, 0f);
     /// <summary>
-    /// The camera waiting in front of the cage, looking in through its opening; once the hammer flies it follows
-    /// from behind and above, swinging out to the side of the sector.
+    /// The camera waiting in front of the cage on its axis, close enough that the posts of the opening stand outside
+    /// the picture; once the hammer flies it follows from behind, first high over the top of the net so that no post
+    /// or cord stands before the thrower, then swinging down and out to the side of the sector.
     /// </summary>
-    static readonly Vector3 ReadyOffset = new(1.4f, 1.6f, -8f), ChaseOffset = new(-2f, 4f, 9f), FlightOffset = new(-10f, 4f, 6f);
+    static readonly Vector3 ReadyOffset = new(0f, 1.8f, -6.5f), ChaseOffset = new(-2f, 9f, 8f), FlightOffset = new(-10f, 4f, 6f);
 
     public static void Build()
     {

@@ -2,10 +2,14 @@ namespace Podium.Game;
 
 /// <summary>
 /// The power panel of the throws built into an event's interface, on the panel that is the page host: the power
-/// bar with its caption, and the dial whose needle spins with the wind-up where the release arrow swings later.
+/// bar with its caption, and the dial whose needle spins with the wind-up: a wide ring round the middle of the
+/// screen, the centre the wind-up is measured around, for the finger to trace.
 /// </summary>
 public static class ThrowPanelTemplate
 {
+    /// <summary>The ring's width in design pixels: well outside the centre's dead zone, round the thrower.</summary>
+    public const int RingSize = 300;
+
     public static HammerMenu Build(GameObject uiRoot)
     {
         GameObject panel = UITools.AddChild(uiRoot, "ThrowPanel");
@@ -14,10 +18,10 @@ public static class ThrowPanelTemplate
         UILabel caption = TemplateKit.Label(bar.gameObject, "Caption", "POWER", 26, 200, 34, 10, Color.white);
         caption.transform.localPosition = new Vector3(0f, -34f, 0f);
 
-        GameObject dial = TemplateKit.Node(panel, "PowerDial", new Vector3(0f, -250f, 0f));
-        UISprite ring = TemplateKit.Sprite(dial, "Ring", MechanicSprites.Circle, 150, 150, 8, UISprite.Type.Simple);
-        ring.color = new Color(1f, 1f, 1f, 0.7f);
-        UISprite needle = TemplateKit.Sprite(dial, "Needle", MechanicSprites.Needle, 14, 70, 10, UISprite.Type.Simple);
+        GameObject dial = TemplateKit.Node(panel, "PowerDial", Vector3.zero);
+        UISprite ring = TemplateKit.Sprite(dial, "Ring", MechanicSprites.Circle, RingSize, RingSize, 8, UISprite.Type.Simple);
+        ring.color = new Color(1f, 1f, 1f, 0.45f);
+        UISprite needle = TemplateKit.Sprite(dial, "Needle", MechanicSprites.Needle, 12, RingSize / 2 - 10, 10, UISprite.Type.Simple);
         needle.pivot = UIWidget.Pivot.Bottom;
         TemplateKit.Sprite(dial, "Hub", MechanicSprites.Thumb, 26, 26, 11, UISprite.Type.Simple);
 
