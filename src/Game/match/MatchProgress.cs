@@ -67,12 +67,14 @@ public static class MatchProgress
     /// <summary>Neither today's reward is claimed nor task i done.</summary>
     public static bool IsMissionNotFinished(int i) => !GameData.GetMissionFin(claimedFlag) && !GameData.GetMissionFin(i);
 
-    /// <summary>Marks the first open task of today that is the current event; else refreshes the mission badge.</summary>
+    /// <summary>
+    /// Marks the first open task of today that is the current event; else, and on a day with no missions (no server
+    /// time, or today's reward claimed), refreshes the mission badge, so Home never shows a mark left from before.
+    /// </summary>
     public static void CompleteMission()
     {
         int day = ServerLogin.GetBonusDayCount(Platform.GetServerTime());
-        if (day < 0 || day > 6) return;
-        for (int i = 0; i < missionTasks; i++)
+        for (int i = 0; day >= 0 && day <= 6 && i < missionTasks; i++)
         {
             if (GameData.GetMissionId(day * missionTasks + i) != GlobalData.Current || !IsMissionNotFinished(i)) continue;
             GameData.SetMissionFin(i, true);

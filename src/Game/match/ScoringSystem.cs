@@ -32,11 +32,12 @@ public class ScoringSystem : Behaviour
     public float MasterTotalScore => Sum(masterScoreList);
     public float OtherTotalScore => Sum(otherScoreList);
 
+    /// <summary>The marks are hundredths at most, so their total is one too, not a float's sum of them.</summary>
     static float Sum(List<float> list)
     {
         float total = 0f;
         for (int i = 0; i < list.Count; i++) total += list[i];
-        return total;
+        return Utils.Get2Decimal(total);
     }
 
     protected override void Awake() => _instance.Register(this);

@@ -20,9 +20,11 @@ public class PursuitTests
         var match = Match(0f);
         Assert.True(match.PlayToRide());
         float start = Engine.Time.time;
-        // The run starts on a still snapshot, held half a second before the camera follows.
+        // The run starts on a still overview framed on the user's rider, held half a second before the camera follows.
         CameraManager camera = CameraManager.Instance;
         Assert.False(camera.IsFollowing);
+        Vector3 view = camera.MainCamera.WorldToViewportPoint(match.User.transform.position);
+        Assert.True(view.z > 0f && view.x is > 0f and < 1f && view.y is > 0f and < 1f, "the rider at " + view);
         Vector3 snapshot = camera.transform.position;
         Assert.True(match.PlayUntil(() => camera.IsFollowing || camera.transform.position != snapshot, 1f));
         Assert.True(camera.IsFollowing);

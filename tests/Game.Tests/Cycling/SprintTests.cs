@@ -9,6 +9,21 @@ public class SprintTests
     static CyclingMatch<BicycleSprint, BicycleSprintPlayer> Match(float taps, int level = 1) =>
         new(Sport.BicycleSprint, VelodromeScene.SprintName, () => GameData.SetLevel(Entry, level)) { tapsPerSecond = taps };
 
+    /// <summary>The two riders stand side by side on their marks: the page's picture shows each apart, neither inside the other.</summary>
+    [Fact]
+    public void The_tutorial_picture_shows_both_riders_apart()
+    {
+        var match = Match(8f);
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Tutorial && TutorialManager.Instance.page, 30f));
+        match.Play(0.2f);
+        Camera picture = TutorialManager.Instance.page.modelGuide.mCamera;
+        Transform user = match.User.MTrans, rival = match.Director.Rival.MTrans;
+        Vector3 a = picture.WorldToViewportPoint(user.position + Vector3.up), b = picture.WorldToViewportPoint(rival.position + Vector3.up);
+        Assert.True(a.z > 0f && b.z > 0f);
+        foreach (Vector3 p in new[] { a, b }) Assert.InRange(p.x, 0.05f, 0.95f);
+        Assert.True(MathF.Abs(a.x - b.x) > 0.2f, $"the riders stand {MathF.Abs(a.x - b.x):F2} of the picture apart");
+    }
+
     [Fact]
     public void The_clock_runs_in_real_seconds_and_a_user_over_the_line_first_hears_one_cheer_and_gives_the_rival_a_slower_time()
     {

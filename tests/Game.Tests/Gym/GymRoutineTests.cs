@@ -65,6 +65,41 @@ public class GymRoutineTests
         Assert.Equal(ends, routine.IsGameEnd());
     }
 
+    /// <summary>
+    /// The rival's swings are drawn to the hundredth, so its routine and the totals are hundredths too, and print so:
+    /// never a float's sum such as 9.200001 (seed 5 draws one).
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 2)]
+    public void The_rival_s_routines_and_totals_print_to_the_hundredth_on_the_table_and_the_result(bool rings, int seed)
+    {
+        GymMatch match = rings ? Rings() : Bar();
+        Func<bool> ready = rings ? () => RingPlayer.Instance.IsReady : () => HorizontalBarPlayer.Instance.IsReady;
+        Assert.True(match.PlayUntil(ready, 30f));
+        GameRandom.Seed(seed);
+        var swings = new Vector2(2.01f, 2.49f);
+        if (rings) RingPlayer.Instance.aiScore = swings;
+        else HorizontalBarPlayer.Instance.aiScore = swings;
+        var shown = new List<string>();
+        var watch = new GameObject("Watch").AddComponent<Ticker>();
+        watch.onUpdate = () =>
+        {
+            if (match.IsShown(InGameWinID.MatchRes2P))
+                foreach (UIPlayerScore slot in match.Page<UIMatchRes>(InGameWinID.MatchRes2P).player) shown.Add(slot.scoreLabel.text);
+            if (match.IsShown(InGameWinID.RoundResult))
+            {
+                var table = match.Page<UIPanelRoundResult>(InGameWinID.RoundResult);
+                for (int k = 0; k < UIPanelRoundResult.itemNum; k++)
+                    foreach (string cell in new[] { "/MScore", "/OScore" })
+                        shown.Add(Clicker.Find(table, "Rank/Item" + k + cell).GetComponent<UILabel>().text);
+            }
+        };
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 200f));
+        Assert.Contains(shown, text => text.EndsWith("pts", StringComparison.Ordinal));
+        Assert.All(shown, text => Assert.Matches(@"^(-|\d+(\.\d{1,2})?(pts)?|)$", text));
+    }
+
     [Fact]
     public void A_stop_in_the_green_scores_its_gain_says_perfect_and_shows_the_gain()
     {

@@ -68,4 +68,33 @@ public class MatchPageLayoutTests
             Assert.True(text.yMax <= flag.yMin, name + " runs into its flag");
         }
     }
+
+    public static TheoryData<InGameWinID> ScoreBars() => new() { InGameWinID.Top2P, InGameWinID.Top2PCG, InGameWinID.Top4P };
+
+    /// <summary>The longest country names keep inside the bar, clear of its rounded ends, and off the scores beside them.</summary>
+    [Theory]
+    [MemberData(nameof(ScoreBars))]
+    public void Every_country_name_on_a_score_bar_keeps_inside_the_bar_and_off_the_scores(InGameWinID id)
+    {
+        const float rim = 8f;
+        var (game, host) = Host(1);
+        var bar = (UIPanelTop)host.ShowPage(id, null);
+        game.Run(1f);
+        Rect back = WidgetBounds.World(bar.transform.Find("BG").GetComponent<UIWidget>());
+        foreach (UIPlayerScore slot in bar.player)
+        {
+            slot.scoreLabel.text = "88.88";
+            Rect score = WidgetBounds.Printed(slot.scoreLabel);
+            for (int i = 0; i < GlobalData.CountryNum; i++)
+            {
+                string name = GlobalData.GetCountry(i)?.name;
+                if (name is null) continue;
+                slot.nameLabel.text = name;
+                Rect text = WidgetBounds.Printed(slot.nameLabel);
+                Assert.True(text.xMin >= back.xMin + rim && text.xMax <= back.xMax - rim && text.yMin >= back.yMin, $"{name} in {slot.name} leaves the bar");
+                Assert.False(WidgetBounds.Overlap(text, score), $"{name} in {slot.name} runs into the score");
+                Assert.Equal(name, slot.nameLabel.processedText);
+            }
+        }
+    }
 }

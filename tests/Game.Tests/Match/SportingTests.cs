@@ -236,7 +236,7 @@ public class SportingTests
     [Theory]
     [InlineData(true, -1L)]
     [InlineData(false, 40L * 86400)]
-    public void Without_a_server_day_or_with_the_day_claimed_no_task_is_marked(bool unknownDay, long serverTime)
+    public void Without_a_server_day_or_with_the_day_claimed_no_task_is_marked_and_a_badge_left_from_before_goes(bool unknownDay, long serverTime)
     {
         Award(serverTime, () =>
         {
@@ -246,6 +246,6 @@ public class SportingTests
         });
         Assert.False(GameData.GetMissionFin(0));
         Assert.Equal(0f, GameData.GetAchieveNum(14));
-        Assert.Equal(unknownDay, GlobalData.IsMissionAvailable);
+        Assert.False(GlobalData.IsMissionAvailable);
     }
 }

@@ -32,7 +32,7 @@ public static class EventGuidePages
             new HowToStep("1. Tap to run, then tap GO!\nwhile the arrow points up.", MechanicGuideTemplates.Emitter, ArrowLowerOverNote),
             new HowToStep("2. Hold to spin fast, let go\nto slow down before the water.", card => MechanicGuideTemplates.Tap(card, "HOLD")));
         HowToPage.Register("WeightLiftingGuide", "HOW TO LIFT", "A stop outside takes a star back.\nThree failed lifts end your run.",
-            new HowToStep("Two stages, three stars each:\nstop the marker in the zone!", MechanicGuideTemplates.Cycle));
+            new HowToStep("Two stages, three stars each:\nstop the marker in the zone!", EventGuideTemplates.Lift));
         foreach (string name in new[] { "HorizontalBarGuide", "RingGuide" })
             HowToPage.Register(name, "HOW TO SWING", "Four swings a routine, three routines:\nthe total of them all counts.",
                 new HowToStep("Stop each swing's power bar\nas near the middle as you can!", MechanicGuideTemplates.SnapCurve));

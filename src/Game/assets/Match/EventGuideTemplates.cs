@@ -104,6 +104,19 @@ public static class EventGuideTemplates
         return guide;
     }
 
+    /// <summary>The lift's marker bar with the stage's three stars above it, two already won.</summary>
+    public static CycleGuide Lift(GameObject place)
+    {
+        CycleGuide guide = MechanicGuideTemplates.Cycle(place);
+        GameObject row = TemplateKit.Node(guide.gameObject, "Stars", new Vector3(0f, 60f, 0f));
+        for (int i = 0; i < 3; i++)
+        {
+            UISprite star = TemplateKit.Sprite(row, "Star" + i, i < 2 ? MenuSprites.StarLit : MenuSprites.StarDark, 44, 44, 5, UISprite.Type.Simple);
+            star.transform.localPosition = new Vector3((i - 1) * 54f, 0f, 0f);
+        }
+        return guide;
+    }
+
     /// <summary>The table seen from the player's end; the paddle slides to the ball's line and sends it back.</summary>
     public static TableGuide Table(GameObject place)
     {

@@ -9,6 +9,8 @@ public static class ScoreBarTemplates
     public const int PanelDepth = 20;
     const float barY = 362f;
     public const int AttemptMarkers = 3;
+    const int pairNameWidth = 88;
+    const float pairNameInward = 12f, pairNameDrop = 6f;
 
     public static GameObject BuildPair() => Pair<UIPanelTop>("UITop2P").gameObject;
 
@@ -50,6 +52,15 @@ public static class ScoreBarTemplates
             MatchTemplateKit.PlayerScore(root, "Player0", new Vector3(-130f, barY, 0f), 60, 118, 36, 1, true),
             MatchTemplateKit.PlayerScore(root, "Player1", new Vector3(130f, barY, 0f), 60, 118, 36, 1, true, false),
         };
+        // The flags stand at the bar's ends: a long name keeps clear of the rounded end and of the score, smaller if it must.
+        for (int i = 0; i < bar.player.Length; i++)
+        {
+            UILabel country = bar.player[i].nameLabel;
+            country.SetDimensions(pairNameWidth, country.height);
+            country.overflowMethod = UILabel.Overflow.ShrinkContent;
+            country.maxLineCount = 1;
+            country.transform.localPosition += new Vector3(i == 0 ? pairNameInward : -pairNameInward, -pairNameDrop, 0f);
+        }
         bar.returnButton = PauseButton(root, new Vector3(0f, barY, 0f));
         return bar;
     }

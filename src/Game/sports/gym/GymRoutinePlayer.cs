@@ -198,6 +198,8 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
         IsReady = false;
         FollowCamera(false);
         score[0] = Utils.Get2Decimal(score[0]);
+        // The rival's swings are whole hundredths: its routine is one too, not a float's sum of them.
+        score[1] = Utils.Get2Decimal(score[1]);
         ScoringSystem scoring = sporting.mainScoringSystem;
         scoring.AddScore(0, score[0], true);
         scoring.AddScore(1, score[1], true);
