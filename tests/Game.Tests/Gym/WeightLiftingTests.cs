@@ -246,10 +246,8 @@ public class WeightLiftingTests
         Assert.True(GameData.GetCoin() > coins);
     }
 
-    // A good player stops within about 40 ms of the zone's middle. The cursor sweeps the bar 0.7 times a second at
-    // level 1 and twice at level 10; the zone is 70 px of the 400 px bar with default equipment, 120 px with full.
-    // Measured over eight players each: 40 ms wins every semi-final at level 1, half of them at level 10 with the
-    // default zone and all with the full one; 80 ms still wins 7 of 8 at level 1 but none at level 10 by default.
+    // A good player stops within about 40 ms of the zone's middle. The cursor sweeps the bar 0.6 times a second at
+    // level 1 and 3.5 times at level 10; the zone is 70 px of the 400 px bar with default equipment, 120 px with full.
     [Theory]
     [InlineData(1, 0, 0.04f, true)]
     [InlineData(10, 0, 0.08f, false)]

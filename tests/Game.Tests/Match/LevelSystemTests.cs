@@ -22,8 +22,8 @@ public class LevelSystemTests
     [InlineData(2, 4, 5.2f, 9.066667f, 0.863333f)]
     [InlineData(2, 5, 5.766667f, 9.288889f, 0.884444f)]
     [InlineData(2, 10, 8.6f, 10.4f, 0.99f)]
-    [InlineData(28, 5, 3.222222f, 4.666667f, 1.277778f)]
-    [InlineData(28, 10, 6f, 8f, 2f)]
+    [InlineData(28, 5, 4.555556f, 6f, 1.888889f)]
+    [InlineData(28, 10, 9f, 11f, 3.5f)]
     public void The_opponents_range_and_top_speed_follow_the_sport_level(int row, int sportLevel, float low, float high, float maxSpeed)
     {
         LevelSystem level = Level(row);

@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Gym.Support;
 
@@ -6,7 +7,8 @@ namespace Podium.Game.Tests.Gym.Support;
 /// A scripted lifter: presses the OK of every page once it has settled and stops the timing bar on the field. Each
 /// stop follows the plan (true a stop inside the zone, false one well outside) and, once the plan is used up, the
 /// player's habit: stop inside every time, or never tap. A stop aims at the zone's middle, off by a timing error
-/// drawn with the spread <see cref="errorSeconds"/> (0 for a perfect player).
+/// drawn with the spread <see cref="errorSeconds"/> (0 for a perfect player), or by the hand when it has one; a
+/// blind hand taps its beat whatever the bar shows.
 /// </summary>
 public sealed class LiftMatch : ScriptedMatch
 {
@@ -19,6 +21,7 @@ public sealed class LiftMatch : ScriptedMatch
     public bool hitsAfterPlan = true;
     public float errorSeconds;
     public int taps;
+    public SkillHand hand;
     readonly Random timing;
     int nextTapFrame;
     float target = -1f, last = -1f;
@@ -40,6 +43,12 @@ public sealed class LiftMatch : ScriptedMatch
     {
         if (pages.PressSettledPage()) return;
         ClickStop stop = ClickStop.Instance;
+        if (hand != null && !hand.Profile.Looks)
+        {
+            if (hand.TapDue(Lifter.IsReady && stop.IsPlaying)) Game.Host.Tap(field.x, field.y);
+            else Game.Step();
+            return;
+        }
         if (!Lifter.IsReady || !stop.IsPlaying || Game.Host.Frame < nextTapFrame)
         {
             target = last = -1f;
@@ -72,7 +81,8 @@ public sealed class LiftMatch : ScriptedMatch
     /// <summary>The zone's middle, moved by the timing error at the marker's speed.</summary>
     float Aim(Vector2 zone)
     {
-        float error = errorSeconds > 0f ? (float)(Gaussian() * errorSeconds) * MathF.Abs(LevelSystem.Instance.MaxSpeed) : 0f;
+        float seconds = hand != null ? hand.Error() : errorSeconds > 0f ? (float)(Gaussian() * errorSeconds) : 0f;
+        float error = seconds * MathF.Abs(LevelSystem.Instance.MaxSpeed);
         return Math.Clamp((zone.x + zone.y) * 0.5f + error, 0.001f, 0.999f);
     }
 
