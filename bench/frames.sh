@@ -20,43 +20,11 @@ while [ $# -gt 0 ]; do
   esac
   shift
 done
-for tool in Xvfb xdotool; do
-  command -v "$tool" >/dev/null || { echo "bench/frames.sh needs $tool (Debian: xvfb, xdotool)" >&2; exit 1; }
-done
 [ "$game" = src/Desktop/bin/Release/net10.0/Podium.Desktop ] && dotnet build -c Release src/Desktop -v quiet -nologo >/dev/null
 data=$(mktemp -d)
-disp=":$((500 + RANDOM % 400))"
-Xvfb "$disp" -noreset -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
-xpid=$!
-pid=""
-cleanup() {
-  [ -n "$pid" ] && kill "$pid" 2>/dev/null || true
-  kill "$xpid" 2>/dev/null || true
-  rm -rf "$data"
-}
-trap cleanup EXIT
-export DISPLAY=$disp PODIUM_DATA_DIR=$data
-sleep 1
+export PODIUM_DATA_DIR=$data
+. "$(dirname "$0")/window.sh"
 
-wid=""
-start() {  # starts the game and waits for its window
-  "$game" $cap --report-frames "$@" >"$data/out.txt" 2>"$data/err.txt" &
-  pid=$!
-  wid=""
-  for _ in $(seq 1 100); do
-    wid=$(xdotool search --onlyvisible --name Podium 2>/dev/null | head -n 1 || true)
-    [ -n "$wid" ] && return 0
-    sleep 0.1
-  done
-  echo "no window; the game said:" >&2; cat "$data/err.txt" >&2; exit 1
-}
-finish() {  # ends the game as a closed window would and prints its report
-  kill -TERM "$pid"
-  wait "$pid" || true
-  pid=""
-  grep -E '^(frames|startup):' "$data/out.txt" | sed 's/^/  /'
-}
-click() { xdotool mousemove --window "$wid" "$1" "$2" mousedown 1; sleep 0.05; xdotool mouseup 1; }
 taps() {  # $1 taps alternating between the race's two buttons
   for i in $(seq 1 "$1"); do
     if (( i % 2 )); then click 100 775; else click 440 775; fi

@@ -154,7 +154,7 @@ internal sealed class DesktopHost
                 frames?.InterfaceDone();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Draw(runtime, viewport, UiPainter.HidesScreen);
+                renderer.Draw(runtime, viewport, UiPainter.HidesScreen, UiPainter.HiddenShare);
                 frames?.SceneDrawn();
                 UiPainter.Draw();
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;

@@ -74,6 +74,27 @@ public class UiLayerCacheTests
     }
 
     [Fact]
+    public void A_marker_moving_every_frame_under_a_still_page_is_drawn_as_it_is_and_the_page_over_it_is_held()
+    {
+        var page = new Page(6);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            page.Move(0);
+            page.Frame();
+        }
+        page.Move(0);
+        Assert.Equal((5, 5), page.Frame());
+        Assert.Equal(1, UiLayerCache.under);
+        page.Move(0);
+        Assert.Equal((0, 5), page.Frame());
+
+        // Once the marker stands still too, the whole page is held from the bottom.
+        Assert.Equal((0, 0), page.Frame());
+        Assert.Equal((6, 6), page.Frame());
+        Assert.Equal(0, UiLayerCache.under);
+    }
+
+    [Fact]
     public void A_texture_widget_is_never_held_nor_what_lies_over_it_and_a_few_widgets_are_not_worth_a_texture()
     {
         var textured = new Page(6, textureSecond: true);

@@ -98,7 +98,7 @@ public class WindowTests
 
     [SkippableTheory]
     [InlineData("full", 4)]
-    [InlineData("low", 1)]
+    [InlineData("low", 0)]
     public void The_pool_s_water_draws_its_mirror_see_through_and_depth_images_at_the_full_level(string level, int pictures)
     {
         Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
@@ -106,8 +106,9 @@ public class WindowTests
         DesktopProgram.Result result = DesktopProgram.Run("--scene", "FreeStyle", "--graphics", level, "--exit-after", "3", "--report-frames", "--uncapped");
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
-        // The camera's own picture and, at the full level, the three images of the water every frame; at the low level
-        // the mirror only, redrawn every sixth frame, so most frames draw the camera's picture alone.
+        // The intro's page stands over the pool. At the full level every frame draws the camera's own picture and the
+        // three images of the water; at the low level the page hides most of the still camera's view, whose picture is
+        // kept and redrawn ten times a second (with the mirror only, every sixth frame), so most frames draw none.
         Match m = Regex.Match(result.Output, @"^frames: FreeStyle .* (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
         Assert.True(m.Success, result.Output);
         Assert.Equal(pictures, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));

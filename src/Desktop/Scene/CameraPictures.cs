@@ -4,7 +4,8 @@ namespace Podium.Desktop.Scene;
 
 /// <summary>
 /// The last picture of each camera that may be drawn at a lower resolution or rate: kept in a texture of its
-/// own and redrawn only when its interval has passed, its size changed or it was hidden in between.
+/// own and redrawn only when its interval has passed, its size changed or it was hidden in between, or, for a
+/// picture kept only while the camera stands still, when the camera has moved.
 /// </summary>
 internal sealed class CameraPictures : IDisposable
 {
@@ -13,25 +14,33 @@ internal sealed class CameraPictures : IDisposable
         public RenderTexture2D target;
         public double drawnAt = double.NegativeInfinity;
         public int shownFrame;
+        public Vector3 position;
+        public Quaternion rotation;
+        public float fieldOfView;
     }
 
     readonly Dictionary<Camera, Picture> pictures = new(ReferenceEqualityComparer.Instance);
     readonly List<Camera> gone = new();
     int frame;
 
-    public static bool Wanted(Camera c) => c.resolutionScale < 0.999f || c.refreshInterval > 0f;
+    public static bool Wanted(float scale, float interval) => scale < 0.999f || interval > 0f;
 
-    /// <summary>The texture to draw into now and show, or only to show when the kept picture is still good.</summary>
-    public RenderTexture2D Get(Camera c, int width, int height, double now, out bool redraw)
+    /// <summary>
+    /// The texture to draw into now and show, or only to show when the kept picture is still good: at the scale of
+    /// the window's pixels, redrawn after the interval, and always when the camera moved if it must stand still.
+    /// </summary>
+    public RenderTexture2D Get(Camera c, int width, int height, double now, float resolutionScale, float interval, bool whileStill, out bool redraw)
     {
-        float scale = Math.Clamp(float.IsNaN(c.resolutionScale) ? 1f : c.resolutionScale, 0.1f, 1f);
+        float scale = Math.Clamp(float.IsNaN(resolutionScale) ? 1f : resolutionScale, 0.1f, 1f);
         int w = Math.Max(1, (int)MathF.Round(width * scale)), h = Math.Max(1, (int)MathF.Round(height * scale));
         if (!pictures.TryGetValue(c, out Picture p))
         {
             p = new Picture();
             pictures.Add(c, p);
         }
-        redraw = p.shownFrame != frame - 1 || now - p.drawnAt >= c.refreshInterval || now < p.drawnAt;
+        Podium.Engine.Transform t = c.transform;
+        bool moved = t.position != p.position || t.rotation != p.rotation || c.fieldOfView != p.fieldOfView;
+        redraw = p.shownFrame != frame - 1 || now - p.drawnAt >= interval || now < p.drawnAt || whileStill && moved;
         if (p.target.Id == 0 || p.target.Texture.Width != w || p.target.Texture.Height != h)
         {
             if (p.target.Id != 0) Raylib.UnloadRenderTexture(p.target);
@@ -39,7 +48,13 @@ internal sealed class CameraPictures : IDisposable
             Raylib.SetTextureFilter(p.target.Texture, TextureFilter.Bilinear);
             redraw = true;
         }
-        if (redraw) p.drawnAt = now;
+        if (redraw)
+        {
+            p.drawnAt = now;
+            p.position = t.position;
+            p.rotation = t.rotation;
+            p.fieldOfView = c.fieldOfView;
+        }
         p.shownFrame = frame;
         return p.target;
     }

@@ -19,6 +19,8 @@ internal sealed class SceneRenderer : IDisposable
 {
     const float Ambient = 0.5f, Diffuse = 0.6f;
     const int MirrorEvery = 6;
+    // At the low level, a camera whose picture the interface mostly hides is redrawn ten times a second.
+    const float MostlyHidden = 0.5f, HiddenInterval = 0.1f;
     static readonly RlColor SkyTop = new(70, 130, 210, 255), SkyHorizon = new(175, 210, 240, 255);
 
     readonly LitShader shader = new();
@@ -34,6 +36,7 @@ internal sealed class SceneRenderer : IDisposable
     EngineRuntime drawing;
     System.Numerics.Matrix4x4 viewProjection;
     bool drawingImage;
+    float hiddenShare;
     int frame;
     object lastScene;
 
@@ -49,9 +52,13 @@ internal sealed class SceneRenderer : IDisposable
         renderWaterPass = RenderWaterPass;
     }
 
-    /// <summary>Draws the cameras; those that draw to the screen are left out while the interface hides the whole screen.</summary>
-    public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden)
+    /// <summary>
+    /// Draws the cameras; those that draw to the screen are left out while the interface hides the whole screen, and
+    /// at the low level kept while it hides most of it (<paramref name="hiddenShare"/>) and the camera stands still.
+    /// </summary>
+    public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden, float hiddenShare)
     {
+        this.hiddenShare = hiddenShare;
         drawing = runtime;
         Triangles = Passes = 0;
         runtime.Rendering.CollectCamerasToDraw(order);
@@ -91,9 +98,13 @@ internal sealed class SceneRenderer : IDisposable
     {
         (int x, int y, int w, int h) = viewport.ToWindow(c.rect);
         if (w <= 0 || h <= 0) return;
-        if (CameraPictures.Wanted(c))
+        float interval = c.refreshInterval;
+        // A camera that asked for a slow picture may slow further behind the page; any other only while it stands still.
+        bool mostlyHidden = low && hiddenShare >= MostlyHidden;
+        if (mostlyHidden) interval = MathF.Max(interval, HiddenInterval);
+        if (CameraPictures.Wanted(c.resolutionScale, interval))
         {
-            DrawThroughPicture(runtime, c, x, y, w, h);
+            DrawThroughPicture(runtime, c, x, y, w, h, interval, mostlyHidden && !(c.refreshInterval > 0f));
             return;
         }
         PrepareWater(runtime, c);
@@ -106,9 +117,9 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The camera's kept picture, redrawn when due, laid over its part of the window without blending.</summary>
-    void DrawThroughPicture(EngineRuntime runtime, Camera c, int x, int y, int w, int h)
+    void DrawThroughPicture(EngineRuntime runtime, Camera c, int x, int y, int w, int h, float interval, bool whileStill)
     {
-        RenderTexture2D target = pictures.Get(c, w, h, Raylib.GetTime(), out bool redraw);
+        RenderTexture2D target = pictures.Get(c, w, h, Raylib.GetTime(), c.resolutionScale, interval, whileStill, out bool redraw);
         int tw = target.Texture.Width, th = target.Texture.Height;
         if (redraw) DrawInto(runtime, c, target);
         Rlgl.DrawRenderBatchActive();

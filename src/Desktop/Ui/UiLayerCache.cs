@@ -10,21 +10,28 @@ namespace Podium.Desktop.Ui;
 /// drawn once into a texture of the window's size and then laid over the 3D view as one quad until one of its
 /// widgets moves, fades or changes. Laying premultiplied colours over one another is associative, so the picture
 /// is the same; software rendering pays per pixel, and a page of panels under a dimmer covers the window twice.
+/// A few widgets under the still run that move every frame (a marker that follows an athlete under the page) are
+/// drawn as they are, below the texture.
 /// </summary>
 internal static class UiLayerCache
 {
     /// <summary>Fewer widgets than this are drawn as they are.</summary>
     const int MinPieces = 4;
+    /// <summary>At most this many moving widgets under the still run.</summary>
+    const int MaxMovingUnder = 4;
 
     readonly record struct Look(UIWidget widget, UiAffine m, EColor tint, (int x, int y, int w, int h) scissor, int version,
         int stamp, UILabel.Effect effect, EColor effectColor, Vector2 effectDistance);
 
     static readonly List<Look> last = new(512);
     static RenderTexture2D target;
-    static int width, height, lastStill;
+    static int width, height, lastStill, lastUnder;
 
-    /// <summary>How many pieces, from the first one drawn blended, the texture holds this frame; 0 when none.</summary>
+    /// <summary>How many pieces the texture holds this frame, from <see cref="under"/> pieces past the first one drawn blended; 0 when none.</summary>
     public static int held { get; private set; }
+
+    /// <summary>How many pieces from the first one drawn blended lie under the held ones, drawn as they are.</summary>
+    public static int under { get; private set; }
 
     /// <summary>
     /// Before drawing starts: counts the pieces from <paramref name="first"/> on that look as they did last frame
@@ -34,18 +41,32 @@ internal static class UiLayerCache
     /// </summary>
     public static int Check(List<UiPiece> pieces, int first, int windowWidth, int windowHeight)
     {
+        int moving = MovingUnder(pieces, first);
         int still = 0;
-        while (first + still < pieces.Count && still < last.Count && pieces[first + still].widget is not UITexture &&
-            LookOf(pieces[first + still]) == last[still]) still++;
-        bool steady = still == lastStill;
+        while (first + moving + still < pieces.Count && moving + still < last.Count && pieces[first + moving + still].widget is not UITexture &&
+            LookOf(pieces[first + moving + still]) == last[moving + still]) still++;
+        bool steady = still == lastStill && moving == lastUnder;
         lastStill = still;
+        lastUnder = moving;
         last.Clear();
         for (int i = first; i < pieces.Count; i++) last.Add(LookOf(pieces[i]));
 
         bool fits = width == windowWidth && height == windowHeight;
-        if (held > 0 && still >= held && fits && !(steady && still > held)) return 0;
+        if (held > 0 && moving == under && still >= held && fits && !(steady && still > held)) return 0;
         held = steady && still >= MinPieces ? still : 0;
+        under = held > 0 ? moving : 0;
         return held;
+    }
+
+    /// <summary>How many pieces at the bottom changed since the last frame, when a still run follows them; 0 otherwise.</summary>
+    static int MovingUnder(List<UiPiece> pieces, int first)
+    {
+        // Pieces are compared with last frame's at the same place: only while their number stays.
+        if (pieces.Count - first != last.Count) return 0;
+        int moving = 0;
+        while (moving < MaxMovingUnder && first + moving < pieces.Count && LookOf(pieces[first + moving]) != last[moving]) moving++;
+        bool stillAfter = moving < MaxMovingUnder && first + moving < pieces.Count && pieces[first + moving].widget is not UITexture;
+        return stillAfter ? moving : 0;
     }
 
     /// <summary>Starts drawing the pieces <see cref="Check"/> asked for into the texture.</summary>

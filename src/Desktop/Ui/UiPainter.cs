@@ -27,6 +27,9 @@ public static class UiPainter
     /// <summary>Whether this frame's interface hides the whole screen, so the 3D view under it need not be drawn.</summary>
     public static bool HidesScreen => coverFirst;
 
+    /// <summary>The share of the screen this frame's interface hides under nearly opaque sprites.</summary>
+    public static float HiddenShare { get; private set; }
+
     /// <summary>Places this frame's widgets and bakes their textures; call before drawing starts.</summary>
     public static void Prepare(EngineRuntime runtime, DesignViewport viewport)
     {
@@ -41,6 +44,7 @@ public static class UiPainter
         UiSpriteCache.BeginFrame();
         UiLabelCache.BeginFrame();
         for (int i = 0; i < list.Views.Count; i++) PrepareView(list, list.Views[i], toWindow);
+        HiddenShare = coverFirst ? 1f : UiCoverage.Share(pieces, screenBox);
         // Bakes blend as the interface does, and the flip to window rows turns triangles over.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -59,7 +63,7 @@ public static class UiPainter
         UiLayerCache.BeginCompose(viewport.WindowWidth, viewport.WindowHeight);
         scissor = screenBox;
         Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
-        for (int i = first; i < first + count; i++) DrawPiece(pieces[i]);
+        for (int i = first + UiLayerCache.under; i < first + UiLayerCache.under + count; i++) DrawPiece(pieces[i]);
         UiBatch.NoClip();
         Raylib.EndScissorMode();
         UiLayerCache.EndCompose();
@@ -129,8 +133,20 @@ public static class UiPainter
         }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         UiBatch.NoClip();
-        UiLayerCache.Draw(screenBox);
-        for (int i = first + UiLayerCache.held; i < pieces.Count; i++) DrawPiece(pieces[i]);
+        int heldFrom = first + UiLayerCache.under, heldTo = heldFrom + UiLayerCache.held;
+        for (int i = first; i < heldFrom; i++) DrawPiece(pieces[i]);
+        if (UiLayerCache.held > 0)
+        {
+            // The texture is laid with no clip, as the pieces under it may have left one set.
+            if (scissor != screenBox)
+            {
+                scissor = screenBox;
+                Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
+            }
+            UiBatch.NoClip();
+            UiLayerCache.Draw(screenBox);
+        }
+        for (int i = heldTo; i < pieces.Count; i++) DrawPiece(pieces[i]);
         UiBatch.NoClip();
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();

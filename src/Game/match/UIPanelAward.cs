@@ -37,6 +37,8 @@ public class UIPanelAward : UIScalePage
     readonly Action opened;
     Action pendingShow, pendingHide, afterOpening;
     bool acted, topReached;
+    /// <summary>A page of this showing stands over the award page (level up, grade up, top of the mode, rating).</summary>
+    bool covered;
     MatchOutcome outcome = new();
 
     public UIPanelAward() => opened = Opened;
@@ -72,7 +74,7 @@ public class UIPanelAward : UIScalePage
     public override void ShowPage(Action onFinished)
     {
         isLock = true;
-        acted = topReached = false;
+        acted = topReached = covered = false;
         isWin = false;
         afterOpening = null;
         gameObject.SetActive(true);
@@ -117,12 +119,19 @@ public class UIPanelAward : UIScalePage
     void ShowLevelUp()
     {
         AudioManager.Instance.PlaySound(AudioManager.LevelUp);
-        if (PageKit.Open(this, InGameWinID.LevelUp) is UILevelUp levelUp) levelUp.Init(outcome.levelEntry, outcome.levelBefore);
+        if (Cover(InGameWinID.LevelUp) is UILevelUp levelUp) levelUp.Init(outcome.levelEntry, outcome.levelBefore);
     }
 
     void ShowGradeUp()
     {
-        if (PageKit.Open(this, InGameWinID.ArenaUp) is UIArenaUp arenaUp) arenaUp.Init(outcome.gradeBefore);
+        if (Cover(InGameWinID.ArenaUp) is UIArenaUp arenaUp) arenaUp.Init(outcome.gradeBefore);
+    }
+
+    UIPage Cover(InGameWinID id)
+    {
+        UIPage page = PageKit.Open(this, id);
+        if (page is not null) covered = true;
+        return page;
     }
 
     /// <summary>Sets achievement progress i while its tiers are not all claimed; saved progress keeps the better value.</summary>
@@ -178,12 +187,11 @@ public class UIPanelAward : UIScalePage
         finished?.Invoke();
         afterOpening?.Invoke();
         afterOpening = null;
-        if (topReached) PageKit.Open(this, InGameWinID.MaxLevel);
+        if (topReached) Cover(InGameWinID.MaxLevel);
         ShowBanner();
         ShowRecord();
         RateOrAdvert();
-        Offer();
-        FirstRunGuide();
+        if (!FirstRunGuide()) Offer();
     }
 
     void ShowBanner()
@@ -219,28 +227,32 @@ public class UIPanelAward : UIScalePage
             return;
         }
         GameData.SetRate();
-        PageKit.Open(this, InGameWinID.Rate);
+        Cover(InGameWinID.Rate);
         AudioManager.Instance.Pause();
     }
 
+    // The offer never opens over another page of this showing nor with the first-run guide; its counters are asked
+    // only when it can show, as a finished offer is never counted.
     void Offer()
     {
-        if (GameData.GetLTOFin()) return;
+        if (GameData.GetLTOFin() || covered) return;
         bool due = isWin ? OfferState.Current.IsPopOnStageSuccess() : OfferState.Current.IsPopOnStageFail();
         if (due) PageKit.Open(this, InGameWinID.InGameLTO);
     }
 
-    void FirstRunGuide()
+    /// <summary>Starts the first-run guide on Next while it is due; true when it started.</summary>
+    bool FirstRunGuide()
     {
-        if (!GlobalData.IsStageMode || GameData.GetGuideFin(guideStep)) return;
+        if (!GlobalData.IsStageMode || GameData.GetGuideFin(guideStep)) return false;
         UIGuideManager manager = InGameGuide.Find(transform.parent, out bool fresh);
-        if (!manager) return;
+        if (!manager) return false;
         if (fresh)
             for (int i = guideStep; i <= 5; i++) manager.DisableGuideNode(i);
         UIGuideTap tap = GetGuide(manager, guideStep, nextBtn);
-        if (!tap || !manager.GuideStart(guideStep)) return;
+        if (!tap || !manager.GuideStart(guideStep)) return false;
         tap.GuideStart();
         Platform.AnalyticsSend(GameData.analyticsTutorial, GameData.analyticsNewbie, "10-next or retry");
+        return true;
     }
 
     /// <summary>Guide step i over this page's dimmer, pointing at the target when one is given; none without such a step.</summary>

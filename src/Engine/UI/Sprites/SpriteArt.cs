@@ -39,6 +39,23 @@ public sealed class SpriteArt
         }
     }
 
+    /// <summary>How opaque its middle is: the most opaque rectangle, rounded or not, over the whole box; 0 when none covers it.</summary>
+    public float middleAlpha
+    {
+        get
+        {
+            float alpha = 0f;
+            for (int i = 0; i < shapes.Count; i++)
+            {
+                SpriteShape s = shapes[i];
+                if ((s.kind != SpriteShapeKind.Rect && s.kind != SpriteShapeKind.RoundedRect) || s.area.xMin > 0f || s.area.yMin > 0f ||
+                    s.area.xMax < 1f || s.area.yMax < 1f) continue;
+                alpha = MathF.Max(alpha, s.gradient ? MathF.Min(s.color.a, s.topColor.a) : s.color.a);
+            }
+            return alpha;
+        }
+    }
+
     /// <summary>One rounded box filling the sprite, with an optional soft shadow.</summary>
     public static SpriteArt RoundedBox(int width, int height, Color color, float cornerRadius, SpriteShadow shadow = null)
     {

@@ -95,6 +95,32 @@ public class PostMatchOfferTests
     }
 
     [Fact]
+    public void The_offer_never_opens_over_a_level_up_and_is_counted_only_when_it_could_show()
+    {
+        var scene = new PostMatchScene(MatchMode.Sport);
+        GameData.SetLevel(0, 1);
+        var offersAt = new List<int>();
+
+        for (int win = 1; win <= 17; win++)
+        {
+            scene.Award(0);
+            if (scene.IsShown(InGameWinID.InGameLTO))
+            {
+                offersAt.Add(win);
+                Assert.False(scene.IsShown(InGameWinID.LevelUp));
+            }
+            scene.Host.HidePage(InGameWinID.LevelUp, null);
+            scene.Host.HidePage(InGameWinID.Award, null);
+            scene.Host.HidePage(InGameWinID.InGameLTO, null);
+            scene.Opened();
+        }
+
+        // Wins 1 to 9 each raise the level to 10; the eighth win without a level up is the first to bring the offer.
+        Assert.Equal(10, GameData.GetLevel(0));
+        Assert.Equal(new[] { 17 }, offersAt);
+    }
+
+    [Fact]
     public void An_offer_already_over_is_never_shown_and_does_not_count()
     {
         var scene = new PostMatchScene(MatchMode.Sport);
