@@ -122,7 +122,7 @@ public class DivingTests
     }
 
     [Fact]
-    public void A_press_on_the_score_bar_leaves_the_diver_on_the_board_and_an_untapped_arrow_gives_the_ratio_it_stopped_at()
+    public void A_press_on_the_score_bar_leaves_the_diver_on_the_board_and_an_untapped_arrow_gives_the_weakest_take_off()
     {
         DiveMatch match = Start(false);
         match.releaseAt = 0f;
@@ -138,8 +138,9 @@ public class DivingTests
         Assert.True(match.PlayUntil(() => diver.isRotating, 30f));
         Assert.True(Emitter.Instance.IsEnded);
         Assert.Equal(1f, Engine.Time.timeScale);
-        Assert.InRange(diver.score, 10f, 40f);
-        Assert.Equal(Emitter.Instance.Ratio * 40f, diver.score, 3);
+        // The arrow runs from 0.25 to 1 of the take-off's 40 points: without a press the dive takes its lowest.
+        Assert.False(Emitter.Instance.IsClicked);
+        Assert.Equal(0.25f * 40f, diver.score, 3);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public class LongJumpTests
     }
 
     [Fact]
-    public void An_untapped_arrow_jumps_with_the_ratio_it_shows_at_take_off_and_slow_motion_goes_on_into_the_flight()
+    public void An_untapped_arrow_jumps_with_its_lowest_ratio_whatever_it_shows_at_take_off_and_slow_motion_goes_on_into_the_flight()
     {
         JumpMatch match = Start();
         match.releaseAt = 0f;
@@ -78,8 +78,8 @@ public class LongJumpTests
 
         Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.MatchRes2P), 30f));
         Assert.Equal(1f, Engine.Time.timeScale);
-        Assert.InRange(ratioAtTakeOff, LongJumpPlayer.MinRatio, LongJumpPlayer.MaxRatio);
-        Assert.Equal(speed * ratioAtTakeOff, Athlete.distance, 0.05f * speed);
+        Assert.InRange(ratioAtTakeOff, LongJumpPlayer.MinRatio + 0.01f, LongJumpPlayer.MaxRatio);
+        Assert.Equal(Utils.Get2Decimal(speed * LongJumpPlayer.MinRatio), Athlete.distance);
         Assert.Equal(Athlete.distance, LongJump.Instance.mainScoringSystem.CurMasterScore);
     }
 

@@ -62,20 +62,38 @@ public class HurdleTests
 
     [Theory]
     [InlineData(3f, 10)]
-    [InlineData(2f, 10)]
+    [InlineData(2.6f, 10)]
+    [InlineData(HurdlePlayerMovement.userReadyAhead - 0.1f, 0)]
     [InlineData(HurdlePlayerMovement.readyAhead - 0.05f, 0)]
     // Past the hurdle the press comes too late for it, but it sets the flag again for the next one.
     [InlineData(0.6f, 1)]
-    public void A_jump_clears_a_hurdle_only_from_its_window_and_every_hit_costs_the_user_a_metre_a_second(float jumpAhead, int hits)
+    public void A_jump_clears_a_hurdle_only_from_its_window_and_every_hit_costs_the_user_two_metres_a_second(float jumpAhead, int hits)
     {
         HurdleMatch match = AtLevel(1, 0, 0f, jumpAhead);
         Assert.True(match.PlayToRace(40f));
         match.User.SetMinSpeed(2f).SetMaxSpeed(12f);
         match.User.SetTargetSpeed(8f);
         Assert.True(match.PlayUntil(() => match.Hurdler.hurdleInd >= 1, 20f));
-        Assert.Equal(hits > 0 ? 7f : 8f, match.User.CurSpeed, 3);
+        Assert.Equal(hits > 0 ? 6f : 8f, match.User.CurSpeed, 3);
         Assert.True(match.PlayUntil(() => match.User.IsEnded, 90f));
         Assert.Equal(hits, Down(HurdleScene.UserLane));
+    }
+
+    [Fact]
+    public void A_press_in_the_air_does_nothing_so_pressing_jump_all_the_time_loses_to_jumping_in_time()
+    {
+        HurdleMatch timed = AtLevel(1, 0, 8f);
+        Assert.True(timed.PlayUntil(() => timed.User.IsEnded, 60f));
+        float inTime = timed.Controller.Tournament.GetScore(0);
+
+        HurdleMatch pressing = AtLevel(1, 0, 8f, 0f);
+        pressing.jumpEvery = 0.15f;
+        Assert.True(pressing.PlayToRace(40f));
+        Assert.True(pressing.PlayUntil(() => pressing.Hurdler.InTheAir, 10f));
+        Assert.True(pressing.PlayUntil(() => pressing.User.IsEnded, 60f));
+        float allTheTime = pressing.Controller.Tournament.GetScore(0);
+        Assert.True(allTheTime > inTime + 4f, "pressing all the time ran " + allTheTime + ", jumping in time " + inTime);
+        Assert.True(Down(HurdleScene.UserLane) >= 5);
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public class Race1500mTests
         Assert.True(match.PlayUntilShown(InGameWinID.MatchRes4P, 200f));
         for (int i = 1; i < 4; i++)
         {
-            Assert.InRange(Time(match, i), 4f * 78f - 1f, Time(match, 0));
+            Assert.InRange(Time(match, i), 4f * LevelSystem.Instance.GetAiScore().x - 1f, Time(match, 0));
             Assert.InRange(match.Runner(i).Distance, 1450f, 1550f);
         }
         Assert.True(match.PlayUntil(() => match.State == InGameState.Finish, 10f));
@@ -74,14 +74,16 @@ public class Race1500mTests
     }
 
     [Fact]
-    public void Running_above_the_threshold_drains_the_energy_until_the_slider_drops_the_runner_to_its_minimum()
+    public void Flat_out_a_full_tank_lasts_about_the_last_lap_then_the_slider_drops_the_runner_to_its_minimum()
     {
         var match = new Race1500mMatch();
         Assert.True(match.PlayToRace(40f));
         SpeedController pace = match.Pace;
         pace.speedSlider.value = 1f;
         Assert.Equal(pace.maxSpeed, match.User.CurSpeed);
-        Assert.True(match.PlayUntil(() => pace.Energy <= pace.minEnergy, 20f));
+        float from = match.User.Distance;
+        Assert.True(match.PlayUntil(() => pace.Energy <= pace.minEnergy, 30f));
+        Assert.InRange(match.User.Distance - from, 300f, 500f);
         match.Play(0.2f);
         Assert.Equal(pace.minSpeed, match.User.CurSpeed);
         Assert.Equal(pace.minSpeed, pace.Speed);

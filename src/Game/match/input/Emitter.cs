@@ -38,6 +38,13 @@ public sealed class Emitter : Singleton<Emitter>
     public bool IsEnded { get; private set; }
     public bool IsPlaying => isPlaying;
     public float Ratio { get; private set; }
+    /// <summary>Whether a click fixed the ratio of the run.</summary>
+    public bool IsClicked { get; private set; }
+    /// <summary>
+    /// What the run's release is worth: the ratio a click fixed, or the lowest without a click (the run timed out
+    /// or still swings), so that never pressing is never better than a late press.
+    /// </summary>
+    public float Released => IsClicked ? Ratio : minRatio;
     public float RegionTime => regionTime;
 
     protected override void Start()
@@ -100,7 +107,7 @@ public sealed class Emitter : Singleton<Emitter>
         SetArrow(leftArrow);
         GameManager.SetTimeScale(timeScale);
         regionTime = countTime = 0f;
-        IsEnded = false;
+        IsEnded = IsClicked = false;
         isLive = true;
         isPlaying = isAutoTiming;
         IsStarted = isAutoStart;
@@ -110,6 +117,7 @@ public sealed class Emitter : Singleton<Emitter>
     public void OnClickButton(GameObject button)
     {
         if (!isLive) return;
+        IsClicked = true;
         End();
         onFinished?.Invoke();
     }

@@ -18,10 +18,10 @@ public sealed class SwimMatch : ScriptedMatch
     public readonly List<(TournamentType type, int lanes)> heats = new();
     /// <summary>When set, the player's own hand in place of the steady rate and the marker rule.</summary>
     public SkillHand hand;
-    /// <summary>How far ahead a looking player times a stroke, in seconds.</summary>
-    const float strokeLookAhead = 0.6f;
-    readonly PlannedPress stroke = new();
-    float lastMarker = float.NaN;
+    /// <summary>The seconds after a stroke in which the bar refuses the next, as the player learns.</summary>
+    const float strokeRearm = 0.55f;
+    SweepAim stroke;
+    float strokeAt = float.MinValue;
     int nextTapFrame, nextButton;
 
     public SwimMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
@@ -86,33 +86,13 @@ public sealed class SwimMatch : ScriptedMatch
             return true;
         }
         ClickStop stop = ClickStop.Instance;
-        float marker = stop.RegionTime, speed = (marker - lastMarker) / Game.Host.FrameDelta;
-        lastMarker = marker;
-        if (!Racing || !stop.IsPlaying)
-        {
-            stroke.Cancel();
-            return false;
-        }
-        if (stroke.Due())
-        {
-            Game.Host.Tap(240f, 560f);
-            return true;
-        }
-        if (stroke.IsPlanned || MathF.Abs(speed) < 0.01f || MathF.Abs(speed) > 5f) return false;
-        float toCentre = ToCentre(marker, speed, (stop.RegionRange.x + stop.RegionRange.y) * 0.5f);
-        if (toCentre < strokeLookAhead) stroke.Plan(SkillHand.Now + toCentre + hand.Error());
-        return false;
+        stroke ??= new SweepAim(Sporting.Instance is ButterflyStroke);
+        float centre = (stop.RegionRange.x + stop.RegionRange.y) * 0.5f;
+        if (!stroke.Due(hand, Racing && stop.IsPlaying, stop.RegionTime, centre, strokeAt + strokeRearm)) return false;
+        strokeAt = SkillHand.Now;
+        Game.Host.Tap(240f, 560f);
+        return true;
     }
-
-    /// <summary>The seconds until a marker at x running at speed (bar lengths a second) reaches the centre c; it turns or wraps at the ends.</summary>
-    static float ToCentre(float x, float speed, float c)
-    {
-        float v = MathF.Abs(speed);
-        if (speed > 0f) return c >= x ? (c - x) / v : ClickStopTurns ? (2f - x - c) / v : (1f - x + c) / v;
-        return c <= x ? (x - c) / v : (x + c) / v;
-    }
-
-    static bool ClickStopTurns => Sporting.Instance is ButterflyStroke;
 
     void PressNextButton()
     {

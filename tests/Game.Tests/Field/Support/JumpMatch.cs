@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Field.Support;
 
@@ -6,7 +7,8 @@ namespace Podium.Game.Tests.Field.Support;
 /// A scripted player of a jumping scene: presses the OK of every page once it has settled, taps the two real tap
 /// buttons in turn at a steady rate while they take taps, stops a power bar with a tap on the field once it shows
 /// the wanted ratio, and presses the release arrow's button as soon as the arrow shows at least the wanted ratio
-/// (never with 0, nor while <see cref="mayRelease"/> says no).
+/// (never with 0, nor while <see cref="mayRelease"/> says no). With a hand it taps with the hand's reaction and
+/// rhythm and aims its release at the arrow's upright; a blind hand presses whatever shows on its beat.
 /// </summary>
 public sealed class JumpMatch : ScriptedMatch
 {
@@ -18,7 +20,11 @@ public sealed class JumpMatch : ScriptedMatch
     /// <summary>The power bar of the scene, when it has one, and the ratio at which the player stops it.</summary>
     public ClickProgress power;
     public float stopPowerAt = 1.08f;
+    /// <summary>When set, the player's own hand in place of the steady rate and the ratio rule.</summary>
+    public SkillHand hand;
     static readonly Vector2 field = new(240f, 500f);
+    readonly ArrowAim aim = new();
+    readonly SweepAim powerAim = new(true);
     int nextTapFrame, nextButton;
 
     /// <summary>The event chosen in sport mode as the menus choose it, then its scene; setUp adjusts saved progress first.</summary>
@@ -35,6 +41,11 @@ public sealed class JumpMatch : ScriptedMatch
     {
         if (pages.PressSettledPage()) return;
         Emitter arrow = Emitter.Instance;
+        if (hand != null)
+        {
+            if (!HandPresses(arrow)) Game.Step();
+            return;
+        }
         if (power && power.IsPlaying && power.GetRatio(power.CountTime) >= stopPowerAt)
         {
             Game.Host.Tap(field.x, field.y);
@@ -49,12 +60,37 @@ public sealed class JumpMatch : ScriptedMatch
         if (taps && tapsPerSecond > 0f && taps.IsPlaying && Game.Host.Frame >= nextTapFrame)
         {
             nextTapFrame = Game.Host.Frame + Math.Max(2, (int)MathF.Round(60f / tapsPerSecond));
-            GameObject button = taps.button[nextButton];
-            nextButton = (nextButton + 1) % taps.button.Length;
-            pages.Press(button);
+            PressNextButton(taps);
             return;
         }
         Game.Step();
+    }
+
+    bool HandPresses(Emitter arrow)
+    {
+        bool powering = power && power.IsPlaying;
+        bool stops = hand.Profile.Looks ? powerAim.Due(hand, powering, powering ? power.CountTime : 0f, 0.5f) : powering && hand.TapDue(true);
+        if (stops)
+        {
+            Game.Host.Tap(field.x, field.y);
+            return true;
+        }
+        if (aim.Due(hand, arrow))
+        {
+            pages.Press(arrow.holdButton);
+            return true;
+        }
+        CrazyClick taps = power ? null : CrazyClick.Instance;
+        if (powering || arrow.IsPlaying || !taps || !hand.TapDue(taps.IsPlaying)) return false;
+        PressNextButton(taps);
+        return true;
+    }
+
+    void PressNextButton(CrazyClick taps)
+    {
+        GameObject button = taps.button[nextButton];
+        nextButton = (nextButton + 1) % taps.button.Length;
+        pages.Press(button);
     }
 
     public void Press(GameObject go) => pages.Press(go);

@@ -12,6 +12,8 @@ public sealed class HurdleMatch : LaneRaceMatch<Hurdle, HurdlePlayer>
 {
     /// <summary>How long before the jump point a looking player plans its jump.</summary>
     const float lookAhead = 0.5f;
+    /// <summary>Where a hand aims its jump: the middle of the user's window, from where a jump clears to where the runner meets the hurdle.</summary>
+    const float handAim = 1.6f;
 
     public float jumpAhead = HurdlePlayerMovement.readyAhead;
     /// <summary>When above 0, the seconds between presses of the jump button whatever the runner meets.</summary>
@@ -48,7 +50,7 @@ public sealed class HurdleMatch : LaneRaceMatch<Hurdle, HurdlePlayer>
             return true;
         }
         if (user.hurdleInd == jumpedFor || jumpAhead <= 0f) return jump.Due();
-        float toJump = ToLine(user) - jumpAhead;
+        float toJump = ToLine(user) - (hand is null ? jumpAhead : handAim);
         if (hand is null)
         {
             if (toJump > 0f) return false;

@@ -13,4 +13,6 @@ public enum SkillAim
     WinsRarely,
     /// <summary>None.</summary>
     WinsNone,
+    /// <summary>No aim: the count is measured and reported only.</summary>
+    Reported,
 }

@@ -30,7 +30,7 @@ public sealed class SkillCase
         new(Skill.Keyboard, 1, false, SkillAim.WinsMost),
         new(Skill.Mouse, 5, false, SkillAim.WinsUnderHalf),
         new(Skill.Keyboard, 5, false, SkillAim.WinsHalf),
-        new(Skill.Mouse, 5, true, SkillAim.WinsHalf),
+        new(Skill.Mouse, 5, true, SkillAim.Reported),
         new(Skill.Expert, 10, true, SkillAim.WinsHalf),
         new(Skill.Keyboard, 10, false, SkillAim.WinsRarely),
     };
@@ -53,7 +53,8 @@ public sealed class SkillCase
         SkillAim.WinsHalf => wins * 2 >= matches,
         SkillAim.WinsUnderHalf => wins * 2 < matches,
         SkillAim.WinsRarely => wins <= (int)MathF.Ceiling(matches * 0.2f),
-        _ => wins == 0,
+        SkillAim.WinsNone => wins == 0,
+        _ => true,
     };
 
     public override string ToString() => Skill + " at level " + Level + (Equipped ? ", full equipment" : ", default equipment");

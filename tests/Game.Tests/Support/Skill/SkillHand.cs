@@ -2,8 +2,9 @@ namespace Podium.Game.Tests.Support.Skill;
 
 /// <summary>
 /// One player's hand in one match, with its own seeded randomness: when its next tap of a run lands (the first a
-/// reaction after the run began, then at its rate, a little unevenly, or on the blind beat), how late it reacts to a
-/// cue, and how far off an aimed press lands. Times are the engine's unscaled seconds, as a person lives them.
+/// reaction after the run began, then at its rate, a little unevenly; or on the blind beat, which starts anywhere in
+/// a beat), how late it reacts to a cue, and how far off an aimed press lands. Times are the engine's unscaled
+/// seconds, as a person lives them.
 /// </summary>
 public sealed class SkillHand
 {
@@ -39,7 +40,7 @@ public sealed class SkillHand
             nextTap = float.NaN;
             return false;
         }
-        if (float.IsNaN(nextTap)) nextTap = now + (Profile.Looks ? Reaction() : 0f);
+        if (float.IsNaN(nextTap)) nextTap = now + (Profile.Looks ? Reaction() : SkillProfile.BlindBeat * Value());
         if (now < nextTap) return false;
         nextTap = MathF.Max(nextTap + TapGap(), now);
         return true;

@@ -17,8 +17,15 @@ public abstract class SkillTableTests(ITestOutputHelper output)
     /// <summary>The event's scripted player for the hand, over saved progress the set-up adjusts.</summary>
     protected abstract ScriptedMatch Player(SkillHand hand, Action setUp);
 
+    /// <summary>
+    /// Whether the taps a second decide the event. Where they do not (a slider, a marker, an arrow, a power bar),
+    /// the mouse and the keyboard play alike, so level 5 cannot ask the mouse player for a keyboard: its cells are
+    /// reported only.
+    /// </summary>
+    protected virtual bool TapsDecide => true;
+
     /// <summary>The aim the event holds the cell to; an event that cannot meet one says why where it overrides this.</summary>
-    protected virtual SkillAim AimOf(SkillCase cell) => cell.Aim;
+    protected virtual SkillAim AimOf(SkillCase cell) => !TapsDecide && cell.Level == 5 ? SkillAim.Reported : cell.Aim;
 
     /// <summary>The event waits for the player's first touch, so an idle player's match never ends.</summary>
     protected virtual bool WaitsForTouch => false;

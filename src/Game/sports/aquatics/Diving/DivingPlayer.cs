@@ -213,7 +213,7 @@ public sealed class DivingPlayer : FieldAthlete<DivingPlayer>
     {
         if (isRotating || isRotFinished) return;
         isRotating = isCorrected = true;
-        score += emitter.Ratio * 40f;
+        score += emitter.Released * 40f;
         holdMenu.Play();
     }
 

@@ -85,7 +85,7 @@ public sealed class HighJumpPlayer : BarJumper<HighJumpPlayer>
         isShooted = true;
         playerMovement.SetRunning(false);
         emitter.Stop();
-        height = Utils.Get2Decimal(ConvertSpeed2Height(playerMovement.CurSpeed * emitter.Ratio));
+        height = Utils.Get2Decimal(ConvertSpeed2Height(playerMovement.CurSpeed * emitter.Released));
         isSuccess = height > Bar(0);
         side = mTrans.right;
         // The back goes to the bar for the flop.

@@ -65,7 +65,7 @@ public sealed class LongJumpPlayer : TapJumper<LongJumpPlayer>
         if (isShooted || !IsReady) return;
         isShooted = true;
         playerMovement.SetRunning(false);
-        distance = Utils.Get2Decimal(playerMovement.CurSpeed * emitter.Ratio);
+        distance = Utils.Get2Decimal(playerMovement.CurSpeed * emitter.Released);
         Vector3 start = mTrans.position;
         Vector3 end = start + mTrans.forward * distance;
         playerMovement.InitMoving(start, (start + end) * 0.5f + Vector3.up, end, FlightSpeed);

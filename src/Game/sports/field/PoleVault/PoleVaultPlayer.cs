@@ -69,7 +69,7 @@ public sealed class PoleVaultPlayer : BarJumper<PoleVaultPlayer>
         if (isShooted || !IsReady) return;
         isShooted = true;
         playerMovement.SetRunning(false);
-        height = Utils.Get2Decimal(ConvertSpeed2Height(playerMovement.CurSpeed * emitter.Ratio));
+        height = Utils.Get2Decimal(ConvertSpeed2Height(playerMovement.CurSpeed * emitter.Released));
         Vector3 start = mTrans.position;
         Vector3 end = start + Vector3.up * (height - ClipRise);
         playerMovement.InitMoving(start, (start + end) * 0.5f + Vector3.up, end, RiseSpeed);

@@ -1,10 +1,11 @@
 namespace Podium.Game;
 
 /// <summary>
-/// A hurdler: it runs down the straight over ten hurdles, jumping on the jump clip's arc. Three thresholds before
-/// each hurdle line decide a clearance: a jump pressed between the ready and the mid threshold clears; a computer
-/// runner jumps on time at the ready threshold where its pattern clears, late at the mid threshold otherwise. A
-/// runner that meets a hurdle without clearing knocks it down, and the user loses 1 m/s.
+/// A hurdler: it runs down the straight over ten hurdles, jumping on the jump clip's arc. Thresholds before each
+/// hurdle line decide a clearance: a computer runner jumps on time at the ready threshold where its pattern clears,
+/// late at the mid threshold otherwise; the user's jump clears when pressed from a little further out than the ready
+/// threshold until the hurdle is met, and a press while still in the air does nothing. A runner that meets a hurdle
+/// without clearing knocks it down, and the user loses 2 m/s.
 /// </summary>
 public sealed class HurdlePlayerMovement : RacePlayerMovement
 {
@@ -13,8 +14,13 @@ public sealed class HurdlePlayerMovement : RacePlayerMovement
     public const float finishTolerance = 10f;
     public const float hurdleSpacing = 10f;
     public const float readyAhead = 1.2f, midAhead = 0.5f, endBehind = 0.5f;
+    /// <summary>
+    /// The user's jump clears from this far before the hurdle line: from the computers' ready threshold to the
+    /// contact the window is a twentieth of a second at top speed, too short to time by eye.
+    /// </summary>
+    public const float userReadyAhead = 2.4f;
     public const float jumpStartTime = 0f, jumpEndTime = 0.66667f;
-    const float hitLoss = 1f;
+    const float hitLoss = 2f;
 
     public bool isSuccess;
     public bool isJumpReady;
@@ -122,17 +128,24 @@ public sealed class HurdlePlayerMovement : RacePlayerMovement
         }
     }
 
-    /// <summary>The jump button: a jump, which clears the coming hurdle when pressed inside its window.</summary>
+    /// <summary>
+    /// The jump button: a jump, which clears the coming hurdle when pressed inside its window. A runner still in
+    /// the air cannot take off again, so a press during a jump does nothing: pressing all the time clears only the
+    /// hurdles a jump happened to start in front of.
+    /// </summary>
     public void PlayerTrigger()
     {
-        if (!IsStarted || hurdleInd >= HurdleLevelSystem.maxCount) return;
+        if (!IsStarted || hurdleInd >= HurdleLevelSystem.maxCount || InTheAir) return;
         PlayJumpAnim();
-        isSuccess = isJumpReady;
+        isSuccess = isJumpReady || mTrans.position.z < readyThres[hurdleInd] - readyAhead + userReadyAhead;
     }
+
+    /// <summary>Whether the jump clip is under way.</summary>
+    public bool InTheAir => mAnimation && mAnimation.IsPlaying(jumpAnim);
 
     public void PlayJumpAnim()
     {
-        if (!mAnimation || mAnimation.IsPlaying(jumpAnim)) return;
+        if (!mAnimation || InTheAir) return;
         mAnimation.CrossFade(jumpAnim, 0.1f, PlayMode.StopAll);
     }
 

@@ -11,6 +11,12 @@ public sealed class Race1500mPlayer : LaneRacePlayer<Race1500mPlayer>
     const float pushCone = 0.577367f;
     const float startPaceLow = 3.5f, startPaceHigh = 4.5f;
     const float thresholdBase = 5f, paceByEquipment = 0.5f;
+    /// <summary>
+    /// The energy's pace on the slider: flat out, a full tank lasts about the last lap; at the slowest pace it comes
+    /// back half as fast as it went, so that running in bursts above the threshold is slower than holding it, and
+    /// saving energy for the last lap pays.
+    /// </summary>
+    const float drainEase = 10f, refillEase = 20f;
 
     public float comfortDist = 1.5f;
     public float annoyDist = 1f;
@@ -40,6 +46,8 @@ public sealed class Race1500mPlayer : LaneRacePlayer<Race1500mPlayer>
     protected override void OnStarted()
     {
         if (!pace) pace = SpeedController.Instance;
+        pace.upEnergySpeed = drainEase;
+        pace.downEnergSpeed = refillEase;
         pace.SetOnSpeedUpdate(OnSpeedUpdate);
         sqrComfortDist = comfortDist * comfortDist;
         sqrAnnoyDist = annoyDist * annoyDist;
