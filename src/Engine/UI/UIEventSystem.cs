@@ -139,7 +139,7 @@ public sealed class UIEventSystem
     }
 
     /// <summary>The control a tap on the middle of the object's widget finds, when it is the object or inside it; else none.</summary>
-    UIWidget Reach(GameObject go)
+    internal UIWidget Reach(GameObject go)
     {
         UIWidget w = go.GetComponent<UIWidget>();
         if (w is null || !w.isActiveAndEnabled) return null;

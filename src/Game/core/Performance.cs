@@ -79,7 +79,7 @@ public static class Performance
         if (S.isInit) return;
         S.isInit = true;
         int width = Screen.width, height = Screen.height;
-        Debug.Log("width: " + width + ", height:" + height);
+        Debug.LogVerbose("width: " + width + ", height:" + height);
         S.isSmallPhone = width < 330 || height < 500;
         string model = SystemInfo.deviceModel;
         if (!string.IsNullOrEmpty(model))

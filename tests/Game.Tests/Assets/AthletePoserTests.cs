@@ -46,7 +46,7 @@ public class AthletePoserTests
 
         Assert.Equal(0, allocated);
         Assert.True(furthest > 100f, "the fast runner ran the race meanwhile");
-        Assert.DoesNotContain(game.Log.Lines, l => l.level != LogLevel.Info);
+        Assert.DoesNotContain(game.Log.Lines, l => l.level >= LogLevel.Warning);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class FlagTests
         // A runner dressed by country index wears that country's kit.
         AthleteRig rig = AthleteBody.CreateForCountry("Runner", 16, 2, GlobalData.skinColors[3], 1);
         Assert.Equal(CountryFlags.Get(GlobalData.GetCountry(16).name).kitMain, rig.kitMain.color);
-        Assert.DoesNotContain(game.Log.Lines, l => l.level != LogLevel.Info);
+        Assert.DoesNotContain(game.Log.Lines, l => l.level >= LogLevel.Warning);
     }
 
     public static IEnumerable<object[]> Countries => CountryFlags.Names.Select(n => new object[] { n });

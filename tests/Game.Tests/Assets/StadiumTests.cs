@@ -150,6 +150,6 @@ public class StadiumTests
         Light sun = stadium.GetComponentInChildren<Light>();
         Assert.Equal(LightType.Directional, sun.type);
         Assert.True(Vector3.Dot(sun.transform.forward, Vector3.down) > 0.5f, "the sun shines down onto the field");
-        Assert.DoesNotContain(host.Log.Lines, l => l.level != LogLevel.Info);
+        Assert.DoesNotContain(host.Log.Lines, l => l.level >= LogLevel.Warning);
     }
 }

@@ -10,7 +10,7 @@ public class ShippedTablesLoadTests
     {
         var game = new GameTestHost();
         GlobalData.Init();
-        Assert.DoesNotContain(game.Log.Lines, l => l.level != LogLevel.Info);
+        Assert.DoesNotContain(game.Log.Lines, l => l.level >= LogLevel.Warning);
 
         var sports = new HashSet<Sport>();
         for (int i = 0; i < 36; i++)

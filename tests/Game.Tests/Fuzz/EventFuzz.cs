@@ -159,7 +159,7 @@ internal sealed class EventFuzz
         Assert.True(GameData.GetCoin() >= 0, "coins below zero after loading");
         Assert.True((again.Saved("cNN")?.Int ?? 0) >= 0, "coins saved below zero");
         Assert.True(GameData.IsLoaded, "saved progress did not load");
-        Assert.DoesNotContain(again.Log.Lines, l => l.level != LogLevel.Info && (l.message.Contains("damaged", StringComparison.Ordinal) || l.message.Contains("out of range", StringComparison.Ordinal)));
+        Assert.DoesNotContain(again.Log.Lines, l => l.level >= LogLevel.Warning && (l.message.Contains("damaged", StringComparison.Ordinal) || l.message.Contains("out of range", StringComparison.Ordinal)));
         again.LoadScene(MainMenuScene.Name);
         again.Run(2f);
     }

@@ -171,6 +171,42 @@ public class KeyInputTests
         Assert.Equal(1, taps.count);
     }
 
+    [Fact]
+    public void The_pace_keys_step_once_per_press_move_steadily_while_held_and_rest_while_the_slider_is_off()
+    {
+        var game = new GameTestHost();
+        UIRoot ui = UIRoot.Create("Match UI");
+        SpeedController pace = PaceSliderTemplate.Build(ui.gameObject);
+        pace.SetSpeed(4f, 8f, 6f);
+        pace.SetOnSpeedUpdate(null);
+        game.Step();
+        pace.IsEnabled = true;
+        UISlider slider = pace.speedSlider;
+        slider.value = 0.5f;
+
+        game.Host.Key(KeyCode.UpArrow);
+        game.Host.Key(KeyCode.W);
+        Assert.Equal(0.6f, slider.value, 3);
+        Assert.Equal(6.4f, pace.Speed, 3);
+        game.Host.Key(KeyCode.S);
+        Assert.Equal(0.55f, slider.value, 3);
+
+        game.Host.KeyDown(KeyCode.DownArrow);
+        game.Step(12);
+        Assert.Equal(0.5f, slider.value, 3);
+        game.Step(30);
+        game.Host.KeyUp(KeyCode.DownArrow);
+        game.Step();
+        Assert.InRange(slider.value, 0.15f, 0.35f);
+        game.Step(30);
+        float rested = slider.value;
+        Assert.Equal(rested, slider.value);
+
+        pace.IsEnabled = false;
+        game.Host.Key(KeyCode.UpArrow);
+        Assert.Equal(rested, slider.value);
+    }
+
     sealed class ScreenTapCounter : Behaviour
     {
         public int count;

@@ -21,10 +21,13 @@ public class HurdleTests
         return down;
     }
 
-    [Fact]
-    public void A_fast_clicker_who_jumps_in_time_clears_every_hurdle_wins_both_heats_and_takes_gold()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fast_clicker_who_jumps_in_time_clears_every_hurdle_wins_both_heats_and_takes_gold(bool byKeys)
     {
         HurdleMatch match = AtLevel(1, 0, 8f);
+        match.ByKeys = byKeys;
         Assert.True(match.PlayUntil(() => match.User.IsEnded, 60f));
         Assert.Equal(0, Down(HurdleScene.UserLane));
         Assert.Equal(0f, match.User.transform.position.y);

@@ -27,11 +27,11 @@ public class SkeetMatchTests
     }
 
     [Fact]
-    public void The_round_tally_the_award_and_the_managers_made_on_demand_log_only_for_the_developer()
+    public void The_developer_s_log_lines_of_a_match_print_only_when_asked_for()
     {
         var match = new SkeetMatch(Sport.Skeet);
         Assert.NotNull(match.PlayToAward());
-        string[] developerLines = { "score=", "init>>>", "[Singleton] An instance" };
+        string[] developerLines = { "score=", "init>>>", "[Singleton] An instance", "width: " };
         lock (match.Game.Log.Lines)
         {
             foreach ((LogLevel level, string message) in match.Game.Log.Lines)

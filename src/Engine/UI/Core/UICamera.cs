@@ -54,6 +54,9 @@ public class UICamera : Behaviour
     /// <summary>Presses of the key in this frame that no control bound to it took (<see cref="UIKeyBinding"/>).</summary>
     public static int FreeKeyPresses(KeyCode key) => Events.FreeKeyPresses(key);
 
+    /// <summary>Whether a tap on the middle of the object's widget would reach the object (nothing stands over it there).</summary>
+    public static bool IsReachable(GameObject go) => go && Events.Reach(go) is not null;
+
     /// <summary>Whether the pointer is held down on the object.</summary>
     public static bool IsPressed(GameObject go) => go && Events.pressed == go;
 

@@ -13,10 +13,17 @@ public static class KeyCaps
         UIKeyBinding.Add(button, keys);
         UIWidget face = button.GetComponent<UIWidget>();
         if (face is null) return;
-        int width = Math.Min(face.width - 20, 26 + cap.Length * 14);
-        UISprite back = TemplateKit.Sprite(button, "KeyCap", MatchSprites.Card, width, 32, face.depth + 2);
+        Cap(button, cap, new Vector3(0f, -face.height * 0.5f + 28f, 0f), face.depth, face.width - 20);
+    }
+
+    /// <summary>A key cap alone, for a control that is not one button.</summary>
+    public static void Cap(GameObject parent, string cap, Vector3 at, int depth, int maxWidth = 200)
+    {
+        int width = Math.Min(maxWidth, 26 + cap.Length * 14);
+        UISprite back = TemplateKit.Sprite(parent, "KeyCap", MatchSprites.Card, width, 32, depth + 2);
         back.color = capColor;
-        back.transform.localPosition = new Vector3(0f, -face.height * 0.5f + 28f, 0f);
-        TemplateKit.Label(back.gameObject, "Label", cap, cap.Length == 1 ? 28 : 18, width - 6, 30, face.depth + 3, Color.white).effectStyle = UILabel.Effect.None;
+        back.transform.localPosition = at;
+        bool arrows = cap.Length <= 3;
+        TemplateKit.Label(back.gameObject, "Label", cap, arrows ? 34 : 18, width - 6, 32, depth + 3, Color.white).effectStyle = UILabel.Effect.None;
     }
 }

@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The pace slider built into an event's interface: a tall slider on the right (slow at the bottom, fast at the
-/// top), the chosen speed in large figures beside it and the energy bar below.
+/// top), the chosen speed in large figures beside it with the keys that move it, and the energy bar below.
 /// </summary>
 public static class PaceSliderTemplate
 {
@@ -27,12 +27,14 @@ public static class PaceSliderTemplate
         bar.fillDirection = UIProgressBar.FillDirection.BottomToTop;
         bar.value = 0f;
         UITools.AddWidgetCollider(track);
+        track.gameObject.AddComponent<PaceKeys>().slider = bar;
         TemplateKit.Label(slider, "Fast", "FAST", 22, 100, 30, 10, Color.white).transform.localPosition = new Vector3(0f, labelOffset, 0f);
         TemplateKit.Label(slider, "Slow", "SLOW", 22, 100, 30, 10, Color.white).transform.localPosition = new Vector3(0f, -labelOffset, 0f);
 
         GameObject readout = TemplateKit.Node(panel, "Speed", new Vector3(-20f, -150f, 0f));
         TemplateKit.Sprite(readout, "BG", MatchSprites.Bar, 170, 90, 8);
         UILabel speed = TemplateKit.Label(readout, "Value", "0.0", 56, 150, 70, 9, Color.white);
+        KeyCaps.Cap(readout, "\u2191 \u2193", new Vector3(0f, -64f, 0f), 9);
 
         GameObject energy = TemplateKit.Node(panel, "Energy", new Vector3(-60f, -300f, 0f));
         TemplateKit.Label(energy, "Caption", "ENERGY", 24, 220, 32, 10, Color.white).transform.localPosition = new Vector3(0f, 36f, 0f);

@@ -16,7 +16,7 @@ public static class PauseTemplate
         GameObject btns = TemplateKit.Node(root, "Btns", new Vector3(0f, 10f, 0f));
         TemplateKit.Sprite(btns, "BG", MatchSprites.Card, 340, 420, 1);
         MatchTemplateKit.Caption(btns, "Title", "PAUSED", new Vector3(0f, 150f, 0f), 44, 300, 2);
-        MatchTemplateKit.Button(btns, "Btn_Resume", MatchSprites.ButtonGreen, "RESUME", new Vector3(0f, 56f, 0f), 260, 78, 3, 34);
+        TemplateKit.Main(MatchTemplateKit.Button(btns, "Btn_Resume", MatchSprites.ButtonGreen, "RESUME", new Vector3(0f, 56f, 0f), 260, 78, 3, 34));
         MatchTemplateKit.Button(btns, "Btn_Restart", MatchSprites.ButtonOrange, "RESTART", new Vector3(0f, -40f, 0f), 260, 78, 3, 34);
         MatchTemplateKit.Button(btns, "Btn_Quit", MatchSprites.ButtonRed, "QUIT", new Vector3(0f, -136f, 0f), 260, 78, 3, 34);
         TweenScale spring = btns.AddComponent<TweenScale>();

@@ -11,6 +11,6 @@ public sealed class KeyboardCrazyClick : Behaviour
     {
         crazyClick = CrazyClick.Instance;
         Destroy(gameObject);
-        Debug.Log("=====keyboard crazy clik deactived======");
+        Debug.LogVerbose("=====keyboard crazy clik deactived======");
     }
 }

@@ -6,7 +6,8 @@ namespace Podium.Game.Tests.Racing.Support;
 /// <summary>
 /// A scripted player of the hurdles: it taps like the other races, and presses the jump button once per hurdle as
 /// its runner comes within jumpAhead metres of the hurdle line (never when jumpAhead is 0). With a hand it aims
-/// each jump from half a second out, as far off as the hand is; a blind hand presses the jump on its beat.
+/// each jump from half a second out, as far off as the hand is; a blind hand presses the jump on its beat. By keys
+/// it jumps with Space.
 /// </summary>
 public sealed class HurdleMatch : LaneRaceMatch<Hurdle, HurdlePlayer>
 {
@@ -32,7 +33,8 @@ public sealed class HurdleMatch : LaneRaceMatch<Hurdle, HurdlePlayer>
         bool running = Racing && user.IsStarted && user.hurdleInd < HurdleLevelSystem.maxCount;
         if (running && Jumps(user))
         {
-            Press(HurdleMenu.Instance.jumpButton);
+            if (ByKeys) Game.Host.Key(MatchKeys.Space);
+            else Press(HurdleMenu.Instance.jumpButton);
             return;
         }
         if (!running) jump.Cancel();

@@ -152,7 +152,7 @@ public sealed class TennisPlayer : Singleton<TennisPlayer>, IAttemptAthlete
         pressLeft -= dt;
         recoveryLeft -= dt;
         if (!IsReady || !sporting || !sporting.IsPlaying) return;
-        if (inputProvider && inputProvider.IsBegan() && recoveryLeft <= 0f) OnShot();
+        if ((inputProvider && inputProvider.IsBegan() || MatchKeys.PressBegan()) && recoveryLeft <= 0f) OnShot();
         if (pressLeft > 0f && ball.to == 0 && ball.IsPlayerReadyHit())
         {
             pressLeft = 0f;

@@ -271,7 +271,7 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
             EndTurnZoomingOut(timeOutZoomSpeed);
             return;
         }
-        if (TouchBeganOffTheButtons())
+        if (TouchBeganOffTheButtons() || MatchKeys.PressBegan())
         {
             state = State.Shooting;
             updateState = shootingStep;

@@ -1,0 +1,13 @@
+using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
+using Podium.Game.Tests.Target.Support;
+using Xunit.Abstractions;
+
+namespace Podium.Game.Tests.Target;
+
+public class SkeetSkillTests(ITestOutputHelper output) : SkillTableTests(output)
+{
+    protected override Sport Sport => Sport.Skeet;
+
+    protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new SkeetMatch(Sport.Skeet, setUp) { hand = hand };
+}
