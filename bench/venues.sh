@@ -7,7 +7,8 @@
 #   bench/venues.sh [--capped] [--seconds S] [--game PROGRAM] [--vs PROGRAM] [EVENT...]   (from the repository root)
 #
 # --game plays another build; --vs plays each event with that build too, right after this one, for figures side
-# by side at the same load. The load average is printed beside each run.
+# by side at the same load. The load average is printed beside each run. The frame report gives the frames under
+# pages (intro, guide, result and award pages) apart from the open view of the play.
 set -euo pipefail
 cap=--uncapped
 seconds=40

@@ -162,7 +162,7 @@ internal sealed class DesktopHost
                 frames?.InterfaceDone();
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
-                frames?.FrameShown(runtime.Scenes.Active.name, renderer.Triangles, renderer.Passes);
+                frames?.FrameShown(runtime.Scenes.Active.name, renderer.Triangles, renderer.Passes, UiPainter.HiddenShare >= SceneRenderer.MostlyHidden);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
                 if (options.ReportStartup && report.TakeStartup(out double startup))

@@ -109,7 +109,7 @@ public class WindowTests
         // The intro's page stands over the pool. At the full level every frame draws the camera's own picture and the
         // three images of the water; at the low level the page hides most of the still camera's view, whose picture is
         // kept and redrawn ten times a second (with the mirror only, every sixth frame), so most frames draw none.
-        Match m = Regex.Match(result.Output, @"^frames: FreeStyle .* (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
+        Match m = Regex.Match(result.Output, @"^frames: FreeStyle under pages .* (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
         Assert.True(m.Success, result.Output);
         Assert.Equal(pictures, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
         Assert.DoesNotContain("could not be built", result.Output + result.Errors);

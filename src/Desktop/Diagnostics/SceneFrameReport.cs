@@ -5,12 +5,16 @@ namespace Podium.Desktop.Diagnostics;
 
 /// <summary>
 /// Times every frame by its parts (logic, 3D scene, interface, swap) and counts what it allocates, per scene
-/// shown, so a slower frame or garbage in the frame loop shows without a profiler. The bookkeeping itself
-/// happens outside the measured span.
+/// shown, so a slower frame or garbage in the frame loop shows without a profiler; the frames where pages hide
+/// most of the scene (an event's intro, guide, result and award pages) are reported apart from the open view.
+/// The bookkeeping itself happens outside the measured span.
 /// </summary>
 internal sealed class SceneFrameReport
 {
+    const string UnderPages = " under pages";
+
     readonly List<SceneFrames> scenes = new();
+    readonly Dictionary<string, string> pageNames = new();
     SceneFrames current;
     long frameStart, mark, lastShown, allocatedAtStart;
     double logicMs, sceneMs, interfaceMs;
@@ -28,8 +32,13 @@ internal sealed class SceneFrameReport
     public void InterfaceDone() => interfaceMs += Lap();
 
     /// <summary>The frame is on screen: its figures go to the scene that was active.</summary>
-    public void FrameShown(string scene, int triangles, int passes)
+    public void FrameShown(string scene, int triangles, int passes, bool underPages)
     {
+        if (underPages)
+        {
+            if (!pageNames.TryGetValue(scene, out string named)) pageNames.Add(scene, named = scene + UnderPages);
+            scene = named;
+        }
         double swapMs = Lap();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         double frameMs = Stopwatch.GetElapsedTime(lastShown != 0 ? lastShown : frameStart, mark).TotalMilliseconds;

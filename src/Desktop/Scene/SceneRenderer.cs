@@ -19,8 +19,10 @@ internal sealed class SceneRenderer : IDisposable
 {
     const float Ambient = 0.5f, Diffuse = 0.6f;
     const int MirrorEvery = 6;
+    /// <summary>The share of the screen under which the interface mostly hides the scene.</summary>
+    public const float MostlyHidden = 0.5f;
     // At the low level, a camera whose picture the interface mostly hides is redrawn ten times a second.
-    const float MostlyHidden = 0.5f, HiddenInterval = 0.1f;
+    const float HiddenInterval = 0.1f;
     static readonly RlColor SkyTop = new(70, 130, 210, 255), SkyHorizon = new(175, 210, 240, 255);
 
     readonly LitShader shader = new();

@@ -163,12 +163,16 @@ public partial class UIHome : UIWindowBase
         MenuWindows.SetActive(achieveTipGo, GlobalData.IsAchieveAvailable);
     }
 
-    /// <summary>Hides the offer's button once the offer is finished.</summary>
+    /// <summary>
+    /// Hides the offer's button once the offer is finished. A bought offer unlocks every sport, which may have made
+    /// an achievement claimable: its mark shows at once.
+    /// </summary>
     public void DisableLTO()
     {
         if (!GameData.GetLTOFin()) return;
         MenuWindows.SetActive(ltoBtn, false);
         CloseUpBottomRow();
+        AchieveTip();
     }
 
     /// <summary>The round buttons at the bottom spread evenly between the row's ends, so a hidden one leaves no hole.</summary>

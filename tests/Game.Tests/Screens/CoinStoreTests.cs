@@ -185,6 +185,7 @@ public class CoinStoreTests
         Assert.True(menu.IsShown(WindowID.Store));
         Assert.Equal(WindowID.Store, UIStateManager.Peek());
         Assert.False(home.ltoBtn.activeSelf);
+        Assert.True(home.achieveTipGo.activeSelf);
         Assert.Equal(new[] { -176f, 0f, 176f }, new[] { home.bonusBtn, home.missionBtn, home.achieveBtn }.Select(b => b.transform.localPosition.x));
         Assert.Equal((coins + 10000).ToString(CultureInfo.InvariantCulture), Text(menu, WindowID.Store, "BG/Balance/Label"));
         Assert.Equal((coins + 10000).ToString(CultureInfo.InvariantCulture), Text(menu, WindowID.Stage, "TopRight/Btn_Coin/Label"));
