@@ -11,8 +11,8 @@ public static class TableScene
     public const string Name = "Table";
     public const float BallRadius = 0.02f;
 
-    /// <summary>The user's eyes behind the near end of the table.</summary>
-    public static readonly Vector3 IntroCamera = new(0f, 1.6f, 2.9f);
+    /// <summary>The user's eyes behind the near end of the table, far enough back that the paddle stays whole in the picture.</summary>
+    public static readonly Vector3 IntroCamera = new(0f, 1.8f, 3.4f);
     static readonly Vector3 IntroLook = new(0f, 0.7f, -0.9f);
     static readonly Vector3 RivalOrigin = new(0f, 0f, -1.8f);
     static readonly Vector3 PaddleStart = new(0.15f, 0.72f, TablePlayer.paddleZ);

@@ -9,11 +9,18 @@ namespace Podium.Game;
 public static class TennisScene
 {
     public const string Name = "Tennis";
-    public const float BallRadius = 0.105f;
+    /// <summary>Larger than a real ball, so that it reads at the far baseline on a phone's screen.</summary>
+    public const float BallRadius = 0.15f;
 
-    /// <summary>Behind and above the user's baseline, the whole court ahead; the ready pose and where the camera drifts from.</summary>
-    public static readonly Vector3 IntroCamera = new(0f, 8f, 23.5f);
-    static readonly Vector3 IntroLook = new(0f, 0f, -2f);
+    /// <summary>
+    /// High behind the user's baseline and looking down the court: the near baseline at the foot of the picture, the
+    /// far one below its top, the court as wide as the screen; the ready pose and where the camera drifts from.
+    /// </summary>
+    public static readonly Vector3 IntroCamera = new(0f, 12f, 20.5f);
+    static readonly Vector3 IntroLook = new(0f, 0f, 3f);
+    public const float FieldOfView = 52f;
+    /// <summary>The camera drifts after the ball slowly, above all along the court, so that it glides rather than jumps.</summary>
+    static readonly Vector3 DriftSpeed = new(0.8f, 1f, 0.35f);
     static readonly Vector3 UserOrigin = new(0f, 0f, 11.47f), RivalOrigin = new(0.5f, 0f, -11.47f);
     static readonly Vector3 BallHolder = new(0.52f, 1.05f, -11f);
     static readonly Color BallColor = new(0.85f, 0.95f, 0.2f);
@@ -22,7 +29,10 @@ public static class TennisScene
     public static void Build()
     {
         CameraManager camera = RacketSceneParts.Start(IntroCamera, IntroLook);
-        StadiumBuilder.ApplySky(camera.GetComponent<Camera>());
+        Camera eye = camera.GetComponent<Camera>();
+        StadiumBuilder.ApplySky(eye);
+        eye.fieldOfView = FieldOfView;
+        camera.floatingSpeed = DriftSpeed;
         TennisCourtBuilder.Build();
         Transform ready = RacketSceneParts.ReadyCamera(IntroCamera);
 

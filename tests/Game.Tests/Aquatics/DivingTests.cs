@@ -168,6 +168,20 @@ public class DivingTests
         Assert.True(ripple._waveAmplitude <= wave);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_splash_rises_from_the_surface_where_the_diver_went_in(bool platform)
+    {
+        DiveMatch match = Start(platform);
+        DivingPlayer diver = null;
+        Assert.True(match.PlayUntil(() => (diver = match.Diver) && diver.isFinished, 90f));
+        Vector3 splash = diver.ripple.LastSplashAt, body = diver.transform.position;
+        Assert.Equal(1, diver.ripple.Splashes);
+        Assert.InRange(splash.y - PoolLayout.WaterY, 0f, 0.2f);
+        Assert.InRange(new Vector2(splash.x - body.x, splash.z - body.z).magnitude, 0f, 0.5f);
+    }
+
     public enum Moment { RunUp, Arrow, Spinning, Sinking }
 
     static Func<bool> When(DiveMatch match, Moment moment) => moment switch

@@ -11,11 +11,15 @@ public class SwimCameraTests
     [InlineData(Sport.FreeStyle, FreeStyleScene.Name)]
     [InlineData(Sport.BreastStroke, StrokeScene.BreastStrokeName)]
     [InlineData(Sport.FreeStyle4x100m, FreeStyle4x100mScene.Name)]
-    public void The_camera_follows_from_behind_down_the_first_length_and_swings_round_to_follow_from_behind_after_the_turn(Sport sport, string scene)
+    public void The_camera_follows_from_behind_down_the_first_length_swings_round_as_the_wall_nears_and_follows_from_behind_after_the_turn(Sport sport, string scene)
     {
         var match = new SwimMatch(sport, scene) { tapsPerSecond = 8f, aimsMarker = true };
         Assert.True(match.PlayUntil(() => match.Racing && match.Swimmer(0).Distance > 20f, 90f));
         AssertBehind(match, 1f);
+
+        // At the wall the camera is already well round, not staring at it.
+        Assert.True(match.PlayUntil(() => match.Swimmer(0).isTurning, 90f));
+        Assert.True(Camera.main.transform.forward.z < 0.4f, "at the wall the camera looks along z " + Camera.main.transform.forward.z);
 
         Assert.True(match.PlayUntil(() => match.Swimmer(0).direction < 0f && !match.Swimmer(0).isTurning, 90f));
         match.Play(2f);

@@ -14,6 +14,8 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     public float decreaseSpeed = 0.5f;
     /// <summary>Degrees a second the camera swings round the user's swimmer at a turn.</summary>
     public float cameraTurnSpeed = 120f;
+    /// <summary>Metres before a turning wall at which the camera starts to swing round.</summary>
+    public float cameraTurnLead = 4f;
     float cameraYaw;
 
     public float aiDeltaTime = 1.6f;
@@ -194,9 +196,18 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     {
         SwimmingPlayerMovement user = User;
         if (!user || !LookAtTrans) return;
-        float heading = user.isTurning && !user.IsEnded ? -user.direction : user.direction;
+        float heading = !user.IsEnded && (user.isTurning || NearsTurningWall(user)) ? -user.direction : user.direction;
         cameraYaw = Mathf.MoveTowards(cameraYaw, heading > 0f ? 0f : 180f, cameraTurnSpeed * Time.deltaTime);
         LookAtTrans.localRotation = Quaternion.Euler(0f, cameraYaw, 0f);
+    }
+
+    /// <summary>The swimmer is a few metres from a wall it will turn at: the camera starts round before the wall fills the picture.</summary>
+    bool NearsTurningWall(SwimmingPlayerMovement user)
+    {
+        float z = user.transform.position.z;
+        float left = user.direction > 0f ? SwimmingPlayerMovement.endLine[0] - z : z - SwimmingPlayerMovement.endLine[1];
+        return left < cameraTurnLead && user.Distance > SwimmingPlayerMovement.startClearance
+            && MathF.Abs(user.Distance + left - user.RaceDistance) >= SwimmingPlayerMovement.finishWindow;
     }
 
     void FollowTip()

@@ -23,8 +23,9 @@ public sealed class Ripple : Behaviour
     public Material mat;
     public bool isCollisioned;
 
-    /// <summary>Splashes made so far, for the tests.</summary>
+    /// <summary>Splashes made so far, and where the last one was thrown, for the tests.</summary>
     public int Splashes { get; private set; }
+    public Vector3 LastSplashAt { get; private set; }
 
     protected override void Start()
     {
@@ -71,11 +72,14 @@ public sealed class Ripple : Behaviour
         _splashSize = Mathf.Lerp(1f, 0.3f, 0.2777778f);
         float speedFactor = Mathf.Lerp(1f, 2f, playerSpeed / 10f);
         AudioManager.Instance.PlaySound(AudioManager.Diving);
-        MakeSplash(at + new Vector3(0f, 0.1f, 0f), speedFactor * _splashSize);
+        // On the surface over the body: a fast diver is found by the step after it went in, hips already under water.
+        MakeSplash(new Vector3(at.x, PoolLayout.WaterY + 0.1f, at.z), speedFactor * _splashSize);
     }
 
     void MakeSplash(Vector3 at, float speed)
     {
-        if (WaterSplash.Throw(Splash, at, speed, SplashLife)) Splashes++;
+        if (!WaterSplash.Throw(Splash, at, speed, SplashLife)) return;
+        Splashes++;
+        LastSplashAt = at;
     }
 }

@@ -8,6 +8,8 @@ namespace Podium.Game;
 public sealed class TablePlayer : Singleton<TablePlayer>, IAttemptAthlete
 {
     public const float paddleZ = 1.47f, minPaddleY = 0.65f, maxPaddleY = 0.8f, paddleServingTime = 0.5f;
+    /// <summary>The share of the screen's width at either side that the paddle's centre keeps clear of.</summary>
+    public const float paddleMargin = 0.1f;
 
     /// <summary>The rival's stands by slot.</summary>
     public static readonly Vector3[] pos = { new(-0.27f, 0f, -1.75f), new(0.18f, 0f, -1.75f), new(-0.06f, 0f, -1.88f) };
@@ -175,6 +177,9 @@ public sealed class TablePlayer : Singleton<TablePlayer>, IAttemptAthlete
     /// <summary>The paddle on the plane under the pointer, turned from its left tilt to its right across the screen.</summary>
     public void MovePaddle(Vector2 touchPos)
     {
+        // A finger at the screen's side would take half the paddle out of the picture.
+        float margin = Screen.width * paddleMargin;
+        if (Screen.width > 0) touchPos.x = Mathf.Clamp(touchPos.x, margin, Screen.width - margin);
         paddle.position = ClampPos(Utils.ScreenToWorldPoint(touchPos, plane, mainCamera));
         float x01 = Screen.width > 0 ? touchPos.x / Screen.width : 0.5f;
         paddle.rotation = Quaternion.Euler(rotLeft + rotRegion * x01);
