@@ -25,7 +25,9 @@ public class PursuitTests
         Assert.False(camera.IsFollowing);
         Vector3 view = camera.MainCamera.WorldToViewportPoint(match.User.transform.position);
         Assert.True(view.z > 0f && view.x is > 0f and < 1f && view.y is > 0f and < 1f, "the rider at " + view);
-        Assert.True(match.PlayUntil(() => camera.IsFollowing, 1f));
+        Vector3 snapshot = camera.transform.position;
+        Assert.True(match.PlayUntil(() => camera.IsFollowing || camera.transform.position != snapshot, 1f));
+        Assert.True(camera.IsFollowing);
         Assert.InRange(Engine.Time.time - start, 0.5f - 0.05f, 0.5f + 0.05f);
         match.Play(10f - (Engine.Time.time - start));
         float shown = 2f * (Engine.Time.time - match.Director.timer.startTime);

@@ -5,10 +5,11 @@ using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 namespace Podium.Game.Tests.Fuzz;
 
 /// <summary>
-/// One event played by the random player for a stretch of game time, match after match: a decided match (its award
-/// page) or one quit to the menus is followed by a new one. The game must raise nothing, never stand still (the
-/// scene, the match state, its round or the pause page change within <see cref="StillSeconds"/>), bring the match
-/// under way at the end to its award or the menus, and leave saved progress that loads with coins not below zero.
+/// One event played by the random player for a stretch of game time, match after match, each started at random as a
+/// sport match, a career stage or a mission: a decided match (its award page) or one quit to the menus is followed by
+/// a new one. The game must raise nothing, never stand still (the scene, the match state, its round or the pause page
+/// change within <see cref="StillSeconds"/>), never start a match with the time stopped, bring the match under way at
+/// the end to its award or the menus, and leave saved progress that loads with coins not below zero.
 /// </summary>
 internal sealed class EventFuzz
 {
@@ -19,9 +20,12 @@ internal sealed class EventFuzz
     const float AwardSeconds = 4f, MenuSeconds = 3f, ElsewhereSeconds = 30f;
     const int TraceLength = 12;
 
+    static readonly MatchMode[] modes = { MatchMode.Sport, MatchMode.Stage, MatchMode.Mission };
+
     readonly Sport sport;
     readonly int seed;
     readonly string scene;
+    Random draws;
     GameTestHost game;
     float now, stillSince, sceneSince;
     (string scene, InGameState state, int round, bool paused) seen;
@@ -61,14 +65,17 @@ internal sealed class EventFuzz
 
     void Play(float seconds)
     {
-        GameRandom.Seed(seed);
+        // Each event draws its own numbers from the seed.
+        int draw = seed * 1000 + (int)sport;
+        GameRandom.Seed(draw);
+        draws = new Random(draw);
         GlobalData.Init();
         GameData.SetRate();
         GameData.SetLTOFin();
         // The menus' guides stop the time until their button is pressed; the menus only lead to the next match here.
         for (int i = 0; i < GameData.guideNum; i++) GameData.SetGuideFin(i, true);
         NewMatch();
-        var player = new RandomPlayer(game, new Random(seed));
+        var player = new RandomPlayer(game, draws);
         while (now < seconds)
         {
             player.Frame();
@@ -79,12 +86,17 @@ internal sealed class EventFuzz
         SavedProgressLoads();
     }
 
+    /// <summary>The event again, as the sport window, the career's reached stage or a mission starts it.</summary>
     void NewMatch()
     {
         Assert.True(Matches == 0 || Engine.Time.timeScale > 0f, "a new match would start with the time stopped, in " + Describe());
         Matches++;
-        GlobalData.Current = GlobalData.GetSportId(sport);
-        GlobalData.SetMatchMode(MatchMode.Sport);
+        int id = GlobalData.GetSportId(sport);
+        GlobalData.Current = id;
+        MatchMode mode = modes[draws.Next(modes.Length)];
+        GlobalData.SetMatchMode(mode);
+        if (mode == MatchMode.Stage) UIStage.UpdateStage(GameData.GetStage());
+        if (mode == MatchMode.Mission) GameData.SetMissionId(0, id);
         game.LoadScene(scene);
     }
 

@@ -39,9 +39,9 @@ public class FuzzTests
         int first = Setting("PODIUM_FUZZ_SEED", 1), seeds = Setting("PODIUM_FUZZ_SEEDS", 1);
         for (int seed = first; seed < first + seeds; seed++)
         {
-            EventFuzz run = EventFuzz.Run(sport, seed * 1000 + (int)sport, seconds);
+            EventFuzz run = EventFuzz.Run(sport, seed, seconds);
             output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} seed {1}: {2} matches, {3} awards, longest still {4:0.0} s",
-                sport, seed * 1000 + (int)sport, run.Matches, run.Awards, run.LongestStill));
+                sport, seed, run.Matches, run.Awards, run.LongestStill));
         }
     }
 }
