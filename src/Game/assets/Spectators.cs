@@ -1,9 +1,9 @@
 namespace Podium.Game;
 
 /// <summary>
-/// A seated spectator in the stands: a shirt block with a head on it. In full the two are boxes with the faces the
-/// stands show; at the low graphics level each is one quad facing the field, a fifth of the triangles, which looks
-/// the same from the field, where the cameras are.
+/// A seated spectator in the stands: a shirt block with a head on it. With full graphics both are boxes drawn with
+/// the stand's visible faces; at the low graphics level each is a single quad turned toward the field, a fifth of
+/// the triangles, which looks the same from every camera, since they all stand on the field.
 /// </summary>
 public static class Spectators
 {
