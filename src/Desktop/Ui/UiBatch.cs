@@ -13,8 +13,23 @@ internal static class UiBatch
 {
     const int Chunk = 3000;
 
-    static bool clipping;
+    static bool clipping, measuring;
     static float clipX0, clipY0, clipX1, clipY1;
+    static UiReach reach;
+
+    /// <summary>Starts gathering the window box that the triangles and quads submitted from now on reach.</summary>
+    public static void BeginReach()
+    {
+        measuring = true;
+        reach = UiReach.Empty;
+    }
+
+    /// <summary>The whole pixels that the triangles and quads since <see cref="BeginReach"/> touch; empty when none.</summary>
+    public static (int x, int y, int w, int h) EndReach()
+    {
+        measuring = false;
+        return reach.Box;
+    }
 
     /// <summary>
     /// Cuts the unturned quads that follow to a window box here rather than by a scissor, whose every change makes
@@ -40,8 +55,10 @@ internal static class UiBatch
             for (int i = start; i < end; i++)
             {
                 Podium.Engine.Vector2 p = positions[i];
+                float x = m.X(p.x, p.y), y = m.Y(p.x, p.y);
+                if (measuring) reach.Add(x, y);
                 Vertex(colors[i], tint);
-                Rlgl.Vertex2f(m.X(p.x, p.y), m.Y(p.x, p.y));
+                Rlgl.Vertex2f(x, y);
             }
             Rlgl.End();
         }
@@ -53,6 +70,13 @@ internal static class UiBatch
     {
         if (clipping && ry == 0f && dx == 0f && !Cut(ref x, ref rx, ref u0, ref u1, clipX0, clipX1)) return;
         if (clipping && ry == 0f && dx == 0f && !Cut(ref y, ref dy, ref v0, ref v1, clipY0, clipY1)) return;
+        if (measuring)
+        {
+            reach.Add(x, y);
+            reach.Add(x + dx, y + dy);
+            reach.Add(x + rx + dx, y + ry + dy);
+            reach.Add(x + rx, y + ry);
+        }
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin((int)DrawMode.Quads);
