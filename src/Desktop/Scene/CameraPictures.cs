@@ -45,8 +45,7 @@ internal sealed class CameraPictures : IDisposable
         {
             if (p.target.Id != 0) Raylib.UnloadRenderTexture(p.target);
             p.target = Raylib.LoadRenderTexture(w, h);
-            // Laid pixel for pixel, the nearest texel is the same picture at a fraction of a filtered one's cost.
-            Raylib.SetTextureFilter(p.target.Texture, w == width && h == height ? TextureFilter.Point : TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(p.target.Texture, TextureFilter.Bilinear);
             redraw = true;
         }
         if (redraw)

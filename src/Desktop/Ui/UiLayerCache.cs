@@ -26,8 +26,8 @@ internal static class UiLayerCache
     static readonly List<Look> last = new(512);
     static RenderTexture2D target;
     static int width, height, lastStill, lastUnder;
-    // The window pixels the held pieces reach: the rest of the texture is clear, and laying it would cost for nothing.
-    static (int x, int y, int w, int h) reach;
+    // The part of the texture the held pieces drew on: only that part is laid, the rest is clear.
+    static (int x, int y, int w, int h) drawn;
 
     /// <summary>How many pieces the texture holds this frame, from <see cref="under"/> pieces past the first one drawn blended; 0 when none.</summary>
     public static int held { get; private set; }
@@ -83,21 +83,21 @@ internal static class UiLayerCache
         }
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        UiBatch.BeginReach();
+        UiBatch.BeginBounds();
     }
 
     public static void EndCompose()
     {
-        reach = UiBatch.EndReach();
+        drawn = UiBatch.EndBounds();
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Lays the held pieces over the window box; call inside the interface's batch, under the pieces after them.</summary>
+    /// <summary>Lays the held pieces over the window box, where they drew; call inside the interface's batch, under the pieces after them.</summary>
     public static void Draw((int x, int y, int w, int h) screen)
     {
         if (held == 0) return;
-        int x0 = Math.Max(screen.x, reach.x), y0 = Math.Max(screen.y, reach.y);
-        int x1 = Math.Min(screen.x + screen.w, reach.x + reach.w), y1 = Math.Min(screen.y + screen.h, reach.y + reach.h);
+        int x0 = Math.Max(screen.x, drawn.x), y0 = Math.Max(screen.y, drawn.y);
+        int x1 = Math.Min(screen.x + screen.w, drawn.x + drawn.w), y1 = Math.Min(screen.y + screen.h, drawn.y + drawn.h);
         if (x1 <= x0 || y1 <= y0) return;
         var box = (x: x0, y: y0, w: x1 - x0, h: y1 - y0);
         // Render textures are stored bottom-up; the texture's pixels are the window's.

@@ -146,6 +146,40 @@ public class Race1500mTests
     }
 
     [Theory]
+    [InlineData(0, 20f)]
+    [InlineData(5, 30f)]
+    public void The_white_line_on_the_slider_stands_at_the_threshold_pace_where_the_energy_neither_drains_nor_refills(int equipment, float threshold)
+    {
+        var match = new Race1500mMatch(MatchMode.Sport, () => GameData.SetEquipLv(Entry, equipment));
+        Assert.True(match.PlayToRace(40f));
+        Assert.Equal(threshold, match.Pace.ThresSpeed);
+        Transform line = match.Pace.thresholdMark;
+        Assert.True(line.gameObject.activeInHierarchy);
+
+        match.Pace.speedSlider.value = 1f;
+        match.Play(2f);
+        Assert.InRange(match.Pace.Energy, match.Pace.minEnergy + 1f, match.Pace.maxEnergy - 1f);
+
+        // The thumb put on the line holds the threshold pace: the energy stays where it was.
+        match.Pace.speedSlider.value = match.Pace.GetProgressFromSpeed(threshold);
+        match.Game.Step();
+        Assert.Equal(line.position.y, match.Pace.speedSlider.thumb.position.y, 3);
+        Assert.Equal(threshold, match.User.CurSpeed, 3);
+        float energy = match.Pace.Energy;
+        match.Play(3f);
+        Assert.Equal(energy, match.Pace.Energy, 3);
+
+        // A notch below the line the energy comes back; a notch above it drains.
+        match.Pace.speedSlider.value = match.Pace.GetProgressFromSpeed(threshold - 1f);
+        match.Play(1f);
+        Assert.True(match.Pace.Energy > energy);
+        energy = match.Pace.Energy;
+        match.Pace.speedSlider.value = match.Pace.GetProgressFromSpeed(threshold + 1f);
+        match.Play(1f);
+        Assert.True(match.Pace.Energy < energy);
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(1f)]
     public void The_slider_s_end_labels_lie_inside_the_window_and_clear_of_the_thumb_at_either_end(float value)

@@ -100,11 +100,14 @@ public class UIProgressBar : Behaviour
                 };
             }
         }
-        if (thumb)
-        {
-            UIWidget track = foregroundWidget ? foregroundWidget : backgroundWidget;
-            if (track) thumb.position = track.transform.TransformPoint(PointAt(track, mValue));
-        }
+        if (thumb && (foregroundWidget || backgroundWidget)) thumb.position = ThumbPointAt(mValue);
+    }
+
+    /// <summary>Where the thumb stands, in world space, at a value: along the foreground, else the background.</summary>
+    public Vector3 ThumbPointAt(float v)
+    {
+        UIWidget track = foregroundWidget ? foregroundWidget : backgroundWidget;
+        return track ? track.transform.TransformPoint(PointAt(track, v)) : transform.position;
     }
 
     /// <summary>The point of the widget's rectangle (its local space) at a value along the fill direction.</summary>

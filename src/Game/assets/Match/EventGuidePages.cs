@@ -37,7 +37,7 @@ public static class EventGuidePages
             HowToPage.Register(name, "HOW TO SWING", "Four swings a routine, three routines:\nthe total of them all counts.",
                 new HowToStep("Stop each swing's power bar\nas near the middle as you can!", MechanicGuideTemplates.SnapCurve));
 
-        HowToPage.Register("Race1500mGuide", "HOW TO RUN",
+        HowToPage.Register("Race1500mGuide", "HOW TO RUN", "Above the white line you tire;\nbelow it your energy comes back.",
             new HowToStep("Push the pace up to run faster.\nSave energy for the last lap!", MechanicGuideTemplates.Race));
         foreach (string name in new[] { "FreeStyleGuide", "FreeStyle4x100mGuide" })
             HowToPage.Register(name, "HOW TO SWIM",

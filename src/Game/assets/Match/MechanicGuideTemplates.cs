@@ -167,7 +167,7 @@ public static class MechanicGuideTemplates
         rotation.transform.localRotation = Quaternion.Euler(swing.from);
     }
 
-    /// <summary>The slider copy: its bar runs from y −163 to −73 at x 106 of the step, where the hand pushes it.</summary>
+    /// <summary>The slider copy with its white threshold line: its bar runs from y −163 to −73 at x 106 of the step, where the hand pushes it.</summary>
     public static RaceGuide Race(GameObject card)
     {
         // The hand's range is fixed low on the step, so the step sits high in the card.
@@ -181,6 +181,8 @@ public static class MechanicGuideTemplates
         pg.foregroundWidget = fill;
         pg.fillDirection = UIProgressBar.FillDirection.BottomToTop;
         pg.value = 0.35f;
+        // The threshold pace stands half way up the race's slider.
+        TemplateKit.Sprite(offset, "Threshold", MechanicSprites.Line, 60, 4, 5, UISprite.Type.Simple);
         TemplateKit.Label(go, "Caption", "PACE", 30, 160, 40, 5, Color.white).transform.localPosition = new Vector3(-40f, -118f, 0f);
         RaceGuide guide = go.AddComponent<RaceGuide>();
         guide.pg = pg;

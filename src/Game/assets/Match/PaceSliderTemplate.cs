@@ -2,7 +2,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The pace slider built into an event's interface: a tall slider on the right (slow at the bottom, fast at the
-/// top), the chosen speed in large figures beside it with the keys that move it, and the energy bar below.
+/// top) with a white line at the threshold pace, the chosen speed in large figures beside it with the keys that
+/// move it, and the energy bar below.
 /// </summary>
 public static class PaceSliderTemplate
 {
@@ -19,6 +20,7 @@ public static class PaceSliderTemplate
         UISprite track = TemplateKit.Sprite(slider, "Track", MatchSprites.Gauge, trackWidth, trackHeight, 8);
         UISprite fill = TemplateKit.Sprite(slider, "Fill", MatchSprites.GaugeFill, trackWidth - 12, trackHeight - 12, 9, UISprite.Type.Filled);
         fill.fillDirection = UISprite.FillDirection.Vertical;
+        UISprite threshold = TemplateKit.Sprite(slider, "Threshold", MechanicSprites.Line, thumbSize + 24, 4, 10, UISprite.Type.Simple);
         UISprite thumb = TemplateKit.Sprite(slider, "Thumb", MechanicSprites.Thumb, thumbSize, thumbSize, 11, UISprite.Type.Simple);
         UISlider bar = track.gameObject.AddComponent<UISlider>();
         bar.backgroundWidget = track;
@@ -47,6 +49,7 @@ public static class PaceSliderTemplate
 
         SpeedController pace = panel.AddComponent<SpeedController>();
         pace.speedSlider = bar;
+        pace.thresholdMark = threshold.transform;
         pace.speedLabel = speed;
         pace.energyBar = energyBar;
         panel.SetActive(true);

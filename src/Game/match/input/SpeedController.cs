@@ -19,6 +19,8 @@ public sealed class SpeedController : Singleton<SpeedController>
     public UIProgressBar energyBar;
     public UISlider speedSlider;
     public UILabel speedLabel;
+    /// <summary>The line across the slider at the threshold pace, where holding the pace neither drains nor refills.</summary>
+    public Transform thresholdMark;
     BoxCollider speedCollider;
     float upRatio;
     float downRatio;
@@ -52,6 +54,13 @@ public sealed class SpeedController : Singleton<SpeedController>
         speedRegion = maxSpeed - minSpeed;
         upRatio = -(maxSpeed - thresSpeed) / upEnergySpeed;
         downRatio = (thresSpeed - minSpeed) / downEnergSpeed;
+        PlaceThresholdMark();
+    }
+
+    /// <summary>The mark stands where the thumb stands at the threshold pace.</summary>
+    void PlaceThresholdMark()
+    {
+        if (thresholdMark && speedSlider) thresholdMark.position = speedSlider.ThumbPointAt(Mathf.Clamp01(GetProgressFromSpeed(thresSpeed)));
     }
 
     /// <summary>Full energy and the pace at the given speed; a speed of 1 or less starts at the threshold.</summary>

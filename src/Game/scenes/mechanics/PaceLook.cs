@@ -20,9 +20,6 @@ public sealed class PaceLook : MechanicLook
         pace.SetOnSpeedUpdate(null);
         pace.Init(5f);
         pace.IsEnabled = true;
-        UIWidget track = pace.speedSlider.backgroundWidget;
-        UISprite line = TemplateKit.Sprite(track.gameObject, "Threshold", MechanicSprites.Line, track.width + 16, 4, 10, UISprite.Type.Simple);
-        line.transform.localPosition = new Vector3(0f, (pace.GetProgressFromSpeed(thresSpeed) - 0.5f) * track.height, 0f);
     }
 
     protected override void Update()
