@@ -13,9 +13,9 @@ public class GymGarbageTests
     public void Once_the_first_routine_is_over_the_swings_and_the_sweeping_power_bar_make_no_garbage(string scene)
     {
         bool ring = scene == RingScene.Name;
-        Func<bool> ready = ring ? () => RingPlayer.Instance.IsReady && !RingPlayer.Instance.isPressed
-            : () => HorizontalBarPlayer.Instance.IsReady && !HorizontalBarPlayer.Instance.isPressed;
-        var match = new GymMatch(ring ? Sport.Ring : Sport.HorizontalBar, scene, ready) { stopAt = -1f };
+        Func<bool> ready = ring ? GymMatch.RingsReady : GymMatch.BarReady;
+        GymMatch match = ring ? GymMatch.Rings() : GymMatch.Bar();
+        match.stopAt = -1f;
         Assert.True(match.PlayUntil(() => RoundSystem.Instance.RoundCount == 1 && ready(), 90f));
         Assert.True(match.PlayUntil(() => match.Power.IsPlaying, 10f));
         match.Play(0.1f);

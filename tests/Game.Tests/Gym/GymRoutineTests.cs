@@ -8,12 +8,6 @@ public class GymRoutineTests
 {
     const int barIndex = 25, ringIndex = 26;
 
-    static GymMatch Bar(Action setUp = null) =>
-        new(Sport.HorizontalBar, HorizontalBarScene.Name, () => HorizontalBarPlayer.Instance.IsReady && !HorizontalBarPlayer.Instance.isPressed, setUp);
-
-    static GymMatch Rings(Action setUp = null) =>
-        new(Sport.Ring, RingScene.Name, () => RingPlayer.Instance.IsReady && !RingPlayer.Instance.isPressed, setUp);
-
     [Theory]
     [InlineData(0f, 2.8f, 0.5f, "+0.5")]
     [InlineData(1f, 2.8f, 3.3f, "+3.3")]
@@ -29,7 +23,7 @@ public class GymRoutineTests
     [Fact]
     public void A_routine_without_taps_scores_two_and_falls_and_a_tying_routine_gives_the_user_a_hundredth_more()
     {
-        GymMatch match = Bar();
+        GymMatch match = GymMatch.Bar();
         match.stopAt = -1f;
         HorizontalBarPlayer gymnast = HorizontalBarPlayer.Instance;
         Assert.True(match.PlayUntil(() => gymnast.IsReady, 30f));
@@ -54,7 +48,7 @@ public class GymRoutineTests
     [InlineData(false, new[] { 3f, 2.05f, 1.06f }, new[] { 2.05f, 2.05f, 2.01f }, false)]
     public void Totals_a_hundredth_apart_end_the_heat_and_totals_level_in_hundredths_go_on(bool rings, float[] user, float[] rival, bool ends)
     {
-        GymMatch match = rings ? Rings() : Bar();
+        GymMatch match = rings ? GymMatch.Rings() : GymMatch.Bar();
         Func<bool> ready = rings ? () => RingPlayer.Instance.IsReady : () => HorizontalBarPlayer.Instance.IsReady;
         Assert.True(match.PlayUntil(ready, 30f));
         var routine = (GymRoutineEvent)Sporting.Instance;
@@ -74,7 +68,7 @@ public class GymRoutineTests
     [InlineData(true, 2)]
     public void The_rival_s_routines_and_totals_print_to_the_hundredth_on_the_table_and_the_result(bool rings, int seed)
     {
-        GymMatch match = rings ? Rings() : Bar();
+        GymMatch match = rings ? GymMatch.Rings() : GymMatch.Bar();
         Func<bool> ready = rings ? () => RingPlayer.Instance.IsReady : () => HorizontalBarPlayer.Instance.IsReady;
         Assert.True(match.PlayUntil(ready, 30f));
         GameRandom.Seed(seed);
@@ -103,7 +97,7 @@ public class GymRoutineTests
     [Fact]
     public void A_stop_in_the_green_scores_its_gain_says_perfect_and_shows_the_gain()
     {
-        GymMatch match = Bar();
+        GymMatch match = GymMatch.Bar();
         match.stopAt = 0.95f;
         HorizontalBarPlayer gymnast = HorizontalBarPlayer.Instance;
         var gains = new List<(float ratio, float gain, string label, bool perfect)>();
@@ -140,7 +134,7 @@ public class GymRoutineTests
     [InlineData(-0.01f, false)]
     public void A_routine_of_exactly_six_tenths_of_the_best_lands(float off, bool lands)
     {
-        GymMatch match = Bar();
+        GymMatch match = GymMatch.Bar();
         match.stopAt = 0.5f;
         HorizontalBarPlayer gymnast = HorizontalBarPlayer.Instance;
         Assert.True(match.PlayUntil(() => gymnast.rotCount == GymRoutinePlayer<HorizontalBarPlayer>.Swings && !match.Power.IsPlaying, 60f));
@@ -152,7 +146,7 @@ public class GymRoutineTests
     [Fact]
     public void A_weak_stop_shows_its_gain_but_no_perfect()
     {
-        GymMatch match = Bar();
+        GymMatch match = GymMatch.Bar();
         match.stopAt = 0.3f;
         HorizontalBarPlayer gymnast = HorizontalBarPlayer.Instance;
         Assert.True(match.PlayUntil(() => gymnast.rotCount == 1 && !match.Power.IsPlaying, 60f));
@@ -173,7 +167,7 @@ public class GymRoutineTests
     public void Restart_mid_routine_posts_nothing_and_a_whole_new_match_plays(string scene, Moment moment)
     {
         bool ring = scene == RingScene.Name;
-        GymMatch match = ring ? Rings() : Bar();
+        GymMatch match = ring ? GymMatch.Rings() : GymMatch.Bar();
         Behaviour gymnast = ring ? RingPlayer.Instance : HorizontalBarPlayer.Instance;
         Func<int> rotCount = ring ? () => RingPlayer.Instance.rotCount : () => HorizontalBarPlayer.Instance.rotCount;
         Func<bool> pressed = ring ? () => RingPlayer.Instance.isPressed : () => HorizontalBarPlayer.Instance.isPressed;
@@ -215,7 +209,7 @@ public class GymRoutineTests
     public void A_good_gymnast_plays_both_heats_and_the_final_total_is_the_record(string scene)
     {
         bool ring = scene == RingScene.Name;
-        GymMatch match = ring ? Rings() : Bar();
+        GymMatch match = ring ? GymMatch.Rings() : GymMatch.Bar();
         match.stopAt = 0.93f;
         Assert.True(match.PlayUntil(() => match.State == InGameState.Award, 300f));
 
@@ -249,7 +243,7 @@ public class GymRoutineTests
             GameData.SetLevel(index, level);
             GameData.SetEquipLv(index, equipment);
         }
-        GymMatch match = ring ? Rings(SetUp) : Bar(SetUp);
+        GymMatch match = ring ? GymMatch.Rings(SetUp) : GymMatch.Bar(SetUp);
         match.stopAt = stopAt;
         Assert.True(match.PlayUntil(() => ring ? RingPlayer.Instance.IsReady : HorizontalBarPlayer.Instance.IsReady, 30f));
         Vector2 range = LevelSystem.Instance.GetAiScore() / 4f;

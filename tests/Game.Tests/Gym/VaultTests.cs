@@ -88,6 +88,28 @@ public class VaultTests
         Assert.True(Athlete.GetComponent<Animation>().IsPlaying(VaultClips.Landing));
     }
 
+    [Fact]
+    public void An_arrow_left_alone_until_its_time_out_vaults_with_its_lowest_ratio_whatever_it_shows_then()
+    {
+        JumpMatch match = Start();
+        match.releaseAt = 0f;
+        // A time-out a quarter swing later than the default falls with the arrow upright, at its best ratio.
+        Emitter.Instance.SetMaxTime(Emitter.Instance.maxTime + Emitter.Instance.maxRegionTime * 0.5f);
+        float shown = -1f;
+        var watch = new GameObject("Watch").AddComponent<Ticker>();
+        watch.onUpdate = () =>
+        {
+            if (Emitter.Instance.IsPlaying) shown = Emitter.Instance.Ratio;
+        };
+        Assert.True(match.PlayUntil(() => Athlete.CurPhase == VaultPlayer.Phase.Scored, 60f));
+
+        Assert.False(Emitter.Instance.IsClicked);
+        Assert.True(shown > VaultPlayer.MaxRatio - 0.1f, "the arrow showed " + shown);
+        float speed = Athlete.playerMovement.CurSpeed;
+        Assert.Equal(VaultPlayer.Score(speed, VaultPlayer.MinRatio), Athlete.score);
+        Assert.Equal(speed * VaultPlayer.MinRatio * Athlete.distScaler, Athlete.distance, 4);
+    }
+
     [Theory]
     [InlineData(8f, 7.8f, true)]
     [InlineData(8f, 7.7f, false)]

@@ -17,8 +17,8 @@ internal static class EventPlayers
         Sport.Hammer => new ThrowMatch(game, () => Winding(HammerPlayer.Instance)),
         Sport.Diving3m or Sport.Diving10m => new DiveMatch(game),
         Sport.WeightLifting => new LiftMatch(game),
-        Sport.HorizontalBar => new GymMatch(game, BarReady),
-        Sport.Ring => new GymMatch(game, RingsReady),
+        Sport.HorizontalBar => new GymMatch(game, GymMatch.BarReady),
+        Sport.Ring => new GymMatch(game, GymMatch.RingsReady),
         Sport.Vault => new JumpMatch(game) { releaseAt = 1.45f },
         Sport.BicyclePursuit => new CyclingMatch<BicyclePursuit, BicyclePursuitPlayer>(game) { tapsPerSecond = 6f },
         Sport.BicycleSprint => new CyclingMatch<BicycleSprint, BicycleSprintPlayer>(game) { tapsPerSecond = 6f },
@@ -35,17 +35,13 @@ internal static class EventPlayers
     {
         Sport.Diving3m or Sport.Diving10m => new DiveMatch(game) { releaseAt = 0f, targetAngle = 0f },
         Sport.WeightLifting => new LiftMatch(game) { hitsAfterPlan = false },
-        Sport.HorizontalBar => new GymMatch(game, BarReady) { stopAt = -1f },
-        Sport.Ring => new GymMatch(game, RingsReady) { stopAt = -1f },
+        Sport.HorizontalBar => new GymMatch(game, GymMatch.BarReady) { stopAt = -1f },
+        Sport.Ring => new GymMatch(game, GymMatch.RingsReady) { stopAt = -1f },
         Sport.BicyclePursuit => new CyclingMatch<BicyclePursuit, BicyclePursuitPlayer>(game),
         Sport.BicycleSprint => new CyclingMatch<BicycleSprint, BicycleSprintPlayer>(game),
         Sport.BicycleTimeTrial => new CyclingMatch<BicycleTimeTrial, BicycleTimeTrialPlayer>(game),
         _ => throw new ArgumentOutOfRangeException(nameof(sport), sport, "no idle player"),
     };
-
-    static bool BarReady() => HorizontalBarPlayer.Instance.IsReady && !HorizontalBarPlayer.Instance.isPressed;
-
-    static bool RingsReady() => RingPlayer.Instance.IsReady && !RingPlayer.Instance.isPressed;
 
     static bool Winding<T>(Thrower<T> athlete) where T : Thrower<T>, new() => athlete && athlete.IsReady && !athlete.IsTimeOut;
 

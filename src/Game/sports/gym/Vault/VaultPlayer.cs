@@ -112,12 +112,16 @@ public sealed class VaultPlayer : TapJumper<VaultPlayer>
         Fade(VaultClips.Flight, flightFade);
     }
 
-    /// <summary>The arrow tapped or timed out: the score and reach of the vault at the ratio it shows.</summary>
+    /// <summary>
+    /// The arrow tapped or timed out: the score and reach of the vault at the ratio the tap fixed; an arrow left
+    /// alone is worth its lowest, so that never tapping is never better than a late tap.
+    /// </summary>
     public void OnFinished()
     {
         if (phase != Phase.Flight) return;
-        float reach = playerMovement.CurSpeed * emitter.Ratio;
-        score = Score(playerMovement.CurSpeed, emitter.Ratio);
+        float ratio = emitter.Released;
+        float reach = playerMovement.CurSpeed * ratio;
+        score = Score(playerMovement.CurSpeed, ratio);
         distance = reach * distScaler;
         phase = Phase.Scored;
     }
