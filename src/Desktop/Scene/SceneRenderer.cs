@@ -106,7 +106,7 @@ internal sealed class SceneRenderer : IDisposable
         if (mostlyHidden) interval = MathF.Max(interval, HiddenInterval);
         if (CameraPictures.Wanted(c.resolutionScale, interval))
         {
-            DrawThroughPicture(runtime, c, x, y, w, h, interval, mostlyHidden && !(c.refreshInterval > 0f));
+            DrawThroughPicture(runtime, c, x, y, w, h, viewport.WindowHeight, interval, mostlyHidden && !(c.refreshInterval > 0f));
             return;
         }
         PrepareWater(runtime, c);
@@ -118,12 +118,17 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.EndScissorMode();
     }
 
-    /// <summary>The camera's kept picture, redrawn when due, laid over its part of the window without blending.</summary>
-    void DrawThroughPicture(EngineRuntime runtime, Camera c, int x, int y, int w, int h, float interval, bool whileStill)
+    /// <summary>The camera's kept picture, redrawn when due, copied into its part of the window, or laid there without blending when its scale is lower.</summary>
+    void DrawThroughPicture(EngineRuntime runtime, Camera c, int x, int y, int w, int h, int windowHeight, float interval, bool whileStill)
     {
         RenderTexture2D target = pictures.Get(c, w, h, Raylib.GetTime(), c.resolutionScale, interval, whileStill, out bool redraw);
         int tw = target.Texture.Width, th = target.Texture.Height;
         if (redraw) DrawInto(runtime, c, target);
+        if (tw == w && th == h)
+        {
+            FramebufferCopy.ToWindow(target, x, y, windowHeight);
+            return;
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, tw, -th), new Rectangle(x, y, w, h), System.Numerics.Vector2.Zero, 0f, RlColor.White);

@@ -13,8 +13,25 @@ internal static class UiBatch
 {
     const int Chunk = 3000;
 
-    static bool clipping;
-    static float clipX0, clipY0, clipX1, clipY1;
+    static bool clipping, bounding;
+    static float clipX0, clipY0, clipX1, clipY1, boundX0, boundY0, boundX1, boundY1;
+
+    /// <summary>From now on the batch notes the box that holds every vertex it is given, until <see cref="EndBounds"/>.</summary>
+    public static void BeginBounds()
+    {
+        bounding = true;
+        boundX0 = boundY0 = float.MaxValue;
+        boundX1 = boundY1 = float.MinValue;
+    }
+
+    /// <summary>The whole pixels that hold every vertex given since <see cref="BeginBounds"/>, one more on each side; empty when there were none.</summary>
+    public static (int x, int y, int w, int h) EndBounds()
+    {
+        bounding = false;
+        if (boundX1 < boundX0) return default;
+        int x = (int)MathF.Floor(boundX0) - 1, y = (int)MathF.Floor(boundY0) - 1;
+        return (x, y, (int)MathF.Ceiling(boundX1) + 1 - x, (int)MathF.Ceiling(boundY1) + 1 - y);
+    }
 
     /// <summary>
     /// Cuts the unturned quads that follow to a window box here rather than by a scissor, whose every change makes
@@ -41,7 +58,7 @@ internal static class UiBatch
             {
                 Podium.Engine.Vector2 p = positions[i];
                 Vertex(colors[i], tint);
-                Rlgl.Vertex2f(m.X(p.x, p.y), m.Y(p.x, p.y));
+                Position(m.X(p.x, p.y), m.Y(p.x, p.y));
             }
             Rlgl.End();
         }
@@ -58,13 +75,13 @@ internal static class UiBatch
         Rlgl.Begin((int)DrawMode.Quads);
         Vertex(color, EColor.white);
         Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(x, y);
+        Position(x, y);
         Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(x + dx, y + dy);
+        Position(x + dx, y + dy);
         Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(x + rx + dx, y + ry + dy);
+        Position(x + rx + dx, y + ry + dy);
         Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(x + rx, y + ry);
+        Position(x + rx, y + ry);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -82,6 +99,16 @@ internal static class UiBatch
         t0 = ts;
         t1 = te;
         return true;
+    }
+
+    static void Position(float x, float y)
+    {
+        if (bounding)
+        {
+            boundX0 = MathF.Min(boundX0, x); boundX1 = MathF.Max(boundX1, x);
+            boundY0 = MathF.Min(boundY0, y); boundY1 = MathF.Max(boundY1, y);
+        }
+        Rlgl.Vertex2f(x, y);
     }
 
     static void Vertex(EColor c, EColor tint)

@@ -26,6 +26,8 @@ internal static class UiLayerCache
     static readonly List<Look> last = new(512);
     static RenderTexture2D target;
     static int width, height, lastStill, lastUnder;
+    // The part of the texture the held pieces drew on: only that part is laid, the rest is clear.
+    static (int x, int y, int w, int h) drawn;
 
     /// <summary>How many pieces the texture holds this frame, from <see cref="under"/> pieces past the first one drawn blended; 0 when none.</summary>
     public static int held { get; private set; }
@@ -81,14 +83,23 @@ internal static class UiLayerCache
         }
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        UiBatch.BeginBounds();
     }
 
-    public static void EndCompose() => Raylib.EndTextureMode();
+    public static void EndCompose()
+    {
+        drawn = UiBatch.EndBounds();
+        Raylib.EndTextureMode();
+    }
 
-    /// <summary>Lays the held pieces over the window box; call inside the interface's batch, under the pieces after them.</summary>
-    public static void Draw((int x, int y, int w, int h) box)
+    /// <summary>Lays the held pieces over the window box, where they drew; call inside the interface's batch, under the pieces after them.</summary>
+    public static void Draw((int x, int y, int w, int h) screen)
     {
         if (held == 0) return;
+        int x0 = Math.Max(screen.x, drawn.x), y0 = Math.Max(screen.y, drawn.y);
+        int x1 = Math.Min(screen.x + screen.w, drawn.x + drawn.w), y1 = Math.Min(screen.y + screen.h, drawn.y + drawn.h);
+        if (x1 <= x0 || y1 <= y0) return;
+        var box = (x: x0, y: y0, w: x1 - x0, h: y1 - y0);
         // Render textures are stored bottom-up; the texture's pixels are the window's.
         float u0 = (float)box.x / width, u1 = (float)(box.x + box.w) / width;
         float v0 = 1f - (float)box.y / height, v1 = 1f - (float)(box.y + box.h) / height;

@@ -75,16 +75,28 @@ public class ArcheryMatchTests
     }
 
     [Fact]
-    public void An_arrow_never_drawn_in_its_15_s_is_lost_for_both_sides_and_the_next_comes()
+    public void An_arrow_never_drawn_in_its_15_s_is_lost_to_the_user_the_computer_still_shoots_and_the_next_comes()
     {
-        var match = new ArcheryMatch { aiming = false };
+        var match = new ArcheryMatch(MatchMode.Sport, () => GameData.SetLevel(GlobalData.GetSportId(Sport.Archery), 10)) { aiming = false };
         Assert.True(match.PlayUntil(() => match.Director.IsReady, 60f));
         Assert.True(match.PlayUntil(() => !match.Director.IsReady, 16f));
 
         Assert.Equal(0f, match.Scores.CurMasterScore);
-        Assert.Equal(0f, match.Scores.CurOtherScore);
+        Assert.True(match.Scores.CurOtherScore > 0f);
         Assert.Equal(-1, match.Director.LastScore);
         Assert.True(match.PlayUntil(() => match.Director.IsReady && match.Rounds.ShotCount == 2, 10f));
+    }
+
+    [Fact]
+    public void An_archer_who_never_draws_loses_the_semi_final_rather_than_tying_every_set_for_ever()
+    {
+        var match = new ArcheryMatch { aiming = false };
+        Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 300f));
+
+        Tournament semi = RankingSystem.Instance.GetTournament(TournamentType.SemiFinal);
+        Assert.True(semi.GetScore(0) < semi.GetScore(1));
+        Assert.True(semi.GetScore(1) >= 4f);
+        Assert.Equal(TournamentType.ConsolationFinal, RankingSystem.Instance.CurTournamentType);
     }
 
     [Fact]

@@ -40,6 +40,22 @@ public sealed class SkillCase
         new(Skill.Keyboard, 10, false, SkillAim.WinsRarely),
     };
 
+    /// <summary>
+    /// The cells of an event no key plays: the practised player stands where the keyboard player stands in the others,
+    /// and at level 10 the mouse player with the default equipment wins rarely.
+    /// </summary>
+    public static readonly SkillCase[] PointerAims =
+    {
+        new(Skill.Idle, 1, false, SkillAim.WinsNone),
+        new(Skill.BlindRhythm, 1, false, SkillAim.WinsNone),
+        new(Skill.Mouse, 1, false, SkillAim.WinsMost),
+        new(Skill.Expert, 1, false, SkillAim.WinsMost),
+        new(Skill.Mouse, 5, false, SkillAim.WinsUnderHalf),
+        new(Skill.Expert, 5, false, SkillAim.WinsHalf),
+        new(Skill.Mouse, 5, true, SkillAim.Reported),
+        new(Skill.Expert, 10, true, SkillAim.WinsHalf),
+        new(Skill.Mouse, 10, false, SkillAim.WinsRarely),
+    };
 
     /// <summary>Saved progress for the cell: the sport's level and equipment level; then the match's own seed.</summary>
     public Action SetUp(Sport sport, int seed) => () =>

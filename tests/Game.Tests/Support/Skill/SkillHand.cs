@@ -60,6 +60,13 @@ public sealed class SkillHand
     /// <summary>How far off an aimed press lands, in seconds (early below 0), drawn for one press.</summary>
     public float Error() => Profile.Scatter * Normal();
 
+    /// <summary>How far from the point aimed at the pointer comes to rest, in pixels, drawn for one aim.</summary>
+    public Vector2 Miss()
+    {
+        float pixels = Profile.PointerScatter * Engine.Screen.height;
+        return new Vector2(pixels * Normal(), pixels * Normal());
+    }
+
     /// <summary>A real in [0, 1), from the hand's own randomness.</summary>
     public float Value() => (float)random.NextDouble();
 

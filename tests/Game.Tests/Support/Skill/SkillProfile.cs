@@ -2,7 +2,8 @@ namespace Podium.Game.Tests.Support.Skill;
 
 /// <summary>
 /// How a kind of player handles the controls: the taps a second it keeps up, how late it reacts to what it sees
-/// (and how unevenly), and whether it looks at the screen at all. The blind player presses at a fixed beat.
+/// (and how unevenly), how fast and how near it moves the pointer to what it aims at, and whether it looks at the
+/// screen at all. The blind player presses at a fixed beat.
 /// </summary>
 public sealed class SkillProfile
 {
@@ -15,23 +16,30 @@ public sealed class SkillProfile
     public readonly float Reaction;
     /// <summary>The standard deviation of the reaction and of every aimed press, in seconds.</summary>
     public readonly float Scatter;
+    /// <summary>How fast the pointer travels to a point, in screen heights a second.</summary>
+    public readonly float PointerSpeed;
+    /// <summary>The standard deviation of where the pointer comes to rest from the point aimed at, in screen heights.</summary>
+    public readonly float PointerScatter;
 
-    SkillProfile(Skill skill, float tapsPerSecond, float reaction, float scatter)
+    SkillProfile(Skill skill, float tapsPerSecond, float reaction, float scatter, float pointerSpeed, float pointerScatter)
     {
         Skill = skill;
         TapsPerSecond = tapsPerSecond;
         Reaction = reaction;
         Scatter = scatter;
+        PointerSpeed = pointerSpeed;
+        PointerScatter = pointerScatter;
     }
 
-    public static readonly SkillProfile Idle = new(Skill.Idle, 0f, 0f, 0f);
+    public static readonly SkillProfile Idle = new(Skill.Idle, 0f, 0f, 0f, 0f, 0f);
     public static readonly SkillProfile BlindRhythm = Blind(BlindBeat);
-    public static readonly SkillProfile Mouse = new(Skill.Mouse, 3.5f, 0.25f, 0.06f);
-    public static readonly SkillProfile Keyboard = new(Skill.Keyboard, 8f, 0.18f, 0.04f);
-    public static readonly SkillProfile Expert = new(Skill.Expert, 11f, 0.12f, 0.02f);
+    public static readonly SkillProfile Mouse = new(Skill.Mouse, 3.5f, 0.25f, 0.06f, 1.25f, 0.02f);
+    // The keyboard player aims with the mouse as well.
+    public static readonly SkillProfile Keyboard = new(Skill.Keyboard, 8f, 0.18f, 0.04f, 1.25f, 0.02f);
+    public static readonly SkillProfile Expert = new(Skill.Expert, 11f, 0.12f, 0.02f, 2f, 0.01f);
 
     /// <summary>A player who presses at its own fixed beat without looking.</summary>
-    public static SkillProfile Blind(float beat) => new(Skill.BlindRhythm, 1f / beat, 0f, 0f);
+    public static SkillProfile Blind(float beat) => new(Skill.BlindRhythm, 1f / beat, 0f, 0f, 1.25f, 0f);
 
     /// <summary>The blind player's seconds between presses.</summary>
     public float Beat => 1f / TapsPerSecond;

@@ -4,47 +4,13 @@ namespace Podium.Game.Tests.Support.Skill;
 
 /// <summary>
 /// An event's difficulty table: every aim cell (a kind of player at level 1, 5 or 10 with the default or the full
-/// equipment) played as whole matches by the event's scripted player with that player's hand. Each event's table
-/// is its own class, so the tables run side by side.
+/// equipment) played as whole matches by the event's scripted player with that player's hand.
 /// </summary>
-public abstract class SkillTableTests(ITestOutputHelper output)
+public abstract class SkillTableTests(ITestOutputHelper output) : SkillTableTestBase(output)
 {
-    /// <summary>Matches a cell in the suite; SKILL_MATCHES measures with more.</summary>
-    protected virtual int Matches => 2;
-
-    protected abstract Sport Sport { get; }
-
-    /// <summary>The event's scripted player for the hand, over saved progress the set-up adjusts.</summary>
-    protected abstract ScriptedMatch Player(SkillHand hand, Action setUp);
-
-    /// <summary>
-    /// Whether the taps a second decide the event. Where they do not (a slider, a marker, an arrow, a power bar),
-    /// the mouse and the keyboard play alike, so level 5 cannot ask the mouse player for a keyboard: its cells are
-    /// reported only.
-    /// </summary>
-    protected virtual bool TapsDecide => true;
-
-    /// <summary>The aim the event holds the cell to; an event that cannot meet one says why where it overrides this.</summary>
-    protected virtual SkillAim AimOf(SkillCase cell) => !TapsDecide && cell.Level == 5 ? SkillAim.Reported : cell.Aim;
-
-    /// <summary>The event waits for the player's first touch, so an idle player's match never ends.</summary>
-    protected virtual bool WaitsForTouch => false;
-
-    public static TheoryData<Skill, int, bool, SkillAim> Cells
-    {
-        get
-        {
-            var rows = new TheoryData<Skill, int, bool, SkillAim>();
-            foreach (SkillCase cell in SkillCase.Aims) rows.Add(cell.Skill, cell.Level, cell.Equipped, cell.Aim);
-            return rows;
-        }
-    }
+    public static TheoryData<Skill, int, bool, SkillAim> Cells => CellsOf(SkillCase.Aims);
 
     [Theory]
     [MemberData(nameof(Cells))]
-    public void Gold_goes_to_the_player_the_level_asks_for(Skill skill, int level, bool equipped, SkillAim aim)
-    {
-        var cell = new SkillCase(skill, level, equipped, aim);
-        SkillTable.Check(Sport, new SkillCase(skill, level, equipped, AimOf(cell)), Matches, Player, output, WaitsForTouch);
-    }
+    public void Gold_goes_to_the_player_the_level_asks_for(Skill skill, int level, bool equipped, SkillAim aim) => Check(skill, level, equipped, aim);
 }

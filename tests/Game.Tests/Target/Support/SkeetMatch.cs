@@ -8,11 +8,13 @@ namespace Podium.Game.Tests.Target.Support;
 /// flown a while, then taps at its point on screen (off by up to pixelError pixels) as soon as the gun's cooldown
 /// allows, one saucer per tap. With a hand it picks a saucer up after its reaction and taps where the saucer is
 /// as far off in time as the hand is, along the saucer's path on screen; a blind hand taps the middle on its beat.
+/// A looking shooter never aims at the interface over the view (the score bar and its pause button).
 /// </summary>
 public sealed class SkeetMatch : ScriptedMatch
 {
     public bool shooting = true;
     public float pixelError;
+    /// <summary>The seconds a saucer flies before the shooter takes it.</summary>
     public float waitFlight = 0.15f;
     public Random random = new(1);
     public int taps;
@@ -63,7 +65,7 @@ public sealed class SkeetMatch : ScriptedMatch
         for (int i = 0; i < flying.Count; i++)
         {
             SkeetSaucer s = flying[i];
-            if (s.countTime < waitFlight) continue;
+            if (s.countTime / s.timeScale < waitFlight) continue;
             Vector3 p = Fire.mainCamera.WorldToScreenPoint(s.Position);
             if (p.z <= 0f || p.x < 0f || p.y < 0f || p.x > Engine.Screen.width || p.y > Engine.Screen.height) continue;
             if (hand != null)
@@ -73,11 +75,14 @@ public sealed class SkeetMatch : ScriptedMatch
                 seen[s] = now;
                 if (!known) continue;
                 at = now + (now - before) / Game.Host.FrameDelta * hand.Error();
-                return true;
             }
-            float angle = (float)(random.NextDouble() * 2.0 * Math.PI), r = (float)random.NextDouble() * pixelError;
-            at = new Vector2(p.x + r * MathF.Cos(angle), p.y + r * MathF.Sin(angle));
-            return true;
+            else
+            {
+                float angle = (float)(random.NextDouble() * 2.0 * Math.PI), r = (float)random.NextDouble() * pixelError;
+                at = new Vector2(p.x + r * MathF.Cos(angle), p.y + r * MathF.Sin(angle));
+            }
+            // A shooter who sees the saucer behind the score bar waits for it to come out rather than press the pause button.
+            if (!UICamera.IsOverUI(at)) return true;
         }
         return false;
     }

@@ -190,7 +190,9 @@ public sealed class TablePlayer : Singleton<TablePlayer>, IAttemptAthlete
     {
         Vector3 now = paddleCenter.InverseTransformPoint(ball.Position);
         if (now.z < thresForward) return false;
+        // A ball already behind the face cannot be met: a paddle swept onto it afterwards would return it.
         Vector3 last = paddleCenter.InverseTransformPoint(ball.LastPosition);
+        if (last.z >= thresForward) return false;
         Vector3 d = now - last;
         float s = d.sqrMagnitude > 1e-8f ? Mathf.Clamp01(-Vector3.Dot(last, d) / d.sqrMagnitude) : 1f;
         Vector3 near = last + s * d;

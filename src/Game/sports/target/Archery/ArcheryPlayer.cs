@@ -201,11 +201,15 @@ public sealed class ArcheryPlayer : TargetShooter<ArcheryPlayer>, IAttemptAthlet
         if (bow) bow.ResetData();
     }
 
-    /// <summary>The clock ran out before the bow was drawn: no arrow for either side.</summary>
+    /// <summary>
+    /// The clock ran out before the bow was drawn: the user's arrow is lost, and the computer still shoots its own,
+    /// so an archer who lets the clock run neither ties every set for ever nor keeps a lead by not shooting.
+    /// </summary>
     void LoseArrow()
     {
         StopInput();
         if (menu) menu.HideWind();
+        scoring.AddScore(1, ComputerArrow(), true);
         ShowResult();
     }
 

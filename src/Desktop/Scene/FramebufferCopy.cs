@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Podium.Desktop.Scene;
+
+/// <summary>
+/// Copies a render texture's pixels into the window one to one. A software renderer pays for every pixel of a
+/// textured quad (a filtered fetch each); a copy of the same size takes its cheapest way.
+/// </summary>
+internal static partial class FramebufferCopy
+{
+    const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    const int ColorBuffer = 0x4000;
+
+    /// <summary>Copies the whole texture into the window box (x, y from the top left, in pixels of the texture's size).</summary>
+    public static void ToWindow(in RenderTexture2D source, int x, int y, int windowHeight)
+    {
+        int w = source.Texture.Width, h = source.Texture.Height, bottom = windowHeight - (y + h);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, source.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        rlBlitFramebuffer(0, 0, w, h, x, bottom, x + w, bottom + h, ColorBuffer);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+    }
+
+    // The binding's own BlitFramebuffer takes no arguments; the library's function takes the two boxes (corners) and the buffers.
+    [LibraryImport("raylib")]
+    private static partial void rlBlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
+}

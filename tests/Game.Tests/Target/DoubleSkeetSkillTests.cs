@@ -1,0 +1,16 @@
+using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
+using Podium.Game.Tests.Target.Support;
+using Xunit.Abstractions;
+
+namespace Podium.Game.Tests.Target;
+
+public class DoubleSkeetSkillTests(ITestOutputHelper output) : SkillTableTests(output)
+{
+    protected override Sport Sport => Sport.DoubleSkeet;
+
+    /// <summary>The mouse and the keyboard are close at level 5; two matches a cell are too few to tell them apart.</summary>
+    protected override int Matches => 5;
+
+    protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new SkeetMatch(Sport.DoubleSkeet, setUp) { hand = hand };
+}
