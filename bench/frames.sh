@@ -4,7 +4,7 @@
 #          (semi-final and final, tapping about 7 times a second) up to the award page;
 #   run 2, over the progress run 1 saved: the daily bonus collected, Home, then the career's stage map, scrolled
 #          and left standing; back on Home, each of its windows opened and closed in turn (events, league, settings,
-#          bonus, offer, missions, achievements, store) and the quit window.
+#          bonus, offer, missions, achievements) and the quit window.
 #
 #   bench/frames.sh [--capped] [--game PROGRAM]     (from the repository root; needs Xvfb and xdotool)
 #
@@ -60,8 +60,8 @@ for y in $(seq 590 -10 300); do xdotool mousemove --window "$wid" 270 "$y"; slee
 xdotool mouseup 1
 sleep 5
 key Escape; sleep 2                       # back to Home
-for at in "270 472" "270 619" "490 54" "72 808" "200 808" "340 808" "468 808" "454 54"; do
-  click $at; sleep 2.5                    # events, league, settings, bonus, offer, missions, achievements, store
+for at in "270 472" "270 619" "490 54" "72 808" "200 808" "340 808" "468 808"; do
+  click $at; sleep 2.5                    # events, league, settings, bonus, offer, missions, achievements
   key Escape; sleep 2
 done
 key Escape; sleep 2.5                     # the quit window
