@@ -95,9 +95,9 @@ public class LevelSystemTests
 
     [Theory]
     [InlineData(0, 0, 11f, 2.5f)]
-    [InlineData(0, 3, 13.4f, 2.8f)]
-    [InlineData(0, 5, 15f, 3f)]
-    [InlineData(0, 7, 15f, 3f)]
+    [InlineData(0, 3, 13.4f, 3.7f)]
+    [InlineData(0, 5, 15f, 4.5f)]
+    [InlineData(0, 7, 15f, 4.5f)]
     [InlineData(0, -2, 11f, 2.5f)]
     [InlineData(2, 5, 10f, 0f)]
     public void Equipment_grows_with_its_level_up_to_five(int row, int equipLevel, float equip, float speed)
