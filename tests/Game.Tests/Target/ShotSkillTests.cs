@@ -10,5 +10,7 @@ public class ShotSkillTests(ITestOutputHelper output) : SkillTableTests(output)
 {
     protected override Sport Sport => Sport.Shot;
 
+    protected override bool EquipmentMakesUpForTheMouse => true;
+
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new ShotMatch(Sport.Shot, setUp) { hand = hand };
 }

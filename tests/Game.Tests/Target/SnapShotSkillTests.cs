@@ -13,5 +13,7 @@ public class SnapShotSkillTests(ITestOutputHelper output) : SkillTableTests(outp
     /// <summary>The mouse wins about a third at level 5; two matches a cell are too few to show it.</summary>
     protected override int Matches => 5;
 
+    protected override bool EquipmentMakesUpForTheMouse => true;
+
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new ShotMatch(Sport.SnapShot, setUp) { hand = hand };
 }
