@@ -32,7 +32,8 @@ public sealed class SkillProfile
     }
 
     public static readonly SkillProfile Idle = new(Skill.Idle, 0f, 0f, 0f, 0f, 0f);
-    public static readonly SkillProfile BlindRhythm = new(Skill.BlindRhythm, 1f / BlindBeat, 0f, 0f, 1.25f, 0f);
+    // Not looking makes no hand surer: the blind player's pointer strays as the mouse player's does.
+    public static readonly SkillProfile BlindRhythm = new(Skill.BlindRhythm, 1f / BlindBeat, 0f, 0f, 1.25f, 0.02f);
     public static readonly SkillProfile Mouse = new(Skill.Mouse, 3.5f, 0.25f, 0.06f, 1.25f, 0.02f);
     // The keyboard player aims with the mouse as well.
     public static readonly SkillProfile Keyboard = new(Skill.Keyboard, 8f, 0.18f, 0.04f, 1.25f, 0.02f);
