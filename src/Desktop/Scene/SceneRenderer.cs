@@ -37,7 +37,7 @@ internal sealed class SceneRenderer : IDisposable
     readonly Action<WaterTest, Camera, WaterTest.Pass, RenderTexture> renderWaterPass;
     EngineRuntime drawing;
     System.Numerics.Matrix4x4 viewProjection;
-    bool drawingImage;
+    bool drawingImage, windowFresh;
     float hiddenShare;
     int frame;
     object lastScene;
@@ -55,12 +55,14 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the cameras; those that draw to the screen are left out while the interface hides the whole screen, and
-    /// at the low level kept while it hides most of it (<paramref name="hiddenShare"/>) and the camera stands still.
+    /// Draws the cameras over the window cleared to black with its depth; those that draw to the screen are left out
+    /// while the interface hides the whole screen, and at the low level kept while it hides most of it
+    /// (<paramref name="hiddenShare"/>) and the camera stands still.
     /// </summary>
     public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden, float hiddenShare)
     {
         this.hiddenShare = hiddenShare;
+        windowFresh = true;
         drawing = runtime;
         Triangles = Passes = 0;
         runtime.Rendering.CollectCamerasToDraw(order);
@@ -111,7 +113,10 @@ internal sealed class SceneRenderer : IDisposable
         }
         PrepareWater(runtime, c);
         Raylib.BeginScissorMode(x, y, w, h);
-        Clear(c, x, y, w, h);
+        // The window was cleared as the frame began: a sky over it need not clear it again.
+        if (windowFresh && c.clearFlags == CameraClearFlags.Skybox) Raylib.DrawRectangleGradientV(x, y, w, h, SkyTop, SkyHorizon);
+        else Clear(c, x, y, w, h);
+        windowFresh = false;
         Begin3D(c, x, viewport.WindowHeight - (y + h), w, h);
         DrawRenderers(runtime, c, c.cullingMask, shader.Material, false);
         End3D(viewport.WindowWidth, viewport.WindowHeight);
@@ -124,6 +129,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderTexture2D target = pictures.Get(c, w, h, Raylib.GetTime(), c.resolutionScale, interval, whileStill, out bool redraw);
         int tw = target.Texture.Width, th = target.Texture.Height;
         if (redraw) DrawInto(runtime, c, target);
+        windowFresh = false;
         if (tw == w && th == h)
         {
             FramebufferCopy.ToWindow(target, x, y, windowHeight);

@@ -9,6 +9,8 @@ public class LongJumpSkillTests(ITestOutputHelper output) : SkillTableTests(outp
 {
     protected override bool WaitsForTouch => true;
 
+    protected override bool EquipmentMakesUpForTheMouse => true;
+
     protected override Sport Sport => Sport.LongJump;
 
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new JumpMatch(Sport, LongJumpScene.Name, setUp) { hand = hand };

@@ -9,6 +9,8 @@ public class PoleVaultSkillTests(ITestOutputHelper output) : SkillTableTests(out
 {
     protected override bool WaitsForTouch => true;
 
+    protected override bool EquipmentMakesUpForTheMouse => true;
+
     protected override Sport Sport => Sport.PoleVault;
 
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new JumpMatch(Sport, PoleVaultScene.Name, setUp) { hand = hand };

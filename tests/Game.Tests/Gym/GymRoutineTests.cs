@@ -1,5 +1,6 @@
 using Podium.Game.Tests.Gym.Support;
 using Podium.Game.Tests.Match.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Gym;
 
@@ -18,6 +19,17 @@ public class GymRoutineTests
     {
         Assert.Equal(gain, HorizontalBarPlayer.Gain(ratio, peak));
         Assert.Equal(label, HorizontalBarPlayer.GainText(HorizontalBarPlayer.Gain(ratio, peak)));
+    }
+
+    /// <summary>Beats that, from the starting tap, met every power bar near its middle while every routine swung at one pace.</summary>
+    [Theory]
+    [InlineData(false, 0.705f)]
+    [InlineData(false, 0.795f)]
+    [InlineData(true, 0.765f)]
+    public void A_beat_tapped_without_looking_at_the_swing_s_own_tempo_wins_no_match(bool rings, float beat)
+    {
+        var cell = new SkillCase(SkillProfile.Blind(beat), 1, false, SkillAim.WinsNone);
+        SkillTable.Check(rings ? Sport.Ring : Sport.HorizontalBar, cell, 3, (hand, setUp) => rings ? GymMatch.Rings(setUp, hand) : GymMatch.Bar(setUp, hand));
     }
 
     [Fact]

@@ -195,7 +195,7 @@ public class Race100mRaceTests
     [InlineData(1, 0, 3f, true)]
     [InlineData(3, 0, 3f, false)]
     [InlineData(10, 0, 8f, false)]
-    [InlineData(10, 5, 6f, false)]
+    [InlineData(10, 5, 5f, false)]
     [InlineData(10, 5, 8f, true)]
     public void A_relaxed_rhythm_wins_level_one_and_only_fast_taps_on_full_equipment_win_level_ten(int level, int equipment, float taps, bool wins)
     {

@@ -9,5 +9,7 @@ public class Race100mSkillTests(ITestOutputHelper output) : SkillTableTests(outp
 {
     protected override Sport Sport => Sport.Race100m;
 
+    protected override bool EquipmentMakesUpForTheMouse => true;
+
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new RaceMatch(MatchMode.Sport, setUp) { hand = hand };
 }

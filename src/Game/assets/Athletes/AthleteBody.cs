@@ -79,11 +79,11 @@ public static class AthleteBody
         AthleteParts.Add(rig.head, "Face", PrimitiveType.Sphere, rig.skin, Vector3.zero, new Vector3(0.2f, 0.25f, 0.23f));
         var eye = Material.Of(Eye);
         eye.name = "Eye";
-        AthleteParts.Add(rig.head, "EyeL", PrimitiveType.Sphere, eye, new Vector3(-0.04f, 0.02f, 0.1f), new Vector3(0.028f, 0.028f, 0.02f));
-        AthleteParts.Add(rig.head, "EyeR", PrimitiveType.Sphere, eye, new Vector3(0.04f, 0.02f, 0.1f), new Vector3(0.028f, 0.028f, 0.02f));
+        AthleteParts.AddDetail(rig.head, "EyeL", eye, new Vector3(-0.04f, 0.02f, 0.1f), new Vector3(0.028f, 0.028f, 0.02f));
+        AthleteParts.AddDetail(rig.head, "EyeR", eye, new Vector3(0.04f, 0.02f, 0.1f), new Vector3(0.028f, 0.028f, 0.02f));
         AthleteParts.Add(rig.head, "BrowL", PrimitiveType.Cube, eye, new Vector3(-0.042f, 0.052f, 0.1f), new Vector3(0.04f, 0.009f, 0.016f));
         AthleteParts.Add(rig.head, "BrowR", PrimitiveType.Cube, eye, new Vector3(0.042f, 0.052f, 0.1f), new Vector3(0.04f, 0.009f, 0.016f));
-        AthleteParts.Add(rig.head, "Nose", PrimitiveType.Sphere, rig.skin, new Vector3(0f, -0.012f, 0.108f), new Vector3(0.034f, 0.05f, 0.04f));
+        AthleteParts.AddDetail(rig.head, "Nose", rig.skin, new Vector3(0f, -0.012f, 0.108f), new Vector3(0.034f, 0.05f, 0.04f));
         var lips = Material.Of(Lips);
         lips.name = "Lips";
         AthleteParts.Add(rig.head, "Mouth", PrimitiveType.Cube, lips, new Vector3(0f, -0.062f, 0.093f), new Vector3(0.062f, 0.014f, 0.024f));

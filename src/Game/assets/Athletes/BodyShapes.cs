@@ -9,17 +9,18 @@ namespace Podium.Game;
 /// </summary>
 public sealed class BodyShapes
 {
-    const int Sides = 10;
+    const int Sides = 10, BeadSides = 6;
 
     static readonly ConditionalWeakTable<EngineRuntime, BodyShapes> tables = new();
 
-    public readonly Mesh ball, capsule, cylinder;
+    public readonly Mesh ball, capsule, cylinder, bead;
 
     BodyShapes()
     {
-        ball = Round("Ball", 0f, 3);
-        capsule = Round("Capsule", 0.5f, 2);
+        ball = Round("Ball", 0f, 3, Sides);
+        capsule = Round("Capsule", 0.5f, 2, Sides);
         cylinder = Tube("Cylinder");
+        bead = Round("Bead", 0f, 1, BeadSides);
     }
 
     public static BodyShapes Current => tables.GetValue(EngineRuntime.Current, static _ => new BodyShapes());
@@ -33,8 +34,14 @@ public sealed class BodyShapes
         _ => Mesh.Primitive(shape),
     };
 
+    /// <summary>
+    /// A ball for a face's small details (eyes, nose): a few pixels across, it needs a fifth of a ball's triangles,
+    /// and at the low graphics level it has them.
+    /// </summary>
+    public Mesh Detail => Performance.IsLowGraphics ? bead : ball;
+
     /// <summary>A ball (stretch 0) or a capsule (two half balls of radius 0.5 pulled apart by 2 x stretch), smooth-shaded.</summary>
-    static Mesh Round(string name, float stretch, int ringsPerHalf)
+    static Mesh Round(string name, float stretch, int ringsPerHalf, int sides)
     {
         int rings = ringsPerHalf * 2;
         var verts = new List<Vector3>();
@@ -45,20 +52,20 @@ public sealed class BodyShapes
             int ring = stretch > 0f && r > ringsPerHalf ? r - 1 : r;
             float lat = MathF.PI * ring / rings - MathF.PI * 0.5f;
             float lift = stretch > 0f ? (r <= ringsPerHalf ? -stretch : stretch) : 0f;
-            for (int s = 0; s <= Sides; s++)
+            for (int s = 0; s <= sides; s++)
             {
-                float lon = 2f * MathF.PI * s / Sides;
+                float lon = 2f * MathF.PI * s / sides;
                 var n = new Vector3(MathF.Cos(lat) * MathF.Cos(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Sin(lon));
                 verts.Add(n * 0.5f + new Vector3(0f, lift, 0f));
                 norms.Add(n);
             }
         }
         var tris = new List<int>();
-        int rows = verts.Count / (Sides + 1) - 1;
+        int rows = verts.Count / (sides + 1) - 1;
         for (int r = 0; r < rows; r++)
-        for (int s = 0; s < Sides; s++)
+        for (int s = 0; s < sides; s++)
         {
-            int a = r * (Sides + 1) + s, b = a + Sides + 1;
+            int a = r * (sides + 1) + s, b = a + sides + 1;
             tris.Add(a); tris.Add(b); tris.Add(a + 1);
             tris.Add(a + 1); tris.Add(b); tris.Add(b + 1);
         }

@@ -106,18 +106,27 @@ public static class PoolBuilder
         b.Box(new Vector3(0f, wallMid, PoolLayout.FarWallZ + 0.15f), new Vector3(PoolLayout.Width + 0.6f, wallHeight, 0.3f), wallTile, BoxFaces.Back | BoxFaces.Top);
     }
 
-    /// <summary>Floats every half metre on the lane boundaries: red near the walls, then blue and white, yellow at the middle.</summary>
+    /// <summary>
+    /// Floats every half metre on the lane boundaries: red near the walls, then blue and white, yellow at the middle.
+    /// At the low graphics level the floats are about a metre long and lie end to end, their hidden ends left out: a
+    /// fifth of the triangles (the pool's most) for renderers that pay for each one.
+    /// </summary>
     static void Ropes(MeshBuilder b)
     {
+        bool low = Performance.IsLowGraphics;
+        // A whole number of floats from wall to wall.
+        float step = low ? PoolLayout.Length / MathF.Round(PoolLayout.Length) : 0.5f, length = low ? step : 0.4f;
         for (int i = 1; i < PoolLayout.LaneCount; i++)
         {
             float x = -HalfWidth + i * PoolLayout.LaneWidth;
             int n = 0;
-            for (float z = PoolLayout.StartWallZ + 0.25f; z < PoolLayout.FarWallZ; z += 0.5f, n++)
+            for (float z = PoolLayout.StartWallZ + step * 0.5f; z < PoolLayout.FarWallZ; z += step, n++)
             {
                 float fromWall = MathF.Min(z - PoolLayout.StartWallZ, PoolLayout.FarWallZ - z);
                 Color c = fromWall < 5f ? ropeRed : MathF.Abs(z - PoolLayout.CenterZ) < 1.5f ? ropeYellow : n % 2 == 0 ? ropeBlue : ropeWhite;
-                b.Box(new Vector3(x, PoolLayout.WaterY + 0.03f, z), new Vector3(0.16f, 0.14f, 0.4f), c, BoxFaces.Top | BoxFaces.Sides);
+                BoxFaces faces = !low ? BoxFaces.Top | BoxFaces.Sides
+                    : BoxFaces.Top | BoxFaces.Left | BoxFaces.Right | (n == 0 ? BoxFaces.Back : BoxFaces.None) | (z + step >= PoolLayout.FarWallZ ? BoxFaces.Front : BoxFaces.None);
+                b.Box(new Vector3(x, PoolLayout.WaterY + 0.03f, z), new Vector3(0.16f, 0.14f, length), c, faces);
             }
         }
     }

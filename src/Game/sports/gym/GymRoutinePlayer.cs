@@ -14,6 +14,8 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
     public const int Swings = 4;
     public const float PerfectRatio = 0.8f, BaseGain = 0.5f, LandShare = 0.6f, TieMargin = 0.01f;
     public const float RotAnimSpeed = 1.33333f, ProgressSpeed = 1f;
+    /// <summary>The swing clip's speeds a routine is drawn from, around <see cref="RotAnimSpeed"/>.</summary>
+    public const float SlowestSwing = 1.15f, FastestSwing = 1.52f;
     const float fade = 0.2f, releaseFade = 0.35f;
 
     public bool isPressed;
@@ -110,9 +112,13 @@ public abstract class GymRoutinePlayer<T> : Singleton<T>, IGymnast where T : Gym
         if (power) power.ResetData();
     }
 
+    /// <summary>
+    /// Each routine swings at a pace of its own: with one fixed pace every power bar opened at a fixed time after the
+    /// starting tap, and a beat tapped from that tap without looking stopped all of them near the middle.
+    /// </summary>
     public virtual void InitRound()
     {
-        rotAnimSpeed = RotAnimSpeed;
+        rotAnimSpeed = GameRandom.Range(SlowestSwing, FastestSwing);
         AnimationState rot = mAnimation ? mAnimation[GymnastClips.Rot] : null;
         if (rot != null) rot.speed = rotAnimSpeed;
         ResetData();

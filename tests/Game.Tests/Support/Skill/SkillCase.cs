@@ -12,10 +12,15 @@ public sealed class SkillCase
     public readonly int Level;
     public readonly bool Equipped;
     public readonly SkillAim Aim;
+    public readonly SkillProfile Profile;
 
-    public SkillCase(Skill skill, int level, bool equipped, SkillAim aim)
+    public SkillCase(Skill skill, int level, bool equipped, SkillAim aim) : this(SkillProfile.Of(skill), level, equipped, aim) { }
+
+    /// <summary>A cell for a player of its own, such as a blind player with another beat.</summary>
+    public SkillCase(SkillProfile profile, int level, bool equipped, SkillAim aim)
     {
-        Skill = skill;
+        Profile = profile;
+        Skill = profile.Skill;
         Level = level;
         Equipped = equipped;
         Aim = aim;
@@ -51,8 +56,6 @@ public sealed class SkillCase
         new(Skill.Expert, 10, true, SkillAim.WinsHalf),
         new(Skill.Mouse, 10, false, SkillAim.WinsRarely),
     };
-
-    public SkillProfile Profile => SkillProfile.Of(Skill);
 
     /// <summary>Saved progress for the cell: the sport's level and equipment level; then the match's own seed.</summary>
     public Action SetUp(Sport sport, int seed) => () =>

@@ -40,7 +40,7 @@ public sealed class SkillHand
             nextTap = float.NaN;
             return false;
         }
-        if (float.IsNaN(nextTap)) nextTap = now + (Profile.Looks ? Reaction() : SkillProfile.BlindBeat * Value());
+        if (float.IsNaN(nextTap)) nextTap = now + (Profile.Looks ? Reaction() : Profile.Beat * Value());
         if (now < nextTap) return false;
         nextTap = MathF.Max(nextTap + TapGap(), now);
         return true;
@@ -49,7 +49,7 @@ public sealed class SkillHand
     /// <summary>The seconds to the next tap of a run.</summary>
     public float TapGap()
     {
-        if (!Profile.Looks) return SkillProfile.BlindBeat;
+        if (!Profile.Looks) return Profile.Beat;
         float even = 1f / Profile.TapsPerSecond;
         return even * (1f + unevenTaps * (2f * (float)random.NextDouble() - 1f));
     }

@@ -7,7 +7,7 @@ namespace Podium.Game.Tests.Support.Skill;
 /// </summary>
 public sealed class SkillProfile
 {
-    /// <summary>The blind player's seconds between presses.</summary>
+    /// <summary>The blind player's usual seconds between presses.</summary>
     public const float BlindBeat = 0.57f;
 
     public readonly Skill Skill;
@@ -32,12 +32,18 @@ public sealed class SkillProfile
     }
 
     public static readonly SkillProfile Idle = new(Skill.Idle, 0f, 0f, 0f, 0f, 0f);
-    // Not looking makes no hand surer: the blind player's pointer strays as the mouse player's does.
-    public static readonly SkillProfile BlindRhythm = new(Skill.BlindRhythm, 1f / BlindBeat, 0f, 0f, 1.25f, 0.02f);
+    public static readonly SkillProfile BlindRhythm = Blind(BlindBeat);
     public static readonly SkillProfile Mouse = new(Skill.Mouse, 3.5f, 0.25f, 0.06f, 1.25f, 0.02f);
     // The keyboard player aims with the mouse as well.
     public static readonly SkillProfile Keyboard = new(Skill.Keyboard, 8f, 0.18f, 0.04f, 1.25f, 0.02f);
     public static readonly SkillProfile Expert = new(Skill.Expert, 11f, 0.12f, 0.02f, 2f, 0.01f);
+
+    /// <summary>A player who presses at its own fixed beat without looking.</summary>
+    // Not looking makes no hand surer: the blind player's pointer strays as the mouse player's does.
+    public static SkillProfile Blind(float beat) => new(Skill.BlindRhythm, 1f / beat, 0f, 0f, 1.25f, 0.02f);
+
+    /// <summary>The blind player's seconds between presses.</summary>
+    public float Beat => 1f / TapsPerSecond;
 
     public static SkillProfile Of(Skill skill) => skill switch
     {

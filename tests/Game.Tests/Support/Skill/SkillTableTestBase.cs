@@ -23,8 +23,20 @@ public abstract class SkillTableTestBase(ITestOutputHelper output)
     /// </summary>
     protected virtual bool TapsDecide => true;
 
+    /// <summary>
+    /// Whether the full equipment makes up for the mouse's rate at level 5: the equipment raises what a slow hand
+    /// reaches (the start speed), not only the top that a quick hand reaches, so the mouse player with it wins most
+    /// there.
+    /// </summary>
+    protected virtual bool EquipmentMakesUpForTheMouse => false;
+
     /// <summary>The aim the event holds the cell to; an event that cannot meet one says why where it overrides this.</summary>
-    protected virtual SkillAim AimOf(SkillCase cell) => !TapsDecide && cell.Level == 5 ? SkillAim.Reported : cell.Aim;
+    protected virtual SkillAim AimOf(SkillCase cell)
+    {
+        if (!TapsDecide && cell.Level == 5) return SkillAim.Reported;
+        bool rescued = cell.Skill == Skill.Mouse && cell.Level == 5 && cell.Equipped;
+        return rescued && EquipmentMakesUpForTheMouse ? SkillAim.WinsMost : cell.Aim;
+    }
 
     /// <summary>The event waits for the player's first touch, so an idle player's match never ends.</summary>
     protected virtual bool WaitsForTouch => false;

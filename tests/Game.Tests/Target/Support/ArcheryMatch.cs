@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Target.Support;
 
@@ -6,26 +7,28 @@ namespace Podium.Game.Tests.Target.Support;
 /// A scripted archer: it presses the OK of every page once settled and, when an arrow is up, presses in the middle
 /// of the screen, holds through the zoom and steers the sight like a joystick until it rests on the aim point (the
 /// face's centre, moved against the wind's drift by the aim error), then lets go. Without aiming it leaves the bow alone.
+/// With a hand it presses a reaction after the arrow is up, rests the sight off by the hand's spread and judges the
+/// wind the worse the more its hand scatters; a blind hand presses on its beat, an idle one never.
 /// </summary>
 public sealed class ArcheryMatch : TargetMatch
 {
+    /// <summary>How far off a hand judges the wind's drift for each second of its scatter: a mouse hand by about 40 %.</summary>
+    const float windMisjudgement = 6.7f;
+
     public bool aiming = true;
     /// <summary>Where on the face the archer aims, in face units from the centre, before the wind is allowed for.</summary>
     public Vector2 aimError;
     /// <summary>The archer ignores the wind.</summary>
     public bool ignoresWind;
-    /// <summary>A human hand: each arrow's aim is off by about this many design pixels of the view (none at 0).</summary>
-    public float pixelError;
     /// <summary>How far off a human judges the wind's drift, as a spread of the drift (none at 0).</summary>
     public float windJudgement;
     float windFactor = 1f;
-    Vector2 handError;
-    int handArrow = -1;
     public int arrows;
     /// <summary>Set by set (the last entry for every later set): the user's score per arrow and the computer's.</summary>
     public (int user, int computer)[] plan;
     /// <summary>The distance of every set as its first arrow was prepared.</summary>
     public readonly List<float> setDistances = new();
+    readonly PlannedPress press = new();
     bool down;
     Vector2 origin;
 
@@ -36,20 +39,34 @@ public sealed class ArcheryMatch : TargetMatch
     public InGameState State => Controller ? Controller.CurState : InGameState.None;
     protected override InGameState CurrentState => State;
 
+    float WindJudgement => hand != null ? hand.Profile.Scatter * windMisjudgement : windJudgement;
+
     public override void Frame()
     {
         HeadlessHost host = Game.Host;
         ArcheryPlayer d = Director;
         if (!down && pages.PressSettledPage()) return;
         FollowPlan();
-        if (!aiming || !d.IsReady || !Controller.IsPlaying)
+        if (Blind)
+        {
+            BlindFrame(d.IsReady && Controller.IsPlaying);
+            return;
+        }
+        if (!aiming || Idle || !d.IsReady || !Controller.IsPlaying)
         {
             if (down) Release();
+            press.Cancel();
             host.Step();
             return;
         }
         if (!down)
         {
+            if (hand != null && !press.IsPlanned) press.Plan(SkillHand.Now + hand.Reaction());
+            if (hand != null && !press.Due())
+            {
+                host.Step();
+                return;
+            }
             origin = Centre;
             host.PointerDown(origin.x, origin.y);
             down = true;
@@ -88,24 +105,7 @@ public sealed class ArcheryMatch : TargetMatch
     /// <summary>The middle of the ring of a score on the face; past the face for 0.</summary>
     public static float RingMiddle(int score) => (TargetRings.maxScore - score + 0.5f) * ArcheryLawnBuilder.RingWidth;
 
-    /// <summary>One error per arrow, drawn as a normal spread of pixelError design pixels at the view's width per pixel.</summary>
-    Vector2 HandError()
-    {
-        if (pixelError <= 0f) return Vector2.zero;
-        if (handArrow != arrows)
-        {
-            handArrow = arrows;
-            float u1 = 1f - (float)random.NextDouble(), u2 = (float)random.NextDouble();
-            float r = MathF.Sqrt(-2f * MathF.Log(u1)), a = 2f * MathF.PI * u2;
-            handError = new Vector2(r * MathF.Cos(a), r * MathF.Sin(a));
-            windFactor = 1f + windJudgement * (float)(random.NextDouble() * 2.0 - 1.0);
-        }
-        ArcheryPlayer d = Director;
-        float metresPerPixel = 2f * d.targetDist * MathF.Tan(Camera.main.fieldOfView * 0.5f * MathF.PI / 180f) / 800f;
-        return handError * (pixelError * metresPerPixel);
-    }
-
-    public Random random = new(7);
+    protected override void OnNewShotError() => windFactor = 1f + WindJudgement * (Uniform() * 2f - 1f);
 
     void Release()
     {
@@ -119,7 +119,7 @@ public sealed class ArcheryMatch : TargetMatch
     {
         ArcheryPlayer d = Director;
         Vector3 p = d.targetCenter.TransformPoint(new Vector3(aimError.x, aimError.y, 0f));
-        Vector2 hand = HandError();
+        Vector2 hand = AimError(arrows, d.targetDist);
         Vector2 drift = ignoresWind ? Vector2.zero : d.Drift * windFactor;
         return new Vector3(p.x - drift.x + hand.x, p.y - drift.y + hand.y, 0f);
     }
