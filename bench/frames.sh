@@ -3,7 +3,8 @@
 #   run 1, from a fresh data folder: the coach's welcome on Home, the country choice, then the whole first 100 m
 #          (semi-final and final, tapping about 7 times a second) up to the award page;
 #   run 2, over the progress run 1 saved: the daily bonus collected, Home, then the career's stage map, scrolled
-#          and left standing.
+#          and left standing; back on Home, each of its windows opened and closed in turn (events, league, settings,
+#          bonus, offer, missions, achievements) and the quit window.
 #
 #   bench/frames.sh [--capped] [--game PROGRAM]     (from the repository root; needs Xvfb and xdotool)
 #
@@ -58,4 +59,11 @@ sleep 3;   xdotool mousemove --window "$wid" 270 600 mousedown 1
 for y in $(seq 590 -10 300); do xdotool mousemove --window "$wid" 270 "$y"; sleep 0.016; done
 xdotool mouseup 1
 sleep 5
+key Escape; sleep 2                       # back to Home
+for at in "270 472" "270 619" "490 54" "72 808" "200 808" "340 808" "468 808"; do
+  click $at; sleep 2.5                    # events, league, settings, bonus, offer, missions, achievements
+  key Escape; sleep 2
+done
+key Escape; sleep 2.5                     # the quit window
+key Escape; sleep 2
 finish
