@@ -61,11 +61,15 @@ internal sealed unsafe class WaterShader : IDisposable
             float b = sin(TAU * (worldPlane.y * 0.28 - worldPlane.x * 0.09 + waveOffset.z));
             float c = sin(TAU * (worldPlane.x * 0.9 - worldPlane.y * 0.7 + waveOffset.y));
             vec2 ripple = vec2(a + 0.4 * c, b + 0.4 * c) * 0.012;
+        #ifdef CALM
+            const float ring = 0.0;
+        #else
             vec2 fromImpact = worldPlane - ringWave.xy;
             float d = length(fromImpact);
             float behind = ringWave.z - d;
             float ring = ringWave.w * sin(behind * 4.0) * exp(-behind * behind * 0.25) * step(-0.8, behind);
             ripple += fromImpact / max(d, 0.001) * ring * 0.03;
+        #endif
             vec2 at = clamp(screen + ripple, 0.002, 0.998);
             vec3 mirror = texture(texture0, at).rgb;
             float glint = smoothstep(0.75, 1.0, a * b) * 0.25;
@@ -92,12 +96,16 @@ internal sealed unsafe class WaterShader : IDisposable
         public bool works;
     }
 
-    readonly Variant reflective, refractive;
+    // Water with no ring wave on it (no diver went in) leaves the ring's terms out: software rendering pays for
+    // every instruction at every pixel of the surface.
+    readonly Variant reflective, refractive, calmReflective, calmRefractive;
 
     public WaterShader()
     {
         reflective = Build("");
         refractive = Build("#define REFRACTIVE\n");
+        calmReflective = Build("#define CALM\n");
+        calmRefractive = Build("#define REFRACTIVE\n#define CALM\n");
         Works = reflective.works;
         if (!Works) Debug.LogWarning("The water shader could not be built; the water is drawn plain");
         else if (!refractive.works) Debug.LogWarning("The see-through water shader could not be built; the water draws its mirror only");
@@ -131,14 +139,17 @@ internal sealed unsafe class WaterShader : IDisposable
     public void Draw(in RlMesh mesh, NMatrix world, WaterTest.WaterMode mode, Texture2D mirror, Texture2D seen, Texture2D depth,
         NVector4 offsets, NVector4 tint, NVector4 ring, float far)
     {
-        Variant v = mode == WaterTest.WaterMode.Refractive && refractive.works ? refractive : reflective;
+        bool calm = ring.W == 0f && calmReflective.works && calmRefractive.works;
+        Variant v = mode == WaterTest.WaterMode.Refractive && refractive.works
+            ? calm ? calmRefractive : refractive
+            : calm ? calmReflective : reflective;
         Raylib.SetShaderValue(v.shader, v.offsetLoc, offsets, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(v.shader, v.ringLoc, ring, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(v.shader, v.tintLoc, tint, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(v.shader, v.farLoc, far, ShaderUniformDataType.Float);
         v.material.Maps[(int)MaterialMapIndex.Albedo].Texture = mirror;
         v.material.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
-        if (v == refractive)
+        if (v == refractive || v == calmRefractive)
         {
             v.material.Maps[(int)MaterialMapIndex.Metalness].Texture = seen;
             v.material.Maps[(int)MaterialMapIndex.Normal].Texture = depth;
@@ -149,7 +160,7 @@ internal sealed unsafe class WaterShader : IDisposable
     /// <summary>The materials' textures are images owned elsewhere: they are taken off before the materials go.</summary>
     public void Dispose()
     {
-        foreach (Variant v in new[] { reflective, refractive })
+        foreach (Variant v in new[] { reflective, refractive, calmReflective, calmRefractive })
         {
             if (!v.works) continue;
             v.material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;

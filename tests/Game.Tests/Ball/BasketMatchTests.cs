@@ -47,18 +47,21 @@ public class BasketMatchTests
     {
         var match = new BasketMatch { drag = BasketMatch.LearnedDrag, throwsPerRound = 2 };
         Assert.True(match.PlayUntil(() => match.InRound, 60f));
-        ComputerHits(1);
+        // Two hits among four attempts a round: the last attempt falls due as the time runs out, so a round brings one or two.
+        ComputerHits(2);
         TimingAISystem.Instance.InitRound(0);
         Assert.True(match.PlayUntil(() => RoundRunning(match, 1), 60f));
         // The second round starts from the first round's totals: nothing is zeroed between rounds.
         Assert.Equal(2f, match.Scores.CurMasterScore);
-        Assert.Equal(1f, match.Scores.CurOtherScore);
+        float first = match.Scores.CurOtherScore;
+        Assert.InRange(first, 1f, 2f);
         match.throwsPerRound = 0;
         Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 80f));
 
         Tournament semi = RankingSystem.Instance.GetTournament(TournamentType.SemiFinal);
         Assert.Equal(2f, semi.GetScore(0));
-        Assert.Equal(3f, semi.GetScore(1));
+        Assert.Equal(match.Scores.CurOtherScore, semi.GetScore(1));
+        Assert.InRange(semi.GetScore(1), first + 2f, first + 4f);
         Assert.Equal(TournamentType.ConsolationFinal, RankingSystem.Instance.CurTournamentType);
     }
 

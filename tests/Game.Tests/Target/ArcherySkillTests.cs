@@ -10,5 +10,7 @@ public class ArcherySkillTests(ITestOutputHelper output) : SkillTableTests(outpu
 {
     protected override Sport Sport => Sport.Archery;
 
+    protected override bool EquipmentMakesUpForTheMouse => true;
+
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new ArcheryMatch(MatchMode.Sport, setUp) { hand = hand };
 }

@@ -12,5 +12,7 @@ public class DoubleSkeetSkillTests(ITestOutputHelper output) : SkillTableTests(o
     /// <summary>The mouse and the keyboard are close at level 5; two matches a cell are too few to tell them apart.</summary>
     protected override int Matches => 5;
 
+    protected override bool EquipmentMakesUpForTheMouse => true;
+
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new SkeetMatch(Sport.DoubleSkeet, setUp) { hand = hand };
 }

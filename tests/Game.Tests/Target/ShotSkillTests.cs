@@ -5,11 +5,12 @@ using Xunit.Abstractions;
 
 namespace Podium.Game.Tests.Target;
 
+/// <summary>The hand's steadiness and its timing of the sweeping dot, not its tap rate, decide.</summary>
 public class ShotSkillTests(ITestOutputHelper output) : SkillTableTests(output)
 {
     protected override Sport Sport => Sport.Shot;
 
-    protected override bool TapsDecide => false;
+    protected override bool EquipmentMakesUpForTheMouse => true;
 
     protected override ScriptedMatch Player(SkillHand hand, Action setUp) => new ShotMatch(Sport.Shot, setUp) { hand = hand };
 }

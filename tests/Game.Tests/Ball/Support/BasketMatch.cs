@@ -1,11 +1,13 @@
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 
 namespace Podium.Game.Tests.Ball.Support;
 
 /// <summary>
 /// A scripted player of the shoot-out scene: it presses the OK of every page once the page has settled and, while a
 /// round runs, throws each ball as soon as it floats ready with one drag of the headless pointer (none when the
-/// drag is unset): down on the ball, up in a few steps, released.
+/// drag is unset): down on the ball, up in a few steps, released. A hand goes down on the ball and drags toward the
+/// middle of the "Let go here" box; a looking hand lets go as soon as the box lights.
 /// </summary>
 public sealed class BasketMatch : TimedShootoutMatch
 {
@@ -21,6 +23,7 @@ public sealed class BasketMatch : TimedShootoutMatch
     /// <summary>Runs with the finger at the end of each drag, before it lifts.</summary>
     public Action onRelease;
     int roundOfThrows = -1, throwsThisRound;
+    BasketReleaseGuide guide;
 
     public BasketMatch(MatchMode mode = MatchMode.Sport, Action setUp = null) : base(Sport.Basket, BasketScene.Name, mode, setUp) { }
 
@@ -30,10 +33,24 @@ public sealed class BasketMatch : TimedShootoutMatch
     protected override TimedShootout Shootout => Controller;
     protected override bool DirectorReady => Director.IsReady;
     protected override Vector3 BallPosition => Balls.NextBall.Position;
-    public bool BallWaiting => Balls.NextBall && Balls.NextBall.IsReady && !Director.IsPicking;
+    public BasketReleaseGuide Guide => guide ??= EngineObject.FindObjectOfType<BasketReleaseGuide>();
+    public override bool BallWaiting => Balls.NextBall && Balls.NextBall.IsReady && !Director.IsPicking;
+    protected override Vector2 StrokeStart => BallOnScreen();
+    /// <summary>A looking hand lets go as soon as the box lights on its way.</summary>
+    protected override bool MayLetGo => Guide.IsInside;
+
+    /// <summary>Up to the middle of the box, for every hand.</summary>
+    protected override Vector2 Stroke(SkillHand hand) => new(0f, (BasketReleaseGuide.minDrag + BasketReleaseGuide.maxDrag) * 0.5f * Engine.Screen.height);
+
+    protected override void Stroked() => throws++;
 
     public override void Frame()
     {
+        if (hand != null)
+        {
+            HandFrame();
+            return;
+        }
         if (pages.PressSettledPage()) return;
         if (drag is Vector2 d && InRound && BallWaiting && MayThrow())
         {

@@ -1,14 +1,25 @@
 using Podium.Game.Tests.Support;
+using Podium.Game.Tests.Support.Skill;
 using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Game.Tests.Ball.Support;
 
 /// <summary>
 /// Base of the scripted players of the timed ball scenes: the rounds, the scores and the match state, where the
-/// waiting ball shows, one press of the headless pointer moved in a few steps, and the run to the award page.
+/// waiting ball shows, one press of the headless pointer moved in a few steps, and the run to the award page. With
+/// a hand the player takes each ball a reaction after it waits: the pointer travels to where the stroke starts, goes
+/// down there and strokes as fast and as near as the hand does, letting go where it comes to rest (or sooner, where
+/// the event shows it may). A blind hand strokes the learned stroke from where the ball waited first, on its beat,
+/// never looking.
 /// </summary>
 public abstract class TimedShootoutMatch : ScriptedMatch
 {
+    public SkillHand hand;
+    readonly SkillPointer pointer = new();
+    readonly PlannedPress beat = new();
+    bool placed, seen, stroking;
+    Vector2 firstStart;
+
     protected TimedShootoutMatch(Sport sport, string scene, MatchMode mode, Action setUp) : base(sport, scene, mode, setUp) { }
 
     protected TimedShootoutMatch(GameTestHost game) : base(game) { }
@@ -20,6 +31,17 @@ public abstract class TimedShootoutMatch : ScriptedMatch
     /// <summary>Where the waiting ball stands in the world.</summary>
     protected abstract Vector3 BallPosition { get; }
 
+    /// <summary>A ball waits for the user's stroke.</summary>
+    public abstract bool BallWaiting { get; }
+    /// <summary>Where a stroke at the waiting ball starts, in pixels.</summary>
+    protected abstract Vector2 StrokeStart { get; }
+    /// <summary>The hand's stroke from its start, in pixels, before the hand's miss.</summary>
+    protected abstract Vector2 Stroke(SkillHand hand);
+    /// <summary>The event shows a looking hand that it may let go already.</summary>
+    protected virtual bool MayLetGo => false;
+    /// <summary>A stroke was let go.</summary>
+    protected abstract void Stroked();
+
     public TimingRoundSystem Rounds => TimingRoundSystem.Instance;
     public ScoringSystem Scores => ScoringSystem.Instance;
     public InGameState State => Shootout ? Shootout.CurState : InGameState.None;
@@ -30,6 +52,69 @@ public abstract class TimedShootoutMatch : ScriptedMatch
     {
         Vector3 p = Camera.main.WorldToScreenPoint(BallPosition);
         return new Vector2(p.x, p.y);
+    }
+
+    /// <summary>One frame of the hand's player: its stroke under way, the pages, or its way to the next ball.</summary>
+    protected void HandFrame()
+    {
+        HeadlessHost host = Game.Host;
+        if (stroking)
+        {
+            Vector2 at = pointer.Step(hand);
+            host.PointerMove(at.x, at.y);
+            if (pointer.Arrived || !InRound || hand.Profile.Looks && MayLetGo)
+            {
+                host.PointerUp();
+                stroking = false;
+                Stroked();
+            }
+            host.Step();
+            return;
+        }
+        if (pages.PressSettledPage()) return;
+        if (hand.Profile.Plays && InRound) Approach();
+        host.Step();
+    }
+
+    void Approach()
+    {
+        if (!placed)
+        {
+            if (!BallWaiting) return;
+            placed = true;
+            firstStart = StrokeStart;
+            pointer.Place(firstStart);
+        }
+        if (!hand.Profile.Looks)
+        {
+            if (pointer.Arrived && pointer.Position != firstStart) pointer.Follow(hand, firstStart);
+            Vector2 back = pointer.Step(hand);
+            if (!beat.IsPlanned) beat.Plan(SkillHand.Now + hand.TapGap());
+            if (beat.Due() && pointer.Arrived) GoDown(back);
+            return;
+        }
+        if (!BallWaiting)
+        {
+            seen = false;
+            pointer.Step(hand);
+            return;
+        }
+        if (!seen)
+        {
+            seen = true;
+            pointer.Aim(hand, StrokeStart);
+        }
+        Vector2 at = pointer.Step(hand);
+        if (pointer.Arrived) GoDown(at);
+    }
+
+    void GoDown(Vector2 at)
+    {
+        Game.Host.PointerDown(at.x, at.y);
+        pointer.Place(at);
+        pointer.Follow(hand, at + Stroke(hand));
+        stroking = true;
+        seen = false;
     }
 
     /// <summary>The pointer down at start and moved by move pixels in the frames, a frame each step; not released.</summary>

@@ -39,7 +39,8 @@ public sealed class SkillProfile
     public static readonly SkillProfile Expert = new(Skill.Expert, 11f, 0.12f, 0.02f, 2f, 0.01f);
 
     /// <summary>A player who presses at its own fixed beat without looking.</summary>
-    public static SkillProfile Blind(float beat) => new(Skill.BlindRhythm, 1f / beat, 0f, 0f, 1.25f, 0f);
+    // Not looking makes no hand surer: the blind player's pointer strays as the mouse player's does.
+    public static SkillProfile Blind(float beat) => new(Skill.BlindRhythm, 1f / beat, 0f, 0f, 1.25f, 0.02f);
 
     /// <summary>The blind player's seconds between presses.</summary>
     public float Beat => 1f / TapsPerSecond;

@@ -69,7 +69,13 @@ public sealed class ShotMatch : TargetMatch
                 break;
             case ShotPlayer.State.Shooting when d.shotCount > 0 && d.shotCount < d.maxShot:
                 int next = rapidTaps is null ? d.shotCount : d.shotCount - 1 < rapidTaps.Length ? rapidTaps[d.shotCount - 1] : int.MaxValue;
-                if (next < 0 || next < d.target.Length && MathF.Abs(d.mainCamera.Position.x - d.target[next].position.x) < panWindow) Tap();
+                // The pan may step further than the window in a frame: the frame nearest the target counts.
+                float x = d.mainCamera.Position.x, window = float.IsNaN(lastPanX) ? panWindow : MathF.Max(panWindow, MathF.Abs(x - lastPanX) * 0.5f);
+                lastPanX = x;
+                if (next < 0 || next < d.target.Length && MathF.Abs(x - d.target[next].position.x) <= window) Tap();
+                break;
+            default:
+                lastPanX = float.NaN;
                 break;
         }
     }
