@@ -93,7 +93,7 @@ internal sealed unsafe class WaterShader : IDisposable
         public Shader shader;
         public int offsetLoc, tintLoc, ringLoc, farLoc;
         public RlMaterial material;
-        public bool works;
+        public bool works, seesThrough;
     }
 
     // Water with no ring wave on it (no diver went in) leaves the ring's terms out: software rendering pays for
@@ -113,7 +113,11 @@ internal sealed unsafe class WaterShader : IDisposable
 
     static Variant Build(string defines)
     {
-        var v = new Variant { shader = Raylib.LoadShaderFromMemory(VertexCode, "#version 330\n" + defines + FragmentCode) };
+        var v = new Variant
+        {
+            shader = Raylib.LoadShaderFromMemory(VertexCode, "#version 330\n" + defines + FragmentCode),
+            seesThrough = defines.Contains("REFRACTIVE"),
+        };
         v.works = v.shader.Id != 0 && v.shader.Id != Rlgl.GetShaderIdDefault();
         if (!v.works) return v;
         v.offsetLoc = Raylib.GetShaderLocation(v.shader, "waveOffset");
@@ -149,7 +153,7 @@ internal sealed unsafe class WaterShader : IDisposable
         Raylib.SetShaderValue(v.shader, v.farLoc, far, ShaderUniformDataType.Float);
         v.material.Maps[(int)MaterialMapIndex.Albedo].Texture = mirror;
         v.material.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
-        if (v == refractive || v == calmRefractive)
+        if (v.seesThrough)
         {
             v.material.Maps[(int)MaterialMapIndex.Metalness].Texture = seen;
             v.material.Maps[(int)MaterialMapIndex.Normal].Texture = depth;

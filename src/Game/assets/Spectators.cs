@@ -1,9 +1,9 @@
 namespace Podium.Game;
 
 /// <summary>
-/// A seated spectator in the stands: a shirt block with a head on it. With full graphics both are boxes drawn with
-/// the stand's visible faces; at the low graphics level each is a single quad turned toward the field, a fifth of
-/// the triangles, which looks the same from every camera, since they all stand on the field.
+/// A seated spectator: a shirt block with a head on it. Full graphics build both as boxes with only the faces the
+/// stand leaves in view; low graphics build each as one quad turned toward the field, a fifth of the triangles and
+/// the same picture to every camera, since the cameras are all on the field.
 /// </summary>
 public static class Spectators
 {
