@@ -242,7 +242,11 @@ internal sealed class SceneRenderer : IDisposable
             (color.a < 0.999f ? seeThrough : solid).Add(mesh, world, color);
         }
         Passes++;
+        // Opaque colours replace what lies behind: software rendering pays for blending at every pixel.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Triangles += solid.DrawAll(material);
+        Rlgl.EnableColorBlend();
         // See-through objects go last, without writing depth, so what lies behind them still shows.
         Rlgl.DisableDepthMask();
         DrawWaters(c);

@@ -7,8 +7,8 @@ namespace Podium.Desktop.Ui;
 
 /// <summary>
 /// The bottom of the interface that stood still since the last frame (a page under a dialog and its dimmer, say),
-/// drawn once into a texture of the window's size and then laid over the 3D view as one quad until one of its
-/// widgets moves, fades or changes. Laying premultiplied colours over one another is associative, so the picture
+/// drawn once into a texture of the window's size and then laid over the 3D view, only where its widgets drew, until
+/// one of them moves, fades or changes. Laying premultiplied colours over one another is associative, so the picture
 /// is the same; software rendering pays per pixel, and a page of panels under a dimmer covers the window twice.
 /// A few widgets under the still run that move every frame (a marker that follows an athlete under the page) are
 /// drawn as they are, below the texture.
@@ -26,8 +26,8 @@ internal static class UiLayerCache
     static readonly List<Look> last = new(512);
     static RenderTexture2D target;
     static int width, height, lastStill, lastUnder;
-    // The part of the texture the held pieces drew on: only that part is laid, the rest is clear.
-    static (int x, int y, int w, int h) drawn;
+    // The parts of the texture the held pieces drew on: only those are laid, the rest is clear.
+    static readonly UiDrawnBoxes drawn = new();
 
     /// <summary>How many pieces the texture holds this frame, from <see cref="under"/> pieces past the first one drawn blended; 0 when none.</summary>
     public static int held { get; private set; }
@@ -83,27 +83,30 @@ internal static class UiLayerCache
         }
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        UiBatch.BeginBounds();
+        drawn.Clear();
     }
 
-    public static void EndCompose()
-    {
-        drawn = UiBatch.EndBounds();
-        Raylib.EndTextureMode();
-    }
+    /// <summary>Notes where one held piece drew into the texture (its batch bounds).</summary>
+    public static void Drew((int x, int y, int w, int h) box) => drawn.Note(box);
+
+    public static void EndCompose() => Raylib.EndTextureMode();
 
     /// <summary>Lays the held pieces over the window box, where they drew; call inside the interface's batch, under the pieces after them.</summary>
     public static void Draw((int x, int y, int w, int h) screen)
     {
         if (held == 0) return;
-        int x0 = Math.Max(screen.x, drawn.x), y0 = Math.Max(screen.y, drawn.y);
-        int x1 = Math.Min(screen.x + screen.w, drawn.x + drawn.w), y1 = Math.Min(screen.y + screen.h, drawn.y + drawn.h);
+        for (int i = 0; i < drawn.Count; i++) Lay(drawn[i], screen);
+    }
+
+    static void Lay((int x, int y, int w, int h) part, (int x, int y, int w, int h) screen)
+    {
+        int x0 = Math.Max(screen.x, part.x), y0 = Math.Max(screen.y, part.y);
+        int x1 = Math.Min(screen.x + screen.w, part.x + part.w), y1 = Math.Min(screen.y + screen.h, part.y + part.h);
         if (x1 <= x0 || y1 <= y0) return;
-        var box = (x: x0, y: y0, w: x1 - x0, h: y1 - y0);
         // Render textures are stored bottom-up; the texture's pixels are the window's.
-        float u0 = (float)box.x / width, u1 = (float)(box.x + box.w) / width;
-        float v0 = 1f - (float)box.y / height, v1 = 1f - (float)(box.y + box.h) / height;
-        UiBatch.Quad(target.Texture.Id, box.x, box.y, box.w, 0f, 0f, box.h, u0, v0, u1, v1, EColor.white);
+        float u0 = (float)x0 / width, u1 = (float)x1 / width;
+        float v0 = 1f - (float)y0 / height, v1 = 1f - (float)y1 / height;
+        UiBatch.Quad(target.Texture.Id, x0, y0, x1 - x0, 0f, 0f, y1 - y0, u0, v0, u1, v1, EColor.white);
     }
 
     static Look LookOf(in UiPiece p)

@@ -63,7 +63,12 @@ public static class UiPainter
         UiLayerCache.BeginCompose(viewport.WindowWidth, viewport.WindowHeight);
         scissor = screenBox;
         Raylib.BeginScissorMode(scissor.x, scissor.y, scissor.w, scissor.h);
-        for (int i = first + UiLayerCache.under; i < first + UiLayerCache.under + count; i++) DrawPiece(pieces[i]);
+        for (int i = first + UiLayerCache.under; i < first + UiLayerCache.under + count; i++)
+        {
+            UiBatch.BeginBounds();
+            DrawPiece(pieces[i]);
+            UiLayerCache.Drew(UiBatch.EndBounds());
+        }
         UiBatch.NoClip();
         Raylib.EndScissorMode();
         UiLayerCache.EndCompose();
