@@ -28,7 +28,9 @@ internal sealed class SceneRenderer : IDisposable
     readonly LitShader shader = new();
     readonly GpuMeshes meshes;
     readonly List<Camera> order = new();
-    readonly InstanceBatches solid = new(), seeThrough = new();
+    // Solid objects of a later queue (a venue's ground and walls) go after the others, which hide much of them.
+    const int SolidQueue = 2000, LastSolidQueue = 2500;
+    readonly InstanceBatches solid = new(), backdrop = new(), seeThrough = new();
     readonly CameraPictures pictures = new();
     readonly WaterShader water = new();
     readonly DepthShader depth = new();
@@ -239,13 +241,14 @@ internal sealed class SceneRenderer : IDisposable
             }
             Color color = ColorOf(r);
             if (color.a < 0.999f && depthImage) continue;
-            (color.a < 0.999f ? seeThrough : solid).Add(mesh, world, color);
+            (color.a < 0.999f ? seeThrough : IsBackdrop(r) ? backdrop : solid).Add(mesh, world, color);
         }
         Passes++;
         // Opaque colours replace what lies behind: software rendering pays for blending at every pixel.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         Triangles += solid.DrawAll(material);
+        Triangles += backdrop.DrawAll(material);
         Rlgl.EnableColorBlend();
         // See-through objects go last, without writing depth, so what lies behind them still shows.
         Rlgl.DisableDepthMask();
@@ -340,6 +343,8 @@ internal sealed class SceneRenderer : IDisposable
 
     static bool IsSeen(MeshRenderer r, int mask) =>
         r.enabled && !r.isDestroyed && r.gameObject.activeInHierarchy && (mask & (1 << r.gameObject.layer)) != 0;
+
+    static bool IsBackdrop(MeshRenderer r) => r.sharedMaterial is Material m && m.renderQueue > SolidQueue && m.renderQueue <= LastSolidQueue;
 
     static Color ColorOf(MeshRenderer r)
     {

@@ -41,13 +41,15 @@ public static class GymHallBuilder
         var material = Material.Of(Color.white);
         material.name = "Gym";
 
+        // The floor and walls go after what stands on them and in front of them; on the floor what lies on top goes first.
+        Material backdrop = BackdropMaterial.From(material);
         var floor = new MeshBuilder("Floor");
-        Floor(floor);
         JudgesTableMesh(floor);
-        floor.AttachTo(root, material);
+        Floor(floor);
+        floor.AttachTo(root, backdrop);
         var hall = new MeshBuilder("Walls");
         Walls(hall);
-        hall.AttachTo(root, material);
+        hall.AttachTo(root, backdrop);
         var crowd = new MeshBuilder("Crowd");
         Stands(crowd, new Random(20261218));
         crowd.AttachTo(root, material);
@@ -87,10 +89,10 @@ public static class GymHallBuilder
     static void Floor(MeshBuilder b)
     {
         float depth = FrontZ - BackZ, midZ = (FrontZ + BackZ) * 0.5f;
+        b.Box(new Vector3(0f, 0.008f, 0f), new Vector3(CarpetHalfWidth * 2f, 0.008f, CarpetHalfDepth * 2f), Carpet, BoxFaces.Top);
+        b.Box(new Vector3(0f, 0.004f, 0f), new Vector3(CarpetHalfWidth * 2f + 0.4f, 0.008f, CarpetHalfDepth * 2f + 0.4f), CarpetEdge, BoxFaces.Top);
         for (int i = 0; i < (int)(HallHalfWidth * 2f); i++)
             b.Box(new Vector3(-HallHalfWidth + i + 0.5f, -0.05f, midZ), new Vector3(1f, 0.1f, depth), i % 2 == 0 ? Wood : WoodDark, BoxFaces.Top);
-        b.Box(new Vector3(0f, 0.004f, 0f), new Vector3(CarpetHalfWidth * 2f + 0.4f, 0.008f, CarpetHalfDepth * 2f + 0.4f), CarpetEdge, BoxFaces.Top);
-        b.Box(new Vector3(0f, 0.008f, 0f), new Vector3(CarpetHalfWidth * 2f, 0.008f, CarpetHalfDepth * 2f), Carpet, BoxFaces.Top);
     }
 
     static void JudgesTableMesh(MeshBuilder b)

@@ -19,10 +19,11 @@ public static class StadiumBuilder
         var material = Material.Of(Color.white);
         material.name = "Stadium";
 
+        // The ground goes after everything on it, its top layers first: the track, the infield, then the land under them.
         var ground = new MeshBuilder("Ground");
-        StadiumGround.Build(ground);
         TrackPainter.Surface(ground);
-        ground.AttachTo(root, material);
+        StadiumGround.Build(ground);
+        ground.AttachTo(root, BackdropMaterial.From(material));
 
         var markings = new MeshBuilder("Markings");
         TrackPainter.Markings(markings);
@@ -31,7 +32,7 @@ public static class StadiumBuilder
         var structure = new MeshBuilder("Stands");
         var crowd = new MeshBuilder("Crowd");
         StandsBuilder.Build(structure, crowd);
-        structure.AttachTo(root, material);
+        structure.AttachTo(root, BackdropMaterial.From(material));
         crowd.AttachTo(root, material);
 
         var props = new MeshBuilder("Props");

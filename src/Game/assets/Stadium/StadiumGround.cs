@@ -9,12 +9,13 @@ public static class StadiumGround
     static readonly Color GrassDark = new(0.27f, 0.54f, 0.21f);
     const int BendSegments = 48;
 
+    /// <summary>The layers from the top down, so that a lower one is hidden where an upper one was drawn.</summary>
     public static void Build(MeshBuilder b)
     {
-        Flat(b, -600f, -600f, 600f, 600f, -0.06f, Land);
-        Flat(b, -StandsBuilder.FrontX, -StandsBuilder.Length * 0.5f - 40f, StandsBuilder.FrontX, StandsBuilder.Length * 0.5f + 40f, -0.03f, Surround);
-        Infield(b);
         PitchLines(b);
+        Infield(b);
+        Flat(b, -StandsBuilder.FrontX, -StandsBuilder.Length * 0.5f - 40f, StandsBuilder.FrontX, StandsBuilder.Length * 0.5f + 40f, -0.03f, Surround);
+        Flat(b, -600f, -600f, 600f, 600f, -0.06f, Land);
     }
 
     static void Flat(MeshBuilder b, float x0, float z0, float x1, float z1, float y, Color c) =>

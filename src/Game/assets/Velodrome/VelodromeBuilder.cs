@@ -31,15 +31,17 @@ public static class VelodromeBuilder
         if (parent != null) root.transform.SetParent(parent, false);
         var material = Material.Of(Color.white);
         material.name = "Velodrome";
+        // The track and the hall go after the riders and the crowd, the lines before the track under them.
+        Material backdrop = BackdropMaterial.From(material);
         var track = new MeshBuilder("Track");
-        Track(track);
         Lines(track);
-        track.AttachTo(root, material);
+        Track(track);
+        track.AttachTo(root, backdrop);
         var hall = new MeshBuilder("Hall");
-        Infield(hall);
         Fence(hall);
+        Infield(hall);
         Hall(hall);
-        hall.AttachTo(root, material);
+        hall.AttachTo(root, backdrop);
         var crowd = new MeshBuilder("Crowd");
         Stands(crowd, new Random(20261218));
         crowd.AttachTo(root, material);
@@ -108,7 +110,6 @@ public static class VelodromeBuilder
     {
         float y = VelodromeLayout.InfieldY;
         float r = VelodromeLayout.BandRadius;
-        b.Box(new Vector3(0f, y - 0.05f, 0f), new Vector3(2f * HallHalfWidth, 0.1f, 2f * HallHalfLength), floor, BoxFaces.Top);
         for (int i = 0; i < steps; i++)
         {
             float u0 = (float)i / steps, u1 = (float)(i + 1) / steps;
@@ -120,6 +121,8 @@ public static class VelodromeBuilder
         b.Box(new Vector3(0f, y + 0.015f, 0f), new Vector3(2f * (r - 1.2f), 0.01f, 2f * BicycleField.centerOffset), infield, BoxFaces.Top);
         for (int end = -1; end <= 1; end += 2)
             b.Column(new Vector3(0f, y, end * BicycleField.centerOffset), r - 1.2f, 0.02f, 48, infield);
+        // The hall's floor last, under the infield and the track.
+        b.Box(new Vector3(0f, y - 0.05f, 0f), new Vector3(2f * HallHalfWidth, 0.1f, 2f * HallHalfLength), floor, BoxFaces.Top);
     }
 
     /// <summary>The fence at the track's outer edge, boards along it every few metres.</summary>
