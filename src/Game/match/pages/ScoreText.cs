@@ -5,34 +5,40 @@ namespace Podium.Game;
 /// <summary>The number texts of the score pages, in the invariant culture.</summary>
 public static class ScoreText
 {
-    const int cachedHundredths = 60000;
+    const int cachedHundredths = 60000, cachedTenths = 10000;
     const int cachedWholes = 1000;
-    // The texts a race's clocks and speeds run through, made with the cache and not one a frame while racing.
-    const int madeAtOnce = 3000;
+    // A clock's or a speed's texts are made ten seconds (or ten units) at a time when first needed, not one a frame while racing.
+    const int block = 1000;
     // Made once for the process: games on other threads share the texts.
-    static readonly Lazy<string[]> twoDecimals = new(MakeTwoDecimals);
+    static readonly Lazy<string[]> twoDecimals = new(static () => new string[cachedHundredths]);
+    static readonly Lazy<string[]> oneDecimals = new(static () => new string[cachedTenths]);
     static readonly Lazy<string[]> wholes = new(static () => new string[cachedWholes]);
 
     /// <summary>At most seven significant digits without trailing zeros: 12.5 gives "12.5", 3 gives "3".</summary>
     public static string General(float value) =>
         value >= 0f && value < cachedWholes && value == MathF.Floor(value) ? Whole(value) : value.ToString("G7", CultureInfo.InvariantCulture);
 
-    public static string OneDecimal(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
+    /// <summary>One decimal; the texts up to 1000 are kept.</summary>
+    public static string OneDecimal(float value) => Kept(value, 10.0, "F1", oneDecimals);
 
-    /// <summary>Two decimals; the texts of times up to 600 s are kept, so a live clock makes each text once.</summary>
-    public static string TwoDecimal(float value)
+    /// <summary>Two decimals; the texts of times up to 600 s are kept, so a live clock makes none as it runs.</summary>
+    public static string TwoDecimal(float value) => Kept(value, 100.0, "F2", twoDecimals);
+
+    static string Kept(float value, double scale, string format, Lazy<string[]> kept)
     {
-        if (!float.IsFinite(value) || value < 0f) return value.ToString("F2", CultureInfo.InvariantCulture);
-        double hundredths = Math.Round(value * 100.0, MidpointRounding.AwayFromZero);
-        if (hundredths >= cachedHundredths) return value.ToString("F2", CultureInfo.InvariantCulture);
-        return twoDecimals.Value[(int)hundredths] ??= value.ToString("F2", CultureInfo.InvariantCulture);
+        if (!float.IsFinite(value) || value < 0f) return value.ToString(format, CultureInfo.InvariantCulture);
+        double steps = Math.Round(value * scale, MidpointRounding.AwayFromZero);
+        string[] texts = kept.Value;
+        if (steps >= texts.Length) return value.ToString(format, CultureInfo.InvariantCulture);
+        int i = (int)steps;
+        return texts[i] ?? MakeBlock(texts, i, scale, format);
     }
 
-    static string[] MakeTwoDecimals()
+    static string MakeBlock(string[] texts, int i, double scale, string format)
     {
-        var texts = new string[cachedHundredths];
-        for (int i = 0; i < madeAtOnce; i++) texts[i] = (i / 100.0).ToString("F2", CultureInfo.InvariantCulture);
-        return texts;
+        int start = i - i % block, end = Math.Min(texts.Length, start + block);
+        for (int k = start; k < end; k++) texts[k] ??= (k / scale).ToString(format, CultureInfo.InvariantCulture);
+        return texts[i];
     }
 
     /// <summary>The whole part, decimals dropped toward zero; the texts of 0 to 999 are kept, so a score or a clock makes each once.</summary>
