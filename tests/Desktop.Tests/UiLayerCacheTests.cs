@@ -94,6 +94,25 @@ public class UiLayerCacheTests
         Assert.Equal(0, UiLayerCache.under);
     }
 
+    [Theory]
+    [InlineData(0, 7, 1)]
+    [InlineData(1, 6, 2)]
+    [InlineData(3, 4, 4)]
+    // Past the first few, the still ones under the moving one are held and it and those over it are drawn as they are.
+    [InlineData(4, 4, 0)]
+    public void A_marker_moving_every_frame_among_the_first_widgets_is_drawn_as_it_is_with_those_under_it(int marker, int held, int under)
+    {
+        var page = new Page(8);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            page.Move(marker);
+            page.Frame();
+        }
+        page.Move(marker);
+        Assert.Equal((0, held), page.Frame());
+        Assert.Equal(under, UiLayerCache.under);
+    }
+
     [Fact]
     public void A_texture_widget_is_never_held_nor_what_lies_over_it_and_a_few_widgets_are_not_worth_a_texture()
     {

@@ -60,14 +60,18 @@ internal static class UiLayerCache
         return held;
     }
 
-    /// <summary>How many pieces at the bottom changed since the last frame, when a still run follows them; 0 otherwise.</summary>
+    /// <summary>
+    /// How many pieces at the bottom are drawn as they are: up to the last one among the first few that changed since
+    /// the last frame (a marker over the athlete, and what lies under it), when a still run follows them; 0 otherwise.
+    /// </summary>
     static int MovingUnder(List<UiPiece> pieces, int first)
     {
         // Pieces are compared with last frame's at the same place: only while their number stays.
         if (pieces.Count - first != last.Count) return 0;
         int moving = 0;
-        while (moving < MaxMovingUnder && first + moving < pieces.Count && LookOf(pieces[first + moving]) != last[moving]) moving++;
-        bool stillAfter = moving < MaxMovingUnder && first + moving < pieces.Count && pieces[first + moving].widget is not UITexture;
+        for (int k = 0; k < MaxMovingUnder && first + k < pieces.Count; k++)
+            if (LookOf(pieces[first + k]) != last[k]) moving = k + 1;
+        bool stillAfter = first + moving < pieces.Count && pieces[first + moving].widget is not UITexture;
         return stillAfter ? moving : 0;
     }
 

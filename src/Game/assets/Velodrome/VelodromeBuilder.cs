@@ -20,7 +20,8 @@ public static class VelodromeBuilder
         new(0.2f, 0.65f, 0.3f), new(0.95f, 0.5f, 0.1f), new(0.55f, 0.2f, 0.6f), new(0.9f, 0.4f, 0.6f),
     };
 
-    const int steps = 160, standRows = 8;
+    // The oval is built in sections, so that a camera that looks across one part of it leaves the others out.
+    const int steps = 160, standRows = 8, sections = 8;
     const float rowDepth = 0.9f, rowRise = 0.6f, hallHeight = 22f;
     public const float HallHalfWidth = 40f, HallHalfLength = 70f;
 
@@ -34,11 +35,22 @@ public static class VelodromeBuilder
         // The track and the hall go after the riders and the crowd, the lines before the track under them.
         Material backdrop = BackdropMaterial.From(material);
         var track = new MeshBuilder("Track");
-        Lines(track);
-        Track(track);
+        for (int section = 0; section < sections; section++)
+        {
+            int from = steps * section / sections, to = steps * (section + 1) / sections;
+            Lines(track, from, to);
+            Track(track, from, to);
+            track.Section();
+        }
+        FinishLine(track, true, lineWhite, lineBlack);
+        FinishLine(track, false, lineRed, lineRed);
         track.AttachTo(root, backdrop);
         var hall = new MeshBuilder("Hall");
-        Fence(hall);
+        for (int section = 0; section < sections; section++)
+        {
+            Fence(hall, steps * section / sections, steps * (section + 1) / sections);
+            hall.Section();
+        }
         Infield(hall);
         Hall(hall);
         hall.AttachTo(root, backdrop);
@@ -54,9 +66,9 @@ public static class VelodromeBuilder
     public static void ApplyHall(Camera camera) => ClearColor.Apply(camera, HallColor, 400f);
 
     /// <summary>A band of the oval between two radial distances, each corner at the banking's height.</summary>
-    static void Ring(MeshBuilder b, float inner, float outer, float lift, Color a, Color c, int plank = 0)
+    static void Ring(MeshBuilder b, int from, int to, float inner, float outer, float lift, Color a, Color c, int plank = 0)
     {
-        for (int i = 0; i < steps; i++)
+        for (int i = from; i < to; i++)
         {
             float u0 = (float)i / steps, u1 = (float)(i + 1) / steps;
             Vector3 p0 = Lift(VelodromeLayout.OvalPoint(u0, inner), lift), p1 = Lift(VelodromeLayout.OvalPoint(u1, inner), lift);
@@ -68,26 +80,24 @@ public static class VelodromeBuilder
 
     static Vector3 Lift(Vector3 p, float lift) => new(p.x, p.y + lift, p.z);
 
-    static void Track(MeshBuilder b)
+    static void Track(MeshBuilder b, int from, int to)
     {
-        Ring(b, VelodromeLayout.BandRadius, BicycleField.radius, 0f, band, band);
+        Ring(b, from, to, VelodromeLayout.BandRadius, BicycleField.radius, 0f, band, band);
         float r = BicycleField.radius;
         for (int strip = 0; strip < 5; strip++, r += BicycleField.trackWidth)
-            Ring(b, r, MathF.Min(r + BicycleField.trackWidth, VelodromeLayout.OuterRadius), 0f, strip % 2 == 0 ? woodA : woodB, strip % 2 == 0 ? woodB : woodA, 2);
+            Ring(b, from, to, r, MathF.Min(r + BicycleField.trackWidth, VelodromeLayout.OuterRadius), 0f, strip % 2 == 0 ? woodA : woodB, strip % 2 == 0 ? woodB : woodA, 2);
     }
 
-    static void Lines(MeshBuilder b)
+    static void Lines(MeshBuilder b, int from, int to)
     {
         float edge = BicycleField.radius;
-        Ring(b, edge + 0.15f, edge + 0.2f, 0.01f, lineBlack, lineBlack);
-        Ring(b, edge + 0.85f, edge + 0.9f, 0.01f, lineRed, lineRed);
+        Ring(b, from, to, edge + 0.15f, edge + 0.2f, 0.01f, lineBlack, lineBlack);
+        Ring(b, from, to, edge + 0.85f, edge + 0.9f, 0.01f, lineRed, lineRed);
         for (int lane = 2; lane <= BicycleField.laneCount; lane++)
         {
             float at = edge + BicycleField.trackWidth * lane;
-            Ring(b, at - 0.025f, at + 0.025f, 0.01f, lane == 3 ? lineBlue : lineWhite, lane == 3 ? lineBlue : lineWhite);
+            Ring(b, from, to, at - 0.025f, at + 0.025f, 0.01f, lane == 3 ? lineBlue : lineWhite, lane == 3 ? lineBlue : lineWhite);
         }
-        FinishLine(b, true, lineWhite, lineBlack);
-        FinishLine(b, false, lineRed, lineRed);
     }
 
     /// <summary>A line across the track in the middle of a straight: the home straight's white with a black centre, the back straight's red.</summary>
@@ -126,10 +136,10 @@ public static class VelodromeBuilder
     }
 
     /// <summary>The fence at the track's outer edge, boards along it every few metres.</summary>
-    static void Fence(MeshBuilder b)
+    static void Fence(MeshBuilder b, int from, int to)
     {
         float r = VelodromeLayout.OuterRadius;
-        for (int i = 0; i < steps; i++)
+        for (int i = from; i < to; i++)
         {
             float u0 = (float)i / steps, u1 = (float)(i + 1) / steps;
             Vector3 p0 = VelodromeLayout.OvalPoint(u0, r), p1 = VelodromeLayout.OvalPoint(u1, r);
@@ -153,7 +163,6 @@ public static class VelodromeBuilder
     /// </summary>
     static void Stands(MeshBuilder b, Random random)
     {
-        const int sections = 8;
         for (int section = 0; section < sections; section++)
         {
             for (int row = 0; row < standRows; row++)
