@@ -153,7 +153,7 @@ internal sealed class DesktopHost
                 UiPainter.Prepare(runtime, viewport);
                 frames?.InterfaceDone();
                 Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                FullClear.To(Raylib_cs.Color.Black);
                 renderer.Draw(runtime, viewport, UiPainter.HidesScreen, UiPainter.HiddenShare);
                 frames?.SceneDrawn();
                 UiPainter.Draw();

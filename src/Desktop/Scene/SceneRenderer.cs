@@ -166,11 +166,11 @@ internal sealed class SceneRenderer : IDisposable
         switch (c.clearFlags)
         {
             case CameraClearFlags.Skybox:
-                Raylib.ClearBackground(SkyHorizon);
+                FullClear.To(SkyHorizon);
                 Raylib.DrawRectangleGradientV(x, y, w, h, SkyTop, SkyHorizon);
                 break;
             case CameraClearFlags.SolidColor:
-                Raylib.ClearBackground(RaylibColor.From(c.backgroundColor.WithAlpha(1f)));
+                FullClear.To(RaylibColor.From(c.backgroundColor.WithAlpha(1f)));
                 break;
             case CameraClearFlags.Depth:
                 Rlgl.DrawRenderBatchActive();

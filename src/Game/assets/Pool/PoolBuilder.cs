@@ -44,9 +44,11 @@ public static class PoolBuilder
         var material = Material.Of(Color.white);
         material.name = "Pool";
 
+        // The basin and the hall go after the swimmers, ropes and crowd that hide parts of them.
+        Material backdrop = BackdropMaterial.From(material);
         var basin = new MeshBuilder("Basin");
         Basin(basin);
-        Attach(root, basin, material);
+        Attach(root, basin, backdrop);
         if (lanes)
         {
             var ropes = new MeshBuilder("Lanes");
@@ -57,7 +59,7 @@ public static class PoolBuilder
         var hall = new MeshBuilder("Hall");
         Deck(hall);
         Hall(hall);
-        Attach(root, hall, material);
+        Attach(root, hall, backdrop);
         var crowd = new MeshBuilder("Crowd");
         Stands(crowd, new Random(20261218));
         Attach(root, crowd, material);

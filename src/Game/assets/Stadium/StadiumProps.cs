@@ -10,21 +10,26 @@ public static class StadiumProps
     /// <summary>The end of the stadium where the flags of each half of the list fly.</summary>
     public static float FlagRowZ(int end) => end * (TrackLayout.CenterOffset + TrackLayout.OuterRadius + 14f);
 
+    /// <summary>Each end's row of flags a section of its own, so that a camera that looks toward one end leaves the other out.</summary>
     public static void Build(MeshBuilder b)
     {
-        Flags(b);
+        Flags(b, -1);
+        b.Section();
+        Flags(b, 1);
+        b.Section();
         Floodlights(b);
         Scoreboard(b);
         FinishGantry(b);
     }
 
-    static void Flags(MeshBuilder b)
+    static void Flags(MeshBuilder b, int atEnd)
     {
         string[] names = CountryFlags.Names;
         int perEnd = (names.Length + 1) / 2;
         for (int i = 0; i < names.Length; i++)
         {
             int end = i < perEnd ? -1 : 1;
+            if (end != atEnd) continue;
             int slot = i < perEnd ? i : i - perEnd;
             float x = -42.5f + 85f * slot / Math.Max(1, perEnd - 1);
             // Seen from the field: the far end shows its flags with the fly toward -x, the near end toward +x.
