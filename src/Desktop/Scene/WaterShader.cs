@@ -102,21 +102,22 @@ internal sealed unsafe class WaterShader : IDisposable
 
     public WaterShader()
     {
-        reflective = Build("");
-        refractive = Build("#define REFRACTIVE\n");
-        calmReflective = Build("#define CALM\n");
-        calmRefractive = Build("#define REFRACTIVE\n#define CALM\n");
+        reflective = Build(seesThrough: false, calm: false);
+        refractive = Build(seesThrough: true, calm: false);
+        calmReflective = Build(seesThrough: false, calm: true);
+        calmRefractive = Build(seesThrough: true, calm: true);
         Works = reflective.works;
         if (!Works) Debug.LogWarning("The water shader could not be built; the water is drawn plain");
         else if (!refractive.works) Debug.LogWarning("The see-through water shader could not be built; the water draws its mirror only");
     }
 
-    static Variant Build(string defines)
+    static Variant Build(bool seesThrough, bool calm)
     {
+        string defines = (seesThrough ? "#define REFRACTIVE\n" : "") + (calm ? "#define CALM\n" : "");
         var v = new Variant
         {
             shader = Raylib.LoadShaderFromMemory(VertexCode, "#version 330\n" + defines + FragmentCode),
-            seesThrough = defines.Contains("REFRACTIVE"),
+            seesThrough = seesThrough,
         };
         v.works = v.shader.Id != 0 && v.shader.Id != Rlgl.GetShaderIdDefault();
         if (!v.works) return v;

@@ -1,7 +1,7 @@
 namespace Podium.Game;
 
 /// <summary>
-/// A seated spectator: a shirt block with a head on it. Full graphics build both as boxes with only the faces the
+/// One seated member of a crowd: a shirt block with a head on it. Full graphics build both as boxes with only the faces the
 /// stand leaves in view; low graphics build each as one quad turned toward the field, a fifth of the triangles and
 /// the same picture to every camera, since the cameras are all on the field.
 /// </summary>

@@ -19,11 +19,13 @@ public static class StadiumBuilder
         var material = Material.Of(Color.white);
         material.name = "Stadium";
 
-        // The ground goes after everything on it, its top layers first: the track, the infield, then the land under them.
+        // The ground and the stands' concrete go after what stands on and in front of them; the ground's top layers
+        // first: the track, the infield, then the land under them.
+        Material backdrop = BackdropMaterial.From(material);
         var ground = new MeshBuilder("Ground");
         TrackPainter.Surface(ground);
         StadiumGround.Build(ground);
-        ground.AttachTo(root, BackdropMaterial.From(material));
+        ground.AttachTo(root, backdrop);
 
         var markings = new MeshBuilder("Markings");
         TrackPainter.Markings(markings);
@@ -32,7 +34,7 @@ public static class StadiumBuilder
         var structure = new MeshBuilder("Stands");
         var crowd = new MeshBuilder("Crowd");
         StandsBuilder.Build(structure, crowd);
-        structure.AttachTo(root, BackdropMaterial.From(material));
+        structure.AttachTo(root, backdrop);
         crowd.AttachTo(root, material);
 
         var props = new MeshBuilder("Props");

@@ -22,15 +22,14 @@ public static class StadiumProps
         FinishGantry(b);
     }
 
-    static void Flags(MeshBuilder b, int atEnd)
+    /// <summary>The flags of one end (-1 the first half of the list, 1 the rest).</summary>
+    static void Flags(MeshBuilder b, int end)
     {
         string[] names = CountryFlags.Names;
-        int perEnd = (names.Length + 1) / 2;
-        for (int i = 0; i < names.Length; i++)
+        int perEnd = (names.Length + 1) / 2, first = end < 0 ? 0 : perEnd, last = end < 0 ? perEnd : names.Length;
+        for (int i = first; i < last; i++)
         {
-            int end = i < perEnd ? -1 : 1;
-            if (end != atEnd) continue;
-            int slot = i < perEnd ? i : i - perEnd;
+            int slot = i - first;
             float x = -42.5f + 85f * slot / Math.Max(1, perEnd - 1);
             // Seen from the field: the far end shows its flags with the fly toward -x, the near end toward +x.
             x *= -end;

@@ -35,22 +35,16 @@ public static class VelodromeBuilder
         // The track and the hall go after the riders and the crowd, the lines before the track under them.
         Material backdrop = BackdropMaterial.From(material);
         var track = new MeshBuilder("Track");
-        for (int section = 0; section < sections; section++)
+        InSections(track, (from, to) =>
         {
-            int from = steps * section / sections, to = steps * (section + 1) / sections;
             Lines(track, from, to);
             Track(track, from, to);
-            track.Section();
-        }
+        });
         FinishLine(track, true, lineWhite, lineBlack);
         FinishLine(track, false, lineRed, lineRed);
         track.AttachTo(root, backdrop);
         var hall = new MeshBuilder("Hall");
-        for (int section = 0; section < sections; section++)
-        {
-            Fence(hall, steps * section / sections, steps * (section + 1) / sections);
-            hall.Section();
-        }
+        InSections(hall, (from, to) => Fence(hall, from, to));
         Infield(hall);
         Hall(hall);
         hall.AttachTo(root, backdrop);
@@ -161,12 +155,18 @@ public static class VelodromeBuilder
     /// Rows of seats round the whole oval, rising outwards, with a seated crowd; built in sections round the oval,
     /// so that a camera that looks across one part of it leaves the others out.
     /// </summary>
-    static void Stands(MeshBuilder b, Random random)
+    static void Stands(MeshBuilder b, Random random) =>
+        InSections(b, (from, to) =>
+        {
+            for (int row = 0; row < standRows; row++) StandRow(b, random, row, from, to);
+        });
+
+    /// <summary>Builds each section's steps (from, to) round the oval into a mesh of its own.</summary>
+    static void InSections(MeshBuilder b, Action<int, int> build)
     {
         for (int section = 0; section < sections; section++)
         {
-            for (int row = 0; row < standRows; row++)
-                StandRow(b, random, row, steps * section / sections, steps * (section + 1) / sections);
+            build(steps * section / sections, steps * (section + 1) / sections);
             b.Section();
         }
     }
