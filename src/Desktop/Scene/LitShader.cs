@@ -43,7 +43,7 @@ internal sealed unsafe class LitShader : IDisposable
             float lit = max(dot(n, -lightDirection), 0.0);
             vec4 albedo = vertexColor * tint;
             fragColor = vec4(albedo.rgb * (ambientColor + lightColor * lit), albedo.a);
-            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * (model * vec4(vertexPosition, 1.0));
         }
         """;
 
