@@ -23,6 +23,8 @@ internal sealed class SceneRenderer : IDisposable
     public const float MostlyHidden = 0.5f;
     // At the low level, a camera whose picture the interface mostly hides is redrawn ten times a second.
     const float HiddenInterval = 0.1f;
+    // At the low level a shape thinner than this on the screen is drawn with its simpler mesh.
+    const float ThinPixels = 16f;
     static readonly RlColor SkyTop = new(70, 130, 210, 255), SkyHorizon = new(175, 210, 240, 255);
 
     readonly LitShader shader = new();
@@ -39,6 +41,8 @@ internal sealed class SceneRenderer : IDisposable
     readonly Action<WaterTest, Camera, WaterTest.Pass, RenderTexture> renderWaterPass;
     EngineRuntime drawing;
     System.Numerics.Matrix4x4 viewProjection;
+    // How many pixels of the viewport's height a metre spans at unit distance in front of the camera.
+    float pixelsPerUnit;
     bool drawingImage, windowFresh;
     float hiddenShare;
     int frame;
@@ -189,6 +193,7 @@ internal sealed class SceneRenderer : IDisposable
     void Begin3D(in System.Numerics.Matrix4x4 projection, in System.Numerics.Matrix4x4 view, int x, int bottom, int w, int h)
     {
         viewProjection = System.Numerics.Matrix4x4.Multiply(projection, view);
+        pixelsPerUnit = projection.M22 * h * 0.5f;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, bottom, w, h);
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -230,6 +235,7 @@ internal sealed class SceneRenderer : IDisposable
             if (source is null || !meshes.TryGet(source, out RlMesh mesh, out Bounds bounds)) continue;
             System.Numerics.Matrix4x4 world = RaylibSpace.Matrix(r.transform.localToWorldMatrix);
             if (FrustumCull.Outside(viewProjection, world, bounds)) continue;
+            if (low && source.simpler is Mesh simpler && LooksThin(world, bounds) && meshes.TryGet(simpler, out RlMesh fewer, out _)) mesh = fewer;
             if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
             {
                 if (drawingImage) continue;
@@ -340,6 +346,23 @@ internal sealed class SceneRenderer : IDisposable
             drawingImage = false;
         }
     }
+
+    /// <summary>
+    /// Whether the object's middle extent in the world, a limb's thickness, spans fewer pixels than a shape
+    /// of few sides outlines as well as a finer one.
+    /// </summary>
+    bool LooksThin(in System.Numerics.Matrix4x4 world, Bounds local)
+    {
+        Vector3 size = local.size;
+        float a = Column(world.M11, world.M21, world.M31) * size.x, b = Column(world.M12, world.M22, world.M32) * size.y,
+            c = Column(world.M13, world.M23, world.M33) * size.z;
+        float middle = MathF.Max(MathF.Min(a, b), MathF.Min(MathF.Max(a, b), c));
+        Vector3 m = local.center;
+        System.Numerics.Vector4 centre = RaylibSpace.Apply(System.Numerics.Matrix4x4.Multiply(viewProjection, world), new System.Numerics.Vector4(m.x, m.y, -m.z, 1f));
+        return centre.W > 0f && middle * pixelsPerUnit < ThinPixels * centre.W;
+    }
+
+    static float Column(float x, float y, float z) => MathF.Sqrt(x * x + y * y + z * z);
 
     static bool IsSeen(MeshRenderer r, int mask) =>
         r.enabled && !r.isDestroyed && r.gameObject.activeInHierarchy && (mask & (1 << r.gameObject.layer)) != 0;

@@ -54,12 +54,19 @@ internal sealed unsafe class WaterShader : IDisposable
         uniform float farClip;
         out vec4 finalColor;
         const float TAU = 6.2831853;
+        // A wave of one unit a turn: a parabola each half turn, within 6 % of the sine at a fraction of its cost,
+        // which software rendering pays at every pixel of the surface.
+        float wave(float turns)
+        {
+            float x = fract(turns) * 2.0 - 1.0;
+            return -4.0 * x * (1.0 - abs(x));
+        }
         void main()
         {
             vec2 screen = clipPosition.xy / clipPosition.w * 0.5 + 0.5;
-            float a = sin(TAU * (worldPlane.x * 0.35 + worldPlane.y * 0.12 + waveOffset.x));
-            float b = sin(TAU * (worldPlane.y * 0.28 - worldPlane.x * 0.09 + waveOffset.z));
-            float c = sin(TAU * (worldPlane.x * 0.9 - worldPlane.y * 0.7 + waveOffset.y));
+            float a = wave(worldPlane.x * 0.35 + worldPlane.y * 0.12 + waveOffset.x);
+            float b = wave(worldPlane.y * 0.28 - worldPlane.x * 0.09 + waveOffset.z);
+            float c = wave(worldPlane.x * 0.9 - worldPlane.y * 0.7 + waveOffset.y);
             vec2 ripple = vec2(a + 0.4 * c, b + 0.4 * c) * 0.012;
         #ifdef CALM
             const float ring = 0.0;
@@ -67,7 +74,7 @@ internal sealed unsafe class WaterShader : IDisposable
             vec2 fromImpact = worldPlane - ringWave.xy;
             float d = length(fromImpact);
             float behind = ringWave.z - d;
-            float ring = ringWave.w * sin(behind * 4.0) * exp(-behind * behind * 0.25) * step(-0.8, behind);
+            float ring = ringWave.w * wave(behind * 4.0 / TAU) * exp(-behind * behind * 0.25) * step(-0.8, behind);
             ripple += fromImpact / max(d, 0.001) * ring * 0.03;
         #endif
             vec2 at = clamp(screen + ripple, 0.002, 0.998);

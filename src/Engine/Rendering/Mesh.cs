@@ -15,6 +15,8 @@ public sealed class Mesh : EngineObject
     public int[] triangles = Array.Empty<int>();
     /// <summary>Bumped on every change so the host knows to upload the mesh again.</summary>
     public int version;
+    /// <summary>The same shape with fewer triangles, which a host that pays for each may draw where this one covers few pixels.</summary>
+    public Mesh simpler;
 
     public override string name { get => meshName; set => meshName = value ?? ""; }
 

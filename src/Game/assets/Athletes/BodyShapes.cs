@@ -5,11 +5,12 @@ namespace Podium.Game;
 /// <summary>
 /// Low-poly round shapes for bodies, sized like the engine's primitives (ball of diameter 1, capsule and
 /// cylinder 2 tall and 1 across) but with a tenth of their triangles, one shared mesh of each per runtime:
-/// a stadium of runners stays cheap to draw with software rendering.
+/// a stadium of runners stays cheap to draw with software rendering. Each has a simpler one still, with six sides,
+/// for where it is drawn small.
 /// </summary>
 public sealed class BodyShapes
 {
-    const int Sides = 10, BeadSides = 6;
+    const int Sides = 10, FewSides = 6;
 
     static readonly ConditionalWeakTable<EngineRuntime, BodyShapes> tables = new();
 
@@ -19,8 +20,12 @@ public sealed class BodyShapes
     {
         ball = Round("Ball", 0f, 3, Sides);
         capsule = Round("Capsule", 0.5f, 2, Sides);
-        cylinder = Tube("Cylinder");
-        bead = Round("Bead", 0f, 1, BeadSides);
+        cylinder = Tube("Cylinder", Sides);
+        bead = Round("Bead", 0f, 1, FewSides);
+        // Far from the camera a limb is a few pixels thick: six sides outline it as well as ten.
+        ball.simpler = Round("Small ball", 0f, 2, FewSides);
+        capsule.simpler = Round("Small capsule", 0.5f, 1, FewSides);
+        cylinder.simpler = Tube("Small cylinder", FewSides);
     }
 
     public static BodyShapes Current => tables.GetValue(EngineRuntime.Current, static _ => new BodyShapes());
@@ -72,19 +77,19 @@ public sealed class BodyShapes
         return Finish(name, verts, norms, tris);
     }
 
-    static Mesh Tube(string name)
+    static Mesh Tube(string name, int sides)
     {
         var verts = new List<Vector3>();
         var norms = new List<Vector3>();
         var tris = new List<int>();
-        for (int s = 0; s <= Sides; s++)
+        for (int s = 0; s <= sides; s++)
         {
-            float lon = 2f * MathF.PI * s / Sides;
+            float lon = 2f * MathF.PI * s / sides;
             var n = new Vector3(MathF.Cos(lon), 0f, MathF.Sin(lon));
             verts.Add(n * 0.5f + new Vector3(0f, -1f, 0f)); norms.Add(n);
             verts.Add(n * 0.5f + new Vector3(0f, 1f, 0f)); norms.Add(n);
         }
-        for (int s = 0; s < Sides; s++)
+        for (int s = 0; s < sides; s++)
         {
             int a = s * 2;
             tris.Add(a); tris.Add(a + 1); tris.Add(a + 2);
@@ -95,12 +100,12 @@ public sealed class BodyShapes
             int centre = verts.Count;
             var up = new Vector3(0f, cap, 0f);
             verts.Add(up); norms.Add(up);
-            for (int s = 0; s <= Sides; s++)
+            for (int s = 0; s <= sides; s++)
             {
-                float lon = 2f * MathF.PI * s / Sides;
+                float lon = 2f * MathF.PI * s / sides;
                 verts.Add(new Vector3(MathF.Cos(lon) * 0.5f, cap, MathF.Sin(lon) * 0.5f)); norms.Add(up);
             }
-            for (int s = 0; s < Sides; s++)
+            for (int s = 0; s < sides; s++)
             {
                 if (cap > 0) { tris.Add(centre); tris.Add(centre + s + 2); tris.Add(centre + s + 1); }
                 else { tris.Add(centre); tris.Add(centre + s + 1); tris.Add(centre + s + 2); }
