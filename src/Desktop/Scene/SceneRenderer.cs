@@ -235,7 +235,7 @@ internal sealed class SceneRenderer : IDisposable
             if (source is null || !meshes.TryGet(source, out RlMesh mesh, out Bounds bounds)) continue;
             System.Numerics.Matrix4x4 world = RaylibSpace.Matrix(r.transform.localToWorldMatrix);
             if (FrustumCull.Outside(viewProjection, world, bounds)) continue;
-            if (low && source.simpler is Mesh simpler && LooksThin(world, bounds) && meshes.TryGet(simpler, out RlMesh fewer, out _)) mesh = fewer;
+            if (low && source.simpler is Mesh simpler && ScreenThickness.Pixels(viewProjection, world, bounds, pixelsPerUnit) < ThinPixels && meshes.TryGet(simpler, out RlMesh fewer, out _)) mesh = fewer;
             if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
             {
                 if (drawingImage) continue;
@@ -346,23 +346,6 @@ internal sealed class SceneRenderer : IDisposable
             drawingImage = false;
         }
     }
-
-    /// <summary>
-    /// Whether the object's middle extent in the world, a limb's thickness, spans fewer pixels than a shape
-    /// of few sides outlines as well as a finer one.
-    /// </summary>
-    bool LooksThin(in System.Numerics.Matrix4x4 world, Bounds local)
-    {
-        Vector3 size = local.size;
-        float a = Column(world.M11, world.M21, world.M31) * size.x, b = Column(world.M12, world.M22, world.M32) * size.y,
-            c = Column(world.M13, world.M23, world.M33) * size.z;
-        float middle = MathF.Max(MathF.Min(a, b), MathF.Min(MathF.Max(a, b), c));
-        Vector3 m = local.center;
-        System.Numerics.Vector4 centre = RaylibSpace.Apply(System.Numerics.Matrix4x4.Multiply(viewProjection, world), new System.Numerics.Vector4(m.x, m.y, -m.z, 1f));
-        return centre.W > 0f && middle * pixelsPerUnit < ThinPixels * centre.W;
-    }
-
-    static float Column(float x, float y, float z) => MathF.Sqrt(x * x + y * y + z * z);
 
     static bool IsSeen(MeshRenderer r, int mask) =>
         r.enabled && !r.isDestroyed && r.gameObject.activeInHierarchy && (mask & (1 << r.gameObject.layer)) != 0;

@@ -164,6 +164,12 @@ public class AthleteBodyTests
         Assert.True(b.center.magnitude < 1e-4f);
         Assert.InRange(mesh.triangles.Length / 3, 20, 160);
         Assert.All(mesh.normals, n => Assert.Equal(1f, n.magnitude, 3));
+        // Its simpler version, for where it is drawn thin, keeps its size with fewer sides.
+        Bounds s = mesh.simpler.bounds;
+        Assert.Equal(across, s.size.x, 2);
+        Assert.InRange(s.size.z, across * 0.85f, across);
+        Assert.Equal(tall, s.size.y, 2);
+        Assert.True(mesh.simpler.triangles.Length < mesh.triangles.Length);
 
         AthleteRig a = AthleteBody.Create("A", 0, CountryFlags.Get("India"), GlobalData.skinColors[2], 0);
         AthleteRig c = AthleteBody.Create("C", 1, CountryFlags.Get("Mexico"), GlobalData.skinColors[3], 1);
