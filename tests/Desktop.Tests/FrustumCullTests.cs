@@ -21,7 +21,7 @@ public class FrustumCullTests
     public void A_box_is_left_out_only_when_it_lies_wholly_beyond_one_side_of_the_view(float x, float y, float z, bool outside)
     {
         NMatrix world = RaylibSpace.Matrix(Matrix4x4.TRS(new Vector3(x, y, z), Quaternion.identity, Vector3.one));
-        Assert.Equal(outside, FrustumCull.Outside(ViewProjection, world, new Bounds(Vector3.zero, new Vector3(2f, 2f, 2f))));
+        Assert.Equal(outside, FrustumCull.Outside(NMatrix.Multiply(ViewProjection, world), new Bounds(Vector3.zero, new Vector3(2f, 2f, 2f))));
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public class FrustumCullTests
         // A long mesh whose vertices lie off its origin: ahead of the camera once its object is turned round.
         var local = new Bounds(new Vector3(0f, 0f, -20f), new Vector3(2f, 2f, 2f));
         NMatrix turned = RaylibSpace.Matrix(Matrix4x4.TRS(Vector3.zero, Quaternion.Euler(0f, 180f, 0f), Vector3.one));
-        Assert.True(FrustumCull.Outside(ViewProjection, RaylibSpace.Matrix(Matrix4x4.identity), local));
-        Assert.False(FrustumCull.Outside(ViewProjection, turned, local));
+        Assert.True(FrustumCull.Outside(NMatrix.Multiply(ViewProjection, RaylibSpace.Matrix(Matrix4x4.identity)), local));
+        Assert.False(FrustumCull.Outside(NMatrix.Multiply(ViewProjection, turned), local));
     }
 }

@@ -18,13 +18,13 @@ public class ScreenThicknessTests
     public void An_object_looks_as_thick_as_the_middle_of_its_sizes_over_its_distance(float sx, float sy, float sz, float distance, float pixels)
     {
         NMatrix world = RaylibSpace.Matrix(Matrix4x4.TRS(new Vector3(0f, 0f, distance), Quaternion.Euler(0f, 30f, 0f), new Vector3(sx, sy, sz)));
-        Assert.Equal(pixels, ScreenThickness.Pixels(ViewProjection, world, new Bounds(Vector3.zero, Vector3.one), PixelsPerUnit), 0.1f);
+        Assert.Equal(pixels, ScreenThickness.Pixels(NMatrix.Multiply(ViewProjection, world), world, new Bounds(Vector3.zero, Vector3.one), PixelsPerUnit), 0.1f);
     }
 
     [Fact]
     public void Behind_the_camera_nothing_is_thin()
     {
         NMatrix world = RaylibSpace.Matrix(Matrix4x4.TRS(new Vector3(0f, 0f, -5f), Quaternion.identity, Vector3.one * 0.01f));
-        Assert.Equal(float.PositiveInfinity, ScreenThickness.Pixels(ViewProjection, world, new Bounds(Vector3.zero, Vector3.one), PixelsPerUnit));
+        Assert.Equal(float.PositiveInfinity, ScreenThickness.Pixels(NMatrix.Multiply(ViewProjection, world), world, new Bounds(Vector3.zero, Vector3.one), PixelsPerUnit));
     }
 }

@@ -11,18 +11,17 @@ public static class FrustumCull
 {
     /// <summary>
     /// True when all eight corners of the local box (engine space) lie beyond one side of the clip volume of
-    /// projection x view x world (raylib space, column vectors).
+    /// <paramref name="toClip"/>, projection x view x world (raylib space, column vectors).
     /// </summary>
-    public static bool Outside(in NMatrix viewProjection, in NMatrix world, Bounds local)
+    public static bool Outside(in NMatrix toClip, Bounds local)
     {
-        NMatrix m = NMatrix.Multiply(viewProjection, world);
         Vector3 lo = local.min, hi = local.max;
         int left = 0, right = 0, below = 0, above = 0, near = 0, far = 0;
         for (int k = 0; k < 8; k++)
         {
             // Raylib's local space mirrors z.
             var p = new NVector4((k & 1) == 0 ? lo.x : hi.x, (k & 2) == 0 ? lo.y : hi.y, -((k & 4) == 0 ? lo.z : hi.z), 1f);
-            NVector4 c = RaylibSpace.Apply(m, p);
+            NVector4 c = RaylibSpace.Apply(toClip, p);
             if (c.X < -c.W) left++;
             if (c.X > c.W) right++;
             if (c.Y < -c.W) below++;

@@ -234,8 +234,9 @@ internal sealed class SceneRenderer : IDisposable
             Mesh source = r.GetComponent<MeshFilter>()?.sharedMesh;
             if (source is null || !meshes.TryGet(source, out RlMesh mesh, out Bounds bounds)) continue;
             System.Numerics.Matrix4x4 world = RaylibSpace.Matrix(r.transform.localToWorldMatrix);
-            if (FrustumCull.Outside(viewProjection, world, bounds)) continue;
-            if (low && source.simpler is Mesh simpler && ScreenThickness.Pixels(viewProjection, world, bounds, pixelsPerUnit) < ThinPixels && meshes.TryGet(simpler, out RlMesh fewer, out _)) mesh = fewer;
+            System.Numerics.Matrix4x4 toClip = System.Numerics.Matrix4x4.Multiply(viewProjection, world);
+            if (FrustumCull.Outside(toClip, bounds)) continue;
+            if (low && source.simpler is Mesh simpler && ScreenThickness.Pixels(toClip, world, bounds, pixelsPerUnit) < ThinPixels && meshes.TryGet(simpler, out RlMesh fewer, out _)) mesh = fewer;
             if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
             {
                 if (drawingImage) continue;

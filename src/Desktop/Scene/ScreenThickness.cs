@@ -11,11 +11,11 @@ namespace Podium.Desktop.Scene;
 public static class ScreenThickness
 {
     /// <summary>
-    /// The thickness in pixels under projection x view (raylib space, column vectors) of the local box placed by
-    /// <paramref name="world"/>; <paramref name="pixelsPerUnit"/> is the pixels a metre spans at unit distance.
-    /// Infinite for a box whose centre lies behind the camera.
+    /// The thickness in pixels of the local box placed by <paramref name="world"/>, under <paramref name="toClip"/>
+    /// (projection x view x world, raylib space, column vectors); <paramref name="pixelsPerUnit"/> is the pixels a
+    /// metre spans at unit distance. Infinite for a box whose centre lies behind the camera.
     /// </summary>
-    public static float Pixels(in NMatrix viewProjection, in NMatrix world, Bounds local, float pixelsPerUnit)
+    public static float Pixels(in NMatrix toClip, in NMatrix world, Bounds local, float pixelsPerUnit)
     {
         Vector3 size = local.size;
         float a = Length(world.M11, world.M21, world.M31) * size.x, b = Length(world.M12, world.M22, world.M32) * size.y,
@@ -23,7 +23,7 @@ public static class ScreenThickness
         float middle = MathF.Max(MathF.Min(a, b), MathF.Min(MathF.Max(a, b), c));
         Vector3 m = local.center;
         // Raylib's local space mirrors z.
-        NVector4 centre = RaylibSpace.Apply(NMatrix.Multiply(viewProjection, world), new NVector4(m.x, m.y, -m.z, 1f));
+        NVector4 centre = RaylibSpace.Apply(toClip, new NVector4(m.x, m.y, -m.z, 1f));
         return centre.W > 0f ? middle * pixelsPerUnit / centre.W : float.PositiveInfinity;
     }
 
