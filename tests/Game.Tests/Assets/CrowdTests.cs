@@ -37,7 +37,7 @@ public class CrowdTests
         (int fullMeshes, int full) = Crowd(venue, "AMD Radeon RX 6600");
         (_, int low) = Crowd(venue, "llvmpipe (LLVM 15.0.6, 256 bits)");
         Assert.True(fullMeshes > 0 && full > 0, venue);
-        // The stadium's spectators are already flat faces; elsewhere two boxes become two quads (the steps stay).
+        // The stadium's fans are already flat faces; elsewhere two boxes become two quads (the steps stay).
         if (venue == "stadium") Assert.Equal(full, low);
         else Assert.True(low * 3 <= full, $"{venue}: {low} triangles against {full}");
     }

@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The tennis court from primitives: the grass round it, the hard court with its white lines, the net on its posts,
-/// and a stand of spectators along each side, under a low sun. The court's long axis is z, the net at z = 0.
+/// and a stand of fans along each side, under a low sun. The court's long axis is z, the net at z = 0.
 /// </summary>
 public static class TennisCourtBuilder
 {
@@ -73,7 +73,7 @@ public static class TennisCourtBuilder
 
     static void Strip(MeshBuilder b, Vector3 center, Vector3 size) => b.Box(center, new Vector3(size.x, 0.004f, size.z), Line, BoxFaces.Top);
 
-    /// <summary>Stepped rows along one side (+1 at positive x), each with its spectators.</summary>
+    /// <summary>Stepped rows along one side (+1 at positive x), each with its fans.</summary>
     static void Stand(MeshBuilder b, int side, Random random)
     {
         const float length = 30f;
@@ -86,7 +86,7 @@ public static class TennisCourtBuilder
             {
                 if (random.NextDouble() < 0.15) continue;
                 Color shirt = Crowd[random.Next(Crowd.Length)];
-                Spectators.Seated(b, new Vector3(x, top, z), new Vector3(0.36f, 0.6f, 0.34f), 0.72f, new Vector3(0.2f, 0.22f, 0.2f),
+                CrowdMember.Seated(b, new Vector3(x, top, z), new Vector3(0.36f, 0.6f, 0.34f), 0.72f, new Vector3(0.2f, 0.22f, 0.2f),
                     new Vector3(-side, 0f, 0f), shirt, new Color(0.85f, 0.68f, 0.55f), BoxFaces.All);
             }
         }

@@ -147,21 +147,21 @@ public static class GymHallBuilder
                 float x = side * (SideStandX + rowDepth * (row + 0.5f));
                 b.Box(new Vector3(x, top * 0.5f, sideMid), new Vector3(rowDepth, top, sideLength), step, BoxFaces.Top | (side > 0 ? BoxFaces.Left : BoxFaces.Right));
                 for (float z = sideMid - sideLength * 0.5f + 0.5f; z < sideMid + sideLength * 0.5f; z += 0.75f)
-                    Spectator(b, random, new Vector3(x + side * 0.1f, top, z), new Vector3(0.4f, 0.6f, 0.45f), new Vector3(-side, 0f, 0f));
+                    Fan(b, random, new Vector3(x + side * 0.1f, top, z), new Vector3(0.4f, 0.6f, 0.45f), new Vector3(-side, 0f, 0f));
             }
             float zRow = BackStandZ - rowDepth * (row + 0.5f), width = 2f * (SideStandX + rowDepth * standRows);
             b.Box(new Vector3(0f, top * 0.5f, zRow), new Vector3(width, top, rowDepth), step, BoxFaces.Top | BoxFaces.Front);
             for (float x = -width * 0.5f + 0.5f; x < width * 0.5f; x += 0.75f)
-                Spectator(b, random, new Vector3(x, top, zRow - 0.1f), new Vector3(0.45f, 0.6f, 0.4f), Vector3.forward);
+                Fan(b, random, new Vector3(x, top, zRow - 0.1f), new Vector3(0.45f, 0.6f, 0.4f), Vector3.forward);
         }
     }
 
-    /// <summary>A seated spectator on a seat at <paramref name="seat"/>, or an empty seat now and then.</summary>
-    static void Spectator(MeshBuilder b, Random random, Vector3 seat, Vector3 body, Vector3 toField)
+    /// <summary>A seated fan on a seat at <paramref name="seat"/>, or an empty seat now and then.</summary>
+    static void Fan(MeshBuilder b, Random random, Vector3 seat, Vector3 body, Vector3 toField)
     {
         if (random.NextDouble() < 0.2) return;
         Color shirt = Shirts[random.Next(Shirts.Length)];
         Color skin = GlobalData.skinColors[random.Next(GlobalData.skinColors.Length)].WithAlpha(1f);
-        Spectators.Seated(b, seat, body, body.y + 0.15f, new Vector3(0.22f, 0.25f, 0.22f), toField, shirt, skin, BoxFaces.Top | BoxFaces.Sides);
+        CrowdMember.Seated(b, seat, body, body.y + 0.15f, new Vector3(0.22f, 0.25f, 0.22f), toField, shirt, skin, BoxFaces.Top | BoxFaces.Sides);
     }
 }

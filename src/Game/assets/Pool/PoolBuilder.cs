@@ -190,7 +190,7 @@ public static class PoolBuilder
                 {
                     if (random.NextDouble() < 0.25) continue;
                     Color shirt = shirts[random.Next(shirts.Length)];
-                    Spectators.Seated(b, new Vector3(x + side * 0.1f, top, z), new Vector3(0.4f, 0.6f, 0.45f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f),
+                    CrowdMember.Seated(b, new Vector3(x + side * 0.1f, top, z), new Vector3(0.4f, 0.6f, 0.45f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f),
                         new Vector3(-side, 0f, 0f), shirt, new Color(0.85f, 0.68f, 0.52f), BoxFaces.Top | BoxFaces.Sides);
                 }
             }

@@ -116,7 +116,7 @@ public static class StandsBuilder
         }
     }
 
-    /// <summary>A seated spectator facing the field: a shirt quad and a head triangle shading up into the hair.</summary>
+    /// <summary>A seated fan facing the field: a shirt quad and a head triangle shading up into the hair.</summary>
     static void Person(MeshBuilder b, int side, Vector3 seat, float height, Color shirt, Color skin, Color hair)
     {
         float face = -side;

@@ -171,7 +171,7 @@ public static class VelodromeBuilder
         }
     }
 
-    /// <summary>One row of seats and its spectators over the steps from one index to another.</summary>
+    /// <summary>One row of seats and its fans over the steps from one index to another.</summary>
     static void StandRow(MeshBuilder b, Random random, int row, int from, int to)
     {
         float r0 = VelodromeLayout.StandRadius + row * rowDepth, r1 = r0 + rowDepth;
@@ -189,7 +189,7 @@ public static class VelodromeBuilder
                 if (random.NextDouble() < 0.3) continue;
                 Vector3 at = Vector3.Lerp(Vector3.Lerp(p0, p1, 0.25f + seat * 0.5f), Vector3.Lerp(q0, q1, 0.25f + seat * 0.5f), 0.5f);
                 Color shirt = shirts[random.Next(shirts.Length)];
-                Spectators.Seated(b, at, new Vector3(0.42f, 0.6f, 0.42f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f), -Outward(at), shirt, skin,
+                CrowdMember.Seated(b, at, new Vector3(0.42f, 0.6f, 0.42f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f), -Outward(at), shirt, skin,
                     BoxFaces.Top | BoxFaces.Sides);
             }
         }

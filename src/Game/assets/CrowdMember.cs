@@ -1,15 +1,15 @@
 namespace Podium.Game;
 
 /// <summary>
-/// One seated member of a crowd: a shirt block with a head on it. Full graphics build both as boxes with only the faces the
-/// stand leaves in view; low graphics build each as one quad turned toward the field, a fifth of the triangles and
-/// the same picture to every camera, since the cameras are all on the field.
+/// One seated member of a crowd: a shirt block with a head on it. Full graphics build both as boxes with only the
+/// faces the stand leaves in view; low graphics build each as one quad turned toward the field, a fifth of the
+/// triangles and the same picture to every camera, since the cameras are all on the field.
 /// </summary>
-public static class Spectators
+public static class CrowdMember
 {
     /// <summary>
-    /// One spectator sitting on <paramref name="seat"/> (the bottom of the shirt block, of size <paramref name="body"/>),
-    /// the head's centre <paramref name="headHeight"/> above the seat, facing <paramref name="toField"/> (level).
+    /// One member of the crowd sitting on <paramref name="seat"/> (the bottom of the shirt block, of size
+    /// <paramref name="body"/>), the head's centre <paramref name="headHeight"/> above the seat, facing <paramref name="toField"/> (level).
     /// </summary>
     public static void Seated(MeshBuilder b, Vector3 seat, Vector3 body, float headHeight, Vector3 head, Vector3 toField,
         Color shirt, Color skin, BoxFaces faces)
