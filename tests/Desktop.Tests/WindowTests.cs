@@ -55,6 +55,28 @@ public class WindowTests
         Assert.InRange(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), 0.01, 30);
     }
 
+    // By the third second the welcome page has stood still long enough to be drawn from the interface's kept layer
+    // and its baked labels, each sampled through a copy of what was drawn into it.
+    [SkippableFact]
+    public void The_coach_s_welcome_drawn_from_the_kept_layer_shows_its_white_page_and_dark_words()
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        PngImage shot = Shoot("MainMenu", out _);
+
+        int white = 0, dark = 0, all = 0;
+        for (int y = 410; y < 520; y += 2)
+            for (int x = 70; x < 470; x += 2)
+            {
+                var (r, g, b) = shot.At(x, y);
+                all++;
+                if (r > 225 && g > 225 && b > 225) white++;
+                if (r < 90 && g < 90 && b < 90) dark++;
+            }
+        Assert.True(white > all / 2, $"page pixels: {white} of {all}");
+        Assert.True(dark > all / 50, $"word pixels: {dark} of {all}");
+    }
+
     [SkippableFact]
     public void Nothing_is_mirrored_an_object_at_plus_x_appears_on_the_right()
     {

@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Podium.Desktop.Scene;
 
 /// <summary>
-/// Copies a render texture's pixels into the window one to one. A software renderer pays for every pixel of a
-/// textured quad (a filtered fetch each); a copy of the same size takes its cheapest way.
+/// Copies a render texture's pixels one to one, into the window or another framebuffer. A software renderer pays
+/// for every pixel of a textured quad (a filtered fetch each); a copy of the same size takes its cheapest way.
 /// </summary>
 internal static partial class FramebufferCopy
 {
@@ -21,6 +21,17 @@ internal static partial class FramebufferCopy
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         rlBlitFramebuffer(0, 0, w, h, x, bottom, x + w, bottom + h, ColorBuffer);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+    }
+
+    /// <summary>Copies the first framebuffer's pixels into the second, of the same size, then leaves the window's bound.</summary>
+    public static void Between(uint source, uint destination, int w, int h)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, source);
+        Rlgl.BindFramebuffer(DrawFramebuffer, destination);
+        rlBlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBuffer);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }
 
     // The binding's own BlitFramebuffer takes no arguments; the library's function takes the two boxes (corners) and the buffers.

@@ -3,14 +3,14 @@ using Raylib_cs;
 namespace Podium.Desktop.Scene;
 
 /// <summary>
-/// The raylib render texture kept for each engine RenderTexture a camera draws into. Its pixels are
-/// stored bottom-up, as OpenGL renders: draw it with a source rectangle of negative height.
+/// The raylib render texture kept for each engine RenderTexture a camera draws into, sampled through its copy.
+/// Its pixels are stored bottom-up, as OpenGL renders: draw it with a source rectangle of negative height.
 /// </summary>
 public static class RenderTargets
 {
     const int MaxSide = 4096;
 
-    static readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
+    static readonly Dictionary<RenderTexture, CopiedRenderTexture> targets = new(ReferenceEqualityComparer.Instance);
     static readonly HashSet<RenderTexture> refused = new(ReferenceEqualityComparer.Instance);
     static readonly List<RenderTexture> unused = new();
 
@@ -18,10 +18,10 @@ public static class RenderTargets
     public static readonly Func<RenderTexture, Raylib_cs.Texture2D?> Lookup = Find;
 
     public static Raylib_cs.Texture2D? Find(RenderTexture texture) =>
-        texture is not null && targets.TryGetValue(texture, out RenderTexture2D t) ? t.Texture : null;
+        texture is not null && targets.TryGetValue(texture, out CopiedRenderTexture t) ? t.Texture : null;
 
-    /// <summary>The target to draw into, made or remade at the texture's size; false for a size that cannot be.</summary>
-    internal static bool TryGet(RenderTexture texture, out RenderTexture2D target)
+    /// <summary>The target to draw into, made or remade at the texture's size (filtered when smooth); false for a size that cannot be.</summary>
+    internal static bool TryGet(RenderTexture texture, bool smooth, out CopiedRenderTexture target)
     {
         int w = texture.width, h = texture.height;
         if (w <= 0 || h <= 0 || w > MaxSide || h > MaxSide)
@@ -30,10 +30,12 @@ public static class RenderTargets
             target = default;
             return false;
         }
-        if (targets.TryGetValue(texture, out target) && target.Texture.Width == w && target.Texture.Height == h) return true;
-        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        target = Raylib.LoadRenderTexture(w, h);
-        targets[texture] = target;
+        if (!targets.TryGetValue(texture, out target))
+        {
+            target = new CopiedRenderTexture();
+            targets[texture] = target;
+        }
+        target.Resize(w, h, smooth);
         return true;
     }
 
@@ -48,7 +50,7 @@ public static class RenderTargets
         }
         for (int i = 0; i < unused.Count; i++)
         {
-            Raylib.UnloadRenderTexture(targets[unused[i]]);
+            targets[unused[i]].Unload();
             targets.Remove(unused[i]);
         }
         unused.Clear();
@@ -57,7 +59,7 @@ public static class RenderTargets
 
     internal static void UnloadAll()
     {
-        foreach (RenderTexture2D t in targets.Values) Raylib.UnloadRenderTexture(t);
+        foreach (CopiedRenderTexture t in targets.Values) t.Unload();
         targets.Clear();
         refused.Clear();
     }

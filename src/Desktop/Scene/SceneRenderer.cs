@@ -150,19 +150,27 @@ internal sealed class SceneRenderer : IDisposable
 
     void DrawToTexture(EngineRuntime runtime, Camera c)
     {
-        if (RenderTargets.TryGet(c.targetTexture, out RenderTexture2D target)) DrawInto(runtime, c, target);
+        if (!RenderTargets.TryGet(c.targetTexture, smooth: false, out CopiedRenderTexture target)) return;
+        PrepareWater(runtime, c);
+        target.Begin();
+        DrawCamera(runtime, c, target.width, target.height);
+        target.End();
     }
 
     void DrawInto(EngineRuntime runtime, Camera c, RenderTexture2D target)
     {
-        int w = target.Texture.Width, h = target.Texture.Height;
         PrepareWater(runtime, c);
         Raylib.BeginTextureMode(target);
+        DrawCamera(runtime, c, target.Texture.Width, target.Texture.Height);
+        Raylib.EndTextureMode();
+    }
+
+    void DrawCamera(EngineRuntime runtime, Camera c, int w, int h)
+    {
         Clear(c, 0, 0, w, h);
         Begin3D(c, 0, 0, w, h);
         DrawRenderers(runtime, c, c.cullingMask, shader.Material, false);
         End3D(w, h);
-        Raylib.EndTextureMode();
     }
 
     static void Clear(Camera c, int x, int y, int w, int h)
@@ -313,8 +321,7 @@ internal sealed class SceneRenderer : IDisposable
         bool made = RenderTargets.Find(image) is not null;
         if (made && low && frame % MirrorEvery != 0) return;
         Mesh source = surface.GetComponent<MeshFilter>()?.sharedMesh;
-        if (source is null || !RenderTargets.TryGet(image, out RenderTexture2D target)) return;
-        if (!made) Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        if (source is null || !RenderTargets.TryGet(image, smooth: true, out CopiedRenderTexture target)) return;
         System.Numerics.Matrix4x4 view = RaylibSpace.View(c.transform.position, c.transform.rotation);
         System.Numerics.Matrix4x4 projection = RaylibSpace.Projection(c.orthographic, c.fieldOfView, c.orthographicSize, c.nearClipPlane, c.farClipPlane, c.aspect);
         int mask = surface.RefractionMask;
@@ -326,11 +333,11 @@ internal sealed class SceneRenderer : IDisposable
             mask = surface.ReflectionMask;
         }
         bool depthImage = pass == WaterTest.Pass.Depth;
-        int w = target.Texture.Width, h = target.Texture.Height;
+        int w = target.width, h = target.height;
         drawingImage = true;
         try
         {
-            Raylib.BeginTextureMode(target);
+            target.Begin();
             if (depthImage)
             {
                 Raylib.ClearBackground(RlColor.White);
@@ -340,7 +347,7 @@ internal sealed class SceneRenderer : IDisposable
             Begin3D(projection, view, 0, 0, w, h);
             DrawRenderers(drawing, c, mask, depthImage ? depth.Material : shader.Material, depthImage);
             End3D(w, h);
-            Raylib.EndTextureMode();
+            target.End();
         }
         finally
         {

@@ -60,7 +60,7 @@ internal static class UiLabelCache
     {
         if (!Cacheable(item, label, m) || !entries.TryGet(label, out Entry e) || !e.ready || LookOf(item, label, m) != e.baked) return false;
         float x = e.originX + (m.tx - e.bakedTx), y = e.originY + (m.ty - e.bakedTy);
-        UiBatch.Quad(e.target.Texture.Id, x, y, e.width, 0f, 0f, e.height, 0f, 1f, 1f, 0f, new EColor(1f, 1f, 1f, tint.a));
+        UiBatch.Quad(e.Texture.Id, x, y, e.width, 0f, 0f, e.height, 0f, 1f, 1f, 0f, new EColor(1f, 1f, 1f, tint.a));
         return true;
     }
 
@@ -78,11 +78,11 @@ internal static class UiLabelCache
         e.bakedTy = m.ty;
         e.baked = look;
         e.ready = true;
-        Raylib.BeginTextureMode(e.target);
+        e.Begin();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         var toTexture = new UiAffine(m.a, m.b, m.c, m.d, m.tx - left, m.ty - top);
         EColor c = label.color;
         UiWidgetPainter.Glyphs(glyphs, label, toTexture, new EColor(c.r, c.g, c.b, 1f));
-        Raylib.EndTextureMode();
+        e.End();
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Podium.Engine;
+using Podium.Desktop.Scene;
 using Raylib_cs;
 using EColor = Podium.Engine.Color;
 
@@ -24,8 +25,8 @@ internal static class UiLayerCache
         int stamp, UILabel.Effect effect, EColor effectColor, Vector2 effectDistance);
 
     static readonly List<Look> last = new(512);
-    static RenderTexture2D target;
-    static int width, height, lastStill, lastUnder;
+    static readonly CopiedRenderTexture layer = new();
+    static int lastStill, lastUnder;
     // The parts of the texture the held pieces drew on: only those are laid, the rest is clear.
     static readonly UiDrawnBoxes drawn = new();
 
@@ -53,7 +54,7 @@ internal static class UiLayerCache
         last.Clear();
         for (int i = first; i < pieces.Count; i++) last.Add(LookOf(pieces[i]));
 
-        bool fits = width == windowWidth && height == windowHeight;
+        bool fits = layer.width == windowWidth && layer.height == windowHeight;
         if (held > 0 && moving == under && still >= held && fits && !(steady && still > held)) return 0;
         held = steady && still >= MinPieces ? still : 0;
         under = held > 0 ? moving : 0;
@@ -78,14 +79,8 @@ internal static class UiLayerCache
     /// <summary>Starts drawing the pieces <see cref="Check"/> asked for into the texture.</summary>
     public static void BeginCompose(int windowWidth, int windowHeight)
     {
-        if (width != windowWidth || height != windowHeight)
-        {
-            if (width > 0) Raylib.UnloadRenderTexture(target);
-            target = Raylib.LoadRenderTexture(windowWidth, windowHeight);
-            width = windowWidth;
-            height = windowHeight;
-        }
-        Raylib.BeginTextureMode(target);
+        layer.Resize(windowWidth, windowHeight, smooth: false);
+        layer.Begin();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         drawn.Clear();
     }
@@ -93,7 +88,7 @@ internal static class UiLayerCache
     /// <summary>Notes where one held piece drew into the texture (its batch bounds).</summary>
     public static void Drew((int x, int y, int w, int h) box) => drawn.Note(box);
 
-    public static void EndCompose() => Raylib.EndTextureMode();
+    public static void EndCompose() => layer.End();
 
     /// <summary>Lays the held pieces over the window box, where they drew; call inside the interface's batch, under the pieces after them.</summary>
     public static void Draw((int x, int y, int w, int h) screen)
@@ -108,9 +103,9 @@ internal static class UiLayerCache
         int x1 = Math.Min(screen.x + screen.w, part.x + part.w), y1 = Math.Min(screen.y + screen.h, part.y + part.h);
         if (x1 <= x0 || y1 <= y0) return;
         // Render textures are stored bottom-up; the texture's pixels are the window's.
-        float u0 = (float)x0 / width, u1 = (float)x1 / width;
-        float v0 = 1f - (float)y0 / height, v1 = 1f - (float)y1 / height;
-        UiBatch.Quad(target.Texture.Id, x0, y0, x1 - x0, 0f, 0f, y1 - y0, u0, v0, u1, v1, EColor.white);
+        float u0 = (float)x0 / layer.width, u1 = (float)x1 / layer.width;
+        float v0 = 1f - (float)y0 / layer.height, v1 = 1f - (float)y1 / layer.height;
+        UiBatch.Quad(layer.Texture.Id, x0, y0, x1 - x0, 0f, 0f, y1 - y0, u0, v0, u1, v1, EColor.white);
     }
 
     static Look LookOf(in UiPiece p)

@@ -37,7 +37,7 @@ internal static class UiSpriteCache
         float lw = e.width * inv, lh = e.height * inv;
         float x = m.X(left, top), y = m.Y(left, top);
         // Render textures are stored bottom-up: the picture's top is v = 1.
-        UiBatch.Quad(e.target.Texture.Id, x, y, m.a * lw, m.b * lw, -m.c * lh, -m.d * lh, 0f, 1f, 1f, 0f, tint);
+        UiBatch.Quad(e.Texture.Id, x, y, m.a * lw, m.b * lw, -m.c * lh, -m.d * lh, 0f, 1f, 1f, 0f, tint);
     }
 
     /// <summary>
@@ -51,7 +51,7 @@ internal static class UiSpriteCache
         float x = m.X(e.minX, e.maxY), y = m.Y(e.minX, e.maxY);
         float u0 = (Pad + 0.5f) / e.width, u1 = (Pad + lw * e.scale - 0.5f) / e.width;
         float vTop = 1f - (Pad + 0.5f) / e.height, vBottom = 1f - (Pad + lh * e.scale - 0.5f) / e.height;
-        UiBatch.Quad(e.target.Texture.Id, x, y, m.a * lw, m.b * lw, -m.c * lh, -m.d * lh, u0, vTop, u1, vBottom, tint);
+        UiBatch.Quad(e.Texture.Id, x, y, m.a * lw, m.b * lw, -m.c * lh, -m.d * lh, u0, vTop, u1, vBottom, tint);
     }
 
     static void Bake(BakedSprite e, UIGeometry g, float scale)
@@ -74,10 +74,10 @@ internal static class UiSpriteCache
         e.scale = scale;
         e.minX = minX; e.minY = minY; e.maxX = maxX; e.maxY = maxY;
 
-        Raylib.BeginTextureMode(e.target);
+        e.Begin();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         var toTexture = new UiAffine(scale, 0f, 0f, -scale, Pad - minX * scale, Pad + maxY * scale);
         UiBatch.Triangles(pos, g.Colors, toTexture, EColor.white);
-        Raylib.EndTextureMode();
+        e.End();
     }
 }
