@@ -10,18 +10,20 @@ public class FrustumCullTests
         RaylibSpace.Projection(false, 60f, 5f, 0.3f, 100f, 0.5f), RaylibSpace.View(Vector3.zero, Quaternion.identity));
 
     [Theory]
-    [InlineData(0f, 0f, 10f, false)]   // straight ahead
-    [InlineData(0f, 0f, -10f, true)]   // behind
-    [InlineData(30f, 0f, 10f, true)]   // far to the right
-    [InlineData(-30f, 0f, 10f, true)]  // far to the left
-    [InlineData(0f, 30f, 10f, true)]   // above
-    [InlineData(0f, 0f, 150f, true)]   // beyond the far plane
-    [InlineData(3.5f, 0f, 10f, false)] // its edge reaches into the view
-    [InlineData(0f, 0f, 0f, false)]    // round the camera
-    public void A_box_is_left_out_only_when_it_lies_wholly_beyond_one_side_of_the_view(float x, float y, float z, bool outside)
+    [InlineData(0f, 0f, 10f, false, false)]   // straight ahead
+    [InlineData(0f, 0f, -10f, true, true)]    // behind
+    [InlineData(30f, 0f, 10f, true, false)]   // far to the right
+    [InlineData(-30f, 0f, 10f, true, false)]  // far to the left
+    [InlineData(0f, 30f, 10f, true, false)]   // above
+    [InlineData(0f, 0f, 150f, true, false)]   // beyond the far plane
+    [InlineData(3.5f, 0f, 10f, false, false)] // its edge reaches into the view
+    [InlineData(0f, 0f, 0f, false, true)]     // round the camera
+    [InlineData(0f, 0f, 1.2f, false, true)]   // its near face closer than the near plane
+    public void A_box_is_left_out_only_when_it_lies_wholly_beyond_one_side_of_the_view(float x, float y, float z, bool outside, bool reachesNear)
     {
         NMatrix world = RaylibSpace.Matrix(Matrix4x4.TRS(new Vector3(x, y, z), Quaternion.identity, Vector3.one));
-        Assert.Equal(outside, FrustumCull.Outside(NMatrix.Multiply(ViewProjection, world), new Bounds(Vector3.zero, new Vector3(2f, 2f, 2f))));
+        Assert.Equal(outside, FrustumCull.Outside(NMatrix.Multiply(ViewProjection, world), new Bounds(Vector3.zero, new Vector3(2f, 2f, 2f)), out bool near));
+        Assert.Equal(reachesNear, near);
     }
 
     [Fact]

@@ -13,7 +13,10 @@ public static class FrustumCull
     /// True when all eight corners of the local box (engine space) lie beyond one side of the clip volume of
     /// <paramref name="toClip"/>, projection x view x world (raylib space, column vectors).
     /// </summary>
-    public static bool Outside(in NMatrix toClip, Bounds local)
+    public static bool Outside(in NMatrix toClip, Bounds local) => Outside(toClip, local, out _);
+
+    /// <summary>As above, and whether some of the box lies nearer than the near plane: the camera may be in it, or see into it where the plane cuts it.</summary>
+    public static bool Outside(in NMatrix toClip, Bounds local, out bool reachesNear)
     {
         Vector3 lo = local.min, hi = local.max;
         int left = 0, right = 0, below = 0, above = 0, near = 0, far = 0;
@@ -29,6 +32,7 @@ public static class FrustumCull
             if (c.Z < -c.W) near++;
             if (c.Z > c.W) far++;
         }
+        reachesNear = near > 0;
         return left == 8 || right == 8 || below == 8 || above == 8 || near == 8 || far == 8;
     }
 }

@@ -17,11 +17,12 @@ internal sealed unsafe class GpuMeshes : IDisposable
         public RlMesh mesh;
         public Bounds bounds;
         public bool empty;
-        public int version, lastUsed;
+        public int version, lastUsed, winding;
     }
 
     readonly RlMesh?[] primitives = new RlMesh?[Enum.GetValues<PrimitiveType>().Length];
     readonly Bounds[] primitiveBounds = new Bounds[Enum.GetValues<PrimitiveType>().Length];
+    readonly int[] primitiveWinding = new int[Enum.GetValues<PrimitiveType>().Length];
     readonly bool coarse;
     readonly Dictionary<Mesh, Entry> built = new(ReferenceEqualityComparer.Instance);
     readonly List<Mesh> stale = new();
@@ -30,8 +31,11 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// <summary>Coarse primitives have a quarter of the triangles: for renderers that pay for each one.</summary>
     public GpuMeshes(bool coarse) { this.coarse = coarse; }
 
-    /// <summary>The mesh to draw and its box in its own space; false when it has nothing to draw.</summary>
-    public bool TryGet(Mesh source, out RlMesh mesh, out Bounds bounds)
+    /// <summary>
+    /// The mesh to draw, its box in its own space and its winding (<see cref="MeshWinding"/>; 0 for a mesh rebuilt
+    /// since it was first drawn, which may change every frame); false when it has nothing to draw.
+    /// </summary>
+    public bool TryGet(Mesh source, out RlMesh mesh, out Bounds bounds, out int winding)
     {
         if (source.primitive is PrimitiveType type && (uint)type < (uint)primitives.Length)
         {
@@ -39,15 +43,17 @@ internal sealed unsafe class GpuMeshes : IDisposable
             {
                 Mesh shape = PrimitiveShapes.Create(type, coarse);
                 primitiveBounds[(int)type] = shape.bounds;
+                primitiveWinding[(int)type] = MeshWinding.Of(shape.vertices, shape.triangles);
                 primitives[(int)type] = Upload(shape, out _);
             }
             mesh = primitives[(int)type].Value;
             bounds = primitiveBounds[(int)type];
+            winding = primitiveWinding[(int)type];
             return true;
         }
         if (!built.TryGetValue(source, out Entry e))
         {
-            e = new Entry { version = source.version, bounds = source.bounds };
+            e = new Entry { version = source.version, bounds = source.bounds, winding = MeshWinding.Of(source.vertices, source.triangles) };
             e.mesh = Upload(source, out e.empty);
             built.Add(source, e);
         }
@@ -57,10 +63,12 @@ internal sealed unsafe class GpuMeshes : IDisposable
             e.mesh = Upload(source, out e.empty);
             e.version = source.version;
             e.bounds = source.bounds;
+            e.winding = 0;
         }
         e.lastUsed = frame;
         mesh = e.mesh;
         bounds = e.bounds;
+        winding = e.winding;
         return !e.empty;
     }
 

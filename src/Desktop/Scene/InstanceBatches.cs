@@ -7,27 +7,36 @@ namespace Podium.Desktop.Scene;
 
 /// <summary>
 /// Gathers the objects of one pass by mesh and draws each mesh once for all its instances: software
-/// rendering pays for every draw call, and a stadium of boxes is hundreds of them.
+/// rendering pays for every draw call, and a stadium of boxes is hundreds of them. A closed mesh is drawn without
+/// its faces turned away from the camera, its mirrored instances (a negative scale) apart from the others.
 /// </summary>
 internal sealed class InstanceBatches
 {
+    // How the batch's triangles turn on the screen: two-sided, as the mesh's outside, or mirrored.
+    const int BothSides = 0, AsWound = 1, Mirrored = 2;
+    // raylib's names for the face glCullFace leaves out.
+    const int CullFront = 0, CullBack = 1;
+
     sealed class Batch
     {
         public RlMesh mesh;
+        public int sides;
         public NMatrix[] instances = new NMatrix[16];
         public int count;
     }
 
-    readonly Dictionary<uint, Batch> byArray = new();
+    readonly Dictionary<ulong, Batch> byArray = new();
     readonly List<Batch> inUse = new();
 
-    /// <summary>Adds one instance: its world matrix in raylib space and its colour.</summary>
-    public void Add(in RlMesh mesh, NMatrix world, Color color)
+    /// <summary>Adds one instance: its world matrix in raylib space, its colour and its mesh's winding (0: both sides drawn).</summary>
+    public void Add(in RlMesh mesh, NMatrix world, Color color, int winding)
     {
-        if (!byArray.TryGetValue(mesh.VaoId, out Batch b))
+        int sides = winding == 0 ? BothSides : (winding < 0) ^ (Handedness(world) < 0f) ? Mirrored : AsWound;
+        ulong key = (ulong)mesh.VaoId << 2 | (uint)sides;
+        if (!byArray.TryGetValue(key, out Batch b))
         {
-            b = new Batch();
-            byArray.Add(mesh.VaoId, b);
+            b = new Batch { sides = sides };
+            byArray.Add(key, b);
         }
         if (b.count == 0) inUse.Add(b);
         // Vertex arrays are reused once freed, so the mesh is taken afresh each time.
@@ -40,18 +49,33 @@ internal sealed class InstanceBatches
         b.instances[b.count++] = world;
     }
 
-    /// <summary>Draws every gathered instance; returns the triangles drawn.</summary>
-    public int DrawAll(Raylib_cs.Material material)
+    /// <summary>
+    /// Draws every gathered instance, through a view that mirrors or not; returns the triangles drawn, and leaves
+    /// both sides drawn. Meshes are turned into raylib's space by mirroring z, so a mesh's outside turns clockwise there.
+    /// </summary>
+    public int DrawAll(Raylib_cs.Material material, bool mirroredView)
     {
         int triangles = 0;
         for (int i = 0; i < inUse.Count; i++)
         {
             Batch b = inUse[i];
+            if (b.sides == BothSides) Rlgl.DisableBackfaceCulling();
+            else
+            {
+                Rlgl.EnableBackfaceCulling();
+                Rlgl.SetCullFace((b.sides == Mirrored) ^ mirroredView ? CullBack : CullFront);
+            }
             Raylib.DrawMeshInstanced(b.mesh, material, b.instances, b.count);
             triangles += b.mesh.TriangleCount * b.count;
             b.count = 0;
         }
         inUse.Clear();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
         return triangles;
     }
+
+    // The sign of the placement's determinant: negative where it mirrors.
+    static float Handedness(in NMatrix m) =>
+        m.M11 * (m.M22 * m.M33 - m.M23 * m.M32) - m.M12 * (m.M21 * m.M33 - m.M23 * m.M31) + m.M13 * (m.M21 * m.M32 - m.M22 * m.M31);
 }

@@ -3,7 +3,8 @@ namespace Podium.Desktop.Scene;
 /// <summary>
 /// The engine's primitives as triangle meshes in engine space, centred and unit sized: a 1 m cube,
 /// a sphere 1 m across, a capsule and a cylinder 2 m tall and 1 m across along y, a 10 x 10 m plane
-/// facing up and a 1 x 1 m quad facing -z (towards a camera that looks along +z).
+/// facing up and a 1 x 1 m quad facing -z (towards a camera that looks along +z). Every triangle (a, b, c) has
+/// (b - a) x (c - a) along its normal, so the closed shapes can be drawn one-sided.
 /// </summary>
 public static class PrimitiveShapes
 {
@@ -35,7 +36,7 @@ public static class PrimitiveShapes
         Quad(b, new Vector3(0f, 0f, -0.5f), new Vector3(1f, 0f, 0f), new Vector3(0f, 1f, 0f), Vector3.back);
     }
 
-    /// <summary>A flat rectangle around a centre, spanned by two full-length edges.</summary>
+    /// <summary>A flat rectangle around a centre, spanned by two full-length edges, its triangles wound along its normal.</summary>
     static void Quad(ShapeBuilder b, Vector3 centre, Vector3 edgeA, Vector3 edgeB, Vector3 normal)
     {
         Vector3 ha = edgeA * 0.5f, hb = edgeB * 0.5f;
@@ -43,8 +44,16 @@ public static class PrimitiveShapes
         b.Add(centre + ha - hb, normal, new Vector2(1f, 0f));
         b.Add(centre + ha + hb, normal, new Vector2(1f, 1f));
         b.Add(centre - ha + hb, normal, new Vector2(0f, 1f));
-        b.Triangle(i, i + 1, i + 2);
-        b.Triangle(i, i + 2, i + 3);
+        if (Vector3.Dot(Vector3.Cross(edgeA, edgeB), normal) > 0f)
+        {
+            b.Triangle(i, i + 1, i + 2);
+            b.Triangle(i, i + 2, i + 3);
+        }
+        else
+        {
+            b.Triangle(i, i + 2, i + 1);
+            b.Triangle(i, i + 3, i + 2);
+        }
     }
 
     /// <summary>
@@ -106,6 +115,11 @@ public static class PrimitiveShapes
             float a = 2f * MathF.PI * s / b.Segments;
             b.Add(new Vector3(0.5f * MathF.Cos(a), y, 0.5f * MathF.Sin(a)), normal, new Vector2(0.5f + 0.5f * MathF.Cos(a), 0.5f + 0.5f * MathF.Sin(a)));
         }
-        for (int s = 0; s < b.Segments; s++) b.Triangle(centre, centre + 1 + s, centre + 2 + s);
+        // A triangle going round from +x towards +z is wound towards -y.
+        for (int s = 0; s < b.Segments; s++)
+        {
+            if (normal.y > 0f) b.Triangle(centre, centre + 2 + s, centre + 1 + s);
+            else b.Triangle(centre, centre + 1 + s, centre + 2 + s);
+        }
     }
 }

@@ -41,6 +41,8 @@ internal sealed class SceneRenderer : IDisposable
     readonly Action<WaterTest, Camera, WaterTest.Pass, RenderTexture> renderWaterPass;
     EngineRuntime drawing;
     System.Numerics.Matrix4x4 viewProjection;
+    // A water's mirror picture turns every triangle the other way.
+    bool mirroredView;
     // How many pixels of the viewport's height a metre spans at unit distance in front of the camera.
     float pixelsPerUnit;
     bool drawingImage, windowFresh;
@@ -201,6 +203,7 @@ internal sealed class SceneRenderer : IDisposable
     void Begin3D(in System.Numerics.Matrix4x4 projection, in System.Numerics.Matrix4x4 view, int x, int bottom, int w, int h)
     {
         viewProjection = System.Numerics.Matrix4x4.Multiply(projection, view);
+        mirroredView = view.GetDeterminant() < 0f;
         pixelsPerUnit = projection.M22 * h * 0.5f;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, bottom, w, h);
@@ -212,7 +215,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(view);
         Rlgl.EnableDepthTest();
-        // Mirroring z reverses every triangle's winding, so both sides are drawn.
+        // Mirroring z reverses every triangle's winding: the batches choose which side they leave out.
         Rlgl.DisableBackfaceCulling();
     }
 
@@ -240,11 +243,15 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (renderers[i] is not MeshRenderer r || !IsSeen(r, mask)) continue;
             Mesh source = r.GetComponent<MeshFilter>()?.sharedMesh;
-            if (source is null || !meshes.TryGet(source, out RlMesh mesh, out Bounds bounds)) continue;
+            if (source is null || !meshes.TryGet(source, out RlMesh mesh, out Bounds bounds, out int winding)) continue;
             System.Numerics.Matrix4x4 world = RaylibSpace.Matrix(r.transform.localToWorldMatrix);
             System.Numerics.Matrix4x4 toClip = System.Numerics.Matrix4x4.Multiply(viewProjection, world);
-            if (FrustumCull.Outside(toClip, bounds)) continue;
-            if (low && source.simpler is Mesh simpler && ScreenThickness.Pixels(toClip, world, bounds, pixelsPerUnit) < ThinPixels && meshes.TryGet(simpler, out RlMesh fewer, out _)) mesh = fewer;
+            if (FrustumCull.Outside(toClip, bounds, out bool reachesNear)) continue;
+            if (low && source.simpler is Mesh simpler && ScreenThickness.Pixels(toClip, world, bounds, pixelsPerUnit) < ThinPixels && meshes.TryGet(simpler, out RlMesh fewer, out _, out int fewerWinding))
+            {
+                mesh = fewer;
+                winding = fewerWinding;
+            }
             if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
             {
                 if (drawingImage) continue;
@@ -256,19 +263,23 @@ internal sealed class SceneRenderer : IDisposable
             }
             Color color = ColorOf(r);
             if (color.a < 0.999f && depthImage) continue;
-            (color.a < 0.999f ? seeThrough : IsBackdrop(r) ? backdrop : solid).Add(mesh, world, color);
+            // See-through shapes show their far side through the near one; a closed shape the camera is in, or
+            // sees into where the near plane cuts it, shows its inside.
+            if (reachesNear) winding = 0;
+            if (color.a < 0.999f) seeThrough.Add(mesh, world, color, 0);
+            else (IsBackdrop(r) ? backdrop : solid).Add(mesh, world, color, winding);
         }
         Passes++;
         // Opaque colours replace what lies behind: software rendering pays for blending at every pixel.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        Triangles += solid.DrawAll(material);
-        Triangles += backdrop.DrawAll(material);
+        Triangles += solid.DrawAll(material, mirroredView);
+        Triangles += backdrop.DrawAll(material, mirroredView);
         Rlgl.EnableColorBlend();
         // See-through objects go last, without writing depth, so what lies behind them still shows.
         Rlgl.DisableDepthMask();
         DrawWaters(c);
-        Triangles += seeThrough.DrawAll(material);
+        Triangles += seeThrough.DrawAll(material, mirroredView);
         Rlgl.EnableDepthMask();
         if (!drawingImage) EffectsPainter.Draw(runtime, c);
     }
@@ -280,7 +291,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             MeshRenderer r = waters[i];
             WaterTest surface = r.GetComponent<WaterTest>();
-            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh, out _) || RenderTargets.Find(surface.ReflectionTexture) is not Texture2D mirror) continue;
+            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh, out _, out _) || RenderTargets.Find(surface.ReflectionTexture) is not Texture2D mirror) continue;
             WaterTest.WaterMode mode = surface.GetWaterMode();
             Texture2D seen = RenderTargets.Find(surface.RefractionTexture) ?? default, depth = RenderTargets.Find(surface.DepthTexture) ?? default;
             if (seen.Id == 0 || depth.Id == 0) mode = WaterTest.WaterMode.Reflective;
