@@ -32,7 +32,7 @@ public class FrustumCullTests
         // A long mesh whose vertices lie off its origin: ahead of the camera once its object is turned round.
         var local = new Bounds(new Vector3(0f, 0f, -20f), new Vector3(2f, 2f, 2f));
         NMatrix turned = RaylibSpace.Matrix(Matrix4x4.TRS(Vector3.zero, Quaternion.Euler(0f, 180f, 0f), Vector3.one));
-        Assert.True(FrustumCull.Outside(NMatrix.Multiply(ViewProjection, RaylibSpace.Matrix(Matrix4x4.identity)), local));
-        Assert.False(FrustumCull.Outside(NMatrix.Multiply(ViewProjection, turned), local));
+        Assert.True(FrustumCull.Outside(NMatrix.Multiply(ViewProjection, RaylibSpace.Matrix(Matrix4x4.identity)), local, out _));
+        Assert.False(FrustumCull.Outside(NMatrix.Multiply(ViewProjection, turned), local, out _));
     }
 }

@@ -11,11 +11,9 @@ public static class FrustumCull
 {
     /// <summary>
     /// True when all eight corners of the local box (engine space) lie beyond one side of the clip volume of
-    /// <paramref name="toClip"/>, projection x view x world (raylib space, column vectors).
+    /// <paramref name="toClip"/>, projection x view x world (raylib space, column vectors); and whether some of the
+    /// box lies nearer than the near plane (the camera may be in it, or see into it where the plane cuts it).
     /// </summary>
-    public static bool Outside(in NMatrix toClip, Bounds local) => Outside(toClip, local, out _);
-
-    /// <summary>As above, and whether some of the box lies nearer than the near plane: the camera may be in it, or see into it where the plane cuts it.</summary>
     public static bool Outside(in NMatrix toClip, Bounds local, out bool reachesNear)
     {
         Vector3 lo = local.min, hi = local.max;

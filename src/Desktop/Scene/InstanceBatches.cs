@@ -31,7 +31,7 @@ internal sealed class InstanceBatches
     /// <summary>Adds one instance: its world matrix in raylib space, its colour and its mesh's winding (0: both sides drawn).</summary>
     public void Add(in RlMesh mesh, NMatrix world, Color color, int winding)
     {
-        int sides = winding == 0 ? BothSides : (winding < 0) ^ (Handedness(world) < 0f) ? Mirrored : AsWound;
+        int sides = winding == 0 ? BothSides : (winding < 0) ^ (world.GetDeterminant() < 0f) ? Mirrored : AsWound;
         ulong key = (ulong)mesh.VaoId << 2 | (uint)sides;
         if (!byArray.TryGetValue(key, out Batch b))
         {
@@ -74,8 +74,4 @@ internal sealed class InstanceBatches
         Rlgl.SetCullFace(CullBack);
         return triangles;
     }
-
-    // The sign of the placement's determinant: negative where it mirrors.
-    static float Handedness(in NMatrix m) =>
-        m.M11 * (m.M22 * m.M33 - m.M23 * m.M32) - m.M12 * (m.M21 * m.M33 - m.M23 * m.M31) + m.M13 * (m.M21 * m.M32 - m.M22 * m.M31);
 }
