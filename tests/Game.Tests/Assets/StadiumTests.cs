@@ -152,4 +152,61 @@ public class StadiumTests
         Assert.True(Vector3.Dot(sun.transform.forward, Vector3.down) > 0.5f, "the sun shines down onto the field");
         Assert.DoesNotContain(host.Log.Lines, l => l.level >= LogLevel.Warning);
     }
+
+    /// <summary>
+    /// Seen from above, every point of the ground has a face over it, out to the horizon; under the track and the
+    /// infield only the thin strips under their joins lie below them (a hidden layer still costs every pixel), and
+    /// every face looks up.
+    /// </summary>
+    [Fact]
+    public void The_ground_covers_the_stadium_with_no_layer_hidden_under_the_track()
+    {
+        var b = new MeshBuilder("Ground");
+        TrackPainter.Surface(b);
+        StadiumGround.Build(b);
+        Mesh mesh = Assert.Single(b.Finish());
+        Assert.All(mesh.normals, n => Assert.True(n.y > 0.99f, $"a ground face looks {n}"));
+
+        const float step = 0.25f, x0 = -60f, z0 = -120f;
+        const int nx = 480, nz = 960;
+        var top = new int[nx, nz];
+        var below = new int[nx, nz];
+        for (int t = 0; t < mesh.triangles.Length; t += 3)
+        {
+            Vector3 a = mesh.vertices[mesh.triangles[t]], p = mesh.vertices[mesh.triangles[t + 1]], c = mesh.vertices[mesh.triangles[t + 2]];
+            bool lower = MathF.Max(a.y, MathF.Max(p.y, c.y)) < -0.001f;
+            int i0 = Math.Max(0, (int)((MathF.Min(a.x, MathF.Min(p.x, c.x)) - x0) / step)), i1 = Math.Min(nx - 1, (int)((MathF.Max(a.x, MathF.Max(p.x, c.x)) - x0) / step));
+            int j0 = Math.Max(0, (int)((MathF.Min(a.z, MathF.Min(p.z, c.z)) - z0) / step)), j1 = Math.Min(nz - 1, (int)((MathF.Max(a.z, MathF.Max(p.z, c.z)) - z0) / step));
+            for (int i = i0; i <= i1; i++)
+            for (int j = j0; j <= j1; j++)
+                if (Covers(a, p, c, x0 + (i + 0.5f) * step, z0 + (j + 0.5f) * step)) (lower ? below : top)[i, j]++;
+        }
+
+        float r0 = TrackLayout.InnerRadius, r1 = TrackPainter.OuterEdge, cz = TrackLayout.CenterOffset;
+        for (int i = 0; i < nx; i++)
+        for (int j = 0; j < nz; j++)
+        {
+            float x = x0 + (i + 0.5f) * step, z = z0 + (j + 0.5f) * step;
+            Assert.True(top[i, j] + below[i, j] > 0, $"no ground at ({x}, {z})");
+            float fromCentre = MathF.Abs(z) <= cz ? MathF.Abs(x) : new Vector2(x, MathF.Abs(z) - cz).magnitude;
+            bool nearJoin = (MathF.Abs(MathF.Abs(x) - r0) < 0.3f && MathF.Abs(z) < cz + 0.3f) || (MathF.Abs(MathF.Abs(z) - cz) < 0.3f && MathF.Abs(x) < r0 + 0.3f);
+            if (fromCentre < r1 - 0.6f && !nearJoin) Assert.True(below[i, j] == 0, $"a hidden layer under ({x}, {z})");
+        }
+        for (float x = -599f; x < 600f; x += 7f)
+        for (float z = -599f; z < 600f; z += 7f)
+        {
+            bool covered = false;
+            for (int t = 0; t < mesh.triangles.Length && !covered; t += 3)
+                covered = Covers(mesh.vertices[mesh.triangles[t]], mesh.vertices[mesh.triangles[t + 1]], mesh.vertices[mesh.triangles[t + 2]], x, z);
+            Assert.True(covered, $"no land at ({x}, {z})");
+        }
+    }
+
+    static bool Covers(Vector3 a, Vector3 b, Vector3 c, float x, float z)
+    {
+        float d1 = Side(a, b, x, z), d2 = Side(b, c, x, z), d3 = Side(c, a, x, z);
+        return (d1 >= 0f && d2 >= 0f && d3 >= 0f) || (d1 <= 0f && d2 <= 0f && d3 <= 0f);
+    }
+
+    static float Side(Vector3 a, Vector3 b, float x, float z) => (b.x - a.x) * (z - a.z) - (b.z - a.z) * (x - a.x);
 }

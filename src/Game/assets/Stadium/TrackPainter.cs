@@ -9,13 +9,16 @@ public static class TrackPainter
     public static readonly Color TrackRed = new(0.74f, 0.27f, 0.2f);
     public static readonly Color Paint = new(0.96f, 0.96f, 0.94f);
     const float Margin = 1.2f;
+    /// <summary>The surface's outer edge round the bends and along the back straight, past the last lane line.</summary>
+    public const float OuterEdge = TrackLayout.OuterRadius + Margin;
     const float LineWidth = 0.08f;
     const float LineY = 0.012f;
-    const int BendSegments = 72;
+    /// <summary>Each bend's segments; the ground meeting the bends' edges shares their corners, so no seam opens.</summary>
+    public const int BendSegments = 72;
 
     public static void Surface(MeshBuilder b)
     {
-        float r0 = TrackLayout.InnerRadius, r1 = TrackLayout.OuterRadius + Margin, c = TrackLayout.CenterOffset;
+        float r0 = TrackLayout.InnerRadius, r1 = OuterEdge, c = TrackLayout.CenterOffset;
         b.Quad(new Vector3(r0, 0f, -c), new Vector3(r0, 0f, c), new Vector3(r1, 0f, c), new Vector3(r1, 0f, -c), TrackRed);
         b.Quad(new Vector3(-r1, 0f, TrackLayout.RunOutEndZ), new Vector3(-r1, 0f, TrackLayout.ChuteEndZ),
             new Vector3(-r0, 0f, TrackLayout.ChuteEndZ), new Vector3(-r0, 0f, TrackLayout.RunOutEndZ), TrackRed);
@@ -54,7 +57,8 @@ public static class TrackPainter
         }
     }
 
-    static Vector3 Polar(float cz, float a, float r) => new(MathF.Cos(a) * r, 0f, cz + MathF.Sin(a) * r);
+    /// <summary>The point at angle a and radius r round the bend centred at z = cz.</summary>
+    public static Vector3 Polar(float cz, float a, float r) => new(MathF.Cos(a) * r, 0f, cz + MathF.Sin(a) * r);
 
     /// <summary>One lane line all the way round: both straights and both bends.</summary>
     static void Ring(MeshBuilder b, float r)
