@@ -37,6 +37,19 @@ public class MeshWindingTests
     }
 
     [Fact]
+    public void A_hurdle_near_and_far_is_one_closed_shape_the_far_one_lighter()
+    {
+        _ = new HeadlessHost();
+        Podium.Game.HurdleProps.Build(null, 0f);
+        Mesh near = GameObject.Find("Hurdle0_0").GetComponent<MeshFilter>().sharedMesh;
+
+        Assert.Equal(1, MeshWinding.Of(near.vertices, near.triangles));
+        Assert.NotNull(near.simpler);
+        Assert.Equal(1, MeshWinding.Of(near.simpler.vertices, near.simpler.triangles));
+        Assert.True(near.simpler.triangles.Length < near.triangles.Length);
+    }
+
+    [Fact]
     public void A_cube_inside_out_is_found_so_a_face_turned_or_missing_leaves_it_two_sided()
     {
         Mesh cube = PrimitiveShapes.Create(PrimitiveType.Cube);

@@ -36,20 +36,31 @@ public static class HurdleProps
         }
     }
 
+    /// <summary>The banded board on its two uprights and feet; far off (thinner on the screen than its feet show) without the feet.</summary>
     static Mesh HurdleMesh()
     {
-        var b = new MeshBuilder("Hurdle");
+        Mesh near = Build("Hurdle", feet: true);
+        near.simpler = Build("Far hurdle", feet: false);
+        return near;
+    }
+
+    static Mesh Build(string name, bool feet)
+    {
+        var b = new MeshBuilder(name);
         float bar = Height - BoardHeight * 0.5f;
+        // One closed board in five bands: the faces between the bands are never seen.
         for (int i = 0; i < 5; i++)
         {
             float x = -Width * 0.5f + Width * (i + 0.5f) / 5f;
-            b.Box(new Vector3(x, bar, 0f), new Vector3(Width / 5f, BoardHeight, 0.03f), i % 2 == 0 ? Board : Band);
+            BoxFaces ends = (i == 0 ? BoxFaces.Left : BoxFaces.None) | (i == 4 ? BoxFaces.Right : BoxFaces.None);
+            b.Box(new Vector3(x, bar, 0f), new Vector3(Width / 5f, BoardHeight, 0.03f), i % 2 == 0 ? Board : Band,
+                BoxFaces.Top | BoxFaces.Bottom | BoxFaces.Front | BoxFaces.Back | ends);
         }
         for (int side = -1; side <= 1; side += 2)
         {
             float x = side * (Width * 0.5f + 0.02f);
             b.Box(new Vector3(x, Height * 0.5f, 0f), new Vector3(0.04f, Height, 0.04f), Frame);
-            b.Box(new Vector3(x, 0.02f, 0.2f), new Vector3(0.05f, 0.04f, 0.55f), Frame);
+            if (feet) b.Box(new Vector3(x, 0.02f, 0.2f), new Vector3(0.05f, 0.04f, 0.55f), Frame);
         }
         return b.Finish()[0];
     }
