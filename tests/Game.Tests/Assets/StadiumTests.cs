@@ -155,8 +155,8 @@ public class StadiumTests
 
     /// <summary>
     /// Seen from above, every point of the ground has a face over it, out to the horizon; under the track and the
-    /// infield only the thin strips under their joins lie below them (a hidden layer still costs every pixel), and
-    /// every face looks up.
+    /// infield only the thin strips under their joins and the surround under the outer edge lie below them (a hidden
+    /// layer still costs every pixel), and every face looks up.
     /// </summary>
     [Fact]
     public void The_ground_covers_the_stadium_with_no_layer_hidden_under_the_track()
@@ -190,7 +190,7 @@ public class StadiumTests
             Assert.True(top[i, j] + below[i, j] > 0, $"no ground at ({x}, {z})");
             float fromCentre = MathF.Abs(z) <= cz ? MathF.Abs(x) : new Vector2(x, MathF.Abs(z) - cz).magnitude;
             bool nearJoin = (MathF.Abs(MathF.Abs(x) - r0) < 0.3f && MathF.Abs(z) < cz + 0.3f) || (MathF.Abs(MathF.Abs(z) - cz) < 0.3f && MathF.Abs(x) < r0 + 0.3f);
-            if (fromCentre < r1 - 0.6f && !nearJoin) Assert.True(below[i, j] == 0, $"a hidden layer under ({x}, {z})");
+            if (fromCentre < r1 - 1f && !nearJoin) Assert.True(below[i, j] == 0, $"a hidden layer under ({x}, {z})");
         }
         for (float x = -599f; x < 600f; x += 7f)
         for (float z = -599f; z < 600f; z += 7f)

@@ -12,6 +12,7 @@ public static class StadiumGround
     const float Overlap = 0.5f;
     // Under the joins of the track and the infield, whose pieces meet edge to corner.
     const float SeamGuard = 0.2f;
+    const int BeyondBendSteps = 12;
 
     static float SurroundHalfX => StandsBuilder.FrontX;
     static float SurroundHalfZ => StandsBuilder.Length * 0.5f + 40f;
@@ -48,16 +49,17 @@ public static class StadiumGround
     }
 
     /// <summary>
-    /// Past a bend, from under its outer edge to the surround's end: a strip round the bend in the bend's own steps,
-    /// each reaching out along its angles to the surround's edge, and split at a corner of the surround where one lies between.
+    /// Past a bend, from under its outer edge to the surround's end: a strip round the bend in a few steps (their
+    /// chords stay under the track), each reaching out along its angles to the surround's edge, and split at a corner
+    /// of the surround where one lies between.
     /// </summary>
     static void BeyondBend(MeshBuilder b, float cz, float start, float endZ)
     {
         float r = TrackPainter.OuterEdge - Overlap;
         float cornerA = CornerAngle(cz, SurroundHalfX, endZ, start), cornerB = CornerAngle(cz, -SurroundHalfX, endZ, start);
-        for (int i = 0; i < TrackPainter.BendSegments; i++)
+        for (int i = 0; i < BeyondBendSteps; i++)
         {
-            float a0 = start + MathF.PI * i / TrackPainter.BendSegments, a1 = start + MathF.PI * (i + 1) / TrackPainter.BendSegments;
+            float a0 = start + MathF.PI * i / BeyondBendSteps, a1 = start + MathF.PI * (i + 1) / BeyondBendSteps;
             Vector3 p0 = TrackPainter.Polar(cz, a0, r) + Vector3.up * SurroundY, p1 = TrackPainter.Polar(cz, a1, r) + Vector3.up * SurroundY;
             Vector3 q0 = ToSurroundEdge(cz, a0, endZ), q1 = ToSurroundEdge(cz, a1, endZ);
             b.Triangle(p0, p1, q1, Surround);
