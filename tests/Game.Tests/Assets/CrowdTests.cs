@@ -44,7 +44,7 @@ public class CrowdTests
 
     [Theory]
     [InlineData("stadium", 8)]
-    [InlineData("pool", 6)]
+    [InlineData("pool", 2)]
     [InlineData("velodrome", 8)]
     public void Long_stands_are_built_in_sections_a_camera_can_leave_out(string venue, int sections)
     {

@@ -177,41 +177,24 @@ public static class PoolBuilder
         b.Box(new Vector3(0f, 10.2f, FarZ - 0.4f), new Vector3(11f, 0.35f, 0.1f), blockTop, BoxFaces.Back);
     }
 
-    /// <summary>
-    /// Each side's stand in three sections along the pool, which a camera looking down it leaves out behind it: the
-    /// steps cut at the sections' ends, the crowd seated in the order drawn, each in the section its seat lies in.
-    /// </summary>
     static void Stands(MeshBuilder b, Random random)
     {
-        const int sections = 3;
-        float length = PoolLayout.Length + 8f, midZ = PoolLayout.CenterZ, start = midZ - length * 0.5f;
-        var seats = new List<(Vector3 at, Color shirt)>[sections];
+        float length = PoolLayout.Length + 8f, midZ = PoolLayout.CenterZ;
         for (int side = -1; side <= 1; side += 2)
         {
-            for (int k = 0; k < sections; k++) seats[k] = new List<(Vector3, Color)>();
             for (int row = 0; row < standRows; row++)
             {
                 float x = side * (StandFrontX + rowDepth * (row + 0.5f)), top = PoolLayout.DeckY + 0.8f + rowRise * row;
-                for (float z = start + 0.5f; z < midZ + length * 0.5f; z += 0.75f)
+                b.Box(new Vector3(x, top * 0.5f, midZ), new Vector3(rowDepth, top, length), row % 2 == 0 ? stand : standStep, BoxFaces.Top | (side > 0 ? BoxFaces.Left : BoxFaces.Right));
+                for (float z = midZ - length * 0.5f + 0.5f; z < midZ + length * 0.5f; z += 0.75f)
                 {
                     if (random.NextDouble() < 0.25) continue;
-                    int k = Math.Min(sections - 1, (int)((z - start) / (length / sections)));
-                    seats[k].Add((new Vector3(x + side * 0.1f, top, z), shirts[random.Next(shirts.Length)]));
-                }
-            }
-            for (int k = 0; k < sections; k++)
-            {
-                float z0 = start + length * k / sections, piece = length / sections;
-                for (int row = 0; row < standRows; row++)
-                {
-                    float x = side * (StandFrontX + rowDepth * (row + 0.5f)), top = PoolLayout.DeckY + 0.8f + rowRise * row;
-                    b.Box(new Vector3(x, top * 0.5f, z0 + piece * 0.5f), new Vector3(rowDepth, top, piece), row % 2 == 0 ? stand : standStep, BoxFaces.Top | (side > 0 ? BoxFaces.Left : BoxFaces.Right));
-                }
-                foreach ((Vector3 at, Color shirt) in seats[k])
-                    CrowdMember.Seated(b, at, new Vector3(0.4f, 0.6f, 0.45f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f),
+                    Color shirt = shirts[random.Next(shirts.Length)];
+                    CrowdMember.Seated(b, new Vector3(x + side * 0.1f, top, z), new Vector3(0.4f, 0.6f, 0.45f), 0.75f, new Vector3(0.22f, 0.25f, 0.22f),
                         new Vector3(-side, 0f, 0f), shirt, new Color(0.85f, 0.68f, 0.52f), BoxFaces.Top | BoxFaces.Sides);
-                b.Section();
+                }
             }
+            b.Section();
         }
     }
 
