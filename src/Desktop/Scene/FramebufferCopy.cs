@@ -15,21 +15,20 @@ internal static partial class FramebufferCopy
     /// <summary>Copies the whole texture into the window box (x, y from the top left, in pixels of the texture's size).</summary>
     public static void ToWindow(in RenderTexture2D source, int x, int y, int windowHeight)
     {
-        int w = source.Texture.Width, h = source.Texture.Height, bottom = windowHeight - (y + h);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, source.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        rlBlitFramebuffer(0, 0, w, h, x, bottom, x + w, bottom + h, ColorBuffer);
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        int w = source.Texture.Width, h = source.Texture.Height;
+        Copy(source.Id, 0, w, h, x, windowHeight - (y + h));
     }
 
-    /// <summary>Copies the first framebuffer's pixels into the second, of the same size, then leaves the window's bound.</summary>
-    public static void Between(uint source, uint destination, int w, int h)
+    /// <summary>Copies the first framebuffer's pixels into the second, of the same size.</summary>
+    public static void Between(uint source, uint destination, int w, int h) => Copy(source, destination, w, h, 0, 0);
+
+    /// <summary>Copies a w x h framebuffer into another at (x, bottom), then leaves the window's bound.</summary>
+    static void Copy(uint source, uint destination, int w, int h, int x, int bottom)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, source);
         Rlgl.BindFramebuffer(DrawFramebuffer, destination);
-        rlBlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBuffer);
+        rlBlitFramebuffer(0, 0, w, h, x, bottom, x + w, bottom + h, ColorBuffer);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }
