@@ -98,6 +98,11 @@ public class WindowTests
         Assert.True(yr > 150 && yg > 150 && yb < 80, $"yellow below: {yr},{yg},{yb}");
         var (cr, cg, cb) = shot.At(270, 450);
         Assert.True(cr < 60 && cg < 60 && cb < 60, "the background between them");
+        // The tiles: orange at the lower left and upper right, teal at the other two.
+        static bool Orange(PngImage s, int x, int y) { var (r, _, b) = s.At(x, y); return r > 2 * b && r > 100; }
+        static bool Teal(PngImage s, int x, int y) { var (r, _, b) = s.At(x, y); return b > 2 * r && b > 60; }
+        Assert.True(Orange(shot, 46, 713) && Orange(shot, 104, 655), "even tiles at the lower left and upper right");
+        Assert.True(Teal(shot, 104, 713) && Teal(shot, 46, 655), "odd tiles beside them");
     }
 
     [SkippableFact]

@@ -32,7 +32,8 @@ internal sealed class SceneRenderer : IDisposable
     readonly List<Camera> order = new();
     // Solid objects of a later queue (a venue's ground and walls) go after the others, which hide much of them.
     const int SolidQueue = 2000, LastSolidQueue = 2500;
-    readonly InstanceBatches solid = new(), backdrop = new(), seeThrough = new();
+    readonly InstanceBatches solid = new(), backdrop = new(), seeThrough = new(), tile = new();
+    readonly List<TiledFloor> tiledFloors = new();
     readonly CameraPictures pictures = new();
     readonly WaterShader water = new();
     readonly DepthShader depth = new();
@@ -45,6 +46,8 @@ internal sealed class SceneRenderer : IDisposable
     bool mirroredView;
     // How many pixels of the viewport's height a metre spans at unit distance in front of the camera.
     float pixelsPerUnit;
+    // The 3D view's corner and size in the framebuffer's pixels.
+    System.Numerics.Vector4 viewport3D;
     bool drawingImage, windowFresh;
     float hiddenShare;
     int frame;
@@ -202,6 +205,7 @@ internal sealed class SceneRenderer : IDisposable
 
     void Begin3D(in System.Numerics.Matrix4x4 projection, in System.Numerics.Matrix4x4 view, int x, int bottom, int w, int h)
     {
+        viewport3D = new System.Numerics.Vector4(x, bottom, w, h);
         viewProjection = System.Numerics.Matrix4x4.Multiply(projection, view);
         mirroredView = view.GetDeterminant() < 0f;
         pixelsPerUnit = projection.M22 * h * 0.5f;
@@ -267,6 +271,7 @@ internal sealed class SceneRenderer : IDisposable
             // sees into where the near plane cuts it, shows its inside.
             if (reachesNear) winding = 0;
             if (color.a < 0.999f) seeThrough.Add(mesh, world, color, 0);
+            else if (!depthImage && shader.TilesWork && FloorTiles.IsTiled(r.sharedMaterial)) tiledFloors.Add(new TiledFloor(mesh, world, color, winding, r.sharedMaterial));
             else (IsBackdrop(r) ? backdrop : solid).Add(mesh, world, color, winding);
         }
         Passes++;
@@ -275,6 +280,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableColorBlend();
         Triangles += solid.DrawAll(material, mirroredView);
         Triangles += backdrop.DrawAll(material, mirroredView);
+        DrawTiledFloors();
         Rlgl.EnableColorBlend();
         // See-through objects go last, without writing depth, so what lies behind them still shows.
         Rlgl.DisableDepthMask();
@@ -283,6 +289,24 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
         if (!drawingImage) EffectsPainter.Draw(runtime, c);
     }
+
+    /// <summary>The tiled floors, last of the backdrop: they lie under its lines and markings.</summary>
+    void DrawTiledFloors()
+    {
+        for (int i = 0; i < tiledFloors.Count; i++)
+        {
+            TiledFloor f = tiledFloors[i];
+            Color even = f.material.GetColor(FloorTiles.EvenColorProperty), odd = f.material.GetColor(FloorTiles.OddColorProperty);
+            Vector4 grid = f.material.GetVector(FloorTiles.GridProperty);
+            // Mirroring z turns the even tile's corner at z into the one at -(z + side).
+            shader.SetTiles(new NVector3(even.r, even.g, even.b), new NVector3(odd.r, odd.g, odd.b), new NVector3(grid.x, -(grid.y + grid.z), grid.z));
+            tile.Add(f.mesh, f.world, f.color, f.winding);
+            Triangles += tile.DrawAll(shader.TiledMaterial, mirroredView);
+        }
+        tiledFloors.Clear();
+    }
+
+    readonly record struct TiledFloor(RlMesh mesh, System.Numerics.Matrix4x4 world, Color color, int winding, Material material);
 
     /// <summary>Each water in its mode: refractive only when its see-through and depth images have been drawn.</summary>
     void DrawWaters(Camera c)
@@ -302,7 +326,7 @@ internal sealed class SceneRenderer : IDisposable
             var ring = new System.Numerics.Vector4(m.GetFloat(Ripple.ImpactXProperty), -m.GetFloat(Ripple.ImpactZProperty),
                 m.GetFloat(Ripple.DistanceProperty), m.GetFloat(Ripple.AmplitudeProperty));
             Triangles += mesh.TriangleCount;
-            water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mode, mirror, seen, depth,
+            water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mode, mirror, seen, depth, viewport3D,
                 new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a), ring, c.farClipPlane);
         }
         waters.Clear();

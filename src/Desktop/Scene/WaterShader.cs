@@ -19,36 +19,52 @@ namespace Podium.Desktop.Scene;
 /// </summary>
 internal sealed unsafe class WaterShader : IDisposable
 {
+    // The waves' phases are linear in the plane, so they are worked out at the vertices; software rendering pays
+    // for every instruction at every pixel of the surface.
     const string VertexCode = """
-        #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matView;
-        out vec4 clipPosition;
+        uniform vec4 waveOffset;
+        out vec3 phases;
+        #ifndef CALM
         out vec2 worldPlane;
+        #endif
+        #ifdef REFRACTIVE
         out vec3 viewPosition;
         out vec3 viewUp;
+        #endif
         void main()
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
+            phases = vec3(world.x * 0.35 + world.z * 0.12 + waveOffset.x, world.z * 0.28 - world.x * 0.09 + waveOffset.z,
+                world.x * 0.9 - world.z * 0.7 + waveOffset.y);
+        #ifndef CALM
             worldPlane = world.xz;
+        #endif
+        #ifdef REFRACTIVE
             viewPosition = (matView * world).xyz;
             viewUp = mat3(matView) * vec3(0.0, 1.0, 0.0);
-            clipPosition = mvp * vec4(vertexPosition, 1.0);
-            gl_Position = clipPosition;
+        #endif
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     const string FragmentCode = """
-        in vec4 clipPosition;
+        in vec3 phases;
+        #ifndef CALM
         in vec2 worldPlane;
+        #endif
+        #ifdef REFRACTIVE
         in vec3 viewPosition;
         in vec3 viewUp;
+        #endif
         uniform sampler2D texture0;
         uniform sampler2D texture1;
         uniform sampler2D texture2;
-        uniform vec4 waveOffset;
+        // The viewport's corner and size in the framebuffer's pixels: where each pixel lies in the images.
+        uniform vec4 viewport;
         uniform vec4 waterTint;
         uniform vec4 ringWave;
         uniform float farClip;
@@ -63,10 +79,10 @@ internal sealed unsafe class WaterShader : IDisposable
         }
         void main()
         {
-            vec2 screen = clipPosition.xy / clipPosition.w * 0.5 + 0.5;
-            float a = wave(worldPlane.x * 0.35 + worldPlane.y * 0.12 + waveOffset.x);
-            float b = wave(worldPlane.y * 0.28 - worldPlane.x * 0.09 + waveOffset.z);
-            float c = wave(worldPlane.x * 0.9 - worldPlane.y * 0.7 + waveOffset.y);
+            vec2 screen = (gl_FragCoord.xy - viewport.xy) * viewport.zw;
+            float a = wave(phases.x);
+            float b = wave(phases.y);
+            float c = wave(phases.z);
             vec2 ripple = vec2(a + 0.4 * c, b + 0.4 * c) * 0.012;
         #ifdef CALM
             const float ring = 0.0;
@@ -98,7 +114,7 @@ internal sealed unsafe class WaterShader : IDisposable
     sealed class Variant
     {
         public Shader shader;
-        public int offsetLoc, tintLoc, ringLoc, farLoc;
+        public int offsetLoc, viewportLoc, tintLoc, ringLoc, farLoc;
         public RlMaterial material;
         public bool works, seesThrough;
     }
@@ -123,12 +139,13 @@ internal sealed unsafe class WaterShader : IDisposable
         string defines = (seesThrough ? "#define REFRACTIVE\n" : "") + (calm ? "#define CALM\n" : "");
         var v = new Variant
         {
-            shader = Raylib.LoadShaderFromMemory(VertexCode, "#version 330\n" + defines + FragmentCode),
+            shader = Raylib.LoadShaderFromMemory("#version 330\n" + defines + VertexCode, "#version 330\n" + defines + FragmentCode),
             seesThrough = seesThrough,
         };
         v.works = v.shader.Id != 0 && v.shader.Id != Rlgl.GetShaderIdDefault();
         if (!v.works) return v;
         v.offsetLoc = Raylib.GetShaderLocation(v.shader, "waveOffset");
+        v.viewportLoc = Raylib.GetShaderLocation(v.shader, "viewport");
         v.tintLoc = Raylib.GetShaderLocation(v.shader, "waterTint");
         v.ringLoc = Raylib.GetShaderLocation(v.shader, "ringWave");
         v.farLoc = Raylib.GetShaderLocation(v.shader, "farClip");
@@ -144,18 +161,19 @@ internal sealed unsafe class WaterShader : IDisposable
     public bool SeesThrough => refractive.works;
 
     /// <summary>
-    /// Draws one water mesh in its mode with its images (the see-through and depth ones only when refractive), wave
-    /// offsets, tint (colour with the see-through alpha), ring wave (impact x and z, how far it has spread, its
+    /// Draws one water mesh in its mode with its images (the see-through and depth ones only when refractive), into
+    /// the viewport (its corner and size in the framebuffer's pixels, which the images cover), with its wave offsets, tint (colour with the see-through alpha), ring wave (impact x and z, how far it has spread, its
     /// height; none at height 0) and the far plane its depth image was drawn with.
     /// </summary>
     public void Draw(in RlMesh mesh, NMatrix world, WaterTest.WaterMode mode, Texture2D mirror, Texture2D seen, Texture2D depth,
-        NVector4 offsets, NVector4 tint, NVector4 ring, float far)
+        NVector4 viewport, NVector4 offsets, NVector4 tint, NVector4 ring, float far)
     {
         bool calm = ring.W == 0f && calmReflective.works && calmRefractive.works;
         Variant v = mode == WaterTest.WaterMode.Refractive && refractive.works
             ? calm ? calmRefractive : refractive
             : calm ? calmReflective : reflective;
         Raylib.SetShaderValue(v.shader, v.offsetLoc, offsets, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.viewportLoc, new NVector4(viewport.X, viewport.Y, 1f / viewport.Z, 1f / viewport.W), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(v.shader, v.ringLoc, ring, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(v.shader, v.tintLoc, tint, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(v.shader, v.farLoc, far, ShaderUniformDataType.Float);

@@ -1,8 +1,8 @@
 namespace Podium.Game;
 
 /// <summary>
-/// Builds the indoor pool hall from vertex-coloured meshes: the tiled basin with its lane lines, eight lanes
-/// parted by lane ropes, the start blocks at the near end, the deck, two stands with a seated crowd, the hall's
+/// Builds the indoor pool hall from vertex-coloured meshes: the basin's tiled floor (one quad, its tiles worked
+/// out by the host) with its lane lines, eight lanes parted by lane ropes, the start blocks at the near end, the deck, two stands with a seated crowd, the hall's
 /// walls and roof with rows of lights, and over the basin a see-through water surface carrying the water component.
 /// </summary>
 public static class PoolBuilder
@@ -49,6 +49,12 @@ public static class PoolBuilder
         var basin = new MeshBuilder("Basin");
         Basin(basin);
         Attach(root, basin, backdrop);
+        // Under the lane lines, which hide a little of it.
+        var tiles = new MeshBuilder("Basin tiles");
+        float floorY = PoolLayout.WaterY - PoolLayout.Depth;
+        tiles.Quad(new Vector3(-HalfWidth, floorY, PoolLayout.StartWallZ), new Vector3(-HalfWidth, floorY, PoolLayout.FarWallZ),
+            new Vector3(HalfWidth, floorY, PoolLayout.FarWallZ), new Vector3(HalfWidth, floorY, PoolLayout.StartWallZ), Color.white);
+        Attach(root, tiles, FloorTiles.From(backdrop, tileA, tileB, -HalfWidth, PoolLayout.StartWallZ, 1f));
         if (lanes)
         {
             var ropes = new MeshBuilder("Lanes");
@@ -81,16 +87,6 @@ public static class PoolBuilder
     static void Basin(MeshBuilder b)
     {
         float y = PoolLayout.WaterY - PoolLayout.Depth;
-        for (float z = PoolLayout.StartWallZ; z < PoolLayout.FarWallZ; z += 1f)
-        {
-            float z1 = MathF.Min(z + 1f, PoolLayout.FarWallZ);
-            int row = (int)MathF.Floor(z - PoolLayout.StartWallZ);
-            for (int col = 0; col < PoolLayout.Width; col++)
-            {
-                float x0 = -HalfWidth + col, x1 = x0 + 1f;
-                b.Quad(new Vector3(x0, y, z), new Vector3(x0, y, z1), new Vector3(x1, y, z1), new Vector3(x1, y, z), (row + col) % 2 == 0 ? tileA : tileB);
-            }
-        }
         for (int lane = 0; lane < PoolLayout.LaneCount; lane++)
         {
             float x = PoolLayout.PoolLaneX(lane);
