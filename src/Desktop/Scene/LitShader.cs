@@ -11,7 +11,7 @@ namespace Podium.Desktop.Scene;
 /// rendering pays for every instruction at every pixel, and the flat faces of boxes and planes, most of a
 /// stadium, light the same either way. Nothing is textured, so the material's white texture is not sampled.
 /// A tiled floor is one quad whose tiles the tiled variant works out at each pixel from the mesh's own x and z:
-/// a quad a tile cost software rendering far more in triangles than the few instructions a pixel.
+/// a quad a tile cost software rendering more in triangles than the few instructions a pixel do.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {

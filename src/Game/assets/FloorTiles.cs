@@ -3,7 +3,7 @@ namespace Podium.Game;
 /// <summary>
 /// A floor of square tiles in two colours laid as one quad: the host works out each pixel's tile from the mesh's
 /// own x and z. Laid a quad a tile, the pool's floor was a thousand quads, and software rendering pays for every
-/// triangle far more than for the few instructions a pixel.
+/// triangle on the screen; the few instructions a pixel take back part of what they save.
 /// </summary>
 public static class FloorTiles
 {
