@@ -6,8 +6,8 @@ namespace Podium.Desktop.Diagnostics;
 /// The host's own check scene: a camera looking along +z at a red cube on the right (+x), a blue one
 /// on the left, a green one above and a yellow square built from arrays below, so a mirrored or flipped
 /// picture shows at once; at the lower left a square of two by two tiles, orange at its lower left corner and teal
-/// beside it, whose tiles the host works out at each pixel. A second camera draws the same into a render texture. Clicks are logged and
-/// heard over a looping tune.
+/// beside it, whose tiles the host works out at each pixel. A second camera draws the same into a render texture.
+/// Clicks are logged and heard over a looping tune.
 /// </summary>
 public static class HostCheckScene
 {

@@ -3,8 +3,8 @@ namespace Podium.Desktop.Scene;
 /// <summary>The fragment shader of the shaders whose colour is all worked out at the vertices: each pixel takes it as it comes.</summary>
 internal static class ColorFragment
 {
-    public const string Code = """
-        #version 330
+    /// <summary>Without its version line, for a variant's defines to follow it.</summary>
+    public const string Body = """
         in vec4 fragColor;
         out vec4 finalColor;
         void main()
@@ -12,4 +12,6 @@ internal static class ColorFragment
             finalColor = fragColor;
         }
         """;
+
+    public const string Code = "#version 330\n" + Body;
 }

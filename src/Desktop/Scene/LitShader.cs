@@ -59,7 +59,6 @@ internal sealed unsafe class LitShader : IDisposable
     // Tiles in two colours, even where the tile's column and row add up to an even number; the grid is the mesh's
     // x and z of an even tile's corner, and the side of a tile.
     const string TiledFragment = """
-        #version 330
         in vec4 fragColor;
         in vec2 tilePlane;
         uniform vec3 evenTile;
@@ -85,7 +84,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     public LitShader()
     {
-        plain = Build("", ColorFragment.Code);
+        plain = Build("", ColorFragment.Body);
         tiled = Build("#define TILED\n", TiledFragment);
         both = new[] { plain, tiled };
         if (!TilesWork)
@@ -101,11 +100,9 @@ internal sealed unsafe class LitShader : IDisposable
 
     static Program Build(string defines, string fragment)
     {
-        Shader shader = Raylib.LoadShaderFromMemory("#version 330\n" + defines + VertexCode, fragment);
-        var p = new Program { works = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault() && shader.Locs != null };
-        if (!p.works) return p;
+        if (!ShaderVariant.Load(defines, VertexCode, fragment, out Shader shader)) return new Program();
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        p = new Program
+        var p = new Program
         {
             works = true,
             lightDirectionLoc = Raylib.GetShaderLocation(shader, "lightDirection"),

@@ -137,12 +137,8 @@ internal sealed unsafe class WaterShader : IDisposable
     static Variant Build(bool seesThrough, bool calm)
     {
         string defines = (seesThrough ? "#define REFRACTIVE\n" : "") + (calm ? "#define CALM\n" : "");
-        var v = new Variant
-        {
-            shader = Raylib.LoadShaderFromMemory("#version 330\n" + defines + VertexCode, "#version 330\n" + defines + FragmentCode),
-            seesThrough = seesThrough,
-        };
-        v.works = v.shader.Id != 0 && v.shader.Id != Rlgl.GetShaderIdDefault();
+        var v = new Variant { seesThrough = seesThrough };
+        v.works = ShaderVariant.Load(defines, VertexCode, FragmentCode, out v.shader);
         if (!v.works) return v;
         v.offsetLoc = Raylib.GetShaderLocation(v.shader, "waveOffset");
         v.viewportLoc = Raylib.GetShaderLocation(v.shader, "viewport");
@@ -162,8 +158,9 @@ internal sealed unsafe class WaterShader : IDisposable
 
     /// <summary>
     /// Draws one water mesh in its mode with its images (the see-through and depth ones only when refractive), into
-    /// the viewport (its corner and size in the framebuffer's pixels, which the images cover), with its wave offsets, tint (colour with the see-through alpha), ring wave (impact x and z, how far it has spread, its
-    /// height; none at height 0) and the far plane its depth image was drawn with.
+    /// the viewport (its corner and size in the framebuffer's pixels, which the images cover), with its wave offsets,
+    /// tint (colour with the see-through alpha), ring wave (impact x and z, how far it has spread, its height; none at
+    /// height 0) and the far plane its depth image was drawn with.
     /// </summary>
     public void Draw(in RlMesh mesh, NMatrix world, WaterTest.WaterMode mode, Texture2D mirror, Texture2D seen, Texture2D depth,
         NVector4 viewport, NVector4 offsets, NVector4 tint, NVector4 ring, float far)

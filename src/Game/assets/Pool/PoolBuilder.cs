@@ -2,8 +2,9 @@ namespace Podium.Game;
 
 /// <summary>
 /// Builds the indoor pool hall from vertex-coloured meshes: the basin's tiled floor (one quad, its tiles worked
-/// out by the host) with its lane lines, eight lanes parted by lane ropes, the start blocks at the near end, the deck, two stands with a seated crowd, the hall's
-/// walls and roof with rows of lights, and over the basin a see-through water surface carrying the water component.
+/// out by the host) with its lane lines, eight lanes parted by lane ropes, the start blocks at the near end, the
+/// deck, two stands with a seated crowd, the hall's walls and roof with rows of lights, and over the basin a
+/// see-through water surface carrying the water component.
 /// </summary>
 public static class PoolBuilder
 {
@@ -49,12 +50,7 @@ public static class PoolBuilder
         var basin = new MeshBuilder("Basin");
         Basin(basin);
         Attach(root, basin, backdrop);
-        // Under the lane lines, which hide a little of it.
-        var tiles = new MeshBuilder("Basin tiles");
-        float floorY = PoolLayout.WaterY - PoolLayout.Depth;
-        tiles.Quad(new Vector3(-HalfWidth, floorY, PoolLayout.StartWallZ), new Vector3(-HalfWidth, floorY, PoolLayout.FarWallZ),
-            new Vector3(HalfWidth, floorY, PoolLayout.FarWallZ), new Vector3(HalfWidth, floorY, PoolLayout.StartWallZ), Color.white);
-        Attach(root, tiles, FloorTiles.From(backdrop, tileA, tileB, -HalfWidth, PoolLayout.StartWallZ, 1f));
+        BasinFloor(root, backdrop);
         if (lanes)
         {
             var ropes = new MeshBuilder("Lanes");
@@ -84,9 +80,21 @@ public static class PoolBuilder
     /// <summary>The hall's air is the camera's clear colour.</summary>
     public static void ApplyHall(Camera camera) => ClearColor.Apply(camera, HallColor, 400f);
 
+    static float FloorY => PoolLayout.WaterY - PoolLayout.Depth;
+
+    /// <summary>The floor's 1 m tiles, one quad under the lane lines, which hide a little of it.</summary>
+    static void BasinFloor(GameObject root, Material backdrop)
+    {
+        var tiles = new MeshBuilder("Basin tiles");
+        float y = FloorY;
+        tiles.Quad(new Vector3(-HalfWidth, y, PoolLayout.StartWallZ), new Vector3(-HalfWidth, y, PoolLayout.FarWallZ),
+            new Vector3(HalfWidth, y, PoolLayout.FarWallZ), new Vector3(HalfWidth, y, PoolLayout.StartWallZ), Color.white);
+        Attach(root, tiles, FloorTiles.From(backdrop, tileA, tileB, -HalfWidth, PoolLayout.StartWallZ, 1f));
+    }
+
     static void Basin(MeshBuilder b)
     {
-        float y = PoolLayout.WaterY - PoolLayout.Depth;
+        float y = FloorY;
         for (int lane = 0; lane < PoolLayout.LaneCount; lane++)
         {
             float x = PoolLayout.PoolLaneX(lane);
