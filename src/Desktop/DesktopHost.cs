@@ -119,7 +119,7 @@ internal sealed class DesktopHost
         runtime.Audio.Output = audio;
         runtime.Device.graphicsDeviceName = RaylibLog.Renderer;
         runtime.Device.graphicsLevel = options.Graphics;
-        var renderer = new SceneRenderer(Performance.IsLowGraphics);
+        var renderer = new SceneRenderer(Performance.IsLowGraphics, UiPainter.LayStillLayer);
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
         // Kept only when asked for: it holds every frame's figures until the end.
@@ -154,9 +154,9 @@ internal sealed class DesktopHost
                 frames?.InterfaceDone();
                 Raylib.BeginDrawing();
                 FullClear.To(Raylib_cs.Color.Black);
-                renderer.Draw(runtime, viewport, UiPainter.HidesScreen, UiPainter.HiddenShare);
+                renderer.Draw(runtime, viewport, UiPainter.HidesScreen, UiPainter.HiddenShare, UiPainter.StillLayerOnView);
                 frames?.SceneDrawn();
-                UiPainter.Draw();
+                UiPainter.Draw(renderer.LaidStillLayer);
                 bool last = options.ExitAfter > 0 && report.Seconds >= options.ExitAfter;
                 if (last && options.ScreenshotPath is not null) SaveScreenshot(options.ScreenshotPath);
                 frames?.InterfaceDone();

@@ -77,6 +77,30 @@ public class WindowTests
         Assert.True(dark > all / 50, $"word pixels: {dark} of {all}");
     }
 
+    // An event's first page hides most of the stadium, which is then kept as a picture with the still page laid into
+    // it and shown whole; uncapped, nearly every frame, the screenshot's among them, is such a copy.
+    [SkippableFact]
+    public void An_event_s_first_page_shows_over_the_stadium_kept_upright_with_it()
+    {
+        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+
+        PngImage shot = Shoot("Hurdle", out _, "--uncapped");
+
+        var (sr, sg, sb) = shot.At(270, 10);
+        Assert.True(sb > sr + 30 && sb > sg, $"sky above the page: {sr},{sg},{sb}");
+        var (gr, gg, gb) = shot.At(5, 450);
+        Assert.True(gg > gr + 15 && gg > gb + 15, $"grass beside the page: {gr},{gg},{gb}");
+        var (pr, pg, pb) = shot.At(270, 400);
+        Assert.True(pb > 100 && pb > 2 * pr, $"the page's blue panel: {pr},{pg},{pb}");
+        int white = 0;
+        for (int x = 170; x < 430; x++)
+        {
+            var (r, g, b) = shot.At(x, 111);
+            if (r > 225 && g > 225 && b > 225) white++;
+        }
+        Assert.True(white > 20, $"the title's white letters: {white} pixels");
+    }
+
     [SkippableFact]
     public void Nothing_is_mirrored_an_object_at_plus_x_appears_on_the_right()
     {

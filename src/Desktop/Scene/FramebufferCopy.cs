@@ -13,10 +13,13 @@ internal static partial class FramebufferCopy
     const int ColorBuffer = 0x4000;
 
     /// <summary>Copies the whole texture into the window box (x, y from the top left, in pixels of the texture's size).</summary>
-    public static void ToWindow(in RenderTexture2D source, int x, int y, int windowHeight)
+    public static void ToWindow(in RenderTexture2D source, int x, int y, int windowHeight) => Into(source, 0, x, y, windowHeight);
+
+    /// <summary>Copies the whole texture into a framebuffer of the window's height at x, y from its top left.</summary>
+    public static void Into(in RenderTexture2D source, uint destination, int x, int y, int windowHeight)
     {
         int w = source.Texture.Width, h = source.Texture.Height;
-        Copy(source.Id, 0, w, h, x, windowHeight - (y + h));
+        Copy(source.Id, destination, w, h, x, windowHeight - (y + h));
     }
 
     /// <summary>Copies the first framebuffer's pixels into the second, of the same size.</summary>

@@ -35,6 +35,8 @@ internal sealed class SceneRenderer : IDisposable
     readonly InstanceBatches solid = new(), backdrop = new(), seeThrough = new(), tile = new();
     readonly List<TiledFloor> tiledFloors = new();
     readonly CameraPictures pictures = new();
+    readonly PictureWithLayer withLayer = new();
+    readonly Action layStillLayer;
     readonly WaterShader water = new();
     readonly DepthShader depth = new();
     readonly bool low;
@@ -48,8 +50,9 @@ internal sealed class SceneRenderer : IDisposable
     float pixelsPerUnit;
     // The 3D view's corner and size in the framebuffer's pixels.
     System.Numerics.Vector4 viewport3D;
-    bool drawingImage, windowFresh;
+    bool drawingImage, windowFresh, soleScreenCamera;
     float hiddenShare;
+    int stillLayer;
     int frame;
     object lastScene;
 
@@ -57,10 +60,17 @@ internal sealed class SceneRenderer : IDisposable
     public int Triangles { get; private set; }
     public int Passes { get; private set; }
 
-    /// <summary>At the low level round primitives have fewer triangles and the water's images are redrawn less often.</summary>
-    public SceneRenderer(bool low)
+    /// <summary>Whether this frame's window already holds the interface's still layer, laid into a kept picture.</summary>
+    public bool LaidStillLayer { get; private set; }
+
+    /// <summary>
+    /// At the low level round primitives have fewer triangles and the water's images are redrawn less often.
+    /// <paramref name="layStillLayer"/> lays the interface's still layer into the bound framebuffer, the window's size.
+    /// </summary>
+    public SceneRenderer(bool low, Action layStillLayer)
     {
         this.low = low;
+        this.layStillLayer = layStillLayer;
         meshes = new GpuMeshes(low);
         renderWaterPass = RenderWaterPass;
     }
@@ -68,15 +78,22 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Draws the cameras over the window cleared to black with its depth; those that draw to the screen are left out
     /// while the interface hides the whole screen, and at the low level kept while it hides most of it
-    /// (<paramref name="hiddenShare"/>) and the camera stands still.
+    /// (<paramref name="hiddenShare"/>) and the camera stands still. <paramref name="stillLayer"/> is the version of
+    /// the interface's still layer when it lies right on the 3D view, 0 otherwise: a kept picture may then take it in.
     /// </summary>
-    public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden, float hiddenShare)
+    public void Draw(EngineRuntime runtime, in DesignViewport viewport, bool screenHidden, float hiddenShare, int stillLayer)
     {
         this.hiddenShare = hiddenShare;
+        this.stillLayer = stillLayer;
         windowFresh = true;
         drawing = runtime;
         Triangles = Passes = 0;
+        LaidStillLayer = false;
         runtime.Rendering.CollectCamerasToDraw(order);
+        int onScreen = 0;
+        for (int i = 0; i < order.Count; i++)
+            if (order[i].targetTexture is null) onScreen++;
+        soleScreenCamera = onScreen == 1;
         SetLight(runtime.Rendering.Lights);
         for (int i = 0; i < order.Count; i++)
         {
@@ -119,7 +136,7 @@ internal sealed class SceneRenderer : IDisposable
         if (mostlyHidden) interval = MathF.Max(interval, HiddenInterval);
         if (CameraPictures.Wanted(c.resolutionScale, interval))
         {
-            DrawThroughPicture(runtime, c, x, y, w, h, viewport.WindowHeight, interval, mostlyHidden && !(c.refreshInterval > 0f));
+            DrawThroughPicture(runtime, c, x, y, w, h, viewport.WindowWidth, viewport.WindowHeight, interval, mostlyHidden && !(c.refreshInterval > 0f));
             return;
         }
         PrepareWater(runtime, c);
@@ -134,8 +151,12 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.EndScissorMode();
     }
 
-    /// <summary>The camera's kept picture, redrawn when due, copied into its part of the window, or laid there without blending when its scale is lower.</summary>
-    void DrawThroughPicture(EngineRuntime runtime, Camera c, int x, int y, int w, int h, int windowHeight, float interval, bool whileStill)
+    /// <summary>
+    /// The camera's kept picture, redrawn when due, copied into its part of the window, or laid there without blending
+    /// when its scale is lower. Between redraws the sole camera's picture is shown with the interface's still layer
+    /// already over it, when that layer lies right on the view.
+    /// </summary>
+    void DrawThroughPicture(EngineRuntime runtime, Camera c, int x, int y, int w, int h, int windowWidth, int windowHeight, float interval, bool whileStill)
     {
         RenderTexture2D target = pictures.Get(c, w, h, Raylib.GetTime(), c.resolutionScale, interval, whileStill, out bool redraw);
         int tw = target.Texture.Width, th = target.Texture.Height;
@@ -143,6 +164,14 @@ internal sealed class SceneRenderer : IDisposable
         windowFresh = false;
         if (tw == w && th == h)
         {
+            // A frame that redraws the picture is the costly one: it shows the picture as it is and leaves the layer to the interface.
+            if (!redraw && soleScreenCamera && stillLayer != 0)
+            {
+                withLayer.Show(c, target, x, y, windowWidth, windowHeight, stillLayer, layStillLayer);
+                LaidStillLayer = true;
+                return;
+            }
+            withLayer.Forget();
             FramebufferCopy.ToWindow(target, x, y, windowHeight);
             return;
         }
@@ -408,6 +437,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         pictures.Dispose();
+        withLayer.Dispose();
         water.Dispose();
         depth.Dispose();
         meshes.Dispose();

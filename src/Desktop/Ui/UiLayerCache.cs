@@ -36,6 +36,9 @@ internal static class UiLayerCache
     /// <summary>How many pieces from the first one drawn blended lie under the held ones, drawn as they are.</summary>
     public static int under { get; private set; }
 
+    /// <summary>Counts the texture's drawings from 1: a picture that took the layer in knows when it is out of date.</summary>
+    public static int version { get; private set; }
+
     /// <summary>
     /// Before drawing starts: counts the pieces from <paramref name="first"/> on that look as they did last frame
     /// and returns how many the caller must draw into the texture now, between <see cref="BeginCompose"/> and
@@ -83,6 +86,7 @@ internal static class UiLayerCache
         layer.Begin();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         drawn.Clear();
+        version = version == int.MaxValue ? 1 : version + 1;
     }
 
     /// <summary>Notes where one held piece drew into the texture (its batch bounds).</summary>

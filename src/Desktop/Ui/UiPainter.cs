@@ -30,6 +30,21 @@ public static class UiPainter
     /// <summary>The share of the screen this frame's interface hides under nearly opaque sprites.</summary>
     public static float HiddenShare { get; private set; }
 
+    /// <summary>The version of the still layer when it lies right on the 3D view, with nothing drawn between them; 0 otherwise.</summary>
+    public static int StillLayerOnView => !coverFirst && UiLayerCache.held > 0 && UiLayerCache.under == 0 ? UiLayerCache.version : 0;
+
+    /// <summary>Lays this frame's still layer into the bound framebuffer, the window's size, as <see cref="Draw"/> would lay it.</summary>
+    public static void LayStillLayer()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        UiBatch.NoClip();
+        UiLayerCache.Draw(screenBox);
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
     /// <summary>Places this frame's widgets and bakes their textures; call before drawing starts.</summary>
     public static void Prepare(EngineRuntime runtime, DesignViewport viewport)
     {
@@ -118,8 +133,11 @@ public static class UiPainter
         }
     }
 
-    /// <summary>Draws the prepared widgets in one batch, the opaque sprite under all of them without blending.</summary>
-    public static void Draw()
+    /// <summary>
+    /// Draws the prepared widgets in one batch, the opaque sprite under all of them without blending; the still layer
+    /// is left out when <paramref name="stillLayerLaid"/>, the 3D view having brought it.
+    /// </summary>
+    public static void Draw(bool stillLayerLaid)
     {
         if (pieces.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -140,7 +158,7 @@ public static class UiPainter
         UiBatch.NoClip();
         int heldFrom = first + UiLayerCache.under, heldTo = heldFrom + UiLayerCache.held;
         for (int i = first; i < heldFrom; i++) DrawPiece(pieces[i]);
-        if (UiLayerCache.held > 0)
+        if (UiLayerCache.held > 0 && !stillLayerLaid)
         {
             // The texture is laid with no clip, as the pieces under it may have left one set.
             if (scissor != screenBox)
