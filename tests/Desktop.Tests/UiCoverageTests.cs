@@ -8,7 +8,7 @@ public class UiCoverageTests
     static readonly (int, int, int, int) Screen = (0, 0, 540, 900);
 
     /// <summary>A sprite of a size in window pixels at a place (its centre), tinted with an alpha.</summary>
-    static UiPiece Sprite(float width, float height, float centreX, float centreY, float alpha, (int, int, int, int) scissor, string art = "panel")
+    internal static UiPiece Sprite(float width, float height, float centreX, float centreY, float alpha, (int, int, int, int) scissor, string art = "panel")
     {
         new HeadlessHost(new RuntimeOptions { RethrowExceptions = true });
         UISprite s = UITools.AddWidget<UISprite>(UIRoot.Create().gameObject, "s", 0);

@@ -37,6 +37,14 @@ internal sealed class UiDrawnBoxes
         boxes.Add(box);
     }
 
+    /// <summary>Whether the box shares a pixel with any box noted.</summary>
+    public bool Touches((int x, int y, int w, int h) box)
+    {
+        for (int i = 0; i < boxes.Count; i++)
+            if (Overlap(boxes[i], box)) return true;
+        return false;
+    }
+
     static bool Overlap((int x, int y, int w, int h) a, (int x, int y, int w, int h) b) =>
         a.x < b.x + b.w && b.x < a.x + a.w && a.y < b.y + b.h && b.y < a.y + a.h;
 

@@ -94,6 +94,9 @@ internal static class UiLayerCache
 
     public static void EndCompose() => layer.End();
 
+    /// <summary>Whether the held pieces drew on any pixel of the window box.</summary>
+    public static bool DrawsOn((int x, int y, int w, int h) box) => drawn.Touches(box);
+
     /// <summary>Lays the held pieces over the window box, where they drew; call inside the interface's batch, under the pieces after them.</summary>
     public static void Draw((int x, int y, int w, int h) screen)
     {

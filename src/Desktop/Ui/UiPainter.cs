@@ -30,8 +30,12 @@ public static class UiPainter
     /// <summary>The share of the screen this frame's interface hides under nearly opaque sprites.</summary>
     public static float HiddenShare { get; private set; }
 
-    /// <summary>The version of the still layer when it lies right on the 3D view, with nothing drawn between them; 0 otherwise.</summary>
-    public static int StillLayerOnView => !coverFirst && UiLayerCache.held > 0 && UiLayerCache.under == 0 ? UiLayerCache.version : 0;
+    /// <summary>
+    /// The version of the still layer when it lies right on the 3D view, with nothing between them but moving pieces it
+    /// hides or that lie apart from it (<see cref="UiUnderLayer"/>); 0 otherwise.
+    /// </summary>
+    public static int StillLayerOnView => !coverFirst && UiLayerCache.held > 0 &&
+        UiUnderLayer.Settled(pieces, 0, UiLayerCache.under, UiLayerCache.under + UiLayerCache.held) ? UiLayerCache.version : 0;
 
     /// <summary>Lays this frame's still layer into the bound framebuffer, the window's size, as <see cref="Draw"/> would lay it.</summary>
     public static void LayStillLayer()
@@ -157,7 +161,8 @@ public static class UiPainter
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         UiBatch.NoClip();
         int heldFrom = first + UiLayerCache.under, heldTo = heldFrom + UiLayerCache.held;
-        for (int i = first; i < heldFrom; i++) DrawPiece(pieces[i]);
+        for (int i = first; i < heldFrom; i++)
+            if (!stillLayerLaid || !UiUnderLayer.Hidden(pieces, i, heldFrom, heldTo)) DrawPiece(pieces[i]);
         if (UiLayerCache.held > 0 && !stillLayerLaid)
         {
             // The texture is laid with no clip, as the pieces under it may have left one set.
