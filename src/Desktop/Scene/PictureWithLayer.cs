@@ -6,12 +6,11 @@ namespace Podium.Desktop.Scene;
 /// A camera's kept picture with the interface's still layer laid over it, the window's size, shown whole while
 /// neither changes. Under a page that stands still the window is then one copy instead of a copy with the page's
 /// boxes blended over it, which software rendering pays for at every pixel. It is made again from the kept picture
-/// when the picture, the camera or the layer changed.
+/// when the picture (a redrawn or another camera's picture comes with <see cref="Forget"/> or its own id) or the layer changed.
 /// </summary>
 internal sealed class PictureWithLayer : IDisposable
 {
     RenderTexture2D target;
-    Camera camera;
     uint picture;
     int layer;
     bool stale = true;
@@ -23,7 +22,7 @@ internal sealed class PictureWithLayer : IDisposable
     /// Copies the picture (laid at x, y from the window's top left) with the layer over it into the window; the layer
     /// is laid again only when <paramref name="layerVersion"/> or the picture changed since it last was.
     /// </summary>
-    public void Show(Camera c, in RenderTexture2D kept, int x, int y, int windowWidth, int windowHeight, int layerVersion, Action layLayer)
+    public void Show(in RenderTexture2D kept, int x, int y, int windowWidth, int windowHeight, int layerVersion, Action layLayer)
     {
         if (target.Id == 0 || target.Texture.Width != windowWidth || target.Texture.Height != windowHeight)
         {
@@ -31,10 +30,9 @@ internal sealed class PictureWithLayer : IDisposable
             target = Raylib.LoadRenderTexture(windowWidth, windowHeight);
             stale = true;
         }
-        if (stale || !ReferenceEquals(camera, c) || picture != kept.Id || layer != layerVersion)
+        if (stale || picture != kept.Id || layer != layerVersion)
         {
             Compose(kept, x, y, windowWidth, windowHeight, layLayer);
-            camera = c;
             picture = kept.Id;
             layer = layerVersion;
             stale = false;

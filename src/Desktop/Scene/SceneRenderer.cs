@@ -167,7 +167,7 @@ internal sealed class SceneRenderer : IDisposable
             // A frame that redraws the picture is the costly one: it shows the picture as it is and leaves the layer to the interface.
             if (!redraw && soleScreenCamera && stillLayer != 0)
             {
-                withLayer.Show(c, target, x, y, windowWidth, windowHeight, stillLayer, layStillLayer);
+                withLayer.Show(target, x, y, windowWidth, windowHeight, stillLayer, layStillLayer);
                 LaidStillLayer = true;
                 return;
             }

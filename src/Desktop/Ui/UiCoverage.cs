@@ -24,8 +24,7 @@ internal static class UiCoverage
         for (int i = 0; i < pieces.Count; i++)
         {
             UiPiece p = pieces[i];
-            if (p.widget is not UISprite s || p.tint.a < NearlyOpaque || s.color.a < NearlyOpaque || !p.m.AxisAligned ||
-                s.type == UISprite.Type.Filled || s.GetAtlasSprite() is not SpriteArt art || art.middleAlpha < NearlyOpaque) continue;
+            if (!IsPanel(p, out UISprite s, out SpriteArt art) || p.tint.a < NearlyOpaque || s.color.a < NearlyOpaque || art.middleAlpha < NearlyOpaque) continue;
             Rect r = s.localRect;
             float ax = p.m.X(r.xMin, r.yMin), ay = p.m.Y(r.xMin, r.yMin), bx = p.m.X(r.xMax, r.yMax), by = p.m.Y(r.xMax, r.yMax);
             float x0 = MathF.Max(MathF.Min(ax, bx), p.scissor.x), x1 = MathF.Min(MathF.Max(ax, bx), p.scissor.x + p.scissor.w);
@@ -43,5 +42,13 @@ internal static class UiCoverage
                 }
         }
         return (float)count / (Columns * Rows);
+    }
+
+    /// <summary>Whether the piece is an unturned, unfilled sprite with its art: one that hides what lies under its middle as much as <see cref="SpriteArt.middleAlpha"/> and its colours say.</summary>
+    public static bool IsPanel(in UiPiece p, out UISprite sprite, out SpriteArt art)
+    {
+        sprite = p.widget as UISprite;
+        art = sprite is not null && p.m.AxisAligned && sprite.type != UISprite.Type.Filled ? sprite.GetAtlasSprite() : null;
+        return art is not null;
     }
 }

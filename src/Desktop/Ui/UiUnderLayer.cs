@@ -37,7 +37,7 @@ internal static class UiUnderLayer
         for (int j = heldFrom; j < heldTo && through > ShowsThrough; j++)
         {
             UiPiece p = pieces[j];
-            if (p.widget is not UISprite s || !p.m.AxisAligned || s.type == UISprite.Type.Filled || s.GetAtlasSprite() is not SpriteArt art) continue;
+            if (!UiCoverage.IsPanel(p, out UISprite s, out SpriteArt art)) continue;
             float alpha = Math.Clamp(p.tint.a * s.color.a * art.middleAlpha, 0f, 1f);
             if (alpha <= 0f) continue;
             (int x, int y, int w, int h) panel = WindowBox(s.localRect, p.m);
