@@ -75,6 +75,9 @@ public class BadmintonMatchTests
     public void Once_its_texts_are_known_a_rally_makes_no_garbage()
     {
         var match = new BadmintonMatch(MatchMode.Sport, () => Level(10));
+        // The rival's first stroke of the process sets up what every later one reuses: measured in the next point.
+        Assert.True(match.PlayUntil(() => match.InPoint && match.Ball.hitCount >= 3, 60f));
+        Assert.True(match.PlayUntil(() => match.Ball.hitCount < 2, 60f));
         Assert.True(match.PlayUntil(() => match.InPoint && match.Ball.hitCount >= 2 && match.Ball.to == 1, 60f));
         int hits = match.Ball.hitCount;
         Func<bool> twoMoreHits = () => match.Ball.hitCount > hits + 1;
