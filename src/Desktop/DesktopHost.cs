@@ -27,12 +27,14 @@ internal sealed class DesktopHost
     readonly EngineRuntime runtime;
     readonly object saveGate = new();
     readonly DesktopInput input = new();
+    readonly PostedInput posted;
     bool focused = true, everFocused, minimised;
 
     DesktopHost(DesktopOptions options, EngineRuntime runtime)
     {
         this.options = options;
         this.runtime = runtime;
+        posted = new PostedInput(runtime.Input);
     }
 
     /// <summary>
@@ -127,8 +129,8 @@ internal sealed class DesktopHost
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
-        using X11PointerWatch buttons = OperatingSystem.IsLinux() ? X11PointerWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), runtime.Input) : null;
-        input.ReadsButtons = buttons is null;
+        if (OperatingSystem.IsLinux()) DisplayLoss.Install(SaveProgress);
+        using X11InputWatch watch = OperatingSystem.IsLinux() ? X11InputWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), posted) : null;
         var pace = Stopwatch.StartNew();
         double frameDue = 0;
         try
@@ -136,18 +138,21 @@ internal sealed class DesktopHost
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
                 frames?.BeginFrame();
+                if (DisplayLoss.Noticed) DisplayLoss.End();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                if (buttons is not null)
+                if (watch is not null)
                 {
                     System.Numerics.Vector2 at = Raylib.GetWindowPosition();
-                    buttons.Place(viewport, (int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    watch.Place(viewport, (int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 }
-                input.Poll(runtime.Input, viewport);
-                if (input.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
+                input.ReadsButtons = watch is null || !watch.ReadsButtons;
+                input.ReadsKeys = watch is null || !watch.ReadsKeys;
+                input.Poll(posted, viewport);
+                if (posted.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
-                input.PollNow(runtime.Input, viewport);
+                input.PollNow(posted, viewport);
                 frames?.LogicDone();
 
                 UiPainter.Prepare(runtime, viewport);
@@ -162,6 +167,8 @@ internal sealed class DesktopHost
                 frames?.InterfaceDone();
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 Raylib.EndDrawing();
+                // Ending the drawing polled the window's events: what it left is read before the next poll drops it.
+                input.Poll(posted, viewport);
                 frames?.FrameShown(runtime.Scenes.Active.name, renderer.Triangles, renderer.Passes, UiPainter.HiddenShare >= SceneRenderer.MostlyHidden);
 
                 report.FrameDrawn(runtime.Scenes.Active.name);
@@ -181,6 +188,7 @@ internal sealed class DesktopHost
             runtime.Quit();
             SaveProgress();
             if (options.ReportFps) Console.WriteLine(report.FpsLine());
+            if (options.ReportInput) Console.WriteLine(posted.ReportLine());
             frames?.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();
@@ -202,7 +210,7 @@ internal sealed class DesktopHost
         {
             if (due - now > 0.0015) Thread.Sleep(1);
             else Thread.Yield();
-            input.PollNow(runtime.Input, viewport);
+            input.PollNow(posted, viewport);
         }
         return due;
     }

@@ -3,11 +3,13 @@ using Raylib_cs;
 namespace Podium.Desktop;
 
 /// <summary>
-/// Reads the window's mouse and keys and posts them to the engine in design pixels. raylib keeps only each
-/// button's state as of its last event poll, so the host polls several times a frame (between its stages and
-/// while it waits for the next frame) and every change of a button is posted, in order, as a press or release.
-/// Keys come from raylib's queue of presses (which holds no repeats of a held key), and are released once raylib
-/// no longer holds them down; a key pressed again before the host saw it go up was released in between.
+/// Reads the window's pointer, and its buttons and keys where no watch of the display reads them, and posts them
+/// to the engine in design pixels. raylib keeps only each button's and key's state as of its last event poll and
+/// one queue of key presses per poll, which the next poll empties, so the host reads after every poll, its own
+/// (between its stages and while it waits for the next frame) and the one that ends each frame's drawing; every
+/// change of a button is posted, in order, as a press or release. Keys come from the queue of presses (which
+/// holds no repeats of a held key), and are released once raylib no longer holds them down; a key pressed again
+/// before the host saw it go up was released in between.
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -34,34 +36,28 @@ internal sealed class DesktopInput
     readonly bool[] keyHeld = new bool[Keys.Length];
     readonly bool[] buttonHeld = new bool[Buttons.Length];
     Vector2 lastPointer = new(float.NaN, float.NaN);
-    bool fullScreenAsked;
 
     /// <summary>False while a watch of the display reads the buttons instead.</summary>
     public bool ReadsButtons = true;
 
-    /// <summary>F11 was pressed since the last ask: the host toggles full screen.</summary>
-    public bool TakeFullScreenAsk()
-    {
-        bool asked = fullScreenAsked;
-        fullScreenAsked = false;
-        return asked;
-    }
+    /// <summary>False while a watch of the display reads the keys instead.</summary>
+    public bool ReadsKeys = true;
 
     /// <summary>Has the window deliver its pending events, then reads them.</summary>
-    public void PollNow(InputState input, in DesignViewport viewport)
+    public void PollNow(PostedInput input, in DesignViewport viewport)
     {
         Raylib.PollInputEvents();
         Poll(input, viewport);
     }
 
     /// <summary>Reads what the window's last event poll left.</summary>
-    public void Poll(InputState input, in DesignViewport viewport)
+    public void Poll(PostedInput input, in DesignViewport viewport)
     {
         System.Numerics.Vector2 mouse = Raylib.GetMousePosition();
         Vector2 p = viewport.ToDesign(mouse.X, mouse.Y);
         if (p.x != lastPointer.x || p.y != lastPointer.y)
         {
-            input.PostMove(p);
+            input.Move(p);
             lastPointer = p;
         }
         for (int b = 0; b < Buttons.Length && ReadsButtons; b++)
@@ -69,24 +65,29 @@ internal sealed class DesktopInput
             bool down = Raylib.IsMouseButtonDown(Buttons[b]);
             if (down == buttonHeld[b]) continue;
             buttonHeld[b] = down;
-            input.PostButton(b, down, p);
+            input.Button(b, down, p);
         }
+        if (ReadsKeys) PollKeys(input);
+    }
+
+    void PollKeys(PostedInput input)
+    {
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (k == KeyboardKey.F11) fullScreenAsked = true;
+            if (k == KeyboardKey.F11) input.AskFullScreen();
             for (int i = 0; i < Keys.Length; i++)
             {
                 if (Keys[i].key != k) continue;
-                if (keyHeld[i]) input.PostKey(Keys[i].code, false);
+                if (keyHeld[i]) input.Key(Keys[i].code, false);
                 keyHeld[i] = true;
-                input.PostKey(Keys[i].code, true);
+                input.Key(Keys[i].code, true);
             }
         }
         for (int i = 0; i < Keys.Length; i++)
             if (keyHeld[i] && !Raylib.IsKeyDown(Keys[i].key))
             {
                 keyHeld[i] = false;
-                input.PostKey(Keys[i].code, false);
+                input.Key(Keys[i].code, false);
             }
     }
 }

@@ -9,7 +9,7 @@ namespace Podium.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--verbose]";
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--report-input] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--verbose]";
 
     public string Scene = "MainMenu";
     public string ScreenshotPath;
@@ -19,6 +19,8 @@ public sealed class DesktopOptions
     public bool ReportFps;
     /// <summary>Prints, at the end, each scene's frame times by part and what its frames allocated.</summary>
     public bool ReportFrames;
+    /// <summary>Prints, at the end, how many key presses and releases and button presses reached the engine.</summary>
+    public bool ReportInput;
     /// <summary>Draws as fast as it can instead of at most 60 frames per second, for measuring.</summary>
     public bool Uncapped;
     /// <summary>Milliseconds each frame is held back in its drawing, standing for a busy machine (input checks).</summary>
@@ -41,6 +43,7 @@ public sealed class DesktopOptions
                 case "--report-startup": o.ReportStartup = true; continue;
                 case "--report-fps": o.ReportFps = true; continue;
                 case "--report-frames": o.ReportFrames = true; continue;
+                case "--report-input": o.ReportInput = true; continue;
                 case "--uncapped": o.Uncapped = true; continue;
                 case "--verbose": o.Verbose = true; continue;
                 case "--scene":

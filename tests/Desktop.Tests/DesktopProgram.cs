@@ -2,11 +2,14 @@ using System.Diagnostics;
 using System.IO;
 using System.Linq;
 using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Threading;
 
 namespace Podium.Desktop.Tests;
 
 /// <summary>Starts the built program as a child process over a temporary data folder and waits for it.</summary>
-internal static class DesktopProgram
+internal static partial class DesktopProgram
 {
     public sealed record Result(int ExitCode, string Output, string Errors);
 
@@ -19,6 +22,15 @@ internal static class DesktopProgram
     public static bool DisplayPresent => DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable);
 
     public static Result Run(IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
+        using Running program = Start(environment, args);
+        return program.Finish(TimeSpan.FromSeconds(60));
+    }
+
+    public static Result Run(params string[] args) => Run(new Dictionary<string, string>(), args);
+
+    /// <summary>The program started and left running, for a test that acts on it while it runs.</summary>
+    public static Running Start(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         Assert.True(File.Exists(ProgramPath), "the program is not built at " + ProgramPath);
         string dataDir = Path.Combine(Path.GetTempPath(), "podium-window-test-" + Guid.NewGuid().ToString("N"));
@@ -36,14 +48,7 @@ internal static class DesktopProgram
             if (value is null) start.Environment.Remove(key);
             else start.Environment[key] = value;
         }
-        try
-        {
-            return Wait(start, TimeSpan.FromSeconds(60));
-        }
-        finally
-        {
-            if (Directory.Exists(dataDir)) Directory.Delete(dataDir, true);
-        }
+        return new Running(Process.Start(start), dataDir);
     }
 
     /// <summary>A script of the repository (from its root), given the built program as its last argument.</summary>
@@ -59,22 +64,64 @@ internal static class DesktopProgram
         start.ArgumentList.Add(script);
         foreach (string a in args) start.ArgumentList.Add(a);
         start.ArgumentList.Add(ProgramPath);
-        return Wait(start, TimeSpan.FromMinutes(3));
+        using var program = new Running(Process.Start(start), null);
+        return program.Finish(TimeSpan.FromMinutes(3));
     }
 
-    static Result Wait(ProcessStartInfo start, TimeSpan limit)
+    /// <summary>A running program: its output as it comes, its data folder (removed with it), and its end.</summary>
+    internal sealed class Running : IDisposable
     {
-        using Process p = Process.Start(start);
-        var output = p.StandardOutput.ReadToEndAsync();
-        var errors = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(limit))
+        readonly Process process;
+        readonly StringBuilder output = new(), errors = new();
+
+        public readonly string DataFolder;
+
+        public Running(Process process, string dataFolder)
         {
-            p.Kill(true);
-            Assert.Fail("the program did not end within " + limit.TotalSeconds + " s");
+            this.process = process;
+            DataFolder = dataFolder;
+            process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+            process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
         }
-        p.WaitForExit();
-        return new Result(p.ExitCode, output.Result, errors.Result);
+
+        public string Output { get { lock (output) return output.ToString(); } }
+
+        /// <summary>Waits until the program has printed the text; fails when it ends or the time runs out first.</summary>
+        public void WaitForOutput(string text, TimeSpan limit)
+        {
+            var waited = Stopwatch.StartNew();
+            while (!Output.Contains(text))
+            {
+                Assert.False(process.HasExited, $"the program ended before printing '{text}': {Output}{errors}");
+                Assert.True(waited.Elapsed < limit, $"the program did not print '{text}' within {limit.TotalSeconds} s");
+                Thread.Sleep(20);
+            }
+        }
+
+        /// <summary>Asks the program to end as a closed window does.</summary>
+        public void Terminate() => kill(process.Id, 15);
+
+        public Result Finish(TimeSpan limit)
+        {
+            if (!process.WaitForExit(limit))
+            {
+                process.Kill(true);
+                Assert.Fail("the program did not end within " + limit.TotalSeconds + " s");
+            }
+            process.WaitForExit();
+            lock (errors) return new Result(process.ExitCode, Output, errors.ToString());
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited) process.Kill(true);
+            process.Dispose();
+            if (DataFolder is not null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true);
+        }
     }
 
-    public static Result Run(params string[] args) => Run(new Dictionary<string, string>(), args);
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int pid, int signal);
 }

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+
+namespace Podium.Desktop;
+
+/// <summary>
+/// When the X display goes away under the game (a session that ends, a remote display that drops), the client
+/// library calls its fatal-error handler from whichever thread noticed and then ends the process while the
+/// other threads still use it, which crashes it. Here the game's progress is saved once on the frame loop's
+/// thread, one line says what happened, and the process ends at once with a code of its own. The input watch's
+/// own connection is spared: its loss only stops the watch.
+/// </summary>
+internal static unsafe partial class DisplayLoss
+{
+    public const string Message = "The display was lost: progress saved, closing";
+    public const int ExitCode = 1;
+
+    static Action save;
+    static int loopThread;
+    static IntPtr spared;
+    static bool sparedSurvives;
+    static volatile bool sparedLost, noticed;
+
+    /// <summary>Takes over the library's fatal-error handler; called on the frame loop's thread.</summary>
+    public static void Install(Action saveProgress)
+    {
+        save = saveProgress;
+        loopThread = Environment.CurrentManagedThreadId;
+        Xlib.XSetIOErrorHandler(&OnFatalError);
+    }
+
+    /// <summary>A connection whose loss ends only what uses it (the library ends the process unless told not to).</summary>
+    public static void Spare(IntPtr display)
+    {
+        spared = display;
+        try
+        {
+            Xlib.XSetIOErrorExitHandler(display, &GoOn, IntPtr.Zero);
+            sparedSurvives = true;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            sparedSurvives = false;
+        }
+    }
+
+    public static IntPtr Spared => spared;
+
+    /// <summary>The spared connection failed; calls on it return at once from now on.</summary>
+    public static bool SparedLost => sparedLost;
+
+    /// <summary>The window's display was lost on another thread: the frame loop must end the game.</summary>
+    public static bool Noticed => noticed;
+
+    [UnmanagedCallersOnly]
+    static int OnFatalError(IntPtr display)
+    {
+        if (display == spared)
+        {
+            sparedLost = true;
+            // An older library ends the process when this returns; the watch's thread waits for the end instead.
+            if (!sparedSurvives) Thread.Sleep(Timeout.Infinite);
+            return 0;
+        }
+        End();
+        return 0;
+    }
+
+    [UnmanagedCallersOnly]
+    static void GoOn(IntPtr display, IntPtr data) { }
+
+    /// <summary>Saves, says so and ends the process; from another thread it leaves that to the frame loop.</summary>
+    public static void End()
+    {
+        if (Environment.CurrentManagedThreadId != loopThread)
+        {
+            noticed = true;
+            Thread.Sleep(Timeout.Infinite);
+        }
+        save?.Invoke();
+        Console.Error.WriteLine(Message);
+        _exit(ExitCode);
+    }
+
+    [LibraryImport("libc")]
+    private static partial void _exit(int status);
+}

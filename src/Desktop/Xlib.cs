@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Podium.Desktop;
+
+/// <summary>The few calls of the X client library the host makes on connections of its own.</summary>
+internal static unsafe partial class Xlib
+{
+    const string Library = "libX11.so.6";
+
+    public const int KeyPress = 2, KeyRelease = 3, FocusOut = 10, MappingNotify = 34;
+    public const long KeyPressMask = 1 << 0, KeyReleaseMask = 1 << 1, FocusChangeMask = 1 << 21;
+    public const int NotifyGrab = 1, NotifyUngrab = 2;
+
+    /// <summary>An event as the library hands it over: a union of 24 longs.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Event
+    {
+        fixed long pad[24];
+
+        public int Type { get { fixed (long* p = pad) return *(int*)p; } }
+
+        /// <summary>The key's code, of a key press or release.</summary>
+        public uint KeyCode { get { fixed (long* p = pad) return *(uint*)((byte*)p + 84); } }
+
+        /// <summary>How the focus changed, of a focus change.</summary>
+        public int FocusMode { get { fixed (long* p = pad) return *(int*)((byte*)p + 40); } }
+    }
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial IntPtr XOpenDisplay(string name);
+
+    [LibraryImport(Library)]
+    public static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport(Library)]
+    public static partial nuint XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport(Library)]
+    public static partial int XQueryPointer(IntPtr display, nuint window, out nuint root, out nuint child,
+        out int rootX, out int rootY, out int winX, out int winY, out uint mask);
+
+    [LibraryImport(Library)]
+    public static partial int XQueryTree(IntPtr display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [LibraryImport(Library)]
+    public static partial int XFree(void* data);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nuint XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowProperty(IntPtr display, nuint window, nuint property, nint offset, nint length, int delete,
+        nuint type, out nuint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out byte* value);
+
+    [LibraryImport(Library)]
+    public static partial int XSelectInput(IntPtr display, nuint window, nint mask);
+
+    [LibraryImport(Library)]
+    public static partial int XPending(IntPtr display);
+
+    [LibraryImport(Library)]
+    public static partial int XNextEvent(IntPtr display, out Event e);
+
+    [LibraryImport(Library)]
+    public static partial nuint XLookupKeysym(ref Event keyEvent, int index);
+
+    [LibraryImport(Library)]
+    public static partial int XRefreshKeyboardMapping(ref Event mappingEvent);
+
+    [LibraryImport(Library)]
+    public static partial int XkbSetDetectableAutoRepeat(IntPtr display, int detectable, out int supported);
+
+    [LibraryImport(Library)]
+    public static partial IntPtr XSetIOErrorHandler(delegate* unmanaged<IntPtr, int> handler);
+
+    [LibraryImport(Library)]
+    public static partial void XSetIOErrorExitHandler(IntPtr display, delegate* unmanaged<IntPtr, IntPtr, void> handler, IntPtr data);
+
+    [LibraryImport(Library)]
+    public static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, IntPtr, int> handler);
+}
