@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Podium.Desktop;
 
 /// <summary>
@@ -8,36 +6,25 @@ namespace Podium.Desktop;
 /// refusal is wanted; and a virtual screen with no other client resets when its last client leaves, so
 /// closing the probe before the window connects would pull the display away from under it.
 /// </summary>
-internal sealed unsafe class X11Probe : IDisposable
+internal sealed class X11Probe : IDisposable
 {
-    readonly IntPtr library, connection, close;
+    readonly IntPtr connection;
 
-    X11Probe(IntPtr library, IntPtr connection, IntPtr close)
-    {
-        this.library = library;
-        this.connection = connection;
-        this.close = close;
-    }
+    X11Probe(IntPtr connection) => this.connection = connection;
 
     /// <summary>The open connection, or none when the display cannot be reached.</summary>
     public static X11Probe Open(string display)
     {
-        if (!NativeLibrary.TryLoad("libX11.so.6", out IntPtr lib)) return null;
-        if (NativeLibrary.TryGetExport(lib, "XOpenDisplay", out IntPtr open) &&
-            NativeLibrary.TryGetExport(lib, "XCloseDisplay", out IntPtr close))
+        try
         {
-            IntPtr name = Marshal.StringToCoTaskMemUTF8(display);
-            IntPtr connection = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
-            Marshal.FreeCoTaskMem(name);
-            if (connection != IntPtr.Zero) return new X11Probe(lib, connection, close);
+            IntPtr connection = Xlib.XOpenDisplay(display);
+            return connection == IntPtr.Zero ? null : new X11Probe(connection);
         }
-        NativeLibrary.Free(lib);
-        return null;
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
     }
 
-    public void Dispose()
-    {
-        ((delegate* unmanaged<IntPtr, int>)close)(connection);
-        NativeLibrary.Free(library);
-    }
+    public void Dispose() => Xlib.XCloseDisplay(connection);
 }

@@ -13,6 +13,7 @@ public class CommandLineTests
         Assert.False(o.ReportStartup);
         Assert.False(o.ReportFps);
         Assert.False(o.ReportFrames);
+        Assert.False(o.ReportInput);
         Assert.False(o.Uncapped);
         Assert.False(o.Verbose);
         Assert.Equal(GraphicsLevel.Auto, o.Graphics);
@@ -34,13 +35,14 @@ public class CommandLineTests
     {
         DesktopOptions o = DesktopOptions.Parse(
             new[] { "--scene", "HostCheck", "--screenshot", "/tmp/a.png", "--exit-after", "2.5", "--report-startup", "--report-fps",
-                "--report-frames", "--uncapped", "--slow-frames", "120", "--verbose" }, out _);
+                "--report-frames", "--report-input", "--uncapped", "--slow-frames", "120", "--verbose" }, out _);
         Assert.Equal("HostCheck", o.Scene);
         Assert.Equal("/tmp/a.png", o.ScreenshotPath);
         Assert.Equal(2.5, o.ExitAfter);
         Assert.True(o.ReportStartup);
         Assert.True(o.ReportFps);
         Assert.True(o.ReportFrames);
+        Assert.True(o.ReportInput);
         Assert.True(o.Uncapped);
         Assert.Equal(120, o.SlowFrameMs);
         Assert.True(o.Verbose);

@@ -1,0 +1,40 @@
+using System.IO;
+using System.Threading;
+
+namespace Podium.Desktop.Tests;
+
+/// <summary>The virtual screen is killed under the running game, at a few moments, since what breaks first varies.</summary>
+public class DisplayLossTests
+{
+    [SkippableTheory]
+    [InlineData("Race100m")]
+    [InlineData("MainMenu")]
+    public void A_lost_display_saves_the_progress_says_so_and_ends_the_game_without_a_crash(string scene)
+    {
+        Skip.IfNot(VirtualScreen.Available, "no Xvfb");
+
+        foreach (int waitMs in new[] { 100, 700, 1500 })
+        {
+            var screen = new VirtualScreen(24);
+            using DesktopProgram.Running program = DesktopProgram.Start(
+                new Dictionary<string, string> { ["DISPLAY"] = screen.Display }, "--scene", scene, "--report-startup");
+            try
+            {
+                program.WaitForOutput("startup:", TimeSpan.FromSeconds(60));
+                Thread.Sleep(waitMs);
+            }
+            finally
+            {
+                screen.Dispose();
+            }
+            DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(30));
+
+            string at = $"{scene}, display killed {waitMs} ms after the first frame: ";
+            Assert.True(result.ExitCode == DisplayLoss.ExitCode, $"{at}exit code {result.ExitCode}: {result.Errors}");
+            Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLoss.Message);
+            byte[] saved = File.ReadAllBytes(Path.Combine(program.DataFolder, "progress.prefs"));
+            Assert.True(PrefsFormat.TryDecode(saved, out var entries, out string problem), at + problem);
+            Assert.NotEmpty(entries);
+        }
+    }
+}
