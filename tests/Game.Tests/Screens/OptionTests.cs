@@ -52,6 +52,25 @@ public class OptionTests
         Assert.Equal((-31f, "OFF"), Knob(again, Noti));
     }
 
+    static float RowY(MenuGame menu, string path) => menu.Find(WindowID.Option, path).transform.position.y;
+
+    [Fact]
+    public void A_host_that_shows_no_reminders_gets_no_reminder_switch_and_the_two_others_share_the_middle()
+    {
+        MenuGame phone = OpenOptions();
+        Assert.True(phone.Find(WindowID.Option, "BG/Info/Noti").activeInHierarchy);
+        float middle = RowY(phone, Sound), pitch = RowY(phone, Music) - RowY(phone, Sound);
+
+        MenuGame desktop = OpenOptions(new MenuGame(beforeStart: game => game.Activity.HasNotification = false));
+
+        Assert.False(desktop.Find(WindowID.Option, "BG/Info/Noti").activeInHierarchy);
+        Assert.Equal(middle, (RowY(desktop, Music) + RowY(desktop, Sound)) * 0.5f, 3);
+        Assert.Equal(pitch, RowY(desktop, Music) - RowY(desktop, Sound), 3);
+        desktop.Tap(WindowID.Option, Sound);
+        Assert.False(GameData.GetSound());
+        Assert.True(GameData.GetNoti());
+    }
+
     [Fact]
     public void Music_switched_off_and_on_again_starts_the_menu_music_afresh()
     {
