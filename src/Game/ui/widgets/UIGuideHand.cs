@@ -12,7 +12,7 @@ public sealed class UIGuideHand : Behaviour
     /// <summary>The holder of the pointer, moved so that the fingertip reaches the target's edge.</summary>
     public Transform reach;
     /// <summary>How far the fingertip reaches into the target, in design pixels.</summary>
-    public float overlap = 16f;
+    public float overlap = 8f;
     // A target's edge moves with its pulse: the hand turns only when the room passes the hand's length by this much.
     const float turnMargin = 6f;
 
