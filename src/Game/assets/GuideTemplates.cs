@@ -74,8 +74,8 @@ public static class GuideTemplates
     static Transform BuildHand(GameObject parent)
     {
         GameObject hand = UITools.AddChild(parent, "Hand");
-        hand.AddComponent<UIGuideHand>();
-        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 64, 84, 4, UISprite.Type.Simple);
+        GameObject reach = UITools.AddChild(hand, "Reach");
+        UISprite pointer = TemplateKit.Sprite(reach, "Pointer", GuideSprites.Hand, 64, 84, 4, UISprite.Type.Simple);
         pointer.pivot = UIWidget.Pivot.Top;
         TweenPosition tap = pointer.gameObject.AddComponent<TweenPosition>();
         tap.from = new Vector3(6f, -2f, 0f);
@@ -84,6 +84,7 @@ public static class GuideTemplates
         tap.style = UITweener.Style.PingPong;
         tap.method = UITweener.Method.EaseInOut;
         pointer.transform.localPosition = tap.from;
+        hand.AddComponent<UIGuideHand>().reach = reach.transform;
         return hand.transform;
     }
 }

@@ -19,6 +19,8 @@ public interface IHostActivity
     bool internalHasRating();
     /// <summary>The host has a more-games page that <see cref="internalMoreGames"/> opens.</summary>
     bool internalHasMoreGames();
+    /// <summary>The host shows the reminder notifications that <see cref="setNotification"/> schedules.</summary>
+    bool internalHasNotification();
     void internalHideFakeLoading();
     bool isFakeLoadingShowing();
     string getVersionName();

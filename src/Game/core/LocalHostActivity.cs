@@ -2,7 +2,7 @@ namespace Podium.Game;
 
 /// <summary>
 /// The host on the desktop: advert-free, nothing leaves the machine (analytics and notifications only log),
-/// no rating or more-games page (the game does not offer them), server time from the machine's UTC clock, and purchases through a local test store that the
+/// no rating or more-games page and no reminder notifications (the game does not offer them), server time from the machine's UTC clock, and purchases through a local test store that the
 /// desktop host draws. A confirmed purchase reaches the bridge as the purchase message on the next frame.
 /// </summary>
 public sealed class LocalHostActivity : IHostActivity
@@ -86,6 +86,7 @@ public sealed class LocalHostActivity : IHostActivity
     public void internalRating() => Debug.Log("Rating: nothing to open on this machine");
     public bool internalHasRating() => false;
     public bool internalHasMoreGames() => false;
+    public bool internalHasNotification() => false;
     public void internalHideFakeLoading() { }
     public bool isFakeLoadingShowing() => false;
     public string getVersionName() => Application.version;

@@ -225,6 +225,8 @@ public sealed class Platform : Singleton<Platform>
     public static bool HasRating() => Activity?.internalHasRating() ?? false;
     /// <summary>The host has a more-games page; without one the game offers no more games.</summary>
     public static bool HasMoreGames() => Activity?.internalHasMoreGames() ?? false;
+    /// <summary>The host shows reminder notifications; without them the game offers no reminder switch.</summary>
+    public static bool HasNotification() => Activity?.internalHasNotification() ?? false;
     public static void HideFakeLoading() => Activity?.internalHideFakeLoading();
 
     public static void IsFakeLoadingShowing()

@@ -2,7 +2,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The music, sound and reminder switches, each taking effect at once; the credits open from here. The options
-/// are saved when the window closes, so a switch survives even a game that is killed later.
+/// are saved when the window closes, so a switch survives even a game that is killed later. A host that shows
+/// no reminders gets no reminder switch: the two others take the middle of the window.
 /// </summary>
 public sealed class UIOption : UIAnimatedWindow
 {
@@ -22,6 +23,17 @@ public sealed class UIOption : UIAnimatedWindow
         Bind("BG/Info/Music/Switch", out musicTrans, out musicLb, OnClickMusic);
         Bind("BG/Info/Sfx/Switch", out soundTrans, out soundLb, OnClickSound);
         Bind("BG/Info/Noti/Switch", out notiTrans, out notiLb, OnClickNoti);
+        if (!Platform.HasNotification()) LeaveOutReminder();
+    }
+
+    void LeaveOutReminder()
+    {
+        Transform reminder = GameUtility.FindDeepChild(mTrans, "BG/Info/Noti");
+        Transform above = GameUtility.FindDeepChild(mTrans, "BG/Info/Sfx");
+        if (!reminder) return;
+        reminder.gameObject.SetActive(false);
+        if (above && reminder.parent == above.parent)
+            reminder.parent.localPosition += new Vector3(0f, (reminder.localPosition.y - above.localPosition.y) * 0.5f, 0f);
     }
 
     void Bind(string path, out Transform knob, out UILabel label, UIEventListener.VoidDelegate handler)

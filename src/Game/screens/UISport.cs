@@ -5,7 +5,8 @@ namespace Podium.Game;
 /// <summary>
 /// The single sports: 36 cards with each sport's level, locked ones with their price. An open card chooses the
 /// sport and opens EnterSport; a locked one is bought with coins (or opens the store when they are short).
-/// It runs the tutorial's unlock lesson, whose first unlock is paid for by the lesson.
+/// It runs the tutorial's unlock lesson, whose first unlock is paid for by the lesson. Its bottom bar invites the
+/// player to unlock sports while one is locked, and to level them up once all are open.
 /// </summary>
 public sealed class UISport : UINavigationWindow
 {
@@ -29,10 +30,13 @@ public sealed class UISport : UINavigationWindow
     public int price = 500;
     public string priceStr;
     public string maxStr = "MAX";
+    public string allOpenStr = "Every sport is open: win gold to level up";
 
     readonly UISprite[] cardSprite = new UISprite[GlobalData.SportNum];
     readonly UISprite[] frameSprite = new UISprite[GlobalData.SportNum];
     readonly UISprite[] logoSprite = new UISprite[GlobalData.SportNum];
+    UILabel hintLb;
+    string lockedStr;
 
     protected override void SetWindowId() => ID = WindowID.Sport;
 
@@ -45,6 +49,8 @@ public sealed class UISport : UINavigationWindow
         sv = guideBtn ? guideBtn.GetComponent<UIDragScrollView>() : null;
         guideBg = grid && grid.parent ? MenuWindows.Find(grid.parent, "GuideBG") : null;
         guideBg2 = MenuWindows.Find(mTrans, "BG/GuideBG");
+        hintLb = MenuWindows.Find<UILabel>(bottomTrans, "Hint");
+        lockedStr = hintLb ? hintLb.text : "";
         for (int r = 0; r < maxNum; r++)
         {
             Transform row = grid ? grid.Find(r.ToString(CultureInfo.InvariantCulture)) : null;
@@ -89,12 +95,15 @@ public sealed class UISport : UINavigationWindow
     /// <summary>Every card painted and marked as locked or open as saved progress has it (an unlock-all may come from a pop-up).</summary>
     public void RefreshLocks()
     {
+        bool anyLocked = false;
         for (int i = 0; i < GlobalData.SportNum; i++)
         {
             bool locked = GameData.GetLock(i);
+            anyLocked |= locked;
             Paint(i, locked);
             ShowLock(i, locked);
         }
+        if (hintLb) hintLb.text = anyLocked ? lockedStr : allOpenStr;
     }
 
     void ShowLock(int i, bool locked)
@@ -187,8 +196,7 @@ public sealed class UISport : UINavigationWindow
         GameData.BuyUnlock(i, price);
         UpdateAchieve((int)AchievementId.UnlockSports, GameData.GetAchieveNum((int)AchievementId.UnlockSports) + 1f);
         AudioManager.Instance.PlaySound(AudioManager.Reward);
-        Paint(i, false);
-        ShowLock(i, false);
+        RefreshLocks();
         MenuWindows.Show(WindowID.UnlockSport);
         UIUnlockSport unlocked = MenuWindows.Get<UIUnlockSport>(WindowID.UnlockSport);
         if (unlocked) unlocked.Init(i);

@@ -1,3 +1,4 @@
+using Podium.Game.Tests.Racing.Support;
 using Podium.Game.Tests.Screens.Support;
 using Podium.Game.Tests.Support;
 
@@ -151,6 +152,53 @@ public class CareerRoadTests
 
         BackToMenus(menu, award, WindowID.Stage);
         Assert.Equal(stage, menu.Game.Saved("curstg")?.Int);
+    }
+
+    /// <summary>
+    /// The first run's road: the country chosen, stage 1 lost in last place, RETRY as the guide shows it, the
+    /// lesson's OK and the upgrade it points at. The lesson pays the first upgrade, which is charged like any other;
+    /// the hand that points at RETRY, the upgrade and Play leaves their texts readable.
+    /// </summary>
+    [Fact]
+    public void A_new_player_who_loses_stage_1_retries_and_gets_the_first_upgrade_paid_by_the_lesson()
+    {
+        var menu = new MenuGame(tutorialDone: false, beforeStart: _ =>
+        {
+            GlobalData.Init();
+            GameData.SetRate();
+            GameData.SetLTOFin();
+        });
+        menu.Tap(menu.GuideTarget(0));
+        menu.Tap(WindowID.SelectCountry, "BG/Btn_OK");
+        menu.Tap(menu.GuideTarget(1), settle: false);
+        Load(menu, Sport.Race100m);
+        int coins = GameData.GetCoin();
+        UIPanelAward award = EventPlayers.PlayToAward(new RaceMatch(menu.Game));
+
+        Assert.Equal(3, UserPlace());
+        Assert.Equal("RETRY", award.nextLb.text);
+        int paid = coins + StageCoins(1, 3);
+        Assert.Equal(paid, menu.Game.Saved("cNN")?.Int);
+        Assert.Same(award.nextBtn, menu.GuideTarget(2));
+        Assert.Empty(GuideHand.Hidden(menu.Game, menu.Guide.GetGuideTap(2), award.nextBtn, award.boostBtn));
+
+        Touch.Tap(menu.Game, award.nextBtn);
+        menu.Run(1.5f);
+        var next = (UIEnterStageInGame)BaseMenu.Instance.GetInGameWindow(InGameWinID.EnterStageInGame);
+        Assert.Equal("1", next.stageName.text);
+        Assert.Equal(3, UIGuideManager.Current);
+        Touch.Tap(menu.Game, menu.GuideTarget(3));
+        menu.Run(MenuGame.Settle);
+        Assert.Equal(paid + LessonCoins.Amount, menu.Game.Saved("cNN")?.Int);
+        Assert.Equal("500", next.equipUp.equipPriceLb.text);
+        Assert.Empty(GuideHand.Hidden(menu.Game, menu.Guide.GetGuideTap(4), next.equipUp.upgradeBtn, next.equipUp.upgradeCoinGo));
+
+        Touch.Tap(menu.Game, next.equipUp.upgradeBtn);
+        menu.Run(1.5f);
+        Assert.Equal(paid, menu.Game.Saved("cNN")?.Int);
+        Assert.Equal(1, menu.Game.Saved("eqlv_" + GlobalData.GetSportId(Sport.Race100m))?.Int);
+        Assert.Equal(5, UIGuideManager.Current);
+        Assert.Empty(GuideHand.Hidden(menu.Game, menu.Guide.GetGuideTap(5), next.playBtn));
     }
 
     /// <summary>Strokes the Sport window's list up until the sport's card takes a tap.</summary>

@@ -42,6 +42,26 @@ public class LessonTests
     }
 
     [Fact]
+    public void The_coach_s_hand_leaves_the_texts_of_what_it_points_at_readable()
+    {
+        MenuGame menu = Lesson(new[] { 3, 4, 5, 6, 7, 8 });
+        OpenStage2(menu);
+        UIEquipUp widget = menu.Window<UIEnterStage>(WindowID.EnterStage).equipUp;
+        GameObject play = menu.Find(WindowID.EnterStage, "BG/Btns/Btn_Play");
+        Assert.Empty(GuideHand.Hidden(menu.Game, menu.Guide.GetGuideTap(3), menu.GuideTarget(3)));
+        menu.Tap(menu.GuideTarget(3));
+        Assert.Empty(GuideHand.Hidden(menu.Game, menu.Guide.GetGuideTap(4), widget.upgradeBtn, widget.upgradeCoinGo));
+        menu.Tap(widget.upgradeBtn);
+        Assert.Empty(GuideHand.Hidden(menu.Game, menu.Guide.GetGuideTap(5), play));
+
+        MenuGame sports = Lesson(new[] { 6, 7, 8 });
+        sports.Tap(WindowID.Home, "Center/Btn_Sport");
+        Assert.Empty(GuideHand.Hidden(sports.Game, sports.Guide.GetGuideTap(6), sports.GuideTarget(6)));
+        sports.Tap(sports.GuideTarget(6));
+        Assert.Empty(GuideHand.Hidden(sports.Game, sports.Guide.GetGuideTap(7), sports.GuideTarget(7)));
+    }
+
+    [Fact]
     public void The_upgrade_lesson_pays_once_however_often_the_game_is_closed_during_it()
     {
         MenuGame menu = Lesson(new[] { 3, 4, 5 });

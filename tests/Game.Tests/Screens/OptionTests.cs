@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Screens.Support;
+using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Screens;
 
@@ -50,6 +51,28 @@ public class OptionTests
         OpenOptions(again);
         Assert.Equal((-31f, "OFF"), Knob(again, Music));
         Assert.Equal((-31f, "OFF"), Knob(again, Noti));
+    }
+
+    static float RowY(MenuGame menu, string path) => menu.Find(WindowID.Option, path).transform.position.y;
+
+    [Fact]
+    public void The_desktop_host_shows_no_reminders_so_OPTIONS_has_no_reminder_switch_and_the_two_others_share_the_middle()
+    {
+        MenuGame phone = OpenOptions();
+        Assert.True(phone.Find(WindowID.Option, "BG/Info/Noti").activeInHierarchy);
+        float middle = RowY(phone, Sound), pitch = RowY(phone, Music) - RowY(phone, Sound);
+
+        var desktop = new MenuGame(new GameTestHost(new GameTestHost.Options { DesktopHost = true }));
+        // The machine's clock gives a day, so the daily bonus opens first.
+        desktop.Back();
+        OpenOptions(desktop);
+
+        Assert.False(desktop.Find(WindowID.Option, "BG/Info/Noti").activeInHierarchy);
+        Assert.Equal(middle, (RowY(desktop, Music) + RowY(desktop, Sound)) * 0.5f, 3);
+        Assert.Equal(pitch, RowY(desktop, Music) - RowY(desktop, Sound), 3);
+        desktop.Tap(WindowID.Option, Sound);
+        Assert.False(GameData.GetSound());
+        Assert.True(GameData.GetNoti());
     }
 
     [Fact]

@@ -54,6 +54,26 @@ public class SportTests
         Assert.Equal(5, GlobalData.Current);
     }
 
+    static string Hint(MenuGame menu) => menu.Find(WindowID.Sport, "Bottom/FV/Hint").GetComponent<UILabel>().text;
+
+    [Fact]
+    public void The_bottom_bar_invites_to_unlock_until_the_last_sport_is_bought_and_then_to_level_up()
+    {
+        MenuGame menu = OpenSport(500, () =>
+        {
+            for (int i = 0; i < GlobalData.SportNum; i++) GameData.SetLock(i, i == 5);
+        });
+        Assert.Equal("Unlock new sports with coins", Hint(menu));
+
+        menu.Tap(WindowID.Sport, Card5);
+        Assert.Equal(menu.Window<UISport>(WindowID.Sport).allOpenStr, Hint(menu));
+
+        menu.Tap(WindowID.UnlockSport, "BG/Btns/Btn_OK");
+        var again = new MenuGame(menu.Game.Restart());
+        again.Tap(WindowID.Home, "Center/Btn_Sport");
+        Assert.Equal("Every sport is open: win gold to level up", Hint(again));
+    }
+
     [Fact]
     public void One_coin_short_opens_the_store_and_changes_nothing()
     {

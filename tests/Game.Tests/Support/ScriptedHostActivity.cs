@@ -9,8 +9,8 @@ public sealed class ScriptedHostActivity : IHostActivity
     public string CpuType = "";
     public int ApiLevel = 9;
     public bool AdFree, FullScreenReady, FullScreenShowing, FakeLoadingShowing;
-    /// <summary>A phone's host has a rating page and a more-games page.</summary>
-    public bool HasRating = true, HasMoreGames = true;
+    /// <summary>A phone's host has a rating page, a more-games page and reminder notifications.</summary>
+    public bool HasRating = true, HasMoreGames = true, HasNotification = true;
 
     /// <summary>The calls of one host method, in order.</summary>
     public IEnumerable<string> Of(string method) => Calls.Where(c => c.StartsWith(method + "(", StringComparison.Ordinal));
@@ -36,6 +36,7 @@ public sealed class ScriptedHostActivity : IHostActivity
     public void internalRating() => Record(nameof(internalRating));
     public bool internalHasRating() { Record(nameof(internalHasRating)); return HasRating; }
     public bool internalHasMoreGames() { Record(nameof(internalHasMoreGames)); return HasMoreGames; }
+    public bool internalHasNotification() { Record(nameof(internalHasNotification)); return HasNotification; }
     public void internalHideFakeLoading() => Record(nameof(internalHideFakeLoading));
     public bool isFakeLoadingShowing() { Record(nameof(isFakeLoadingShowing)); return FakeLoadingShowing; }
     public string getVersionName() { Record(nameof(getVersionName)); return VersionName; }

@@ -39,9 +39,6 @@ public static class GuideDialogs
             UIGuideTap tap = manager.GetGuideTap(step);
             if (!tap) continue;
             tap.SetTarget(Talk(tap.gameObject, y, text));
-            // The OK sits at the bubble's foot: a hand hanging over it would hide the text, so it points up from below.
-            UIGuideHand hand = tap.handTrans ? tap.handTrans.gameObject.GetComponent<UIGuideHand>() : null;
-            if (hand) hand.flipBelow = float.NegativeInfinity;
         }
         foreach ((int step, float y, string text) in hints)
         {

@@ -1,18 +1,27 @@
 namespace Podium.Game;
 
-/// <summary>The guide's pointing hand: it points up at targets in the upper part of the screen and turns over to point down at the ones low on it, so it stays on screen.</summary>
+/// <summary>
+/// The guide's pointing hand. Pointing at a guide step's target, it rests its fingertip on the target's lower edge
+/// and hangs below it, so the target's own text stays readable; where the screen has no room below, it turns over
+/// and rests on the upper edge. A hand with no target turns over when it sits low on the screen.
+/// </summary>
 public sealed class UIGuideHand : Behaviour
 {
-    /// <summary>Below this height (design pixels from the screen centre) the hand hangs over its target.</summary>
+    /// <summary>Without a target: below this height (design pixels from the screen centre) the hand hangs over its place.</summary>
     public float flipBelow = -120f;
-    Transform rootTrans;
+    /// <summary>The holder of the pointer, moved so that the fingertip reaches the target's edge.</summary>
+    public Transform reach;
+    /// <summary>How far the fingertip reaches into the target, in design pixels.</summary>
+    public float overlap = 8f;
+    // A target's edge moves with its pulse: the hand turns only when the room passes the hand's length by this much.
+    const float turnMargin = 6f;
+
+    UIGuideTap tap;
+    UIRoot root;
+    UIWidget pointer;
     bool flipped;
 
-    protected override void Awake()
-    {
-        UIRoot root = GetComponentInParent<UIRoot>();
-        rootTrans = root ? root.transform : null;
-    }
+    protected override void Awake() => tap = GetComponentInParent<UIGuideTap>();
 
     protected override void OnEnable() => Fit(true);
 
@@ -20,8 +29,25 @@ public sealed class UIGuideHand : Behaviour
 
     void Fit(bool force)
     {
-        float y = rootTrans ? rootTrans.InverseTransformPoint(transform.position).y : transform.localPosition.y;
-        bool low = y < flipBelow;
+        if (!root) root = GetComponentInParent<UIRoot>();
+        Transform space = root ? root.transform : transform.parent;
+        if (tap && reach && space && UIGuideTarget.TryGetRect(tap.button, space, 0f, out Rect target))
+        {
+            if (!pointer) pointer = reach.GetComponentInChildren<UIWidget>();
+            float length = pointer ? pointer.height : 0f;
+            float room = target.yMin + overlap + (root ? root.activeHeight * 0.5f : UIRoot.DesignHeight * 0.5f);
+            float needed = force ? length : flipped ? length + turnMargin : length - turnMargin;
+            Turn(room < needed, force);
+            if (UIGuideTarget.TryGetRect(tap.button, transform, 0f, out Rect own))
+                reach.localPosition = new Vector3(0f, own.yMin + overlap, 0f);
+            return;
+        }
+        float y = space ? space.InverseTransformPoint(transform.position).y : transform.localPosition.y;
+        Turn(y < flipBelow, force);
+    }
+
+    void Turn(bool low, bool force)
+    {
         if (!force && low == flipped) return;
         flipped = low;
         transform.localRotation = low ? Quaternion.Euler(0f, 0f, 180f) : Quaternion.identity;

@@ -33,6 +33,35 @@ public class PostMatchAwardTests
         Assert.Equal(1, award.you.Count(y => y.activeSelf));
     }
 
+    /// <summary>
+    /// The banner and the caption say what the mode counts as won: a medal in a career stage, only gold in a sport
+    /// or mission match; the medal follows the place; the record badge follows the record, whatever the place.
+    /// </summary>
+    [Theory]
+    [InlineData(MatchMode.Stage, 0, "youwin", "NEXT", false)]
+    [InlineData(MatchMode.Stage, 2, "youwin", "NEXT", true)]
+    [InlineData(MatchMode.Stage, 3, "youlose", "RETRY", true)]
+    [InlineData(MatchMode.Sport, 0, "youwin", "NEXT", true)]
+    [InlineData(MatchMode.Sport, 2, "youlose", "RETRY", false)]
+    [InlineData(MatchMode.Sport, 3, "youlose", "RETRY", true)]
+    [InlineData(MatchMode.Mission, 1, "youlose", "RETRY", false)]
+    public void The_banner_and_caption_follow_what_the_mode_counts_as_won_the_medal_the_place_and_the_badge_the_record(
+        MatchMode mode, int place, string banner, string caption, bool newRecord)
+    {
+        var scene = new PostMatchScene(mode);
+        GameData.SetLevel(0, 10);
+        GlobalData.IsNewRecord = newRecord;
+
+        UIPanelAward award = scene.Award(place);
+
+        Assert.True(award.winSprite.gameObject.activeSelf);
+        Assert.Equal(banner, award.winSprite.spriteName);
+        Assert.Equal(banner == "youwin", award.isWin);
+        Assert.Equal(caption, award.nextLb.text);
+        for (int p = 0; p < award.twMedal.Length; p++) Assert.Equal(p == place, award.twMedal[p].gameObject.activeSelf);
+        Assert.Equal(newRecord, award.recordTween.gameObject.activeSelf);
+    }
+
     [Fact]
     public void A_bronze_in_stage_7_stores_the_medal_opens_stage_8_and_offers_it_on_Next()
     {
