@@ -207,6 +207,21 @@ public class KeyInputTests
         Assert.Equal(rested, slider.value);
     }
 
+    [Theory]
+    [InlineData("HorizontalBarGuide")]
+    [InlineData("RingGuide")]
+    public void The_TAP_prompt_wears_the_Space_key_cap_and_the_swinging_events_how_to_page_says_the_tap_starts_the_routine(string guide)
+    {
+        var game = new GameTestHost();
+        UIRoot ui = UIRoot.Create("Match UI");
+        UITap tap = TapPanelTemplate.BuildHint(ui.gameObject, Vector3.zero);
+        Assert.Equal("SPACE", tap.transform.Find("TAP/KeyCap/Label").GetComponent<UILabel>().text);
+
+        GameObject page = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + guide));
+        Assert.StartsWith("Tap to start", page.transform.Find("Card/Info0").GetComponent<UILabel>().text);
+        Assert.Equal(GuideKeys.Press, page.transform.Find("Card/Keys0").GetComponent<UILabel>().text);
+    }
+
     sealed class ScreenTapCounter : Behaviour
     {
         public int count;
