@@ -42,6 +42,60 @@ public class KeyOrClickControlTests
         new KeyOrClick(start, key).AssertSame(offsets);
     }
 
+    /// <summary>Holds Space down for the frames, the system repeating it every other frame, while the player plays on.</summary>
+    static void HoldSpace(ScriptedMatch match, Func<bool> until)
+    {
+        match.Game.Host.KeyDown(KeyCode.Space);
+        for (int frame = 0; frame < 3600 && !until(); frame++)
+        {
+            if (frame % 2 == 1) match.Game.Host.KeyDown(KeyCode.Space);
+            match.Frame();
+        }
+        Assert.True(until());
+    }
+
+    [Fact]
+    public void Space_held_and_repeated_from_before_the_arrow_shows_does_not_release_it_and_a_fresh_press_does()
+    {
+        var match = new JumpMatch(Sport.Vault, VaultScene.Name) { releaseAt = 0f };
+        Assert.True(match.PlayUntil(() => CrazyClick.Instance.IsPlaying, 60f));
+        Emitter arrow = Emitter.Instance;
+        HoldSpace(match, () => arrow.IsPlaying);
+        int frames = 0;
+        HoldSpace(match, () => ++frames > 20 || !arrow.IsPlaying);
+        Assert.True(arrow.IsPlaying);
+        Assert.False(arrow.IsClicked);
+
+        match.Game.Host.KeyUp(KeyCode.Space);
+        match.Game.Step();
+        match.Game.Host.Key(KeyCode.Space);
+        Assert.True(arrow.IsClicked);
+    }
+
+    [Fact]
+    public void Space_held_and_repeated_through_three_hurdles_jumps_once()
+    {
+        var match = new HurdleMatch { tapsPerSecond = 8f, jumpAhead = 0f };
+        Func<int> jumps = JumpsFromTheStart(match);
+        HoldSpace(match, () => match.Hurdler.hurdleInd >= 3);
+        Assert.Equal(1, jumps());
+    }
+
+    [Fact]
+    public void Space_held_and_repeated_on_HOLD_holds_once_and_lets_go_once()
+    {
+        DiveMatch match = DiveMatch.Springboard();
+        match.targetAngle = 0f;
+        var presses = new List<bool>();
+        Hold(match, presses.Add);
+        int frames = 0;
+        HoldSpace(match, () => ++frames > 20);
+        Assert.Equal(new[] { true }, presses);
+        match.Game.Host.KeyUp(KeyCode.Space);
+        match.Game.Step();
+        Assert.Equal(new[] { true, false }, presses);
+    }
+
     static KeyOrClick.Moment VaultGo()
     {
         var match = new JumpMatch(Sport.Vault, VaultScene.Name) { releaseAt = 0f };
@@ -53,16 +107,23 @@ public class KeyOrClickControlTests
     static KeyOrClick.Moment HurdlesJump()
     {
         var match = new HurdleMatch { tapsPerSecond = 8f, jumpAhead = 0f };
+        Func<int> jumps = JumpsFromTheStart(match);
+        return new KeyOrClick.Moment { Game = match.Game, Control = () => HurdleMenu.Instance.jumpButton, Acted = () => jumps() > 0 };
+    }
+
+    /// <summary>From the frame the runner starts, the presses of JUMP.</summary>
+    static Func<int> JumpsFromTheStart(HurdleMatch match)
+    {
         Assert.True(match.PlayUntil(() => match.Racing && match.Hurdler.IsStarted, 30f));
         HurdleMenu menu = HurdleMenu.Instance;
-        int jumps = 0;
+        int count = 0;
         Action jump = menu.onClickJump;
         menu.onClickJump = () =>
         {
-            jumps++;
+            count++;
             jump?.Invoke();
         };
-        return new KeyOrClick.Moment { Game = match.Game, Control = () => menu.jumpButton, Acted = () => jumps > 0 };
+        return () => count;
     }
 
     static KeyOrClick.Moment DivingTap()
@@ -77,17 +138,24 @@ public class KeyOrClickControlTests
     {
         DiveMatch match = DiveMatch.Springboard();
         match.targetAngle = 0f;
+        bool held = false;
+        HoldMenu hold = Hold(match, down => held |= down);
+        return new KeyOrClick.Moment { Game = match.Game, Control = () => hold.button, Acted = () => held };
+    }
+
+    /// <summary>From the frame HOLD shows in the dive, telling each press and release of it.</summary>
+    static HoldMenu Hold(DiveMatch match, Action<bool> onPress)
+    {
         DivingPlayer diver = null;
         Assert.True(match.PlayUntil(() => (diver = match.Diver).isRotating && diver.holdMenu.button.activeInHierarchy, 60f));
         HoldMenu hold = diver.holdMenu;
-        bool held = false;
         Action<bool> press = hold.onPress;
         hold.onPress = down =>
         {
-            held |= down;
+            onPress(down);
             press?.Invoke(down);
         };
-        return new KeyOrClick.Moment { Game = match.Game, Control = () => hold.button, Acted = () => held };
+        return hold;
     }
 
     static KeyOrClick.Moment GymTap(GymMatch match, Func<bool> ready)
