@@ -68,4 +68,56 @@ public class TestStoreDialogTests
         host.Tap(40f, 40f);
         Assert.Equal(1, clicks);
     }
+
+    /// <summary>A control of the game under the dialog: its main button, and a window that answers the back key while the game allows it.</summary>
+    sealed class GameBelow : Behaviour
+    {
+        public int clicks, backKeys;
+
+        protected internal override void Update()
+        {
+            if (Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable) backKeys++;
+        }
+    }
+
+    static GameBelow Below(HeadlessHost host)
+    {
+        UIRoot root = UIRoot.Create("Game UI");
+        UIWidget main = UITools.AddWidget<UIWidget>(root.gameObject, "Main");
+        main.SetDimensions(480, 800);
+        UITools.AddWidgetCollider(main);
+        TemplateKit.Main(main.gameObject);
+        GameBelow below = root.gameObject.AddComponent<GameBelow>();
+        UIEventListener.Get(main.gameObject).onClick = _ => below.clicks++;
+        host.Step();
+        return below;
+    }
+
+    [Fact]
+    public void Escape_cancels_and_is_no_back_key_for_the_game_below_while_Return_leaves_the_dialog_as_it_is()
+    {
+        var (host, _) = Start();
+        GameBelow below = Below(host);
+        int coins = GameData.GetCoin();
+        Platform.Billing(0);
+        host.Step();
+        TestStoreDialog dialog = EngineObject.FindObjectOfType<TestStoreDialog>(true);
+
+        host.Key(KeyCode.Return);
+        host.Step(3);
+        Assert.True(dialog.IsShowing);
+        Assert.Equal(0, below.clicks);
+
+        host.Key(KeyCode.Escape);
+        host.Step(3);
+        Assert.False(dialog.IsShowing);
+        Assert.Equal(coins, GameData.GetCoin());
+        Assert.Equal(0, below.backKeys);
+        Assert.True(GameManager.IsEscapable);
+
+        host.Key(KeyCode.Escape);
+        host.Key(KeyCode.Return);
+        Assert.Equal(1, below.backKeys);
+        Assert.Equal(1, below.clicks);
+    }
 }

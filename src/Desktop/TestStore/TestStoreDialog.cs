@@ -5,7 +5,8 @@ namespace Podium.Desktop.TestStore;
 /// <summary>
 /// The desktop's stand-in for a phone store: a dialog over the game that says no payment is taken and asks the
 /// player to confirm. Confirming hands the purchase to the local host, which delivers the store's purchase
-/// message on a later frame; the dialog blocks every touch below it while it shows.
+/// message on a later frame; the dialog blocks every touch and key below it while it shows. Escape cancels, as a
+/// desktop dialog does; Return leaves it as it is, since a purchase is confirmed by a click.
 /// </summary>
 public sealed class TestStoreDialog : Behaviour
 {
@@ -13,7 +14,7 @@ public sealed class TestStoreDialog : Behaviour
 
     LocalHostActivity store;
     string productId;
-    bool escapableBefore;
+    bool escapableBefore, restoreEscapable;
 
     public GameObject content;
     public UILabel offerLabel;
@@ -41,7 +42,8 @@ public sealed class TestStoreDialog : Behaviour
         store = host;
         productId = id;
         offerLabel.text = Describe(id);
-        if (!IsShowing) escapableBefore = GameManager.IsEscapable;
+        if (!IsShowing && !restoreEscapable) escapableBefore = GameManager.IsEscapable;
+        restoreEscapable = false;
         GameManager.SetEscapable(false);
         content.SetActive(true);
     }
@@ -69,6 +71,14 @@ public sealed class TestStoreDialog : Behaviour
     void Close()
     {
         content.SetActive(false);
+        restoreEscapable = true;
+    }
+
+    // The game may take the back key again only after this frame's updates: the Escape that cancelled is not also a back key.
+    protected internal override void LateUpdate()
+    {
+        if (!restoreEscapable) return;
+        restoreEscapable = false;
         GameManager.SetEscapable(escapableBefore);
     }
 
@@ -99,7 +109,7 @@ public sealed class TestStoreDialog : Behaviour
         Label(panel.gameObject, "Title", "Test store", 34, FontStyle.Bold, new Vector3(0f, 120f, 0f), new Color(0.12f, 0.2f, 0.45f));
         Label(panel.gameObject, "Notice", "No payment is taken.", 22, FontStyle.Normal, new Vector3(0f, 75f, 0f), new Color(0.35f, 0.35f, 0.4f));
         dialog.offerLabel = Label(panel.gameObject, "Offer", "", 28, FontStyle.Bold, new Vector3(0f, 10f, 0f), new Color(0.15f, 0.15f, 0.2f));
-        Button(panel.gameObject, "Btn_Cancel", "CANCEL", CancelSprite, new Vector3(-95f, -110f, 0f), dialog.Cancel);
+        TemplateKit.Back(Button(panel.gameObject, "Btn_Cancel", "CANCEL", CancelSprite, new Vector3(-95f, -110f, 0f), dialog.Cancel));
         Button(panel.gameObject, "Btn_Confirm", "CONFIRM", ConfirmSprite, new Vector3(95f, -110f, 0f), dialog.Confirm);
         content.SetActive(false);
         return dialog;
@@ -117,7 +127,7 @@ public sealed class TestStoreDialog : Behaviour
         return label;
     }
 
-    static void Button(GameObject parent, string name, string caption, string sprite, Vector3 at, EventDelegate.Callback onClick)
+    static GameObject Button(GameObject parent, string name, string caption, string sprite, Vector3 at, EventDelegate.Callback onClick)
     {
         UISprite face = UITools.AddWidget<UISprite>(parent, name, 3);
         face.spriteName = sprite;
@@ -131,6 +141,7 @@ public sealed class TestStoreDialog : Behaviour
         text.fontStyle = FontStyle.Bold;
         text.SetDimensions(160, 40);
         face.gameObject.AddComponent<UIButton>().onClick.Add(new EventDelegate(onClick));
+        return face.gameObject;
     }
 
     static void RegisterSprites()

@@ -66,6 +66,13 @@ public static class TemplateKit
         return button;
     }
 
+    /// <summary>The way back of a page that no back key closes otherwise (MENU, CANCEL ...): Escape presses it while nothing covers it.</summary>
+    public static GameObject Back(GameObject button)
+    {
+        if (button) UIKeyBinding.Add(button, KeyCode.Escape);
+        return button;
+    }
+
     /// <summary>A centred single-line label that shrinks to fit its box, with a soft drop shadow.</summary>
     public static UILabel Label(GameObject parent, string name, string text, int fontSize, int width, int height, int depth, Color color, FontStyle style = FontStyle.Bold)
     {

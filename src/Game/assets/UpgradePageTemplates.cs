@@ -11,7 +11,9 @@ public static class UpgradePageTemplates
     public static GameObject BuildEnterStage()
     {
         GameObject root = PostMatchKit.Page("UIEnterStageInGame", StageDepth);
-        PopUpTemplates.StageCard(root, "MENU");
+        GameObject card = PopUpTemplates.StageCard(root, "MENU");
+        // Escape leaves this page for the menus, as it closes the stage's window on the map.
+        TemplateKit.Back(card.transform.Find("Btns/Btn_Back").gameObject);
         PostMatchKit.Blocker(root, "GuideBG", PageSprites.Dim, 30).gameObject.SetActive(false);
         root.AddComponent<UIEnterStageInGame>();
         return root;

@@ -207,6 +207,57 @@ public class KeyInputTests
         Assert.Equal(rested, slider.value);
     }
 
+    [Theory]
+    [InlineData("HorizontalBarGuide")]
+    [InlineData("RingGuide")]
+    public void The_TAP_prompt_wears_the_Space_key_cap_and_the_swinging_events_how_to_page_says_the_tap_starts_the_routine(string guide)
+    {
+        var game = new GameTestHost();
+        UIRoot ui = UIRoot.Create("Match UI");
+        UITap tap = TapPanelTemplate.BuildHint(ui.gameObject, Vector3.zero);
+        Assert.Equal("SPACE", tap.transform.Find("TAP/KeyCap/Label").GetComponent<UILabel>().text);
+
+        GameObject page = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + guide));
+        Assert.StartsWith("Tap to start", page.transform.Find("Card/Info0").GetComponent<UILabel>().text);
+        Assert.Equal(GuideKeys.Press, page.transform.Find("Card/Keys0").GetComponent<UILabel>().text);
+    }
+
+    static readonly KeyCode[] unused = { KeyCode.Tab, KeyCode.Backspace, KeyCode.Delete, KeyCode.Alpha1, KeyCode.Q, KeyCode.F1, KeyCode.Mouse0, (KeyCode)4321 };
+
+    static void PressUnused(GameTestHost game)
+    {
+        foreach (KeyCode key in unused) game.Host.Key(key);
+        game.Host.KeyDown(KeyCode.F2);
+        game.Step(30);
+        game.Host.KeyUp(KeyCode.F2);
+        game.Step();
+    }
+
+    [Fact]
+    public void Keys_the_game_does_not_use_change_nothing_on_a_page_in_a_race_or_on_Home()
+    {
+        var match = new RaceMatch { tapsPerSecond = 8f };
+        Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.Intro4P), 10f));
+        match.Game.Run(1f);
+        PressUnused(match.Game);
+        Assert.True(match.IsShown(InGameWinID.Intro4P));
+        match.Game.Host.Key(KeyCode.Return);
+        Assert.True(match.Game.RunUntil(() => !match.IsShown(InGameWinID.Intro4P), 1f));
+
+        Assert.True(match.PlayToRace());
+        int taps = CrazyClick.Instance.NextValidPress;
+        float speed = match.User.CurSpeed;
+        PressUnused(match.Game);
+        Assert.Equal(taps, CrazyClick.Instance.NextValidPress);
+        Assert.True(match.User.CurSpeed <= speed);
+        Assert.False(match.IsShown(InGameWinID.Pause));
+
+        var menu = new Podium.Game.Tests.Screens.Support.MenuGame();
+        PressUnused(menu.Game);
+        Assert.Equal(new[] { WindowID.Home }, menu.Shown());
+        Assert.DoesNotContain(match.Game.Log.Lines.Concat(menu.Game.Log.Lines), l => l.level >= LogLevel.Warning);
+    }
+
     sealed class ScreenTapCounter : Behaviour
     {
         public int count;

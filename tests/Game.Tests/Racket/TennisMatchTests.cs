@@ -40,12 +40,14 @@ public class TennisMatchTests
         Assert.Equal(4, match.Scores.successCount[1]);
     }
 
-    [Fact]
-    public void A_press_held_down_through_the_game_returns_no_ball_and_loses_it_to_love()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_held_down_through_the_game_returns_no_ball_and_loses_it_to_love(bool byKeys)
     {
-        var match = new TennisMatch { holds = true };
+        var match = new TennisMatch { holds = true, ByKeys = byKeys };
         Assert.True(match.PlayUntil(() => match.State == InGameState.Outro, 120f));
-        Assert.True(Input.GetMouseButton(0), "the pointer was lifted");
+        Assert.True(byKeys ? Input.GetKey(MatchKeys.Space) : Input.GetMouseButton(0), "the press was lifted");
         Assert.Equal(1, match.longestRally);
         Assert.Equal(0, match.Scores.successCount[0]);
         Assert.Equal(4, match.Scores.successCount[1]);
@@ -71,11 +73,12 @@ public class TennisMatchTests
     static void Level(int level) => GameData.SetLevel(GlobalData.GetSportId(Sport.Tennis), level);
 
     [Theory]
-    [InlineData(1, 4)]
-    [InlineData(10, 26)]
-    public void A_player_who_returns_every_ball_wins_both_games_to_love_against_the_rivals_granted_returns(int level, int longest)
+    [InlineData(1, 4, false)]
+    [InlineData(10, 26, false)]
+    [InlineData(10, 26, true)]
+    public void A_player_who_returns_every_ball_wins_both_games_to_love_against_the_rivals_granted_returns(int level, int longest, bool byKeys)
     {
-        var match = new TennisMatch(MatchMode.Sport, () => Level(level));
+        var match = new TennisMatch(MatchMode.Sport, () => Level(level)) { ByKeys = byKeys };
         int coins = GameData.GetCoin();
         UIPanelAward award = match.PlayToAward();
         Assert.NotNull(award);

@@ -35,7 +35,7 @@ public static class EventGuidePages
             new HowToStep("Two stages, three stars each:\nstop the marker in the zone!", EventGuideTemplates.Lift));
         foreach (string name in new[] { "HorizontalBarGuide", "RingGuide" })
             HowToPage.Register(name, "HOW TO SWING", "Four swings a routine, three routines:\nthe total of them all counts.",
-                new HowToStep("Stop each swing's power bar\nas near the middle as you can!", MechanicGuideTemplates.SnapCurve));
+                new HowToStep("Tap to start, then stop each\nswing's bar near its middle!", MechanicGuideTemplates.SnapCurve));
 
         HowToPage.Register("Race1500mGuide", "HOW TO RUN", "Above the white line you tire;\nbelow it your energy comes back.",
             new HowToStep("Push the pace up to run faster.\nSave energy for the last lap!", MechanicGuideTemplates.Race));

@@ -66,12 +66,13 @@ public static class TapPanelTemplate
         return progress;
     }
 
-    /// <summary>The "TAP" hint of the tap and hold events, hidden until played.</summary>
+    /// <summary>The "TAP" hint of the tap and hold events, with the key that taps too under it, hidden until played.</summary>
     public static UITap BuildHint(GameObject parent, Vector3 at)
     {
         GameObject go = TemplateKit.Node(parent, "UITap", at);
         UISprite hint = TemplateKit.Sprite(go, "TAP", MatchSprites.TapHint, 150, 64, 20);
         TemplateKit.Label(hint.gameObject, "Label", "TAP", 40, 130, 52, 21, SpritePalette.Orange).effectStyle = UILabel.Effect.None;
+        KeyCaps.Cap(hint.gameObject, "SPACE", new Vector3(0f, -54f, 0f), 20);
         TweenScale beat = hint.gameObject.AddComponent<TweenScale>();
         beat.from = Vector3.one;
         beat.to = new Vector3(1.12f, 1.12f, 1f);

@@ -130,4 +130,30 @@ public class PostMatchNextStageTests
         Assert.Equal(firstPlays, scene.Analytics("Level", "LevelFirstPlay_", "8"));
         Assert.Equal(1, scene.Analytics("Level", "LevelStart", "8"));
     }
+
+    [Fact]
+    public void Escape_leaves_for_the_menus_as_MENU_does_but_not_through_the_lesson_nor_through_a_store_opened_over_the_page()
+    {
+        var lesson = new PostMatchScene(MatchMode.Stage);
+        UIGuideManager.IsGuidable = true;
+        UIEnterStageInGame guided = NextStage(lesson, 2);
+        Assert.True(guided.guideBg.activeSelf);
+        lesson.Game.Host.Back();
+        lesson.Opened();
+        Assert.True(lesson.IsShown(InGameWinID.EnterStageInGame), "the lesson holds the page");
+
+        var scene = new PostMatchScene(MatchMode.Stage);
+        GameData.SetLTOFin();
+        UIEnterStageInGame page = NextStage(scene, 6);
+        scene.Host.ShowPage(InGameWinID.InGameStore, null);
+        scene.Opened();
+        scene.Game.Host.Back();
+        scene.Opened();
+        Assert.False(scene.IsShown(InGameWinID.InGameStore));
+        Assert.True(scene.IsShown(InGameWinID.EnterStageInGame), "the store took the key");
+
+        scene.Game.Host.Back();
+        Assert.True(scene.Reaches(SceneManager.MainMenuScene));
+        Assert.False(page.gameObject.activeSelf);
+    }
 }

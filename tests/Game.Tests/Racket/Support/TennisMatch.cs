@@ -6,7 +6,8 @@ namespace Podium.Game.Tests.Racket.Support;
 /// <summary>
 /// A scripted tennis player: it presses the OK of every page once the page has settled and, when it returns balls,
 /// taps the middle of the screen <see cref="pressLead"/> seconds before a ball toward it enters the hitting zone
-/// (after it, when negative). With <see cref="holds"/> it puts the pointer down once and never lifts it. With a
+/// (after it, when negative). With <see cref="holds"/> it puts the pointer down once and never lifts it. By keys it
+/// presses Space for the pointer (held, the system repeats it) and Return for the pages. With a
 /// hand it aims each press at the ball's entry into the zone, as far off as the hand is; a blind hand taps its beat.
 /// </summary>
 public sealed class TennisMatch : RacketMatch
@@ -21,6 +22,12 @@ public sealed class TennisMatch : RacketMatch
     /// <summary>Seconds before the ball enters the zone that the press begins.</summary>
     public float pressLead;
     public bool holds;
+    /// <summary>Plays by keys alone, with no click.</summary>
+    public bool ByKeys
+    {
+        get => pages.byKeys;
+        set => pages.byKeys = value;
+    }
     public SkillHand hand;
     readonly PlannedPress press = new();
     bool down, pressedThisBall;
@@ -44,13 +51,14 @@ public sealed class TennisMatch : RacketMatch
         Watch();
         if (holds)
         {
-            if (!down && InPoint) host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
+            // A held key comes again and again while it is held.
+            if (InPoint && (!down || ByKeys)) Down();
             down |= InPoint;
             if (!down && pages.PressSettledPage()) return;
             Game.Step();
             return;
         }
-        if (down) host.PointerUp();
+        if (down) Up();
         down = false;
         if (Ball && Ball.hitCount != ballHit)
         {
@@ -61,19 +69,31 @@ public sealed class TennisMatch : RacketMatch
         {
             if (HandPresses())
             {
-                host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
-                down = true;
+                Down();
                 held++;
             }
         }
         else if (returns && BallComing && !pressedThisBall && (playsPoint is null || playsPoint(PointOfGame)) && PressDue(host.FrameDelta))
         {
-            host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
-            down = pressedThisBall = true;
+            Down();
+            pressedThisBall = true;
             held++;
         }
         if (!down && pages.PressSettledPage()) return;
         Game.Step();
+    }
+
+    void Down()
+    {
+        if (ByKeys) Game.Host.KeyDown(MatchKeys.Space);
+        else Game.Host.PointerDown(Engine.Screen.width * 0.5f, Engine.Screen.height * 0.45f);
+        down = true;
+    }
+
+    void Up()
+    {
+        if (ByKeys) Game.Host.KeyUp(MatchKeys.Space);
+        else Game.Host.PointerUp();
     }
 
     bool HandPresses()
