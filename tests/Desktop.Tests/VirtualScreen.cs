@@ -15,15 +15,16 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(int depth)
     {
-        int number = 150;
-        while (File.Exists("/tmp/.X" + number + "-lock") || File.Exists("/tmp/.X11-unix/X" + number)) number++;
-        Display = ":" + number;
+        // The server picks a free display itself and tells its number: two tests choosing at once cannot meet.
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string a in new[] { Display, "-screen", "0", "640x480x" + depth, "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", "640x480x" + depth, "-nolisten", "tcp" }) start.ArgumentList.Add(a);
         server = Process.Start(start);
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
-        server.BeginOutputReadLine();
+        var told = server.StandardOutput.ReadLineAsync();
+        Assert.True(told.Wait(TimeSpan.FromSeconds(10)), "Xvfb did not tell its display within 10 s");
+        Assert.True(int.TryParse(told.Result, out int number), $"Xvfb ended at start ({told.Result})");
+        Display = ":" + number;
         // The socket, not a connection: a client that leaves would reset the server.
         var waited = Stopwatch.StartNew();
         while (!File.Exists("/tmp/.X11-unix/X" + number))
