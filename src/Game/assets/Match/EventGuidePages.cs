@@ -39,8 +39,9 @@ public static class EventGuidePages
 
         HowToPage.Register("Race1500mGuide", "HOW TO RUN", "Above the white line you tire;\nbelow it your energy comes back.",
             new HowToStep("Push the pace up to run faster.\nSave energy for the last lap!", MechanicGuideTemplates.Race));
-        foreach (string name in new[] { "FreeStyleGuide", "FreeStyle4x100mGuide" })
-            HowToPage.Register(name, "HOW TO SWIM",
+        // The tap panel's badge shows how much faster than the clock the race is swum.
+        foreach ((string name, string note) in new[] { ("FreeStyleGuide", "X2: the race is at double speed."), ("FreeStyle4x100mGuide", "X4: the relay is at 4 times speed.") })
+            HowToPage.Register(name, "HOW TO SWIM", note,
                 new HowToStep("Tap the two buttons in turn.\nFaster taps, faster swimmer!", MechanicGuideTemplates.Taps));
         foreach (string name in new[] { "BackStrokeGuide", "BreastStrokeGuide", "ButterflyStrokeGuide" })
             HowToPage.Register(name, "HOW TO SWIM",
