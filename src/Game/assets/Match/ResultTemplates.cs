@@ -9,7 +9,7 @@ namespace Podium.Game;
 public static class ResultTemplates
 {
     public const int PanelDepth = 40;
-    const float rowStep = 84f;
+    const float rowStep = 84f, rowPulse = 1.06f;
     /// <summary>A side's value cell of the round table: it starts this far right of the side's edge and reaches 104 further.</summary>
     const float valueLeft = 92f, popPeak = 1.1f;
     /// <summary>The value's box: at the pop's largest it fills the cell and no more.</summary>
@@ -39,9 +39,10 @@ public static class ResultTemplates
             slot.nameLabel.transform.localPosition = new Vector3(-14f, 0f, 0f);
             slot.scoreLabel = TemplateKit.Label(row, "Score", "0", 34, 110, 44, 2, SpritePalette.Gold);
             slot.scoreLabel.transform.localPosition = new Vector3(128f, 0f, 0f);
+            // The winner's row swells no wider than the card holds it.
             TweenScale pulse = row.AddComponent<TweenScale>();
             pulse.from = Vector3.one;
-            pulse.to = new Vector3(1.12f, 1.12f, 1f);
+            pulse.to = new Vector3(rowPulse, rowPulse, 1f);
             pulse.duration = 0.3f;
             pulse.method = UITweener.Method.EaseInOut;
             pulse.ignoreTimeScale = false;
