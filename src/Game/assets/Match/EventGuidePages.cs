@@ -18,9 +18,9 @@ public static class EventGuidePages
     public static void Register()
     {
         foreach ((string name, string title) in new[] { ("LongJumpGuide", "HOW TO JUMP"), ("VaultGuide", "HOW TO VAULT") })
-            HowToPage.Register(name, title, RunUpSteps());
+            HowToPage.Register(name, title, RunUpSteps(ArrowLower));
         foreach (string name in new[] { "HighJumpGuide", "PoleVaultGuide" })
-            HowToPage.Register(name, "HOW TO JUMP", "Clear the bar and it goes up.\nThree failed jumps end your heat.", RunUpSteps());
+            HowToPage.Register(name, "HOW TO JUMP", "Clear the bar and it goes up.\nThree failed jumps end your heat.", RunUpSteps(ArrowLowerOverNote));
         HowToPage.Register("TripleJumpGuide", "HOW TO JUMP", "Leave an arrow for 3 s and it\nis a foul: the jump counts 0 m.",
             new HowToStep("1. Tap to stop the power bar:\nthe middle runs the fastest.", MechanicGuideTemplates.ClickStop, BarLowerOverNote),
             new HowToStep("2. At each of the three hops,\ntap GO! as the arrow points up.", MechanicGuideTemplates.Emitter, ArrowLowerOverNote));
@@ -70,6 +70,7 @@ public static class EventGuidePages
             new HowToStep("Swipe up across the shuttle.\nSwipe fast for a smash!", EventGuideTemplates.Badminton));
     }
 
-    /// <summary>The run-up by taps and the take-off on the arrow: the jumps and the vault.</summary>
-    static HowToStep[] RunUpSteps() => new[] { new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, ArrowLower) };
+    /// <summary>The run-up by taps and the take-off on the arrow: the jumps and the vault; over a note the arrow's dial stands less high.</summary>
+    static HowToStep[] RunUpSteps(float arrowLower) =>
+        new[] { new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, arrowLower) };
 }

@@ -101,9 +101,9 @@ public static class TapRaceGuide
             guide.twAlpha[i] = tw;
         }
         GameObject hand = UITools.AddChild(go, "Hand");
-        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 64, 84, 8, UISprite.Type.Simple);
+        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 56, 74, 8, UISprite.Type.Simple);
         pointer.pivot = UIWidget.Pivot.Top;
-        pointer.transform.localPosition = new Vector3(8f, -6f, 0f);
+        pointer.transform.localPosition = new Vector3(8f, -4f, 0f);
         guide.hand = hand.transform;
         return guide;
     }
