@@ -47,6 +47,20 @@ public class RoundTableCellTests
         }
     }
 
+    [Fact]
+    public void A_pause_while_the_table_shows_leaves_its_best_shown()
+    {
+        var match = new LiftMatch { hitsAfterPlan = false };
+        Assert.True(match.PlayUntil(() => TableShows, 120f));
+        var bar = (UIPanelTop)BaseMenu.Instance.GetInGameWindow(InGameWinID.Top2PCG);
+        match.pages.Press(bar.returnButton);
+        Assert.True(match.Game.RunUntil(() => BaseMenu.Instance.IsShown(InGameWinID.Pause), 2f));
+        match.Game.Run(1.5f);
+        Assert.True(TableShows);
+        var page = (UIPanelRoundResult)BaseMenu.Instance.GetInGameWindow(InGameWinID.RoundResult);
+        Assert.Null(NotSettled(page));
+    }
+
     static (UILabel caption, UILabel score)[] Cells(Transform row) =>
         new[] { ("MRound", "MScore"), ("ORound", "OScore") }
             .Select(n => (row.Find(n.Item1).GetComponent<UILabel>(), row.Find(n.Item2).GetComponent<UILabel>())).ToArray();

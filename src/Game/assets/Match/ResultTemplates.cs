@@ -107,7 +107,8 @@ public static class ResultTemplates
         pop.to = Vector3.one;
         pop.duration = 0.5f;
         pop.delay = 0.1f;
-        pop.ignoreTimeScale = false;
+        // On real time, so a pause while the table shows does not leave its number unshown.
+        pop.ignoreTimeScale = true;
         pop.animationCurve = new AnimationCurve(new Keyframe(0f, 0f, 0f, 1f), new Keyframe(0.4f, popPeak, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
         pop.enabled = false;
     }
