@@ -15,7 +15,7 @@ public class ClockBadgeTests
         ["4 x 100 m"] = () => new Race4x100mMatch(),
         ["freestyle"] = () => new SwimMatch(Sport.FreeStyle, FreeStyleScene.Name),
         ["pool relay"] = () => new SwimMatch(Sport.FreeStyle4x100m, FreeStyle4x100mScene.Name),
-        ["pursuit"] = () => new CyclingMatch<BicyclePursuit, BicyclePursuitPlayer>(Sport.BicyclePursuit, VelodromeScene.PursuitName),
+        ["pursuit"] = () => Velodrome.Pursuit(),
     };
 
     public static TheoryData<string, string> Races => new()

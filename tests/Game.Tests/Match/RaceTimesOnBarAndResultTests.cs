@@ -20,10 +20,10 @@ public class RaceTimesOnBarAndResultTests
         ["freestyle, idle"] = () => new SwimMatch(Sport.FreeStyle, FreeStyleScene.Name),
         ["backstroke, idle"] = () => new SwimMatch(Sport.BackStroke, StrokeScene.BackStrokeName),
         ["pool relay, idle"] = () => new SwimMatch(Sport.FreeStyle4x100m, FreeStyle4x100mScene.Name),
-        ["pursuit, idle"] = () => new CyclingMatch<BicyclePursuit, BicyclePursuitPlayer>(Sport.BicyclePursuit, VelodromeScene.PursuitName),
-        ["pursuit, tapping"] = () => new CyclingMatch<BicyclePursuit, BicyclePursuitPlayer>(Sport.BicyclePursuit, VelodromeScene.PursuitName) { tapsPerSecond = 8f },
-        ["sprint, idle"] = () => new CyclingMatch<BicycleSprint, BicycleSprintPlayer>(Sport.BicycleSprint, VelodromeScene.SprintName),
-        ["time trial, idle"] = () => new CyclingMatch<BicycleTimeTrial, BicycleTimeTrialPlayer>(Sport.BicycleTimeTrial, VelodromeScene.TimeTrialName),
+        ["pursuit, idle"] = () => Velodrome.Pursuit(),
+        ["pursuit, tapping"] = () => Velodrome.Pursuit(8f),
+        ["sprint, idle"] = () => Velodrome.Sprint(),
+        ["time trial, idle"] = () => Velodrome.TimeTrial(),
     };
 
     public static TheoryData<string> Races => new(matches.Keys);

@@ -9,33 +9,16 @@ namespace Podium.Game.Tests.Racing;
 /// </summary>
 public class LaneRaceFinishCameraTests
 {
+    static (ScriptedMatch, Func<RacePlayerMovement>) Runner<TController, TDirector>(LaneRaceMatch<TController, TDirector> match)
+        where TController : LaneRace<TDirector> where TDirector : LaneRacePlayer<TDirector>, new() => (match, () => match.User);
+
     static readonly Dictionary<string, Func<(ScriptedMatch, Func<RacePlayerMovement>)>> matches = new()
     {
-        [Race100mScene.Name] = () =>
-        {
-            var m = new RaceMatch { tapsPerSecond = 8f };
-            return (m, () => m.User);
-        },
-        [Race400mScene.Name] = () =>
-        {
-            var m = new Race400mMatch { tapsPerSecond = 8f };
-            return (m, () => m.User);
-        },
-        [Race1500mScene.Name] = () =>
-        {
-            var m = new Race1500mMatch { paceShare = 1f };
-            return (m, () => m.User);
-        },
-        [Race4x100mScene.Name] = () =>
-        {
-            var m = new Race4x100mMatch { tapsPerSecond = 8f };
-            return (m, () => m.User);
-        },
-        [HurdleScene.Name] = () =>
-        {
-            var m = new HurdleMatch { tapsPerSecond = 8f };
-            return (m, () => m.User);
-        },
+        [Race100mScene.Name] = () => Runner(new RaceMatch { tapsPerSecond = 8f }),
+        [Race400mScene.Name] = () => Runner(new Race400mMatch { tapsPerSecond = 8f }),
+        [Race1500mScene.Name] = () => Runner(new Race1500mMatch { paceShare = 1f }),
+        [Race4x100mScene.Name] = () => Runner(new Race4x100mMatch { tapsPerSecond = 8f }),
+        [HurdleScene.Name] = () => Runner(new HurdleMatch { tapsPerSecond = 8f }),
     };
 
     public static TheoryData<string> Races => new(matches.Keys);
