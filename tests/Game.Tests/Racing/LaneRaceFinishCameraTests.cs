@@ -5,7 +5,8 @@ namespace Podium.Game.Tests.Racing;
 
 /// <summary>
 /// When the user has crossed the line of a lane race, the camera stays on the finish: "Game Finished" and the pages
-/// after it stand over the user's runner beyond the line, not over the start or an empty track.
+/// after it stand over the user's runner beyond the line, not over the start or an empty track, and the runners
+/// stand where the race left them.
 /// </summary>
 public class LaneRaceFinishCameraTests
 {
@@ -48,5 +49,28 @@ public class LaneRaceFinishCameraTests
         Assert.True(runner.transform.position.z < TrackLayout.FinishZ, "the runner is back on its mark");
         InView(runner.transform.position + Vector3.up);
         InView(StadiumBuilder.GetFinishPosition(runner.Track));
+
+        // Nobody runs on under the notice: not even a relay runner called for a leg its team never ran.
+        RacePlayerMovement[] bodies = EngineObject.FindObjectsOfType<RacePlayerMovement>();
+        Vector3[] standing = bodies.Select(b => b.transform.position).ToArray();
+        match.Game.Run(0.5f);
+        Assert.Equal(standing, bodies.Select(b => b.transform.position).ToArray());
+    }
+
+    [Fact]
+    public void A_relay_runner_called_for_a_leg_its_team_never_ran_stops_once_the_result_has_shown()
+    {
+        var match = new Race4x100mMatch { tapsPerSecond = 8f };
+        Assert.True(match.PlayUntil(() => match.User.IsEnded, 600f));
+        Race4x100mPlayer relay = match.Director;
+        // A computer team filled in as the user's anchor finished, its next runner already called to its leg.
+        Race4x100mPlayerMovement called = relay.playerInstance.First(b => b.Index != 0 && !relay.player.Contains(b));
+        called.PlayStartAnim();
+        called.SetTargetSpeed(3f);
+        called.SetRunning(true);
+        Assert.True(match.PlayUntil(() => Sporting.Instance.CurState == InGameState.Finish, 60f));
+        Vector3 at = called.transform.position;
+        match.Game.Run(0.5f);
+        Assert.Equal(at, called.transform.position);
     }
 }
