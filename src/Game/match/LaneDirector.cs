@@ -85,7 +85,11 @@ public abstract class LaneDirector<T, TBody> : RaceDirector<T> where T : LaneDir
         StopInput();
         if (finishedNum <= AudioManager.Cheer.Length) AudioManager.Instance.PlaySound(AudioManager.Cheer[finishedNum - 1]);
         DecideOthers(time);
+        OnUserFinished();
     }
+
+    /// <summary>The race's own step once the user has finished and the others have their times.</summary>
+    protected virtual void OnUserFinished() { }
 
     /// <summary>Every racer is home: all have finished, the user excepted while it has not left the start.</summary>
     bool AllHome() => finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);

@@ -60,6 +60,7 @@ public abstract class RaceDirector<T> : Singleton<T> where T : RaceDirector<T>, 
     {
         cameraManager.CancelMoveTo();
         cameraManager.Follow(false, 0f, 1f, 1f);
+        cameraManager.LookAt(false);
         cameraManager.ResetPos();
     }
 

@@ -31,10 +31,8 @@ public static class BadmintonScene
 
         BadmintonPlayer director = new GameObject("BadmintonPlayer").AddComponent<BadmintonPlayer>();
         AthleteRig rig = RacketSceneParts.Rival(RivalOrigin);
-        Transform pivot = RacketSceneParts.Marker(rig.transform, "RacketPivot", new Vector3(-0.3f, 1.2f, 0.2f));
-        Racket(pivot, new Vector3(-0.3f, 0.15f, 0f), Quaternion.Euler(0f, 0f, 70f));
+        Racket(RacketSceneParts.RacketHand(rig), new Vector3(0f, 0.12f, 0f), Quaternion.identity);
         BadmintonPlayerMovement rival = rig.gameObject.AddComponent<BadmintonPlayerMovement>();
-        rival.racketPivot = pivot;
         director.rival = rival;
         director.playerRenderer = rig;
         director.playerHead = rig.head;

@@ -7,9 +7,7 @@ public static class HurdlePanel
     {
         HurdleMenu menu = TapPanelTemplate.Build<HurdleMenu>(uiRoot, 2);
         GameObject jump = MatchTemplateKit.Button(menu.gameObject, "Btn_Jump", MatchSprites.ButtonGreen, "JUMP", new Vector3(0f, -230f, 0f), 118, 118, 12, 26);
-        UIButton button = jump.AddComponent<UIButton>();
-        button.hover = button.pressed = Color.white;
-        button.disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
+        TapPanelTemplate.Pad(jump);
         KeyCaps.Bind(jump, "SPACE", MatchKeys.Jump);
         menu.jumpButton = jump;
         return menu;

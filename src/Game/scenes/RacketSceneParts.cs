@@ -47,6 +47,17 @@ public static class RacketSceneParts
         return rig;
     }
 
+    /// <summary>
+    /// The grip in the body's right hand, which its strokes swing: a point at the end of the forearm whose up axis runs
+    /// out of the fist a little forward of the forearm, along the racket held there.
+    /// </summary>
+    public static Transform RacketHand(AthleteRig rig)
+    {
+        Transform hand = Marker(rig.elbow[AthletePose.Right], "RacketHand", new Vector3(0f, -(AthleteBody.Forearm + 0.04f), 0f));
+        hand.localRotation = Quaternion.Euler(150f, 0f, 0f);
+        return hand;
+    }
+
     public static Transform Marker(Transform parent, string name, Vector3 at)
     {
         var go = new GameObject(name);

@@ -15,6 +15,8 @@ public static class ShotScene
     public static readonly Vector3 RapidPoint = new(-1.54f, PistolRangeBuilder.TargetHeight, -6.4f);
     static readonly Vector3 introCamera = new(2.6f, 2.4f, -9f);
     static readonly Vector3 gunPosition = new(0.07f, -0.1f, 0.32f);
+    /// <summary>The pistol raised to aim: up in the lower middle of the view, its sights under the sight frame.</summary>
+    static readonly Vector3 gunAimPosition = new(0.018f, -0.078f, 0.4f);
     static readonly Color GunMetal = new(0.18f, 0.19f, 0.22f);
     static readonly Color Grip = new(0.5f, 0.3f, 0.15f);
     static readonly Color Pellet = new(0.85f, 0.75f, 0.35f);
@@ -52,6 +54,8 @@ public static class ShotScene
         director.gun = BuildGun();
         director.localPos = gunPosition;
         director.localRot = Quaternion.Euler(0f, -5f, 0f);
+        director.aimPos = gunAimPosition;
+        director.aimRot = Quaternion.Euler(0f, -2f, 0f);
         director.bullets = BuildPellets(5);
         director.menu = menu;
         director.scoring = scoring;

@@ -29,12 +29,10 @@ public static class TableScene
 
         TablePlayer director = new GameObject("TablePlayer").AddComponent<TablePlayer>();
         AthleteRig rig = RacketSceneParts.Rival(RivalOrigin);
-        Transform pivot = RacketSceneParts.Marker(rig.transform, "PaddlePivot", new Vector3(-0.28f, 1.05f, 0.25f));
-        Paddle(pivot, new Vector3(-0.12f, 0f, 0f), Quaternion.Euler(0f, 0f, 90f));
+        Paddle(RacketSceneParts.RacketHand(rig), new Vector3(0f, 0.15f, 0f), Quaternion.identity);
         Transform hand = RacketSceneParts.Marker(rig.transform, "BallHand", new Vector3(0.25f, 1.05f, 0.3f));
         GameObject handBall = AthleteParts.Add(hand, "HandBall", PrimitiveType.Sphere, Material.Of(BallColor), Vector3.zero, Vector3.one * BallRadius * 2f);
         TablePlayerMovement rival = rig.gameObject.AddComponent<TablePlayerMovement>();
-        rival.racketPivot = pivot;
         rival.ball = handBall;
         rival.ballBone = hand;
         director.rival = rival;

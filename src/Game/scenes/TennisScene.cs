@@ -61,28 +61,25 @@ public static class TennisScene
         ball.sporting = controller;
     }
 
-    /// <summary>An athlete on its origin with a racket on a pivot at its right shoulder.</summary>
+    /// <summary>An athlete on its origin with a racket in its right hand.</summary>
     static TennisPlayerMovement Athlete(TennisPlayer director, int side, string name, Vector3 origin, Quaternion facing)
     {
         AthleteRig rig = AthleteBody.Create(name, 0, CountryFlags.Neutral, Color.white, -1);
         rig.transform.SetPositionAndRotation(origin, facing);
-        var pivot = new GameObject("RacketPivot");
-        pivot.transform.SetParent(rig.transform, false);
-        pivot.transform.localPosition = new Vector3(-0.28f, 1.25f, 0.1f);
-        Racket(pivot.transform);
+        Racket(RacketSceneParts.RacketHand(rig));
         TennisPlayerMovement mover = rig.gameObject.AddComponent<TennisPlayerMovement>();
-        mover.racketPivot = pivot.transform;
         director.playerRenderer[side] = rig;
         director.playerHead[side] = rig.head;
         return mover;
     }
 
-    static void Racket(Transform pivot)
+    /// <summary>The racket out of the hand along the hand's up axis, its face turned to the side the strokes sweep.</summary>
+    static void Racket(Transform hand)
     {
-        Quaternion flat = Quaternion.Euler(0f, 0f, 90f);
-        AthleteParts.Add(pivot, "Grip", PrimitiveType.Cube, Material.Of(Grip), new Vector3(-0.14f, 0f, 0.12f), new Vector3(0.18f, 0.035f, 0.035f));
-        AthleteParts.Add(pivot, "Frame", PrimitiveType.Cylinder, Material.Of(Frame), new Vector3(-0.4f, 0f, 0.12f), new Vector3(0.3f, 0.02f, 0.24f), flat);
-        AthleteParts.Add(pivot, "Strings", PrimitiveType.Cylinder, Material.Of(Strings), new Vector3(-0.4f, 0f, 0.12f), new Vector3(0.26f, 0.024f, 0.2f), flat);
+        Quaternion face = Quaternion.Euler(0f, 0f, 90f);
+        AthleteParts.Add(hand, "Grip", PrimitiveType.Cube, Material.Of(Grip), new Vector3(0f, 0.06f, 0f), new Vector3(0.035f, 0.18f, 0.035f));
+        AthleteParts.Add(hand, "Frame", PrimitiveType.Cylinder, Material.Of(Frame), new Vector3(0f, 0.32f, 0f), new Vector3(0.3f, 0.02f, 0.24f), face);
+        AthleteParts.Add(hand, "Strings", PrimitiveType.Cylinder, Material.Of(Strings), new Vector3(0f, 0.32f, 0f), new Vector3(0.26f, 0.024f, 0.2f), face);
     }
 
     /// <summary>The yellow ball with its two trails: white for a normal shot, orange and wider for a super shot.</summary>

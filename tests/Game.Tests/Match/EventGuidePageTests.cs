@@ -53,8 +53,8 @@ public class EventGuidePageTests
 
     /// <summary>
     /// While the steps play, everything they draw (hands, balls, saucers, sights) stays on the card and on the
-    /// drawing's own ground, and nothing they draw runs over the lines that tell the event (the step's words and the
-    /// page's note).
+    /// drawing's own ground, and nothing they draw runs over the lines that tell the event (the step's words, its keys
+    /// and the page's note).
     /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
@@ -68,7 +68,7 @@ public class EventGuidePageTests
         Rect card = WidgetBounds.World(go.transform.Find("Card/BG").GetComponent<UIWidget>());
         var words = new List<UILabel>();
         foreach (Transform child in go.transform.Find("Card"))
-            if (child.GetComponent<UILabel>() is UILabel caption && (child.name.StartsWith("Info", StringComparison.Ordinal) || child.name == "Note")) words.Add(caption);
+            if (child.GetComponent<UILabel>() is UILabel caption && (child.name.StartsWith("Info", StringComparison.Ordinal) || child.name.StartsWith("Keys", StringComparison.Ordinal) || child.name == "Note")) words.Add(caption);
         game.Step();
         page.ShowPage(null);
         const float slack = 2f;
@@ -92,7 +92,7 @@ public class EventGuidePageTests
                     }
                     foreach (UILabel caption in words)
                         Assert.False(WidgetBounds.Overlap(Shrunk(r, slack), WidgetBounds.Printed(caption)),
-                            $"{WidgetBounds.PathOf(w)} at {r} covers \"{caption.text}\" at {t:F1} s");
+                            $"{WidgetBounds.PathOf(w)} at {r.yMin}..{r.yMax} covers \"{caption.text}\" {WidgetBounds.Printed(caption).yMin}..{WidgetBounds.Printed(caption).yMax} at {t:F1} s");
                 }
         }
     }

@@ -280,6 +280,32 @@ public class MatchPageTests
         Assert.Equal(Vector3.one, page.player[winner].transform.localScale);
     }
 
+    [Theory]
+    [InlineData(InGameWinID.MatchRes2P)]
+    [InlineData(InGameWinID.MatchRes4P)]
+    public void The_winner_s_row_pulses_within_the_card_and_clear_of_the_rows_beside_it(InGameWinID id)
+    {
+        var (game, host) = Scene();
+        var page = (UIMatchRes)host.ShowPage(id, null);
+        int rows = page.player.Length;
+        Tournament heat = Heat(Enumerable.Range(0, rows).ToArray());
+        for (int i = 0; i < rows; i++) heat.SetScore(i, 10f + i);
+        page.SetTournament(heat, TournamentType.SemiFinal);
+        page.PlayScore();
+        Rect card = WidgetBounds.World(page.transform.Find("BG").GetComponent<UIWidget>());
+        Rect Row(int i) => WidgetBounds.World(page.player[i].transform.Find("BG").GetComponent<UIWidget>());
+        float widest = 0f;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Rect winner = Row(0);
+            widest = MathF.Max(widest, winner.width);
+            Assert.True(winner.xMin >= card.xMin && winner.xMax <= card.xMax, "the row spans " + winner.xMin + " to " + winner.xMax);
+            Assert.False(WidgetBounds.Overlap(winner, Row(1)));
+        }
+        Assert.True(widest > Row(1).width, "the winner's row never pulsed");
+    }
+
     [Fact]
     public void The_race_result_shows_hundredths_as_the_clocks_do_a_dash_for_a_time_never_set_and_pulses_the_fastest_finisher()
     {

@@ -28,6 +28,44 @@ public class ShotMatchTests
         Assert.Equal(best, GameData.GetRecord(GlobalData.GetSportId(sport)));
     }
 
+    /// <summary>Where the pistol's front sight stands in the view, in shares of the screen.</summary>
+    static Vector3 InView(ShotPlayer d) => d.mainCamera.MainCamera.WorldToViewportPoint(d.gun.TransformPoint(new Vector3(0f, 0.04f, 0.2f)));
+
+    [Theory]
+    [InlineData(Sport.Shot)]
+    [InlineData(Sport.SnapShot)]
+    public void Holding_the_pointer_raises_the_pistol_and_zooms_in_and_letting_go_early_lowers_it_again(Sport sport)
+    {
+        var match = new ShotMatch(sport) { shooting = false };
+        Assert.True(match.PlayUntil(() => match.Director.IsReady && match.Director.state == ShotPlayer.State.Holding, 60f));
+        ShotPlayer d = match.Director;
+        Camera view = d.mainCamera.MainCamera;
+        float wide = view.fieldOfView;
+        Vector3 rest = InView(d);
+        HeadlessHost host = match.Game.Host;
+
+        host.PointerDown(240f, 400f);
+        match.Game.Step();
+        host.PointerUp();
+        match.Game.Run(0.5f);
+        Assert.Equal(ShotPlayer.State.Holding, d.state);
+        Assert.Equal(wide, view.fieldOfView, 0.01f);
+        Assert.Equal(rest, InView(d));
+
+        host.PointerDown(240f, 400f);
+        match.Game.Run(1f);
+        Assert.Equal(ShotPlayer.State.Aiming, d.state);
+        Assert.Equal(EquipSystem.Instance.GetEquip(), view.fieldOfView, 0.01f);
+        Vector3 aimed = InView(d);
+        var middle = new Vector2(0.5f, 0.5f);
+        float from = Vector2.Distance(new Vector2(rest.x, rest.y), middle), to = Vector2.Distance(new Vector2(aimed.x, aimed.y), middle);
+        Assert.True(aimed.y > rest.y && to < from * 0.75f, "the pistol's sight stays at " + aimed + " from " + rest);
+        host.PointerUp();
+        match.Game.Run(0.5f);
+        Assert.Equal(ShotPlayer.State.ReadyShooting, d.state);
+        Assert.Equal(aimed, InView(d));
+    }
+
     /// <summary>The targets of the shots after the first, and the user's scores of the five shots as they land.</summary>
     [Theory]
     [InlineData(new[] { 1, 2, 3, 4 }, new[] { 10, 10, 10, 10, 10 })]

@@ -18,9 +18,9 @@ public static class EventGuidePages
     public static void Register()
     {
         foreach ((string name, string title) in new[] { ("LongJumpGuide", "HOW TO JUMP"), ("VaultGuide", "HOW TO VAULT") })
-            HowToPage.Register(name, title, RunUpSteps());
+            HowToPage.Register(name, title, RunUpSteps(ArrowLower));
         foreach (string name in new[] { "HighJumpGuide", "PoleVaultGuide" })
-            HowToPage.Register(name, "HOW TO JUMP", "Clear the bar and it goes up.\nThree failed jumps end your heat.", RunUpSteps());
+            HowToPage.Register(name, "HOW TO JUMP", "Clear the bar and it goes up.\nThree failed jumps end your heat.", RunUpSteps(ArrowLowerOverNote));
         HowToPage.Register("TripleJumpGuide", "HOW TO JUMP", "Leave an arrow for 3 s and it\nis a foul: the jump counts 0 m.",
             new HowToStep("1. Tap to stop the power bar:\nthe middle runs the fastest.", MechanicGuideTemplates.ClickStop, BarLowerOverNote),
             new HowToStep("2. At each of the three hops,\ntap GO! as the arrow points up.", MechanicGuideTemplates.Emitter, ArrowLowerOverNote));
@@ -39,8 +39,9 @@ public static class EventGuidePages
 
         HowToPage.Register("Race1500mGuide", "HOW TO RUN", "Above the white line you tire;\nbelow it your energy comes back.",
             new HowToStep("Push the pace up to run faster.\nSave energy for the last lap!", MechanicGuideTemplates.Race));
-        foreach (string name in new[] { "FreeStyleGuide", "FreeStyle4x100mGuide" })
-            HowToPage.Register(name, "HOW TO SWIM",
+        // The tap panel's badge shows how much faster than the clock the race is swum.
+        foreach ((string name, string note) in new[] { ("FreeStyleGuide", "X2: the race is at double speed."), ("FreeStyle4x100mGuide", "X4: the relay is at 4 times speed.") })
+            HowToPage.Register(name, "HOW TO SWIM", note,
                 new HowToStep("Tap the two buttons in turn.\nFaster taps, faster swimmer!", MechanicGuideTemplates.Taps));
         foreach (string name in new[] { "BackStrokeGuide", "BreastStrokeGuide", "ButterflyStrokeGuide" })
             HowToPage.Register(name, "HOW TO SWIM",
@@ -69,6 +70,7 @@ public static class EventGuidePages
             new HowToStep("Swipe up across the shuttle.\nSwipe fast for a smash!", EventGuideTemplates.Badminton));
     }
 
-    /// <summary>The run-up by taps and the take-off on the arrow: the jumps and the vault.</summary>
-    static HowToStep[] RunUpSteps() => new[] { new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, ArrowLower) };
+    /// <summary>The run-up by taps and the take-off on the arrow: the jumps and the vault; over a note the arrow's dial stands less high.</summary>
+    static HowToStep[] RunUpSteps(float arrowLower) =>
+        new[] { new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, arrowLower) };
 }

@@ -16,7 +16,7 @@ public static class HowToPage
     const float InfoHeight = 52f;
     /// <summary>The note's band, at the foot of the steps.</summary>
     const float NoteHeight = 50f;
-    static readonly Color NoteColor = new(0.72f, 0.22f, 0.12f);
+    public static readonly Color NoteColor = new(0.72f, 0.22f, 0.12f);
     /// <summary>Most steps hang below their origin (controls low, the hand under them), so their origin sits above the middle.</summary>
     const float ContentDrop = 45f;
 

@@ -14,7 +14,7 @@ public static class MechanicGuideTemplates
 
     static T MarkerBar<T>(GameObject card, string name, float zoneAt) where T : ClickStopGuide, new()
     {
-        GameObject go = Step(card, name, 20f);
+        GameObject go = Step(card, name, 30f);
         TemplateKit.Sprite(go, "BG", MatchSprites.Gauge, barWidth + 12, barHeight + 12, 3);
         UIWidget track = UITools.AddWidget<UIWidget>(go, "Track", 4);
         track.SetDimensions(barWidth, barHeight);
@@ -26,7 +26,7 @@ public static class MechanicGuideTemplates
         pg.thumb = needle.transform;
         pg.value = 0f;
         T guide = go.AddComponent<T>();
-        guide.effect = Flash(go, new Vector3(0f, -60f, 0f), 90);
+        guide.effect = Flash(go, new Vector3(0f, -45f, 0f), 80);
         guide.hand = Hand(go);
         return guide;
     }
@@ -199,7 +199,7 @@ public static class MechanicGuideTemplates
         for (int i = 0; i < 2; i++)
         {
             GameObject pad = TemplateKit.Sprite(go, "Button" + i, MatchSprites.TapButton, 90, 90, 3).gameObject;
-            pad.transform.localPosition = new Vector3(i == 0 ? -80f : 80f, -40f, 0f);
+            pad.transform.localPosition = new Vector3(i == 0 ? -80f : 80f, -28f, 0f);
             TemplateKit.Label(pad, "Label", i == 0 ? "LEFT" : "RIGHT", 20, 80, 30, 5, Color.white);
             guide.twAlpha[i] = Flash(pad, Vector3.zero, 110);
         }
@@ -218,7 +218,7 @@ public static class MechanicGuideTemplates
     public static Transform Hand(GameObject parent)
     {
         GameObject hand = UITools.AddChild(parent, "Hand");
-        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 52, 68, 9, UISprite.Type.Simple);
+        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 46, 60, 9, UISprite.Type.Simple);
         pointer.pivot = UIWidget.Pivot.Top;
         pointer.transform.localPosition = new Vector3(6f, -4f, 0f);
         return hand.transform;

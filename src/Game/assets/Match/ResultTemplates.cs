@@ -9,7 +9,11 @@ namespace Podium.Game;
 public static class ResultTemplates
 {
     public const int PanelDepth = 40;
-    const float rowStep = 84f;
+    const float rowStep = 84f, rowPulse = 1.06f;
+    /// <summary>A side's value cell of the round table: it starts this far right of the side's edge and reaches 104 further.</summary>
+    const float valueLeft = 92f, popPeak = 1.1f;
+    /// <summary>The value's box: at the pop's largest it fills the cell and no more.</summary>
+    const int valueWidth = 94;
 
     public static GameObject BuildPair() => Match("UIMatchRes2P", 2);
 
@@ -35,9 +39,10 @@ public static class ResultTemplates
             slot.nameLabel.transform.localPosition = new Vector3(-14f, 0f, 0f);
             slot.scoreLabel = TemplateKit.Label(row, "Score", "0", 34, 110, 44, 2, SpritePalette.Gold);
             slot.scoreLabel.transform.localPosition = new Vector3(128f, 0f, 0f);
+            // The winner's row swells no wider than the card holds it.
             TweenScale pulse = row.AddComponent<TweenScale>();
             pulse.from = Vector3.one;
-            pulse.to = new Vector3(1.12f, 1.12f, 1f);
+            pulse.to = new Vector3(rowPulse, rowPulse, 1f);
             pulse.duration = 0.3f;
             pulse.method = UITweener.Method.EaseInOut;
             pulse.ignoreTimeScale = false;
@@ -75,17 +80,36 @@ public static class ResultTemplates
                 float x = side == 0 ? -200f : 0f;
                 // The caption ends and the value starts either side of a gap, so a long value never runs into it.
                 Cell(item, side == 0 ? "MRound" : "ORound", x + 8f, 72, 22, new Color(1f, 1f, 1f, 0.7f), TextAlignment.Right);
-                Cell(item, side == 0 ? "MScore" : "OScore", x + 92f, 104, 28, Color.white, TextAlignment.Left);
+                UILabel score = Cell(item, side == 0 ? "MScore" : "OScore", x + valueLeft, valueWidth, 28, Color.white, TextAlignment.Left);
+                // The value grows from its own start, never back over its caption, and at its largest fills its cell.
+                score.pivot = UIWidget.Pivot.Left;
+                score.transform.localPosition = new Vector3(x + valueLeft, 0f, 0f);
+                if (total) Pop(score.gameObject);
             }
         }
         return root;
     }
 
     /// <summary>A cell of a row, from its left edge at x.</summary>
-    static void Cell(GameObject item, string name, float x, int width, int fontSize, Color color, TextAlignment alignment)
+    static UILabel Cell(GameObject item, string name, float x, int width, int fontSize, Color color, TextAlignment alignment)
     {
         UILabel cell = TemplateKit.Label(item, name, "", fontSize, width, fontSize + 10, 2, color);
         cell.alignment = alignment;
         cell.transform.localPosition = new Vector3(x + width * 0.5f, 0f, 0f);
+        return cell;
+    }
+
+    /// <summary>The best or total's pop: from nothing to its largest at 40 % of the time, then settling at full size.</summary>
+    static void Pop(GameObject value)
+    {
+        TweenScale pop = value.AddComponent<TweenScale>();
+        pop.from = Vector3.zero;
+        pop.to = Vector3.one;
+        pop.duration = 0.5f;
+        pop.delay = 0.1f;
+        // On real time, so a pause while the table shows does not leave its number unshown.
+        pop.ignoreTimeScale = true;
+        pop.animationCurve = new AnimationCurve(new Keyframe(0f, 0f, 0f, 1f), new Keyframe(0.4f, popPeak, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
+        pop.enabled = false;
     }
 }

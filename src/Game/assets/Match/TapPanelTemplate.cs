@@ -7,6 +7,21 @@ namespace Podium.Game;
 public static class TapPanelTemplate
 {
     static readonly string[] captions = { "LEFT", "RIGHT" };
+    /// <summary>The tint of a tap pad that is not due.</summary>
+    public static readonly Color DisabledPad = new(0.45f, 0.45f, 0.5f, 0.75f);
+
+    /// <summary>
+    /// A pad's button: greyed while it is not due, lit at once when it is, as a fade would leave both pads half-lit
+    /// under fast taps.
+    /// </summary>
+    public static UIButton Pad(GameObject go)
+    {
+        UIButton pad = go.AddComponent<UIButton>();
+        pad.hover = pad.pressed = Color.white;
+        pad.disabledColor = DisabledPad;
+        pad.duration = 0f;
+        return pad;
+    }
 
     /// <summary>The panel under the interface root, with buttons tap buttons (one to three) along the bottom.</summary>
     public static CrazyClickMenu Build(GameObject uiRoot, int buttons) => Build<CrazyClickMenu>(uiRoot, buttons);
@@ -24,10 +39,7 @@ public static class TapPanelTemplate
         {
             string caption = buttons == 2 ? captions[i] : "TAP";
             pads[i] = MatchTemplateKit.Button(row, "Btn_Tap" + i, MatchSprites.TapButton, caption, new Vector3(-150f + step * i + (buttons == 1 ? 150f : 0f), -290f, 0f), 170, 170, 10, 30);
-            // A tap pad is greyed while the race does not take taps.
-            UIButton pad = pads[i].AddComponent<UIButton>();
-            pad.hover = pad.pressed = Color.white;
-            pad.disabledColor = new Color(0.45f, 0.45f, 0.5f, 0.75f);
+            Pad(pads[i]);
         }
         BindKeys(pads);
         // Its buttons must be in place before its creation step binds them.

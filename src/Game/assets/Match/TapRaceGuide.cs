@@ -12,6 +12,9 @@ public static class TapRaceGuide
     /// <summary>Where the taps' buttons stand on the card: a second control goes between them.</summary>
     public const float ButtonsY = -118f;
     const int ButtonSize = 140;
+    /// <summary>The picture and the words over the buttons; a page with a note has a smaller picture and the words higher.</summary>
+    const int PictureSize = 256, NotedPictureSize = 216;
+    const float PictureY = 140f, NotedPictureY = 158f, InfoY = -18f, NotedInfoY = 20f, NoteY = -28f;
     static readonly string[] Captions = { "LEFT", "RIGHT" };
 
     /// <summary>
@@ -19,25 +22,29 @@ public static class TapRaceGuide
     /// (see <see cref="ModelStage"/>), turned by modelRotation, and looks at the user's mark of a race of that length.
     /// </summary>
     public static void Register(string name, float raceDistance, Vector3 modelPosition, Quaternion modelRotation, string info = TapInfo,
-        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null) =>
-        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info, keys, nextStep);
+        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null, string note = null) =>
+        Register(name, () => StadiumBuilder.GetStartPosition(1, raceDistance), StadiumBuilder.ApplySky, modelPosition, modelRotation, "HOW TO RUN", info, keys, nextStep,
+            note);
 
     /// <summary>
     /// The same page for any venue: the user's mark, found when the page is built, and the venue's sky for the picture.
-    /// A race with a second control gives nextStep, built on the card with the taps' hand, played after the taps.
+    /// A race with a second control gives nextStep, built on the card with the taps' hand, played after the taps; a
+    /// race with a rule the picture cannot show gives it as a note under the words.
     /// </summary>
     public static void Register(string name, Func<Vector3> mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info,
-        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null) =>
-        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info, keys, nextStep));
+        string keys = GuideKeys.Taps, Func<GameObject, Transform, SportGuide> nextStep = null, string note = null) =>
+        Resources.RegisterTemplate(TutorialManager.GuidePath + name, () => Build(name, mark(), sky, modelPosition, modelRotation, title, info, keys, nextStep, note));
 
     public const string TapInfo = "Tap the two buttons in turn.\nFaster taps, faster runner!";
 
     static GameObject Build(string name, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, string title, string info, string keys,
-        Func<GameObject, Transform, SportGuide> nextStep)
+        Func<GameObject, Transform, SportGuide> nextStep, string note)
     {
         GameObject root = HowToPage.Page(name, title, out UITutorial page, out GameObject card);
-        HowToPage.Caption(card, "Info", info, 22, -18f, HowToPage.InfoColor);
-        page.modelGuide = Picture(card, mark, sky, modelPosition, modelRotation);
+        bool noted = note is not null;
+        HowToPage.Caption(card, "Info", info, 22, noted ? NotedInfoY : InfoY, HowToPage.InfoColor);
+        if (noted) HowToPage.Caption(card, "Note", note, 20, NoteY, HowToPage.NoteColor);
+        page.modelGuide = Picture(card, mark, sky, modelPosition, modelRotation, noted ? NotedPictureSize : PictureSize, noted ? NotedPictureY : PictureY);
         CrazyClickGuide taps = TapSteps(card);
         page.guideNode = nextStep is null ? new SportGuide[] { taps } : new[] { taps, nextStep(card, taps.hand) };
         GuideKeys.Line(card, "Keys", keys, ButtonsY - ButtonSize * 0.5f - 22f);
@@ -46,11 +53,11 @@ public static class TapRaceGuide
 
 
     /// <summary>The picture of the user's runner: a texture fed by a camera that stands in front of the runner's mark.</summary>
-    static ModelGuide Picture(GameObject card, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation)
+    static ModelGuide Picture(GameObject card, Vector3 mark, Action<Camera> sky, Vector3 modelPosition, Quaternion modelRotation, int size, float y)
     {
         UITexture frame = UITools.AddWidget<UITexture>(card, "Model", 2);
-        frame.transform.localPosition = new Vector3(0f, 140f, 0f);
-        frame.SetDimensions(256, 256);
+        frame.transform.localPosition = new Vector3(0f, y, 0f);
+        frame.SetDimensions(size, size);
         ModelGuide model = frame.gameObject.AddComponent<ModelGuide>();
 
         GameObject stageObject = UITools.AddChild(frame.gameObject, "Stage");
@@ -94,9 +101,9 @@ public static class TapRaceGuide
             guide.twAlpha[i] = tw;
         }
         GameObject hand = UITools.AddChild(go, "Hand");
-        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 64, 84, 8, UISprite.Type.Simple);
+        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 56, 74, 8, UISprite.Type.Simple);
         pointer.pivot = UIWidget.Pivot.Top;
-        pointer.transform.localPosition = new Vector3(8f, -6f, 0f);
+        pointer.transform.localPosition = new Vector3(8f, -4f, 0f);
         guide.hand = hand.transform;
         return guide;
     }

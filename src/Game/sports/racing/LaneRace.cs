@@ -72,20 +72,8 @@ public abstract class LaneRace<TDirector> : RaceEvent<TDirector> where TDirector
     public override void OnFinish()
     {
         base.OnFinish();
-        WatchTheStart();
         RankingSystem.Instance.CalcRanking(descenting);
         Notify(GameFinished, OnRanking);
-    }
-
-    /// <summary>
-    /// The race over, the runners stand on their marks again: the camera waits at the start with them, so the notice
-    /// and the pages after the race stand over the runners, not over an empty finish.
-    /// </summary>
-    void WatchTheStart()
-    {
-        if (!cameraManager || !readyCameraTrans || !director.LookAtTrans) return;
-        cameraManager.Position = readyCameraTrans.position;
-        cameraManager.MTrans.LookAt(director.LookAtTrans);
     }
 
     public override void OnRanking()

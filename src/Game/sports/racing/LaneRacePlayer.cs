@@ -127,6 +127,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
     /// <summary>Before every race: everybody back on the marks, the user at the start speed, the computers at drawn speeds.</summary>
     public override void InitRound()
     {
+        ResetData();
         if (taps) taps.ResetData();
         Vector2 ai = AiScore();
         for (int t = 0; t < playerNum; t++)
@@ -307,6 +308,14 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         }
     }
 
+    /// <summary>The camera stops on the line as the user crosses it and turns to watch the runner slow down beyond it.</summary>
+    protected override void OnUserFinished()
+    {
+        cameraManager.Follow(false, 0f, 1f, 1f);
+        cameraManager.SetLookAt(LookAtTrans);
+        cameraManager.LookAt(true);
+    }
+
     /// <summary>The first finishing sequence to end after the race is decided closes the race.</summary>
     public void OnGameEnd()
     {
@@ -317,6 +326,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         StopInput();
         OnRaceClosed();
         cameraManager.Follow(false, 0f, 1f, 1f);
+        cameraManager.LookAt(false);
         for (int i = 0; i < playerNum; i++)
         {
             if (timeScore[i] > 0f) continue;
@@ -339,10 +349,13 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         }
     }
 
+    /// <summary>
+    /// After the result the runners stay where the race left them, so the camera, which stays on the finish, keeps
+    /// the user's runner and the line in the picture; the next race's set-up puts them back on their marks.
+    /// </summary>
     public override void NextRound()
     {
         if (menu) menu.ResetData();
-        ResetData();
         if (!sporting.IsRestart) sporting.UpdateRound();
     }
 

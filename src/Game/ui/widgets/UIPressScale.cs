@@ -12,7 +12,7 @@ public sealed class UIPressScale : Behaviour, IUIEventHandler
     public float duration = 0.08f;
 
     Vector3 normal = Vector3.one;
-    Color released = Color.white;
+    Color released = Color.white, painted;
     float factor, target;
     UIWidget widget;
 
@@ -46,7 +46,11 @@ public sealed class UIPressScale : Behaviour, IUIEventHandler
         factor = f;
         transform.localScale = normal * Mathf.Lerp(1f, pressedScale, f);
         if (!widget) return;
+        // A colour painted over the press's while it lasted (a button greyed by its own click) is the one to come back to.
+        Color now = widget.color;
+        if (now.r != painted.r || now.g != painted.g || now.b != painted.b) released = now;
         Color c = Color.Lerp(released, new Color(released.r * pressedTint.r, released.g * pressedTint.g, released.b * pressedTint.b, released.a), f);
-        widget.color = new Color(c.r, c.g, c.b, widget.color.a);
+        painted = new Color(c.r, c.g, c.b, now.a);
+        widget.color = painted;
     }
 }

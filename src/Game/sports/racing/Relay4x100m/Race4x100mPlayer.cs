@@ -203,4 +203,11 @@ public sealed class Race4x100mPlayer : LaneRacePlayer<Race4x100mPlayer>
     }
 
     protected override void OnResetData() => CancelRelayCalls();
+
+    /// <summary>A runner called for a leg its team never ran stops where it is, with the others, once the result has shown.</summary>
+    public override void NextRound()
+    {
+        CancelRelayCalls();
+        base.NextRound();
+    }
 }

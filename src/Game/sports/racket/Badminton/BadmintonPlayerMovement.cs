@@ -14,6 +14,15 @@ public sealed class BadmintonPlayerMovement : RacketPlayerMovement
 
     protected override string ReadyAnim => readyAnim;
 
+    /// <summary>Badminton serves underarm.</summary>
+    protected override int ServeMotion => RacketMotion.LowServe;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (GetComponent<Animation>()) AddStroke(smashAnim, strokeLength, RacketMotion.Smash, 3);
+    }
+
     public void InitEvent(Action serve) => onServe = serve;
 
     public void PlayServe()
@@ -24,7 +33,7 @@ public sealed class BadmintonPlayerMovement : RacketPlayerMovement
 
     public void CancelServe() => serveTimer = -1f;
 
-    public void PlaySmashAnim() => Fade(smashAnim, -1f);
+    public void PlaySmashAnim() => Fade(smashAnim);
 
     protected override void Update()
     {

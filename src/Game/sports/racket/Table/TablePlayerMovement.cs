@@ -13,6 +13,9 @@ public sealed class TablePlayerMovement : RacketPlayerMovement
 
     protected override string ReadyAnim => readyAnim;
 
+    /// <summary>Table tennis serves low, from the hand.</summary>
+    protected override int ServeMotion => RacketMotion.LowServe;
+
     protected override void Start() => ActiveOriginBall(false);
 
     public Vector3 GetBallPos() => ballBone ? ballBone.position : transform.position;

@@ -26,6 +26,8 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     const float panEndX = 2.1f, panLimitX = 2f;
     const float rapidBulletSpeed = 5f;
     const int middleTarget = 2;
+    /// <summary>Seconds the pistol takes to come up from its rest under the view to the aim.</summary>
+    const float raiseTime = 0.15f;
 
     public State state = State.None;
     public float countDeltaTime;
@@ -35,8 +37,9 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     public ShotBullet[] bullets = Array.Empty<ShotBullet>();
     public Transform[] target = Array.Empty<Transform>();
     public Transform gun;
-    public Vector3 localPos;
-    public Quaternion localRot = Quaternion.identity;
+    /// <summary>The gun's pose under the camera at a turn's start, and once the touch has raised it to aim.</summary>
+    public Vector3 localPos, aimPos;
+    public Quaternion localRot = Quaternion.identity, aimRot = Quaternion.identity;
     public ShotMenu menu;
     public ScoringSystem scoring;
     public ShotAISystem ai = new();
@@ -69,6 +72,9 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     int nextBullet;
     /// <summary>The targets shot this turn in rapid fire, one bit each.</summary>
     int shotTargets;
+    /// <summary>How far the gun has come up to the aim, 0 to 1, and whether it is coming up or going down.</summary>
+    float raised;
+    bool raising;
 
     /// <summary>The user's scores of this turn's landed shots, in order.</summary>
     public readonly List<int> landed = new(8);
@@ -138,6 +144,8 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
             gun.localPosition = localPos;
             gun.localRotation = localRot;
         }
+        raised = 0f;
+        raising = false;
         state = State.Holding;
         updateState = holdingStep;
         GiveControl();
@@ -169,6 +177,7 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     {
         if (!IsReady || !sporting || !sporting.IsPlaying) return;
         updateState?.Invoke();
+        MoveGun();
         if (state != State.End && !isTimeOut)
         {
             ComputerClock();
@@ -217,6 +226,7 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
         }
         if (!TouchBeganOffTheButtons()) return;
         onCrossHairShow?.Invoke(true);
+        raising = true;
         state = State.Drawing;
         updateState = drawingStep;
     }
@@ -229,9 +239,21 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
             return;
         }
         if (KeepDrawing()) return;
+        raising = false;
         state = State.Holding;
         updateState = holdingStep;
         ZoomOut();
+    }
+
+    /// <summary>A frame of the gun's way up to the aim, or back down to its rest under the view.</summary>
+    void MoveGun()
+    {
+        float goal = raising ? 1f : 0f;
+        if (raised == goal || !gun || !mainCamera || gun.parent != mainCamera.MTrans) return;
+        float step = Time.deltaTime / raiseTime;
+        raised = raising ? MathF.Min(1f, raised + step) : MathF.Max(0f, raised - step);
+        gun.localPosition = Vector3.Lerp(localPos, aimPos, raised);
+        gun.localRotation = Quaternion.Slerp(localRot, aimRot, raised);
     }
 
     void OnZoomArrived()
