@@ -1,5 +1,6 @@
 using System.Globalization;
 using Podium.Game.Tests.Screens.Support;
+using Podium.Game.Tests.Support;
 using Podium.Game.Tests.UI.Support;
 
 namespace Podium.Game.Tests.Screens;
@@ -11,9 +12,7 @@ namespace Podium.Game.Tests.Screens;
 /// </summary>
 public class GuideMaskTests
 {
-    const float Pitch = 24f, HoleMargin = 14f;
     const string Stage1 = "Ind/ScrollView/UIGrid/0/1", Stage2 = "Ind/ScrollView/UIGrid/0/2";
-    static readonly KeyCode[] keys = { KeyCode.Return, KeyCode.Space, KeyCode.Escape, KeyCode.Backspace };
 
     /// <summary>The menus with every guide step finished but the given ones; the career's first two stages only stand in.</summary>
     static MenuGame Open(int[] open, long serverTime = -1, Action setUp = null) => new(tutorialDone: false, beforeStart: g =>
@@ -100,31 +99,10 @@ public class GuideMaskTests
         Assert.Equal(step, UIGuideManager.Current);
         Assert.Equal(0f, Time.timeScale);
         UIGuideTap tap = menu.Guide.GetGuideTap(step);
-        GameObject target = tap.button;
-        Rect hole = ScreenRect(target);
-        string before = Snapshot(menu);
 
-        for (float y = Pitch * 0.5f; y < 800f; y += Pitch)
-            for (float x = Pitch * 0.5f; x < 480f; x += Pitch)
-            {
-                if (hole.Contains(new Vector2(x, y))) continue;
-                GameObject hit = UICamera.Raycast(new Vector2(x, y));
-                Assert.True(IsMask(tap, hit), string.Format(CultureInfo.InvariantCulture, "step {0}: at ({1}, {2}) {3} stands above the mask", step, x, y, Name(hit)));
-                menu.Game.Host.Tap(x, y);
-                string after = Snapshot(menu);
-                Assert.True(before == after, string.Format(CultureInfo.InvariantCulture,
-                    "step {0}: a tap at ({1}, {2}) on {3} went through:\n{4}\n{5}", step, x, y, Name(UICamera.Raycast(new Vector2(x, y))), before, after));
-            }
-        foreach (KeyCode key in keys)
-        {
-            menu.Game.Host.Key(key);
-            // A key bound to the step's own control leads on as a tap on it does.
-            if (GameData.GetGuideFin(step)) break;
-            Assert.True(before == Snapshot(menu), "step " + step + ": " + key + " went through:\n" + before + "\n" + Snapshot(menu));
-        }
-
-        if (!GameData.GetGuideFin(step)) menu.Tap(target, settle: false);
+        if (!GuideMask.TapAround(menu.Game, step, tap, () => Snapshot(menu))) menu.Tap(tap.button, settle: false);
         menu.Run(MenuGame.Settle);
+
         Assert.True(GameData.GetGuideFin(step), "step " + step + " did not end on its own control");
         LeadsOn(menu, step);
     }
@@ -194,20 +172,4 @@ public class GuideMaskTests
                 break;
         }
     }
-
-    /// <summary>Whether the touch lands on the step's own objects or on one of its backgrounds.</summary>
-    static bool IsMask(UIGuideTap tap, GameObject hit) =>
-        hit && (Under(hit, tap.gameObject) || tap.bg && Under(hit, tap.bg) || tap.bg2 && Under(hit, tap.bg2));
-
-    static bool Under(GameObject go, GameObject root) => go == root || go.transform.IsChildOf(root.transform);
-
-    static Rect ScreenRect(GameObject go)
-    {
-        UICamera cam = UICamera.FindCameraForLayer(go.layer);
-        Vector3[] c = go.GetComponent<UIWidget>().worldCorners;
-        Vector2 a = cam.WorldToScreen(c[0]), b = cam.WorldToScreen(c[2]);
-        return new Rect(a.x - HoleMargin, a.y - HoleMargin, b.x - a.x + 2f * HoleMargin, b.y - a.y + 2f * HoleMargin);
-    }
-
-    static string Name(GameObject go) => go ? go.transform.parent ? go.transform.parent.name + "/" + go.name : go.name : "nothing";
 }
