@@ -50,8 +50,8 @@ public class FuzzTests
         EachSeed(ShortMenuSeconds, (seed, seconds) =>
         {
             MenuFuzz run = MenuFuzz.Run(profile, seed, seconds);
-            return string.Format(CultureInfo.InvariantCulture, "{0} seed {1}: {2} matches, {3} restarts, saw {4}",
-                profile, seed, run.Matches, run.Restarts, string.Join("; ", run.Seen.Order(StringComparer.Ordinal)));
+            return string.Format(CultureInfo.InvariantCulture, "{0} seed {1}: {2} matches, {3} restarts, longest without a way on {4:0.0} s, saw {5}",
+                profile, seed, run.Matches, run.Restarts, run.LongestWithoutWayOn, string.Join("; ", run.Seen.Order(StringComparer.Ordinal)));
         });
 
     /// <summary>One run per seed the environment asks for, each for its game seconds; each run's line goes to the output.</summary>

@@ -9,10 +9,9 @@ namespace Podium.Game.Tests.Fuzz;
 /// The menus played at random from a saved point of the career: taps (many aimed at the controls in view), holds,
 /// drags and keys over Home, its windows, the stage map, the league, the missions, the store and the matches they
 /// start. Half the matches are played steadily (no pause, no back key) to their end, the others at random and left
-/// through their pause page after a while; the quit window's Yes ends the process, which
-/// starts again over its saved progress, and now and then the process is killed and started again. The game must
-/// raise nothing, always leave the player a way on (<see cref="WayOn"/>) within <see cref="DeadSeconds"/>, and
-/// leave saved progress that loads.
+/// through their pause page after a while; the quit window's Yes ends the process, which starts again over its saved
+/// progress, and now and then the process is killed and started again. The game must raise nothing, always leave the
+/// player a way on (<see cref="WayOn"/>) within <see cref="DeadSeconds"/>, and leave saved progress that loads.
 /// </summary>
 internal sealed class MenuFuzz
 {
@@ -34,6 +33,8 @@ internal sealed class MenuFuzz
 
     public int Matches { get; private set; }
     public int Restarts { get; private set; }
+    /// <summary>The longest stretch the player had no way on (a page that moves on by itself within it is no stretch).</summary>
+    public float LongestWithoutWayOn { get; private set; }
     /// <summary>The windows, pages and guide steps the run saw.</summary>
     public readonly HashSet<string> Seen = new();
 
@@ -87,12 +88,10 @@ internal sealed class MenuFuzz
         game = next;
         GameRandom.Seed(draws.Next());
         game.LoadScene(MainMenuScene.Name);
-        player = new RandomPlayer(game, draws) { aimedTaps = AimedTaps, onStep = Step };
+        player = new RandomPlayer(game, draws) { aimedTaps = AimedTaps, onStep = what => Note(what) };
         answeredAt = now;
         matchSince = -1f;
     }
-
-    void Step(string what) => Note(what, false);
 
     void Note(string what, bool isScreen = false) => trace.Add((isScreen, now.ToString("0.00", CultureInfo.InvariantCulture) + " s: " + what));
 
@@ -135,6 +134,7 @@ internal sealed class MenuFuzz
         if (now < nextCheck) return;
         nextCheck = now + CheckSeconds;
         if (WayOn.Find(game.Runtime) is not null) answeredAt = now;
+        LongestWithoutWayOn = MathF.Max(LongestWithoutWayOn, now - answeredAt);
         Assert.True(now - answeredAt < DeadSeconds, "nothing answered for " + DeadSeconds + " s: no control a tap or key reaches, no back key and nothing under way, in " + shown);
     }
 
