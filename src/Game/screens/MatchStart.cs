@@ -21,16 +21,31 @@ public static class MatchStart
     /// <summary>The menu scene started again: a new match may start.</summary>
     public static void Rearm() => S.isStarting = S.isLoadRequested = false;
 
-    /// <summary>Claims the start of the current level entry's match; false, with a log line, when it may not start.</summary>
-    public static bool Claim()
+    /// <summary>
+    /// Claims the start of the current level entry's match for the control that asks (none when it comes from no
+    /// control); false, with a log line, when it may not start.
+    /// </summary>
+    public static bool Claim(GameObject control = null)
     {
         if (S.isStarting)
         {
             Debug.Log("A match is already starting; the second request is ignored");
             return false;
         }
+        if (IsHeldByGuide(control)) return false;
         if (!EventScene.IsBuilt(GlobalData.GetScene(), GlobalData.Current)) return false;
         S.isStarting = true;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a guide step holds the menus waiting for another control than the one asking: the match would start
+    /// with the time stopped and the step's dimmer gone. Logged when it does.
+    /// </summary>
+    public static bool IsHeldByGuide(GameObject control)
+    {
+        if (!UIGuideManager.WaitsForOther(control)) return false;
+        Debug.Log("A guide step waits for its own control; the match is not started");
         return true;
     }
 

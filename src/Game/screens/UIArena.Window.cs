@@ -25,7 +25,6 @@ public partial class UIArena : UINavigationWindow
         Previous = -1;
         Current = -1;
         curMaxArena = GameData.GetArena();
-        guideBg = MenuWindows.Find(mTrans, "BG/GuideBG");
         Transform grid = GameUtility.FindDeepChild(mTrans, "Ind/ScrollView/UIGrid");
         for (int i = 0; i < maxNum; i++)
         {
@@ -100,8 +99,8 @@ public partial class UIArena : UINavigationWindow
                 Paint(curMaxArena, false);
             }
         if (GameData.GetGuideFin(11)) return;
-        UIGuideTap intro = WindowGuide.GetGuide(11, null, guideBg);
-        if (WindowGuide.Start(11, intro)) WindowGuide.Newbie("EX C-2 daily enter");
+        // The step keeps its node's dimmer: it stands over the whole window, the arena list's panel included.
+        if (WindowGuide.Start(11, UIGuideManager.Instance.GetGuideTap(11))) WindowGuide.Newbie("EX C-2 daily enter");
     }
 
     public void OnClickBtn(GameObject btn)
@@ -122,7 +121,7 @@ public partial class UIArena : UINavigationWindow
     /// <summary>Starts the series of the chosen arena anew, or resumes it at its saved event with its saved points.</summary>
     public void Play(bool isContine)
     {
-        if (Current < 0 || Current > curMaxArena) return;
+        if (Current < 0 || Current > curMaxArena || MatchStart.IsHeldByGuide(null)) return;
         L.Begin(isContine);
         GlobalData.SetMatchMode(MatchMode.Arena);
         GlobalData.Current = L.GetNextSportId();

@@ -68,7 +68,7 @@ public sealed class UIEnterSport : UIAnimatedWindow
 
     void OnClickPlay(GameObject go)
     {
-        if (!MatchStart.Claim())
+        if (!MatchStart.Claim(go))
         {
             MenuWindows.Click();
             return;

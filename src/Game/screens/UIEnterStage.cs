@@ -97,7 +97,7 @@ public sealed class UIEnterStage : UIAnimatedWindow
 
     void OnClickPlay(GameObject go)
     {
-        if (!MatchStart.Claim())
+        if (!MatchStart.Claim(go))
         {
             MenuWindows.Click();
             return;

@@ -131,35 +131,17 @@ internal sealed class EventFuzz
         + ", time scale " + Engine.Time.timeScale + ", pages " + (BaseMenu.Instance ? string.Join(" ", Enum.GetValues<InGameWinID>().Where(BaseMenu.Instance.IsShown)) : "none");
 
     /// <summary>The match under way is quit through the pause page (or decides itself) and must reach its award or the menus.</summary>
-    void End()
+    void End() => MatchExit.Run(game, EndSeconds, () =>
     {
-        var pages = new PagePresser(game);
-        float limit = now + EndSeconds, nextBack = now;
-        while (ActiveScene != MainMenuScene.Name && State != InGameState.Award)
-        {
-            Assert.True(now < limit, "the match did not reach its award or the menus within " + EndSeconds + " s of quitting, in " + Describe());
-            UIPause pause = RandomPlayer.PausePage();
-            if (pause && !pause.isLock) pages.Press(Match.Support.Clicker.Find(pause, "Btns/Btn_Quit"));
-            else if (now >= nextBack)
-            {
-                if (!pages.PressSettledPage()) game.Host.Back();
-                nextBack = now + 1f;
-            }
-            game.Step();
-            now += game.Host.FrameDelta;
-            seen = (ActiveScene, State, Round, pause is not null);
-        }
-    }
+        now += game.Host.FrameDelta;
+        seen = (ActiveScene, State, Round, RandomPlayer.PausePage() is not null);
+    }, Describe);
 
     /// <summary>Saved on a clean exit, progress loads again, undamaged, coins not below zero, and the menus start over it.</summary>
     void SavedProgressLoads()
     {
         game.Quit();
-        GameTestHost again = game.Restart();
-        Assert.True(GameData.GetCoin() >= 0, "coins below zero after loading");
-        Assert.True((again.Saved("cNN")?.Int ?? 0) >= 0, "coins saved below zero");
-        Assert.True(GameData.IsLoaded, "saved progress did not load");
-        Assert.DoesNotContain(again.Log.Lines, l => l.level >= LogLevel.Warning && (l.message.Contains("damaged", StringComparison.Ordinal) || l.message.Contains("out of range", StringComparison.Ordinal)));
+        GameTestHost again = SavedProgress.LoadsAgain(game);
         again.LoadScene(MainMenuScene.Name);
         again.Run(2f);
     }

@@ -4,13 +4,14 @@ using Xunit.Abstractions;
 namespace Podium.Game.Tests.Fuzz;
 
 /// <summary>
-/// Every event played at random (see <see cref="EventFuzz"/>). A short run of each event here; the long one comes
-/// from the environment: PODIUM_FUZZ_SECONDS (game seconds per run), PODIUM_FUZZ_SEEDS (runs per event) and
-/// PODIUM_FUZZ_SEED (the first seed).
+/// Every event played at random (see <see cref="EventFuzz"/>), and the menus from several points of the career
+/// (see <see cref="MenuFuzz"/>). A short run of each here; the long one comes from the environment:
+/// PODIUM_FUZZ_SECONDS (game seconds per run), PODIUM_FUZZ_SEEDS (runs per event or profile) and PODIUM_FUZZ_SEED
+/// (the first seed).
 /// </summary>
 public class FuzzTests
 {
-    const float ShortSeconds = 15f;
+    const float ShortSeconds = 15f, ShortMenuSeconds = 40f;
 
     readonly ITestOutputHelper output;
 
@@ -33,15 +34,31 @@ public class FuzzTests
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void Random_play_raises_nothing_always_moves_on_and_leaves_progress_that_loads(Sport sport)
+    public void Random_play_raises_nothing_always_moves_on_and_leaves_progress_that_loads(Sport sport) => EachSeed(ShortSeconds, (seed, seconds) =>
     {
-        float seconds = Setting("PODIUM_FUZZ_SECONDS", (int)ShortSeconds);
-        int first = Setting("PODIUM_FUZZ_SEED", 1), seeds = Setting("PODIUM_FUZZ_SEEDS", 1);
-        for (int seed = first; seed < first + seeds; seed++)
+        EventFuzz run = EventFuzz.Run(sport, seed, seconds);
+        return string.Format(CultureInfo.InvariantCulture, "{0} seed {1}: {2} matches, {3} awards, longest still {4:0.0} s",
+            sport, seed, run.Matches, run.Awards, run.LongestStill);
+    });
+
+    [Theory]
+    [InlineData(MenuProfile.FirstRun)]
+    [InlineData(MenuProfile.GuidesHalfSeen)]
+    [InlineData(MenuProfile.LeagueUnlocked)]
+    [InlineData(MenuProfile.EverythingUnlocked)]
+    public void Random_play_over_the_menus_raises_nothing_always_leaves_a_way_on_and_leaves_progress_that_loads(MenuProfile profile) =>
+        EachSeed(ShortMenuSeconds, (seed, seconds) =>
         {
-            EventFuzz run = EventFuzz.Run(sport, seed, seconds);
-            output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} seed {1}: {2} matches, {3} awards, longest still {4:0.0} s",
-                sport, seed, run.Matches, run.Awards, run.LongestStill));
-        }
+            MenuFuzz run = MenuFuzz.Run(profile, seed, seconds);
+            return string.Format(CultureInfo.InvariantCulture, "{0} seed {1}: {2} matches, {3} restarts, longest without a way on {4:0.0} s, saw {5}",
+                profile, seed, run.Matches, run.Restarts, run.LongestWithoutWayOn, string.Join("; ", run.Seen.Order(StringComparer.Ordinal)));
+        });
+
+    /// <summary>One run per seed the environment asks for, each for its game seconds; each run's line goes to the output.</summary>
+    void EachSeed(float shortSeconds, Func<int, float, string> run)
+    {
+        float seconds = Setting("PODIUM_FUZZ_SECONDS", (int)shortSeconds);
+        int first = Setting("PODIUM_FUZZ_SEED", 1), seeds = Setting("PODIUM_FUZZ_SEEDS", 1);
+        for (int seed = first; seed < first + seeds; seed++) output.WriteLine(run(seed, seconds));
     }
 }

@@ -2,7 +2,7 @@ namespace Podium.Game.Tests.Support;
 
 /// <summary>
 /// The part of a scripted player that carries a match through its pages: it presses the OK of the intro, versus,
-/// tutorial, level-up and arena-unlock pages once each has shown for a moment, through the headless pointer, or
+/// tutorial, level-up and arena-unlock pages and the league standings' button once each has shown for a moment, through the headless pointer, or
 /// with Return when it plays by keys.
 /// </summary>
 public sealed class PagePresser
@@ -48,6 +48,7 @@ public sealed class PagePresser
         if (tutorial && tutorial.gameObject.activeInHierarchy) return Live(tutorial.yesButton);
         if (host.IsShown(InGameWinID.LevelUp) && host.GetInGameWindow(InGameWinID.LevelUp) is UILevelUp levelUp) return Live(levelUp.yesBtn);
         if (host.IsShown(InGameWinID.UnlockArena) && host.GetInGameWindow(InGameWinID.UnlockArena) is UIUnlockArena unlock) return Live(unlock.yesBtn);
+        if (host.IsShown(InGameWinID.ArenaMatchRes) && host.GetInGameWindow(InGameWinID.ArenaMatchRes) is UIArenaMatchRes standings) return Live(standings.nextBtn);
         return null;
     }
 

@@ -17,7 +17,6 @@ public static class ArenaTemplate
         GameObject window = MenuKit.Window("UIArena");
         GameObject bg = MenuKit.Node(window, "BG");
         MenuKit.Sprite(bg, "Sky", MenuSprites.ArenaBackground, 480, 800, 0, 0f, 0f, UISprite.Type.Simple);
-        MenuKit.GuideBackground(bg, "GuideBG", 300);
         HeaderTemplate.Build(window, "LEAGUE", "Win a series to raise the arena's grade");
 
         UIGrid grid = ScrollList.Build(window, StageTemplate.ViewTop - 8f, StageTemplate.ViewBottom, Pitch, out _);

@@ -21,10 +21,14 @@ public sealed class UIGuideManager : Singleton<UIGuideManager>
     /// <summary>Steps may start; false until <see cref="Init"/>.</summary>
     public static bool IsGuidable { get => S.isGuidable; set => S.isGuidable = value; }
 
+    /// <summary>The step that holds the game now, waiting for its control; none between steps.</summary>
+    public static UIGuideTap Holding { get => S.holding ? S.holding : null; set => S.holding = value; }
+
     sealed class State
     {
         public int current = -1;
         public bool isGuiding, isGuidable;
+        public UIGuideTap holding;
     }
 
     static State S => GameSession.Current.Part<State>();
@@ -60,6 +64,13 @@ public sealed class UIGuideManager : Singleton<UIGuideManager>
         Current = -1;
         IsGuiding = false;
         Destroy(gameObject);
+    }
+
+    /// <summary>Whether a running step waits for a control other than this one (none counts as other).</summary>
+    public static bool WaitsForOther(GameObject control)
+    {
+        UIGuideTap step = Holding;
+        return step && !step.IsTarget(control);
     }
 
     static bool IsStep(int i) => i >= 0 && i < maxNum;

@@ -42,7 +42,19 @@ public sealed class UIGuideTap : Behaviour
 
     protected override void OnEnable() => isClicked = false;
 
-    protected override void OnDisable() => isClicked = false;
+    protected override void OnDisable()
+    {
+        isClicked = false;
+        Release();
+    }
+
+    void Release()
+    {
+        if (UIGuideManager.Holding == this) UIGuideManager.Holding = null;
+    }
+
+    /// <summary>Whether the control is this step's target or lies inside it.</summary>
+    public bool IsTarget(GameObject control) => button && control && (control == button || control.transform.IsChildOf(button.transform));
 
     /// <summary>Sets the target once; a target set before is kept.</summary>
     public void SetTarget(GameObject target)
@@ -56,6 +68,7 @@ public sealed class UIGuideTap : Behaviour
 
     public void GuideStart()
     {
+        UIGuideManager.Holding = this;
         GameManager.SetEscapable(false);
         GameManager.SetPause(true, true);
         if (handTrans && button) handTrans.position = button.transform.position;
@@ -135,6 +148,7 @@ public sealed class UIGuideTap : Behaviour
         AutoUnregisterEvent();
         GameManager.SetEscapable(true);
         UIGuideManager.IsGuiding = false;
+        Release();
         onFinished?.Invoke();
         gameObject.SetActive(false);
     }
