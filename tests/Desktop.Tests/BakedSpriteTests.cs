@@ -4,17 +4,23 @@ namespace Podium.Desktop.Tests;
 
 public class BakedSpriteTests
 {
-    static UIProgressBar Bar(bool filled, out UISprite fill)
+    static UISprite Sprite(int width, int height)
     {
         var host = new HeadlessHost(new RuntimeOptions { RethrowExceptions = true });
         UIRoot root = UIRoot.Create();
         host.Step();
         var atlas = new UIAtlas("tests");
         atlas.Register("fill", new SpriteArt(100, 100).Add(SpriteShape.Rectangle(new Rect(0, 0, 1, 1), Color.white)));
-        fill = UITools.AddWidget<UISprite>(root.gameObject, "fill", 0);
-        fill.SetDimensions(40, 200);
-        fill.atlas = atlas;
-        fill.spriteName = "fill";
+        UISprite sprite = UITools.AddWidget<UISprite>(root.gameObject, "fill", 0);
+        sprite.SetDimensions(width, height);
+        sprite.atlas = atlas;
+        sprite.spriteName = "fill";
+        return sprite;
+    }
+
+    static UIProgressBar Bar(bool filled, out UISprite fill)
+    {
+        fill = Sprite(40, 200);
         if (filled)
         {
             fill.type = UISprite.Type.Filled;
@@ -28,14 +34,25 @@ public class BakedSpriteTests
     }
 
     // What the sprite cache does with a frame's geometry, without a window to bake into.
-    static bool Frame(BakedSprite baked, UISprite sprite)
+    static bool Frame(BakedSprite baked, UISprite sprite, float scale = 1f)
     {
-        UIGeometry g = sprite.GetGeometry(1f);
-        if (!baked.Update(g, 1f)) return false;
-        baked.stamp = g.stamp;
-        baked.scale = 1f;
-        baked.width = baked.height = 16;
+        UIGeometry g = sprite.GetGeometry(1f / scale);
+        if (!baked.Update(g, scale)) return false;
+        baked.Baking(g, scale, out baked.width, out baked.height);
         return true;
+    }
+
+    [Fact]
+    public void A_sprite_too_big_for_one_texture_is_baked_smaller_once_and_then_kept()
+    {
+        // A dimmer three screens wide and high, as the tutorial pages lay under their card, in a window a little bigger than the design.
+        UISprite dim = Sprite(1440, 2400);
+        var baked = new BakedSprite();
+        Assert.True(Frame(baked, dim, 1.13f));
+        Assert.InRange(baked.height, 2000, BakedSprite.MaxSide);
+        Assert.True(baked.scale < 1f);
+        for (int frame = 0; frame < 3; frame++) Assert.False(Frame(baked, dim, 1.13f), "baked again at the scale it already shows at");
+        Assert.True(Frame(baked, dim, 1.6f));
     }
 
     [Theory]

@@ -9,9 +9,14 @@ namespace Podium.Desktop.Ui;
 internal sealed class BakedSprite : BakedTexture
 {
     const float RebuildBelow = 0.8f, RebuildAbove = 1.25f;
+    public const int Pad = 1, MaxSide = 2048;
 
     public int stamp = -1;
-    public float scale, minX, minY, maxX, maxY;
+    /// <summary>The texture's pixels per local unit: the scale asked for, less for a sprite too big for one texture.</summary>
+    public float scale;
+    public float minX, minY, maxX, maxY;
+    // The scale the sprite showed at when baked, which the next frames' scales are held against.
+    float askedScale;
 
     /// <summary>Whether this frame's geometry draws anything; nothing is drawn from the texture otherwise.</summary>
     public bool shows;
@@ -21,8 +26,33 @@ internal sealed class BakedSprite : BakedTexture
     {
         shows = g.vertexCount >= 3 && scale > 1e-6f;
         if (!shows) return false;
-        float ratio = this.scale > 0f ? scale / this.scale : 0f;
+        float ratio = askedScale > 0f ? scale / askedScale : 0f;
         return stamp != g.stamp || ratio < RebuildBelow || ratio > RebuildAbove;
+    }
+
+    /// <summary>
+    /// Takes the geometry and scale about to be baked: the bounds, the texture's scale and size (with a pixel of
+    /// padding round it), fitted into one texture's largest side.
+    /// </summary>
+    public void Baking(UIGeometry g, float scale, out int textureWidth, out int textureHeight)
+    {
+        minX = minY = float.MaxValue;
+        maxX = maxY = float.MinValue;
+        IReadOnlyList<Vector2> pos = g.Positions;
+        for (int i = 0; i < pos.Count; i++)
+        {
+            Vector2 p = pos[i];
+            if (p.x < minX) minX = p.x;
+            if (p.x > maxX) maxX = p.x;
+            if (p.y < minY) minY = p.y;
+            if (p.y > maxY) maxY = p.y;
+        }
+        askedScale = scale;
+        this.scale = scale * MathF.Min(1f, (MaxSide - 2 * Pad) / MathF.Max(1e-3f, MathF.Max(maxX - minX, maxY - minY) * scale));
+        stamp = g.stamp;
+        // The fitted side may round a pixel over.
+        textureWidth = Math.Min(MaxSide, (int)MathF.Ceiling((maxX - minX) * this.scale) + 2 * Pad);
+        textureHeight = Math.Min(MaxSide, (int)MathF.Ceiling((maxY - minY) * this.scale) + 2 * Pad);
     }
 
     /// <summary>Whether there is a texture to draw this frame.</summary>

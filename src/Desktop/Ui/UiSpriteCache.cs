@@ -13,7 +13,7 @@ namespace Podium.Desktop.Ui;
 /// </summary>
 internal static class UiSpriteCache
 {
-    const int Pad = 1, MaxSide = 2048;
+    const int Pad = BakedSprite.Pad;
 
     static readonly BakedTextures<UISprite, BakedSprite> entries = new();
 
@@ -56,28 +56,12 @@ internal static class UiSpriteCache
 
     static void Bake(BakedSprite e, UIGeometry g, float scale)
     {
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        IReadOnlyList<Podium.Engine.Vector2> pos = g.Positions;
-        for (int i = 0; i < pos.Count; i++)
-        {
-            Podium.Engine.Vector2 p = pos[i];
-            if (p.x < minX) minX = p.x;
-            if (p.x > maxX) maxX = p.x;
-            if (p.y < minY) minY = p.y;
-            if (p.y > maxY) maxY = p.y;
-        }
-        float fit = MathF.Min(1f, (MaxSide - 2 * Pad) / MathF.Max(1e-3f, MathF.Max(maxX - minX, maxY - minY) * scale));
-        scale *= fit;
-        int w = (int)MathF.Ceiling((maxX - minX) * scale) + 2 * Pad, h = (int)MathF.Ceiling((maxY - minY) * scale) + 2 * Pad;
+        e.Baking(g, scale, out int w, out int h);
         e.Resize(w, h, smooth: true);
-        e.stamp = g.stamp;
-        e.scale = scale;
-        e.minX = minX; e.minY = minY; e.maxX = maxX; e.maxY = maxY;
-
         e.Begin();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        var toTexture = new UiAffine(scale, 0f, 0f, -scale, Pad - minX * scale, Pad + maxY * scale);
-        UiBatch.Triangles(pos, g.Colors, toTexture, EColor.white);
+        var toTexture = new UiAffine(e.scale, 0f, 0f, -e.scale, Pad - e.minX * e.scale, Pad + e.maxY * e.scale);
+        UiBatch.Triangles(g.Positions, g.Colors, toTexture, EColor.white);
         e.End();
     }
 }
