@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.IO;
+using System.Text.RegularExpressions;
 using System.Threading;
 using Podium.Desktop.Diagnostics;
 using Podium.Game;
@@ -14,12 +16,15 @@ public class FrameReportTests
     }
 
     [Fact]
-    public void Frames_under_pages_are_reported_apart_from_the_open_view_of_the_same_scene()
+    public void Frames_under_pages_are_reported_apart_from_the_open_view_of_the_same_scene_with_the_processor_time_they_took()
     {
         var report = new SceneFrameReport();
         for (int frame = 0; frame < 100; frame++)
         {
             report.BeginFrame();
+            // The open view's frames keep the processor busy for 3 ms each.
+            var busy = System.Diagnostics.Stopwatch.StartNew();
+            while (frame >= 60 && busy.Elapsed.TotalMilliseconds < 3) { }
             report.FrameShown("Pool", frame < 60 ? 0 : 9000, frame < 60 ? 0 : 1, underPages: frame < 60);
         }
         var text = new StringWriter();
@@ -30,6 +35,9 @@ public class FrameReportTests
         Assert.EndsWith("0 triangles in 0 pictures)", lines[0].TrimEnd());
         Assert.StartsWith("frames: Pool 40 frames", lines[1]);
         Assert.EndsWith("9000 triangles in 1 pictures)", lines[1].TrimEnd());
+        // Other tests' threads may add to the process's time, never take from it.
+        double processor = double.Parse(Regex.Match(lines[1], @"processor (\S+) ms a frame").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.True(processor >= 2.5, lines[1]);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ internal sealed class SceneFrameReport
     readonly long started = Stopwatch.GetTimestamp();
     SceneFrames current;
     long frameStart, mark, lastShown, allocatedAtStart;
+    TimeSpan processorAtLastShown = Environment.CpuUsage.TotalTime;
     double logicMs, sceneMs, interfaceMs;
 
     /// <param name="shown">Tells what was on screen in a slow frame; without it slow frames are not kept.</param>
@@ -48,8 +49,11 @@ internal sealed class SceneFrameReport
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         double frameMs = Stopwatch.GetElapsedTime(lastShown != 0 ? lastShown : frameStart, mark).TotalMilliseconds;
         lastShown = mark;
+        TimeSpan processor = Environment.CpuUsage.TotalTime;
+        double processorMs = (processor - processorAtLastShown).TotalMilliseconds;
+        processorAtLastShown = processor;
         if (current is null || current.scene != scene) current = Enter(scene);
-        var sample = new FrameSample(frameMs, logicMs, sceneMs, interfaceMs, swapMs, allocated, triangles, passes);
+        var sample = new FrameSample(frameMs, logicMs, sceneMs, interfaceMs, swapMs, processorMs, allocated, triangles, passes);
         if (current.Add(sample) && frameMs > SceneFrames.SlowMs && shown is not null)
             current.AddSlow(new SlowFrame(sample, Stopwatch.GetElapsedTime(started, mark).TotalSeconds, shown.OnTop, shown.Phase));
     }

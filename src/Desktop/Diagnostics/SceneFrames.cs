@@ -87,12 +87,20 @@ internal sealed class SceneFrames
         List<FrameSample> from = steady.Count > 0 ? steady : unsettled;
         var values = new List<double>(from.Count);
         return string.Format(CultureInfo.InvariantCulture,
-            "frames: {0} {1} frames, median {2:F2} ms, p95 {3:F2} ms, {4} bytes per frame (logic {5:F2}, 3d {6:F2}, interface {7:F2}, swap {8:F2} ms median; {9:F0} triangles in {10:F0} pictures)",
+            "frames: {0} {1} frames, median {2:F2} ms, p95 {3:F2} ms, {4} bytes per frame, processor {11:F2} ms a frame (logic {5:F2}, 3d {6:F2}, interface {7:F2}, swap {8:F2} ms median; {9:F0} triangles in {10:F0} pictures)",
             scene, Count,
             Percentile(from, values, s => s.frameMs, 0.5), Percentile(from, values, s => s.frameMs, 0.95), SteadyBytes(from),
             Percentile(from, values, s => s.logicMs, 0.5), Percentile(from, values, s => s.sceneMs, 0.5),
             Percentile(from, values, s => s.interfaceMs, 0.5), Percentile(from, values, s => s.swapMs, 0.5),
-            Percentile(from, values, s => s.triangles, 0.5), Percentile(from, values, s => s.passes, 0.5));
+            Percentile(from, values, s => s.triangles, 0.5), Percentile(from, values, s => s.passes, 0.5), MeanProcessor(from));
+    }
+
+    /// <summary>The processor time of a frame on average: the driver's threads finish a frame's drawing in the next ones.</summary>
+    static double MeanProcessor(List<FrameSample> from)
+    {
+        double sum = 0;
+        for (int i = 0; i < from.Count; i++) sum += from[i].processorMs;
+        return from.Count > 0 ? sum / from.Count : 0;
     }
 
     static double Percentile(List<FrameSample> from, List<double> values, Func<FrameSample, double> part, double p)
