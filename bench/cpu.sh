@@ -3,7 +3,8 @@
 # at 60 frames a second, two builds in turn, so that each pair compares at the same load: steadier than frame
 # times on a busy machine. Each run starts the event from a fresh data folder, presses Return once a second for
 # 9 s (the intro, the versus page, the guide), then plays for S seconds: Left and Right ten times a second and a
-# Space every half second. The figure is the frame report's processor time in the open view.
+# Space every half second. The figure is the processor time the program took over those S seconds, read from
+# /proc, by the 60 frames of each second: any build can be measured so.
 #
 #   bench/cpu.sh [--pairs N] [--seconds S] [--game PROGRAM] [--vs PROGRAM] [EVENT...]   (from the repository root)
 #
@@ -33,21 +34,27 @@ done
 data=$(mktemp -d)
 . "$(dirname "$0")/window.sh"
 
-measure() {  # $1 the program, $2 the event; prints the open view's processor ms a frame
+ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+
+measure() {  # $1 the program, $2 the event; prints the processor ms a frame over the play
   game=$1
   rm -rf "${data:?}"/*
   export PODIUM_DATA_DIR=$data
   start --scene "$2"
   for _ in $(seq 1 9); do sleep 1; key Return; done
-  local until=$((SECONDS + seconds)) i=0
+  local from began until i=0
+  from=$(ticks)
+  began=$(date +%s.%N)
+  until=$((SECONDS + seconds))
   while [ $SECONDS -lt $until ]; do
     if (( i % 2 )); then key Right; else key Left; fi
     (( i % 5 == 4 )) && key space
     i=$((i + 1))
     sleep 0.1
   done
-  finish >"$data/report.txt"
-  grep -E "^  frames: $2 [0-9]+ frames" "$data/report.txt" | sed -E 's/.*processor ([0-9.]+) ms a frame.*/\1/'
+  awk -v t="$(( $(ticks) - from ))" -v now="$(date +%s.%N)" -v began="$began" -v hz="$(getconf CLK_TCK)" \
+    'BEGIN { printf "%.2f", t * 1000 / hz / ((now - began) * 60) }'
+  finish >/dev/null
 }
 
 median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
