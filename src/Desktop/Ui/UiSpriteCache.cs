@@ -20,18 +20,24 @@ internal static class UiSpriteCache
     /// <summary>Starts a frame: entries of sprites gone or unseen for a while give their textures back.</summary>
     public static void BeginFrame() => entries.BeginFrame();
 
-    /// <summary>Makes sure the sprite's texture is current for the scale it shows at; false when it draws nothing.</summary>
-    public static bool Prepare(UISprite sprite, UIGeometry g, float scale)
+    /// <summary>
+    /// Bakes the sprite's texture for the scale it shows at when it held since the last frame, or at once when
+    /// <paramref name="now"/>; false when the texture does not show this frame's sprite.
+    /// </summary>
+    public static bool Prepare(UISprite sprite, UIGeometry g, float scale, bool now)
     {
         BakedSprite e = entries.Use(sprite);
-        if (e.Update(g, scale)) Bake(e, g, scale);
-        return e.drawable;
+        if (e.Update(g, scale, now)) Bake(e, g, scale);
+        return e.Current;
     }
+
+    /// <summary>Whether the sprite's texture shows it this frame (see <see cref="Prepare"/>).</summary>
+    public static bool IsCurrent(UISprite sprite) => entries.TryGet(sprite, out BakedSprite e) && e.Current;
 
     /// <summary>Draws the prepared sprite through the map from its local space to window pixels.</summary>
     public static void Draw(UISprite sprite, UiAffine m, EColor tint)
     {
-        if (!entries.TryGet(sprite, out BakedSprite e) || !e.drawable) return;
+        if (!entries.TryGet(sprite, out BakedSprite e) || !e.Current) return;
         float inv = 1f / e.scale;
         float left = e.minX - Pad * inv, top = e.maxY + Pad * inv;
         float lw = e.width * inv, lh = e.height * inv;
@@ -46,7 +52,7 @@ internal static class UiSpriteCache
     /// </summary>
     public static void DrawOpaque(UISprite sprite, UiAffine m, EColor tint)
     {
-        if (!entries.TryGet(sprite, out BakedSprite e) || !e.drawable) return;
+        if (!entries.TryGet(sprite, out BakedSprite e) || !e.Current) return;
         float lw = e.maxX - e.minX, lh = e.maxY - e.minY;
         float x = m.X(e.minX, e.maxY), y = m.Y(e.minX, e.maxY);
         float u0 = (Pad + 0.5f) / e.width, u1 = (Pad + lw * e.scale - 0.5f) / e.width;
