@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# The program's own processor time a frame (all its threads, the software renderer's too) in an event's open view
-# at 60 frames a second, two builds in turn, so that each pair compares at the same load: steadier than frame
-# times on a busy machine. Each run starts the event from a fresh data folder, presses Return once a second for
+# The program's own processor time a frame (all its threads, the software renderer's too) over a spell of an
+# event's play at 60 frames a second, two builds in turn, so that each pair compares at the same load: steadier
+# than frame times on a busy machine. Each run starts the event from a fresh data folder, presses Return once a second for
 # 9 s (the intro, the versus page, the guide), then plays for S seconds: Left and Right ten times a second and a
 # Space every half second. The figure is the processor time the program took over those S seconds, read from
 # /proc, by the 60 frames of each second: any build can be measured so.
