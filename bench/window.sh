@@ -33,7 +33,7 @@ finish() {  # ends the game as a closed window would and prints its report
   kill -TERM "$pid" 2>/dev/null || true
   wait "$pid" || true
   pid=""
-  grep -E '^(frames|startup):' "$data/out.txt" | sed 's/^/  /'
+  grep -E '^(frames|slow|startup):' "$data/out.txt" | sed 's/^/  /'
 }
 click() { xdotool mousemove --window "$wid" "$1" "$2" mousedown 1; sleep 0.05; xdotool mouseup 1; }
 key() { xdotool key --window "$wid" "$1"; }

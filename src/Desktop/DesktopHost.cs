@@ -125,7 +125,7 @@ internal sealed class DesktopHost
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
         var report = new FrameReport(options.Scene);
         // Kept only when asked for: it holds every frame's figures until the end.
-        SceneFrameReport frames = options.ReportFrames ? new SceneFrameReport() : null;
+        SceneFrameReport frames = options.ReportFrames ? new SceneFrameReport(new ShownState()) : null;
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);

@@ -138,7 +138,7 @@ public class WindowTests
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
         Match m = Regex.Match(result.Output,
-            @"^frames: HostCheck (\d+) frames, median ([0-9.]+) ms, p95 ([0-9.]+) ms, (\d+) bytes per frame " +
+            @"^frames: HostCheck (\d+) frames, median ([0-9.]+) ms, p95 ([0-9.]+) ms, (\d+) bytes per frame, processor [0-9.]+ ms a frame " +
             @"\(logic ([0-9.]+), 3d ([0-9.]+), interface ([0-9.]+), swap ([0-9.]+) ms median; (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
         Assert.True(m.Success, result.Output);
         double F(int group) => double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
@@ -159,7 +159,7 @@ public class WindowTests
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
         // The intro's page stands over the pool. At the full level every frame draws the camera's own picture and the
         // three images of the water; at the low level the page hides most of the still camera's view, whose picture is
-        // kept and redrawn ten times a second (with the mirror only, every sixth frame), so most frames draw none.
+        // kept and redrawn ten times a second (the water draws no image at that level), so most frames draw none.
         Match m = Regex.Match(result.Output, @"^frames: FreeStyle under pages .* (\d+) triangles in (\d+) pictures\)$", RegexOptions.Multiline);
         Assert.True(m.Success, result.Output);
         Assert.Equal(pictures, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));

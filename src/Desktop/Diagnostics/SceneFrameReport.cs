@@ -6,8 +6,8 @@ namespace Podium.Desktop.Diagnostics;
 /// <summary>
 /// Times every frame by its parts (logic, 3D scene, interface, swap) and counts what it allocates, per scene
 /// shown, so a slower frame or garbage in the frame loop shows without a profiler; the frames where pages hide
-/// most of the scene (an event's intro, guide, result and award pages) are reported apart from the open view.
-/// The bookkeeping itself happens outside the measured span.
+/// most of the scene (an event's intro, guide, result and award pages) are reported apart from the open view, and
+/// the slow frames with what was on screen. The bookkeeping itself happens outside the measured span.
 /// </summary>
 internal sealed class SceneFrameReport
 {
@@ -15,9 +15,15 @@ internal sealed class SceneFrameReport
 
     readonly List<SceneFrames> scenes = new();
     readonly Dictionary<string, string> pageNames = new();
+    readonly IShownState shown;
+    readonly long started = Stopwatch.GetTimestamp();
     SceneFrames current;
     long frameStart, mark, lastShown, allocatedAtStart;
+    TimeSpan processorAtLastShown = Environment.CpuUsage.TotalTime;
     double logicMs, sceneMs, interfaceMs;
+
+    /// <param name="shown">Tells what was on screen in a slow frame; without it slow frames are not kept.</param>
+    public SceneFrameReport(IShownState shown = null) { this.shown = shown; }
 
     public void BeginFrame()
     {
@@ -43,8 +49,13 @@ internal sealed class SceneFrameReport
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         double frameMs = Stopwatch.GetElapsedTime(lastShown != 0 ? lastShown : frameStart, mark).TotalMilliseconds;
         lastShown = mark;
+        TimeSpan processor = Environment.CpuUsage.TotalTime;
+        double processorMs = (processor - processorAtLastShown).TotalMilliseconds;
+        processorAtLastShown = processor;
         if (current is null || current.scene != scene) current = Enter(scene);
-        current.Add(new FrameSample(frameMs, logicMs, sceneMs, interfaceMs, swapMs, allocated, triangles, passes));
+        var sample = new FrameSample(frameMs, logicMs, sceneMs, interfaceMs, swapMs, processorMs, allocated, triangles, passes);
+        if (current.Add(sample) && frameMs > SceneFrames.SlowMs && shown is not null)
+            current.AddSlow(new SlowFrame(sample, Stopwatch.GetElapsedTime(started, mark).TotalSeconds, shown.OnTop, shown.Phase));
     }
 
     double Lap()
@@ -69,9 +80,13 @@ internal sealed class SceneFrameReport
         return found;
     }
 
-    /// <summary>One line per scene, in the order they first showed.</summary>
+    /// <summary>One line per scene, in the order they first showed, each followed by its slow frames.</summary>
     public void Print(TextWriter to)
     {
-        for (int i = 0; i < scenes.Count; i++) to.WriteLine(scenes[i].Line());
+        for (int i = 0; i < scenes.Count; i++)
+        {
+            to.WriteLine(scenes[i].Line());
+            scenes[i].PrintSlow(to);
+        }
     }
 }

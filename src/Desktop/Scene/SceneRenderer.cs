@@ -18,7 +18,6 @@ namespace Podium.Desktop.Scene;
 internal sealed class SceneRenderer : IDisposable
 {
     const float Ambient = 0.5f, Diffuse = 0.6f;
-    const int MirrorEvery = 6;
     /// <summary>The share of the screen under which the interface mostly hides the scene.</summary>
     public const float MostlyHidden = 0.5f;
     // At the low level, a camera whose picture the interface mostly hides is redrawn ten times a second.
@@ -53,7 +52,6 @@ internal sealed class SceneRenderer : IDisposable
     bool drawingImage, windowFresh, soleScreenCamera;
     float hiddenShare;
     int stillLayer;
-    int frame;
     object lastScene;
 
     /// <summary>What the last frame drew: triangles given to the driver, and the pictures drawn (cameras and water images).</summary>
@@ -64,7 +62,7 @@ internal sealed class SceneRenderer : IDisposable
     public bool LaidStillLayer { get; private set; }
 
     /// <summary>
-    /// At the low level round primitives have fewer triangles and the water's images are redrawn less often.
+    /// At the low level round primitives have fewer triangles and the water draws no image.
     /// <paramref name="layStillLayer"/> lays the interface's still layer into the bound framebuffer, the window's size.
     /// </summary>
     public SceneRenderer(bool low, Action layStillLayer)
@@ -102,7 +100,6 @@ internal sealed class SceneRenderer : IDisposable
             else if (!screenHidden) DrawToScreen(runtime, c, viewport);
         }
         order.Clear();
-        frame++;
         meshes.EndFrame();
         pictures.EndFrame();
         if (!ReferenceEquals(lastScene, runtime.Scenes.Active))
@@ -288,7 +285,7 @@ internal sealed class SceneRenderer : IDisposable
             if (water.Works && r.GetComponent<WaterTest>() is WaterTest surface)
             {
                 if (drawingImage) continue;
-                if (RenderTargets.Find(surface.ReflectionTexture) is not null)
+                if (PlainWater || RenderTargets.Find(surface.ReflectionTexture) is not null)
                 {
                     waters.Add(r);
                     continue;
@@ -337,14 +334,19 @@ internal sealed class SceneRenderer : IDisposable
 
     readonly record struct TiledFloor(RlMesh mesh, System.Numerics.Matrix4x4 world, Color color, int winding, Material material);
 
-    /// <summary>Each water in its mode: refractive only when its see-through and depth images have been drawn.</summary>
+    /// <summary>At the low level the water draws no image of the hall: each is another drawing of it.</summary>
+    bool PlainWater => low && water.DrawsPlain;
+
+    /// <summary>Each water in its mode: refractive only when its see-through and depth images have been drawn; plain at the low level.</summary>
     void DrawWaters(Camera c)
     {
         for (int i = 0; i < waters.Count; i++)
         {
             MeshRenderer r = waters[i];
             WaterTest surface = r.GetComponent<WaterTest>();
-            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh, out _, out _) || RenderTargets.Find(surface.ReflectionTexture) is not Texture2D mirror) continue;
+            if (!meshes.TryGet(r.GetComponent<MeshFilter>().sharedMesh, out RlMesh mesh, out _, out _)) continue;
+            Texture2D mirror = PlainWater ? default : RenderTargets.Find(surface.ReflectionTexture) ?? default;
+            if (!PlainWater && mirror.Id == 0) continue;
             WaterTest.WaterMode mode = surface.GetWaterMode();
             Texture2D seen = RenderTargets.Find(surface.RefractionTexture) ?? default, depth = RenderTargets.Find(surface.DepthTexture) ?? default;
             if (seen.Id == 0 || depth.Id == 0) mode = WaterTest.WaterMode.Reflective;
@@ -355,8 +357,11 @@ internal sealed class SceneRenderer : IDisposable
             var ring = new System.Numerics.Vector4(m.GetFloat(Ripple.ImpactXProperty), -m.GetFloat(Ripple.ImpactZProperty),
                 m.GetFloat(Ripple.DistanceProperty), m.GetFloat(Ripple.AmplitudeProperty));
             Triangles += mesh.TriangleCount;
-            water.Draw(mesh, RaylibSpace.Matrix(r.transform.localToWorldMatrix), mode, mirror, seen, depth, viewport3D,
-                new System.Numerics.Vector4(o.x, o.y, o.z, o.w), new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a), ring, c.farClipPlane);
+            System.Numerics.Matrix4x4 world = RaylibSpace.Matrix(r.transform.localToWorldMatrix);
+            var offsets = new System.Numerics.Vector4(o.x, o.y, o.z, o.w);
+            var tinted = new System.Numerics.Vector4(tint.r, tint.g, tint.b, tint.a);
+            if (PlainWater) water.DrawPlain(mesh, world, viewport3D, offsets, tinted, ring);
+            else water.Draw(mesh, world, mode, mirror, seen, depth, viewport3D, offsets, tinted, ring, c.farClipPlane);
         }
         waters.Clear();
     }
@@ -376,14 +381,12 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// One image of the water at the image's own lower resolution: the mirror (the camera reflected in a plane a
-    /// little above the surface, clipped there), the see-through view or the depth, each on its layers. At the low
-    /// level they are redrawn every sixth frame; the ripples still move every frame.
+    /// little above the surface, clipped there), the see-through view or the depth, each on its layers; none at the
+    /// low level.
     /// </summary>
     void RenderWaterPass(WaterTest surface, Camera c, WaterTest.Pass pass, RenderTexture image)
     {
-        if (pass != WaterTest.Pass.Reflection && !water.SeesThrough) return;
-        bool made = RenderTargets.Find(image) is not null;
-        if (made && low && frame % MirrorEvery != 0) return;
+        if (PlainWater || pass != WaterTest.Pass.Reflection && !water.SeesThrough) return;
         Mesh source = surface.GetComponent<MeshFilter>()?.sharedMesh;
         if (source is null || !RenderTargets.TryGet(image, smooth: true, out CopiedRenderTexture target)) return;
         System.Numerics.Matrix4x4 view = RaylibSpace.View(c.transform.position, c.transform.rotation);

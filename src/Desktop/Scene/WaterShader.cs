@@ -14,7 +14,8 @@ namespace Podium.Desktop.Scene;
 /// from its impact. Reflective: the mirror image of the hall, looked up where each pixel lies on the screen, over
 /// the tinted see-through water. Refractive: the hall seen through the water (its see-through image) clouding
 /// with the tint as the depth image says the floor lies deeper under the surface, and the mirror over it, stronger
-/// where the water is seen at a grazing angle.
+/// where the water is seen at a grazing angle. Plain, at the low graphics level: no image at all, the hall's light
+/// in place of the mirror, over the tinted see-through water.
 /// Where a shader cannot be built the water stays plain and translucent.
 /// </summary>
 internal sealed unsafe class WaterShader : IDisposable
@@ -93,8 +94,14 @@ internal sealed unsafe class WaterShader : IDisposable
             float ring = ringWave.w * wave(behind * 4.0 / TAU) * exp(-behind * behind * 0.25) * step(-0.8, behind);
             ripple += fromImpact / max(d, 0.001) * ring * 0.03;
         #endif
+        #ifdef PLAIN
+            // Reading an image costs most of the surface's pixel work: the hall's light stands for the mirror,
+            // brighter toward the far end, where a mirror sees the lit walls and roof, and shimmering with the waves.
+            vec3 mirror = mix(vec3(0.50, 0.60, 0.74), vec3(0.80, 0.85, 0.91), screen.y) + (a - b) * 0.05;
+        #else
             vec2 at = clamp(screen + ripple, 0.002, 0.998);
             vec3 mirror = texture(texture0, at).rgb;
+        #endif
             float glint = smoothstep(0.75, 1.0, a * b) * 0.25;
         #ifdef REFRACTIVE
             vec4 stored = texture(texture2, at);
@@ -121,7 +128,7 @@ internal sealed unsafe class WaterShader : IDisposable
 
     // Water with no ring wave on it (no diver went in) leaves the ring's terms out: software rendering pays for
     // every instruction at every pixel of the surface.
-    readonly Variant reflective, refractive, calmReflective, calmRefractive;
+    readonly Variant reflective, refractive, calmReflective, calmRefractive, plain, calmPlain;
 
     public WaterShader()
     {
@@ -129,14 +136,16 @@ internal sealed unsafe class WaterShader : IDisposable
         refractive = Build(seesThrough: true, calm: false);
         calmReflective = Build(seesThrough: false, calm: true);
         calmRefractive = Build(seesThrough: true, calm: true);
+        plain = Build(seesThrough: false, calm: false, "#define PLAIN\n");
+        calmPlain = Build(seesThrough: false, calm: true, "#define PLAIN\n");
         Works = reflective.works;
         if (!Works) Debug.LogWarning("The water shader could not be built; the water is drawn plain");
         else if (!refractive.works) Debug.LogWarning("The see-through water shader could not be built; the water draws its mirror only");
     }
 
-    static Variant Build(bool seesThrough, bool calm)
+    static Variant Build(bool seesThrough, bool calm, string more = "")
     {
-        string defines = (seesThrough ? "#define REFRACTIVE\n" : "") + (calm ? "#define CALM\n" : "");
+        string defines = (seesThrough ? "#define REFRACTIVE\n" : "") + (calm ? "#define CALM\n" : "") + more;
         var v = new Variant { seesThrough = seesThrough };
         v.works = ShaderVariant.Load(defines, VertexCode, FragmentCode, out v.shader);
         if (!v.works) return v;
@@ -156,6 +165,9 @@ internal sealed unsafe class WaterShader : IDisposable
     /// <summary>Whether the see-through water can be drawn; else a refractive water draws as a reflective one.</summary>
     public bool SeesThrough => refractive.works;
 
+    /// <summary>Whether the water can be drawn without any image (<see cref="DrawPlain"/>).</summary>
+    public bool DrawsPlain => plain.works && calmPlain.works;
+
     /// <summary>
     /// Draws one water mesh in its mode with its images (the see-through and depth ones only when refractive), into
     /// the viewport (its corner and size in the framebuffer's pixels, which the images cover), with its wave offsets,
@@ -169,25 +181,34 @@ internal sealed unsafe class WaterShader : IDisposable
         Variant v = mode == WaterTest.WaterMode.Refractive && refractive.works
             ? calm ? calmRefractive : refractive
             : calm ? calmReflective : reflective;
-        Raylib.SetShaderValue(v.shader, v.offsetLoc, offsets, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(v.shader, v.viewportLoc, new NVector4(viewport.X, viewport.Y, 1f / viewport.Z, 1f / viewport.W), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(v.shader, v.ringLoc, ring, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(v.shader, v.tintLoc, tint, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(v.shader, v.farLoc, far, ShaderUniformDataType.Float);
         v.material.Maps[(int)MaterialMapIndex.Albedo].Texture = mirror;
-        v.material.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         if (v.seesThrough)
         {
             v.material.Maps[(int)MaterialMapIndex.Metalness].Texture = seen;
             v.material.Maps[(int)MaterialMapIndex.Normal].Texture = depth;
         }
+        Draw(v, mesh, world, viewport, offsets, tint, ring, far);
+    }
+
+    /// <summary>Draws one water mesh without any image, as <see cref="Draw(in RlMesh, NMatrix, WaterTest.WaterMode, Texture2D, Texture2D, Texture2D, NVector4, NVector4, NVector4, NVector4, float)"/> draws it otherwise.</summary>
+    public void DrawPlain(in RlMesh mesh, NMatrix world, NVector4 viewport, NVector4 offsets, NVector4 tint, NVector4 ring) =>
+        Draw(ring.W == 0f ? calmPlain : plain, mesh, world, viewport, offsets, tint, ring, 0f);
+
+    static void Draw(Variant v, in RlMesh mesh, NMatrix world, NVector4 viewport, NVector4 offsets, NVector4 tint, NVector4 ring, float far)
+    {
+        Raylib.SetShaderValue(v.shader, v.offsetLoc, offsets, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.viewportLoc, new NVector4(viewport.X, viewport.Y, 1f / viewport.Z, 1f / viewport.W), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.ringLoc, ring, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.tintLoc, tint, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(v.shader, v.farLoc, far, ShaderUniformDataType.Float);
+        v.material.Maps[(int)MaterialMapIndex.Albedo].Color = RlColor.White;
         Raylib.DrawMesh(mesh, v.material, world);
     }
 
     /// <summary>The materials' textures are images owned elsewhere: they are taken off before the materials go.</summary>
     public void Dispose()
     {
-        foreach (Variant v in new[] { reflective, refractive, calmReflective, calmRefractive })
+        foreach (Variant v in new[] { reflective, refractive, calmReflective, calmRefractive, plain, calmPlain })
         {
             if (!v.works) continue;
             v.material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;

@@ -37,6 +37,10 @@ public static class UiPainter
     public static int StillLayerOnView => !coverFirst && UiLayerCache.held > 0 &&
         UiUnderLayer.Settled(pieces, 0, UiLayerCache.under, UiLayerCache.under + UiLayerCache.held) ? UiLayerCache.version : 0;
 
+    /// <summary>This frame's widgets in drawing order, the last on top.</summary>
+    public static int PieceCount => pieces.Count;
+    public static UIWidget WidgetAt(int i) => pieces[i].widget;
+
     /// <summary>Lays this frame's still layer into the bound framebuffer, the window's size, as <see cref="Draw"/> would lay it.</summary>
     public static void LayStillLayer()
     {

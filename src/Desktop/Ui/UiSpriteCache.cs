@@ -13,25 +13,31 @@ namespace Podium.Desktop.Ui;
 /// </summary>
 internal static class UiSpriteCache
 {
-    const int Pad = 1, MaxSide = 2048;
+    const int Pad = BakedSprite.Pad;
 
     static readonly BakedTextures<UISprite, BakedSprite> entries = new();
 
     /// <summary>Starts a frame: entries of sprites gone or unseen for a while give their textures back.</summary>
     public static void BeginFrame() => entries.BeginFrame();
 
-    /// <summary>Makes sure the sprite's texture is current for the scale it shows at; false when it draws nothing.</summary>
-    public static bool Prepare(UISprite sprite, UIGeometry g, float scale)
+    /// <summary>
+    /// Bakes the sprite's texture for the scale it shows at when it held since the last frame, or at once when
+    /// <paramref name="now"/>; false when the texture does not show this frame's sprite.
+    /// </summary>
+    public static bool Prepare(UISprite sprite, UIGeometry g, float scale, bool now)
     {
         BakedSprite e = entries.Use(sprite);
-        if (e.Update(g, scale)) Bake(e, g, scale);
-        return e.drawable;
+        if (e.Update(g, scale, now)) Bake(e, g, scale);
+        return e.Current;
     }
+
+    /// <summary>Whether the sprite's texture shows it this frame (see <see cref="Prepare"/>).</summary>
+    public static bool IsCurrent(UISprite sprite) => entries.TryGet(sprite, out BakedSprite e) && e.Current;
 
     /// <summary>Draws the prepared sprite through the map from its local space to window pixels.</summary>
     public static void Draw(UISprite sprite, UiAffine m, EColor tint)
     {
-        if (!entries.TryGet(sprite, out BakedSprite e) || !e.drawable) return;
+        if (!entries.TryGet(sprite, out BakedSprite e) || !e.Current) return;
         float inv = 1f / e.scale;
         float left = e.minX - Pad * inv, top = e.maxY + Pad * inv;
         float lw = e.width * inv, lh = e.height * inv;
@@ -46,7 +52,7 @@ internal static class UiSpriteCache
     /// </summary>
     public static void DrawOpaque(UISprite sprite, UiAffine m, EColor tint)
     {
-        if (!entries.TryGet(sprite, out BakedSprite e) || !e.drawable) return;
+        if (!entries.TryGet(sprite, out BakedSprite e) || !e.Current) return;
         float lw = e.maxX - e.minX, lh = e.maxY - e.minY;
         float x = m.X(e.minX, e.maxY), y = m.Y(e.minX, e.maxY);
         float u0 = (Pad + 0.5f) / e.width, u1 = (Pad + lw * e.scale - 0.5f) / e.width;
@@ -56,28 +62,12 @@ internal static class UiSpriteCache
 
     static void Bake(BakedSprite e, UIGeometry g, float scale)
     {
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        IReadOnlyList<Podium.Engine.Vector2> pos = g.Positions;
-        for (int i = 0; i < pos.Count; i++)
-        {
-            Podium.Engine.Vector2 p = pos[i];
-            if (p.x < minX) minX = p.x;
-            if (p.x > maxX) maxX = p.x;
-            if (p.y < minY) minY = p.y;
-            if (p.y > maxY) maxY = p.y;
-        }
-        float fit = MathF.Min(1f, (MaxSide - 2 * Pad) / MathF.Max(1e-3f, MathF.Max(maxX - minX, maxY - minY) * scale));
-        scale *= fit;
-        int w = (int)MathF.Ceiling((maxX - minX) * scale) + 2 * Pad, h = (int)MathF.Ceiling((maxY - minY) * scale) + 2 * Pad;
+        e.Baking(g, scale, out int w, out int h);
         e.Resize(w, h, smooth: true);
-        e.stamp = g.stamp;
-        e.scale = scale;
-        e.minX = minX; e.minY = minY; e.maxX = maxX; e.maxY = maxY;
-
         e.Begin();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        var toTexture = new UiAffine(scale, 0f, 0f, -scale, Pad - minX * scale, Pad + maxY * scale);
-        UiBatch.Triangles(pos, g.Colors, toTexture, EColor.white);
+        var toTexture = new UiAffine(e.scale, 0f, 0f, -e.scale, Pad - e.minX * e.scale, Pad + e.maxY * e.scale);
+        UiBatch.Triangles(g.Positions, g.Colors, toTexture, EColor.white);
         e.End();
     }
 }

@@ -23,7 +23,7 @@ internal static class UiWidgetPainter
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
         UIGeometry g = item.Geometry(1f / scale);
-        if (!DrawsDirect(g, textured)) UiSpriteCache.Prepare(sprite, g, scale);
+        if (!DrawsDirect(g, textured)) UiSpriteCache.Prepare(sprite, g, scale, now: textured);
     }
 
     public static void Sprite(in UIDrawItem item, UISprite sprite, UiAffine m, Color tint, bool cut)
@@ -31,7 +31,7 @@ internal static class UiWidgetPainter
         float scale = m.Scale;
         if (scale <= 1e-6f) return;
         UIGeometry g = item.Geometry(1f / scale);
-        if (DrawsDirect(g, cut))
+        if (DrawsDirect(g, cut) || !cut && !UiSpriteCache.IsCurrent(sprite))
         {
             UiFlatShader.Begin();
             UiBatch.Triangles(g.Positions, g.Colors, m, tint);

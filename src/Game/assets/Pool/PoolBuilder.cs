@@ -54,7 +54,8 @@ public static class PoolBuilder
         if (lanes)
         {
             var ropes = new MeshBuilder("Lanes");
-            Ropes(ropes);
+            if (Performance.IsLowGraphics) LowRopes(root, ropes, material);
+            else Ropes(ropes);
             Blocks(ropes);
             Attach(root, ropes, material);
         }
@@ -112,29 +113,66 @@ public static class PoolBuilder
         b.Box(new Vector3(0f, wallMid, PoolLayout.FarWallZ + 0.15f), new Vector3(PoolLayout.Width + 0.6f, wallHeight, 0.3f), wallTile, BoxFaces.Back | BoxFaces.Top);
     }
 
-    /// <summary>
-    /// Floats every half metre on the lane boundaries: red near the walls, then blue and white, yellow at the middle.
-    /// At the low graphics level the floats are about a metre long and lie end to end, their hidden ends left out: a
-    /// fifth of the triangles (the pool's most) for renderers that pay for each one.
-    /// </summary>
+    /// <summary>Floats every half metre on the lane boundaries: red near the walls, then blue and white, yellow at the middle.</summary>
     static void Ropes(MeshBuilder b)
     {
-        bool low = Performance.IsLowGraphics;
-        // A whole number of floats from wall to wall.
-        float step = low ? PoolLayout.Length / MathF.Round(PoolLayout.Length) : 0.5f, length = low ? step : 0.4f;
+        const float step = 0.5f;
         for (int i = 1; i < PoolLayout.LaneCount; i++)
         {
-            float x = -HalfWidth + i * PoolLayout.LaneWidth;
+            float x = RopeX(i);
             int n = 0;
             for (float z = PoolLayout.StartWallZ + step * 0.5f; z < PoolLayout.FarWallZ; z += step, n++)
+                b.Box(new Vector3(x, PoolLayout.WaterY + 0.03f, z), new Vector3(0.16f, 0.14f, 0.4f), FloatColor(z, n), BoxFaces.Top | BoxFaces.Sides);
+        }
+    }
+
+    /// <summary>
+    /// At the low graphics level the floats are a metre long and lie end to end, so a rope is a few long boxes: one for
+    /// each run of red or yellow floats, and one for each run of blue and white floats, whose floats the lit shader's
+    /// tiles colour at each pixel (in two meshes, one for each phase of the tiles across the ropes). A tenth of the
+    /// triangles the floats one by one took, for renderers that pay for each one, and the same picture.
+    /// </summary>
+    static void LowRopes(GameObject root, MeshBuilder plain, Material material)
+    {
+        // A whole number of floats from wall to wall.
+        int count = (int)MathF.Round(PoolLayout.Length);
+        float step = PoolLayout.Length / count;
+        var striped = new[] { new MeshBuilder("Lane floats"), new MeshBuilder("Lane floats 2") };
+        for (int i = 1; i < PoolLayout.LaneCount; i++)
+        {
+            float x = RopeX(i);
+            MeshBuilder ownStripes = striped[(int)MathF.Floor((x - StripeOriginX) / step) & 1];
+            int from = 0;
+            for (int n = 1; n <= count; n++)
             {
-                float fromWall = MathF.Min(z - PoolLayout.StartWallZ, PoolLayout.FarWallZ - z);
-                Color c = fromWall < 5f ? ropeRed : MathF.Abs(z - PoolLayout.CenterZ) < 1.5f ? ropeYellow : n % 2 == 0 ? ropeBlue : ropeWhite;
-                BoxFaces faces = !low ? BoxFaces.Top | BoxFaces.Sides
-                    : BoxFaces.Top | BoxFaces.Left | BoxFaces.Right | (n == 0 ? BoxFaces.Back : BoxFaces.None) | (z + step >= PoolLayout.FarWallZ ? BoxFaces.Front : BoxFaces.None);
-                b.Box(new Vector3(x, PoolLayout.WaterY + 0.03f, z), new Vector3(0.16f, 0.14f, length), c, faces);
+                Color? run = PlainFloat(FloatZ(from, step));
+                if (n < count && PlainFloat(FloatZ(n, step)) == run) continue;
+                float z0 = PoolLayout.StartWallZ + from * step, z1 = PoolLayout.StartWallZ + n * step;
+                BoxFaces faces = BoxFaces.Top | BoxFaces.Left | BoxFaces.Right | (from == 0 ? BoxFaces.Back : BoxFaces.None) | (n == count ? BoxFaces.Front : BoxFaces.None);
+                (run is null ? ownStripes : plain).Box(new Vector3(x, PoolLayout.WaterY + 0.03f, (z0 + z1) * 0.5f), new Vector3(0.16f, 0.14f, z1 - z0), run ?? Color.white, faces);
+                from = n;
             }
         }
+        // The tiles' rows are the floats from the start wall, their columns whole steps from the origin: a rope
+        // whose column is even shows its even floats in the even colour.
+        Attach(root, striped[0], FloorTiles.From(material, ropeBlue, ropeWhite, StripeOriginX, PoolLayout.StartWallZ, step));
+        Attach(root, striped[1], FloorTiles.From(material, ropeWhite, ropeBlue, StripeOriginX, PoolLayout.StartWallZ, step));
+    }
+
+    static float RopeX(int boundary) => -HalfWidth + boundary * PoolLayout.LaneWidth;
+
+    // Off the ropes' lines by a quarter metre, so no rope straddles a column of the tiles.
+    static float StripeOriginX => -HalfWidth + 0.25f;
+
+    static float FloatZ(int n, float step) => PoolLayout.StartWallZ + (n + 0.5f) * step;
+
+    static Color FloatColor(float z, int n) => PlainFloat(z) ?? (n % 2 == 0 ? ropeBlue : ropeWhite);
+
+    /// <summary>The colour of a float at z when it is red (near a wall) or yellow (at the middle); none for the blue and white ones.</summary>
+    static Color? PlainFloat(float z)
+    {
+        float fromWall = MathF.Min(z - PoolLayout.StartWallZ, PoolLayout.FarWallZ - z);
+        return fromWall < 5f ? ropeRed : MathF.Abs(z - PoolLayout.CenterZ) < 1.5f ? ropeYellow : null;
     }
 
     static void Blocks(MeshBuilder b)
