@@ -15,11 +15,7 @@ internal sealed unsafe class UiFontAtlas
 
     public UiFontAtlas(byte[] file, int size, int[] codepoints)
     {
-        // A few accented capitals stand taller than the size; raylib keeps them whole and warns for each.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        font = Raylib.LoadFontFromMemory(".ttf", file, size, codepoints, codepoints.Length);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Premultiply(font.Texture);
+        font = Rasterise(file, size, codepoints);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         baseSize = font.BaseSize;
         padding = font.GlyphPadding;
@@ -36,13 +32,36 @@ internal sealed unsafe class UiFontAtlas
         }
     }
 
-    /// <summary>The painter blends premultiplied colours: the glyphs' white is scaled by their coverage once, here.</summary>
-    static void Premultiply(Raylib_cs.Texture2D texture)
+    /// <summary>
+    /// The font at the size, packed into one grey-and-alpha image. The painter blends premultiplied colours, so
+    /// the glyphs' white is scaled by their coverage in the image, before it goes to the graphics device: reading
+    /// the texture back to do it cost several times the rasterising (125 ms of 145 at the largest size).
+    /// </summary>
+    static Font Rasterise(byte[] file, int size, int[] codepoints)
     {
-        Image image = Raylib.LoadImageFromTexture(texture);
-        Raylib.ImageAlphaPremultiply(ref image);
-        Raylib.UpdateTexture(texture, image.Data);
-        Raylib.UnloadImage(image);
+        const int Padding = 4;
+        GlyphInfo* glyphs;
+        // A few accented capitals stand taller than the size; raylib keeps them whole and warns for each.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, size, wanted, codepoints.Length, FontType.Default);
+        Rectangle* placed;
+        Image atlas = Raylib.GenImageFontAtlas(glyphs, &placed, codepoints.Length, size, Padding, 0);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        byte* pixel = (byte*)atlas.Data;
+        for (int i = 0, n = atlas.Width * atlas.Height; i < n; i++) pixel[2 * i] = pixel[2 * i + 1];
+        var font = new Font
+        {
+            BaseSize = size,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = Padding,
+            Texture = Raylib.LoadTextureFromImage(atlas),
+            Recs = placed,
+            Glyphs = glyphs,
+        };
+        Raylib.UnloadImage(atlas);
+        return font;
     }
 
     public bool Find(int codepoint, out Rectangle rec, out float ox, out float oy)
