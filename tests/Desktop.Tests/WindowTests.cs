@@ -58,7 +58,7 @@ public class WindowTests
     // By the third second the welcome page has stood still long enough to be drawn from the interface's kept layer
     // and its baked labels, each sampled through a copy of what was drawn into it.
     [SkippableFact]
-    public void The_coach_s_welcome_drawn_from_the_kept_layer_shows_its_white_page_and_dark_words()
+    public void The_coach_s_welcome_drawn_from_the_kept_layer_shows_its_white_page_dark_words_and_a_lettered_OK()
     {
         Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
 
@@ -75,6 +75,18 @@ public class WindowTests
             }
         Assert.True(white > all / 2, $"page pixels: {white} of {all}");
         Assert.True(dark > all / 50, $"word pixels: {dark} of {all}");
+
+        // The OK's white letters stand on its green: glyphs drawn without their coverage would be white boxes.
+        int green = 0, letters = 0, box = 0;
+        for (int y = 565; y < 603; y++)
+            for (int x = 370; x < 440; x++)
+            {
+                var (r, g, b) = shot.At(x, y);
+                box++;
+                if (g > 120 && g > r + 40 && g > b + 40) green++;
+                if (r > 225 && g > 225 && b > 225) letters++;
+            }
+        Assert.True(green > box / 2 && letters > box / 40 && letters < box / 4, $"the OK: {green} green and {letters} white of {box}");
     }
 
     // An event's first page hides most of the stadium, which is then kept as a picture with the still page laid into
