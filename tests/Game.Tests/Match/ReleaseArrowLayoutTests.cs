@@ -68,7 +68,7 @@ public class ReleaseArrowLayoutTests
         for (int i = 0; i < 20 && Emitter.Instance.IsPlaying; i++)
         {
             match.Game.Step();
-            dial = OnScreen(Emitter.Instance.arrowGo.transform.Find("Dial").GetComponent<UIWidget>());
+            dial = WidgetBounds.OnScreen(Emitter.Instance.arrowGo.transform.Find("Dial").GetComponent<UIWidget>());
             foreach (Transform part in new[] { athlete.head, athlete.hips })
             {
                 Vector3 p = Camera.main.WorldToScreenPoint(part.position);
@@ -94,14 +94,5 @@ public class ReleaseArrowLayoutTests
         match.Game.Step();
         Assert.Equal(stays, arrow.arrowGo.activeInHierarchy);
         Assert.Equal(stays, arrow.holdButton.activeInHierarchy);
-    }
-
-    /// <summary>The widget's rectangle in screen pixels, through the interface camera.</summary>
-    static Rect OnScreen(UIWidget w)
-    {
-        Camera ui = UICamera.FindCameraForLayer(w.gameObject.layer).cachedCamera;
-        Vector3[] c = w.worldCorners;
-        Vector3 min = ui.WorldToScreenPoint(c[0]), max = ui.WorldToScreenPoint(c[2]);
-        return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
     }
 }

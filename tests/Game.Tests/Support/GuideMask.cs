@@ -46,10 +46,8 @@ internal static class GuideMask
     /// <summary>The control's rectangle on the screen with a margin, where a tap may reach it.</summary>
     static Rect ScreenRect(GameObject go)
     {
-        UICamera cam = UICamera.FindCameraForLayer(go.layer);
-        Vector3[] c = go.GetComponent<UIWidget>().worldCorners;
-        Vector2 a = cam.WorldToScreen(c[0]), b = cam.WorldToScreen(c[2]);
-        return new Rect(a.x - HoleMargin, a.y - HoleMargin, b.x - a.x + 2f * HoleMargin, b.y - a.y + 2f * HoleMargin);
+        Rect r = WidgetBounds.OnScreen(go.GetComponent<UIWidget>());
+        return new Rect(r.x - HoleMargin, r.y - HoleMargin, r.width + 2f * HoleMargin, r.height + 2f * HoleMargin);
     }
 
     static string Name(GameObject go) => go ? go.transform.parent ? go.transform.parent.name + "/" + go.name : go.name : "nothing";

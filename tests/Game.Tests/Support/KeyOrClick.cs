@@ -70,14 +70,9 @@ public sealed class KeyOrClick
     /// <summary>The screen point under the middle of the object's widget, where it stands now.</summary>
     public static Vector2 Middle(GameObject go)
     {
+        if (go.GetComponent<UIWidget>() is UIWidget w) return WidgetBounds.OnScreen(w).center;
         UICamera cam = UICamera.FindCameraForLayer(go.layer);
-        UIWidget w = go.GetComponent<UIWidget>();
         Vector3 world = go.transform.position;
-        if (w is not null)
-        {
-            Vector3[] c = w.worldCorners;
-            world = (c[0] + c[2]) * 0.5f;
-        }
         return cam ? cam.WorldToScreen(world) : new Vector2(world.x, world.y);
     }
 

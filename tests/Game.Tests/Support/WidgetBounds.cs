@@ -10,6 +10,15 @@ public static class WidgetBounds
         return new Rect(c[0].x, c[0].y, c[2].x - c[0].x, c[2].y - c[0].y);
     }
 
+    /// <summary>The widget's rectangle in screen pixels, through the interface camera that draws it.</summary>
+    public static Rect OnScreen(UIWidget w)
+    {
+        UICamera cam = UICamera.FindCameraForLayer(w.gameObject.layer);
+        Vector3[] c = w.worldCorners;
+        Vector2 min = cam.WorldToScreen(c[0]), max = cam.WorldToScreen(c[2]);
+        return new Rect(min.x, min.y, max.x - min.x, max.y - min.y);
+    }
+
     /// <summary>The rectangle the label's text prints in, in world space: its printed size placed by its alignment and pivot.</summary>
     public static Rect Printed(UILabel label)
     {
