@@ -129,8 +129,9 @@ internal sealed class DesktopHost
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
-        if (OperatingSystem.IsLinux()) DisplayLoss.Install(SaveProgress);
-        using X11InputWatch watch = OperatingSystem.IsLinux() ? X11InputWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), posted) : null;
+        if (OperatingSystem.IsLinux()) DisplayLoss.Install(SaveProgress, options.Verbose);
+        using X11InputWatch watch = StartWatch();
+        Podium.Engine.Debug.LogVerbose(watch?.Describe() ?? "input: buttons and keys from the window's own polls");
         var pace = Stopwatch.StartNew();
         double frameDue = 0;
         try
@@ -138,7 +139,7 @@ internal sealed class DesktopHost
             while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
             {
                 frames?.BeginFrame();
-                if (DisplayLoss.Noticed) DisplayLoss.End();
+                if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 if (watch is not null)
@@ -166,6 +167,8 @@ internal sealed class DesktopHost
                 if (last && options.ScreenshotPath is not null) SaveScreenshot(options.ScreenshotPath);
                 frames?.InterfaceDone();
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
+                // A long drawing speaks to no display: one lost meanwhile is not spoken to again.
+                if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
                 Raylib.EndDrawing();
                 // Ending the drawing polled the window's events: what it left is read before the next poll drops it.
                 input.Poll(posted, viewport);
@@ -188,7 +191,7 @@ internal sealed class DesktopHost
             runtime.Quit();
             SaveProgress();
             if (options.ReportFps) Console.WriteLine(report.FpsLine());
-            if (options.ReportInput) Console.WriteLine(posted.ReportLine());
+            if (options.ReportInput) Console.WriteLine(runtime.Input.ReceivedLine());
             frames?.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();
@@ -210,9 +213,17 @@ internal sealed class DesktopHost
         {
             if (due - now > 0.0015) Thread.Sleep(1);
             else Thread.Yield();
+            if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
             input.PollNow(posted, viewport);
         }
         return due;
+    }
+
+    /// <summary>The display's watch, unless the window's own polls are asked for or there is no X display.</summary>
+    X11InputWatch StartWatch()
+    {
+        if (!OperatingSystem.IsLinux() || options.Input == InputSource.Window) return null;
+        return X11InputWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), posted, options.Input == InputSource.Samples);
     }
 
     void SaveProgress()

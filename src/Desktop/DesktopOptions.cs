@@ -9,7 +9,7 @@ namespace Podium.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--report-input] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--verbose]";
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--report-input] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--input events|samples|window] [--verbose]";
 
     public string Scene = "MainMenu";
     public string ScreenshotPath;
@@ -29,6 +29,8 @@ public sealed class DesktopOptions
     public bool Verbose;
     /// <summary>The drawing level: by default low under a software renderer and full elsewhere.</summary>
     public GraphicsLevel Graphics = GraphicsLevel.Auto;
+    /// <summary>Where the buttons and keys are read: the display's events by default, the others to check the fallbacks.</summary>
+    public InputSource Input = InputSource.Events;
 
     /// <summary>The options, or none with the reason when the command line is wrong.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, out string error)
@@ -51,6 +53,7 @@ public sealed class DesktopOptions
                 case "--exit-after":
                 case "--slow-frames":
                 case "--graphics":
+                case "--input":
                     break;
                 default:
                     error = $"unknown option '{a}'";
@@ -68,6 +71,14 @@ public sealed class DesktopOptions
                 if (!Enum.TryParse(value, true, out o.Graphics) || !Enum.IsDefined(o.Graphics) || int.TryParse(value, out _))
                 {
                     error = $"--graphics needs auto, low or full, not '{value}'";
+                    return null;
+                }
+            }
+            else if (a == "--input")
+            {
+                if (!Enum.TryParse(value, true, out o.Input) || !Enum.IsDefined(o.Input) || int.TryParse(value, out _))
+                {
+                    error = $"--input needs events, samples or window, not '{value}'";
                     return null;
                 }
             }

@@ -8,7 +8,8 @@ namespace Podium.Desktop;
 /// library calls its fatal-error handler from whichever thread noticed and then ends the process while the
 /// other threads still use it, which crashes it. Here the game's progress is saved once on the frame loop's
 /// thread, one line says what happened, and the process ends at once with a code of its own. The input watch's
-/// own connection is spared: its loss only stops the watch.
+/// own connection is spared: its loss only stops the watch, unless the display is gone with it. A loss seen on
+/// another thread first is left to the frame loop, which looks before it next speaks to the display.
 /// </summary>
 internal static unsafe partial class DisplayLoss
 {
@@ -16,15 +17,17 @@ internal static unsafe partial class DisplayLoss
     public const int ExitCode = 1;
 
     static Action save;
+    static bool verbose;
     static int loopThread;
     static IntPtr spared;
     static bool sparedSurvives;
     static volatile bool sparedLost, noticed;
 
     /// <summary>Takes over the library's fatal-error handler; called on the frame loop's thread.</summary>
-    public static void Install(Action saveProgress)
+    public static void Install(Action saveProgress, bool verboseLog)
     {
         save = saveProgress;
+        verbose = verboseLog;
         loopThread = Environment.CurrentManagedThreadId;
         Xlib.XSetIOErrorHandler(&OnFatalError);
     }
@@ -69,12 +72,22 @@ internal static unsafe partial class DisplayLoss
     [UnmanagedCallersOnly]
     static void GoOn(IntPtr display, IntPtr data) { }
 
+    /// <summary>Another thread saw the display go: the frame loop ends the game.</summary>
+    public static void NoticeElsewhere() => noticed = true;
+
+    /// <summary>Ends the game for a loss another thread saw first; on the frame loop's thread.</summary>
+    public static void EndNoticed()
+    {
+        if (verbose) Console.Error.WriteLine("The display was lost as another thread saw: the frame loop ends the game");
+        End();
+    }
+
     /// <summary>Saves, says so and ends the process; from another thread it leaves that to the frame loop.</summary>
     public static void End()
     {
         if (Environment.CurrentManagedThreadId != loopThread)
         {
-            noticed = true;
+            NoticeElsewhere();
             Thread.Sleep(Timeout.Infinite);
         }
         save?.Invoke();

@@ -7,8 +7,10 @@ internal static unsafe partial class Xlib
 {
     const string Library = "libX11.so.6";
 
-    public const int KeyPress = 2, KeyRelease = 3, FocusOut = 10, MappingNotify = 34;
-    public const long KeyPressMask = 1 << 0, KeyReleaseMask = 1 << 1, FocusChangeMask = 1 << 21;
+    public const int KeyPress = 2, KeyRelease = 3, MotionNotify = 6, EnterNotify = 7, LeaveNotify = 8, FocusOut = 10, MappingNotify = 34,
+        GenericEvent = 35;
+    public const long KeyPressMask = 1 << 0, KeyReleaseMask = 1 << 1, EnterWindowMask = 1 << 4, LeaveWindowMask = 1 << 5,
+        PointerMotionMask = 1 << 6, FocusChangeMask = 1 << 21;
     public const int NotifyGrab = 1, NotifyUngrab = 2;
 
     /// <summary>An event as the library hands it over: a union of 24 longs.</summary>
@@ -19,8 +21,10 @@ internal static unsafe partial class Xlib
 
         public int Type { get { fixed (long* p = pad) return *(int*)p; } }
 
-        /// <summary>The key's code, of a key press or release.</summary>
-        public uint KeyCode { get { fixed (long* p = pad) return *(uint*)((byte*)p + 84); } }
+        /// <summary>The pointer's place in the event's window, of a key, motion or crossing event.</summary>
+        public int X { get { fixed (long* p = pad) return *(int*)((byte*)p + 64); } }
+
+        public int Y { get { fixed (long* p = pad) return *(int*)((byte*)p + 68); } }
 
         /// <summary>How the focus changed, of a focus change.</summary>
         public int FocusMode { get { fixed (long* p = pad) return *(int*)((byte*)p + 40); } }
@@ -57,6 +61,18 @@ internal static unsafe partial class Xlib
 
     [LibraryImport(Library)]
     public static partial int XPending(IntPtr display);
+
+    [LibraryImport(Library)]
+    public static partial int XConnectionNumber(IntPtr display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    [LibraryImport(Library)]
+    public static partial int XGetEventData(IntPtr display, XInput2.GenericEventCookie* cookie);
+
+    [LibraryImport(Library)]
+    public static partial void XFreeEventData(IntPtr display, XInput2.GenericEventCookie* cookie);
 
     [LibraryImport(Library)]
     public static partial int XNextEvent(IntPtr display, out Event e);

@@ -37,4 +37,33 @@ public class DisplayLossTests
             Assert.NotEmpty(entries);
         }
     }
+
+    // A frame held back a second in its drawing says nothing to the display meanwhile; the input watch, waiting on
+    // its own connection, sees the display go first, and the frame loop must end the game on its word.
+    [SkippableFact]
+    public void A_display_lost_as_another_thread_saw_first_ends_the_game_with_its_progress_saved()
+    {
+        Skip.IfNot(VirtualScreen.Available, "no Xvfb");
+
+        var screen = new VirtualScreen(24);
+        using DesktopProgram.Running program = DesktopProgram.Start(new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
+            "--scene", "Race100m", "--report-startup", "--slow-frames", "1000", "--verbose");
+        try
+        {
+            program.WaitForOutput("startup:", TimeSpan.FromSeconds(60));
+            Thread.Sleep(400);
+        }
+        finally
+        {
+            screen.Dispose();
+        }
+        DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(30));
+
+        Assert.True(result.ExitCode == DisplayLoss.ExitCode, $"exit code {result.ExitCode}: {result.Errors}");
+        Assert.Contains("The display was lost as another thread saw: the frame loop ends the game", result.Errors);
+        Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLoss.Message);
+        byte[] saved = File.ReadAllBytes(Path.Combine(program.DataFolder, "progress.prefs"));
+        Assert.True(PrefsFormat.TryDecode(saved, out var entries, out string problem), problem);
+        Assert.NotEmpty(entries);
+    }
 }

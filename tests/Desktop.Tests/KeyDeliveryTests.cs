@@ -1,45 +1,63 @@
-using System.Diagnostics;
-using System.Threading;
-
 namespace Podium.Desktop.Tests;
 
 /// <summary>
-/// Keys sent through the X server at a player's pace, to the program at its normal frame cap in a screen of its
-/// own (no other window may take the focus), all reach the game: the program's input line counts what it posted.
+/// Keys sent through the X server reach the game each as itself and once, and a key held as the focus leaves is
+/// let go: the program's input line counts what the game's input received.
 /// </summary>
 public class KeyDeliveryTests
 {
-    const int Presses = 60;
-    static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 8);
-
     [SkippableTheory]
-    [InlineData(0, "Left", "Right")]
-    [InlineData(0, "space", "space")]
-    [InlineData(50, "a", "d")]
-    [InlineData(50, "Left", "Left")]
-    public void Every_key_press_sent_at_eight_a_second_reaches_the_game_at_the_frame_cap(int heldMs, string first, string second)
+    [InlineData("Escape", "Escape")]
+    [InlineData("Return", "Return")]
+    [InlineData("KP_Enter", "Return")]
+    [InlineData("space", "Space")]
+    [InlineData("BackSpace", "Backspace")]
+    [InlineData("Tab", "Tab")]
+    [InlineData("Up", "UpArrow")]
+    [InlineData("Down", "DownArrow")]
+    [InlineData("Left", "LeftArrow")]
+    [InlineData("Right", "RightArrow")]
+    [InlineData("a", "A")]
+    [InlineData("s", "S")]
+    [InlineData("d", "D")]
+    [InlineData("w", "W")]
+    public void Each_key_the_game_binds_arrives_as_itself(string sent, string arrives)
     {
-        Skip.IfNot(VirtualScreen.Available && XTestKeyboard.Available, "no Xvfb or no X test extension");
+        Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
 
-        using var screen = new VirtualScreen(24);
-        var env = new Dictionary<string, string> { ["DISPLAY"] = screen.Display };
-        using DesktopProgram.Running program = DesktopProgram.Start(env, "--scene", "Race100m", "--report-input", "--report-startup");
-        program.WaitForOutput("startup:", TimeSpan.FromSeconds(60));
-        using (var keyboard = new XTestKeyboard(screen.Display))
+        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x => x.Press(sent, TimeSpan.FromMilliseconds(40)));
+
+        Assert.Contains($"input: 1 key presses ({arrives} 1), 1 key releases, 0 button presses, 0 button releases", result.Output);
+    }
+
+    // The server repeats a held key; the game must see one press however long it is held.
+    [SkippableFact]
+    public void A_key_held_a_second_and_a_half_is_one_press()
+    {
+        Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
+
+        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x => x.Press("space", TimeSpan.FromSeconds(1.5)));
+
+        Assert.Contains("input: 1 key presses (Space 1), 1 key releases, 0 button presses, 0 button releases", result.Output);
+    }
+
+    // Once the focus is elsewhere the window never hears the key go up: it must count as released.
+    [SkippableFact]
+    public void A_key_held_while_the_focus_goes_to_another_window_is_released()
+    {
+        Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
+
+        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x =>
         {
-            var clock = Stopwatch.StartNew();
-            for (int i = 0; i < Presses; i++)
-            {
-                TimeSpan due = Period * i;
-                if (due > clock.Elapsed) Thread.Sleep(due - clock.Elapsed);
-                keyboard.Press(i % 2 == 0 ? first : second, TimeSpan.FromMilliseconds(heldMs));
-            }
-        }
-        Thread.Sleep(300);
-        program.Terminate();
-        DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(30));
+            x.MoveTo(200, 200);
+            x.KeyDown("Left");
+            System.Threading.Thread.Sleep(200);
+            x.MoveTo(600, 20);
+            x.FocusNewWindow(580, 0);
+            System.Threading.Thread.Sleep(200);
+            x.KeyUp("Left");
+        });
 
-        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
-        Assert.Contains($"input: {Presses} key presses, {Presses} key releases, 0 button presses", result.Output);
+        Assert.Contains("input: 1 key presses (LeftArrow 1), 1 key releases, 0 button presses, 0 button releases", result.Output);
     }
 }

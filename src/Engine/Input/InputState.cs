@@ -26,6 +26,8 @@ public sealed class InputState
     readonly HashSet<KeyCode> keysHeld = new(), keysDown = new(), keysUp = new();
     readonly List<KeyEdge> keyEdges = new(8);
 
+    readonly InputTally received = new();
+
     public Vector2 mousePosition { get; private set; }
     public bool anyKeyDown { get; private set; }
     public bool anyKey => keysHeld.Count > 0 || held[0] || held[1] || held[2];
@@ -43,9 +45,20 @@ public sealed class InputState
     public void PostButton(int button, bool pressed, Vector2 screenPos)
     {
         if (button < 0 || button > 2) return;
-        lock (gate) queued.Add(new Event(pressed ? Kind.ButtonDown : Kind.ButtonUp, button, screenPos));
+        lock (gate)
+        {
+            queued.Add(new Event(pressed ? Kind.ButtonDown : Kind.ButtonUp, button, screenPos));
+            received.Button(pressed);
+        }
     }
-    public void PostKey(KeyCode key, bool pressed) { lock (gate) queued.Add(new Event(pressed ? Kind.KeyDown : Kind.KeyUp, (int)key, default)); }
+    public void PostKey(KeyCode key, bool pressed)
+    {
+        lock (gate)
+        {
+            queued.Add(new Event(pressed ? Kind.KeyDown : Kind.KeyUp, (int)key, default));
+            received.Key(key, pressed);
+        }
+    }
 
     internal void BeginFrame()
     {
@@ -107,6 +120,9 @@ public sealed class InputState
         }
         working.Clear();
     }
+
+    /// <summary>Every press and release posted so far, counted (see <see cref="InputTally.Line"/>).</summary>
+    public string ReceivedLine() { lock (gate) return received.Line(); }
 
     public bool GetMouseButton(int b) => b >= 0 && b < 3 && held[b];
     public bool GetMouseButtonDown(int b) => b >= 0 && b < 3 && down[b];

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Linq;
+using System.Threading;
+
+namespace Podium.Desktop.Tests;
+
+/// <summary>
+/// The program at its normal frame cap in a virtual screen of its own (no other window may take the focus), sent
+/// input through the X server's test extension; it prints at the end what reached the game.
+/// </summary>
+internal static class OwnScreen
+{
+    public static bool Available => VirtualScreen.Available && XTestInput.Available;
+
+    /// <summary>Starts the program with the arguments, sends the input once its first frame is up, and lets it end.</summary>
+    public static DesktopProgram.Result Play(string[] args, Action<XTestInput> send)
+    {
+        using var screen = new VirtualScreen(24);
+        var env = new Dictionary<string, string> { ["DISPLAY"] = screen.Display };
+        using DesktopProgram.Running program = DesktopProgram.Start(env, args.Concat(new[] { "--report-input", "--report-startup" }).ToArray());
+        program.WaitForOutput("startup:", TimeSpan.FromSeconds(60));
+        using (var x = new XTestInput(screen.Display)) send(x);
+        Thread.Sleep(300);
+        program.Terminate();
+        DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(30));
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
+        return result;
+    }
+
+    /// <summary>Calls the action the given number of times at a steady pace, whatever each call takes.</summary>
+    public static void Paced(int count, TimeSpan period, Action<int> each)
+    {
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < count; i++)
+        {
+            TimeSpan due = period * i;
+            if (due > clock.Elapsed) Thread.Sleep(due - clock.Elapsed);
+            each(i);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+
+namespace Podium.Desktop.Tests;
+
+/// <summary>
+/// Presses keys and mouse buttons through the X server's test extension, as a real keyboard's and mouse's reach the
+/// window, and gives the focus to another window of its own, as a player switching windows does.
+/// </summary>
+internal sealed partial class XTestInput : IDisposable
+{
+    readonly IntPtr display;
+
+    public XTestInput(string displayName)
+    {
+        display = XOpenDisplay(displayName);
+        Assert.True(display != IntPtr.Zero, "no connection to " + displayName);
+    }
+
+    public static bool Available => NativeLibrary.TryLoad("libXtst.so.6", out _);
+
+    /// <summary>Presses the key (an X key symbol's name, such as "Left") and releases it after the given time.</summary>
+    public void Press(string key, TimeSpan held)
+    {
+        KeyDown(key);
+        if (held > TimeSpan.Zero) Thread.Sleep(held);
+        KeyUp(key);
+    }
+
+    public void KeyDown(string key) => Fake(() => XTestFakeKeyEvent(display, Code(key), 1, 0));
+
+    public void KeyUp(string key) => Fake(() => XTestFakeKeyEvent(display, Code(key), 0, 0));
+
+    uint Code(string key)
+    {
+        uint code = XKeysymToKeycode(display, XStringToKeysym(key));
+        Assert.True(code != 0, "no key code for " + key);
+        return code;
+    }
+
+    /// <summary>Moves the pointer to a point of the screen.</summary>
+    public void MoveTo(int x, int y) => Fake(() => XTestFakeMotionEvent(display, -1, x, y, 0));
+
+    /// <summary>A click of the left button; held for no time, the press and its release go in one request.</summary>
+    public void Click(TimeSpan held)
+    {
+        XTestFakeButtonEvent(display, 1, 1, 0);
+        if (held > TimeSpan.Zero)
+        {
+            XFlush(display);
+            Thread.Sleep(held);
+        }
+        Fake(() => XTestFakeButtonEvent(display, 1, 0, 0));
+    }
+
+    /// <summary>Shows a small window of its own at a point of the screen and gives it the focus.</summary>
+    public void FocusNewWindow(int x, int y)
+    {
+        nuint root = XDefaultRootWindow(display);
+        nuint w = XCreateSimpleWindow(display, root, x, y, 40, 40, 0, 0, 0);
+        XMapRaised(display, w);
+        XSync(display, 0);
+        const int RevertToParent = 2;
+        XSetInputFocus(display, w, RevertToParent, 0);
+        XSync(display, 0);
+    }
+
+    void Fake(Func<int> send)
+    {
+        Assert.True(send() != 0, "the X test extension refused the event");
+        XFlush(display);
+    }
+
+    public void Dispose() => XCloseDisplay(display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nuint XStringToKeysym(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial byte XKeysymToKeycode(IntPtr display, nuint keysym);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(IntPtr display, int discard);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XCreateSimpleWindow(IntPtr display, nuint parent, int x, int y, uint width, uint height,
+        uint borderWidth, nuint border, nuint background);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XMapRaised(IntPtr display, nuint window);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSetInputFocus(IntPtr display, nuint window, int revertTo, nuint time);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, nuint delay);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, nuint delay);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, nuint delay);
+}
