@@ -51,18 +51,18 @@ internal static unsafe partial class XInput2
         button = 0;
         pressed = false;
         var cookie = (GenericEventCookie*)e;
-        if (cookie->type != Xlib.GenericEvent || cookie->extension != opcode) return false;
-        if (cookie->evtype != RawButtonPress && cookie->evtype != RawButtonRelease) return false;
+        if (cookie->head.type != Xlib.GenericEvent || cookie->head.extension != opcode) return false;
+        if (cookie->head.evtype != RawButtonPress && cookie->head.evtype != RawButtonRelease) return false;
         if (Xlib.XGetEventData(display, cookie) == 0) return false;
         button = ((RawEvent*)cookie->data)->detail;
-        pressed = cookie->evtype == RawButtonPress;
+        pressed = cookie->head.evtype == RawButtonPress;
         Xlib.XFreeEventData(display, cookie);
         return true;
     }
 
-    /// <summary>An extension's event as the library hands it over, its data fetched on demand.</summary>
+    /// <summary>What every extension's event starts with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    public struct GenericEventCookie
+    public struct GenericEventHead
     {
         public int type;
         public nuint serial;
@@ -70,6 +70,13 @@ internal static unsafe partial class XInput2
         public IntPtr display;
         public int extension;
         public int evtype;
+    }
+
+    /// <summary>An extension's event as the library hands it over, its data fetched on demand.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct GenericEventCookie
+    {
+        public GenericEventHead head;
         public uint cookie;
         public void* data;
     }
@@ -78,12 +85,7 @@ internal static unsafe partial class XInput2
     [StructLayout(LayoutKind.Sequential)]
     struct RawEvent
     {
-        public int type;
-        public nuint serial;
-        public int sendEvent;
-        public IntPtr display;
-        public int extension;
-        public int evtype;
+        public GenericEventHead head;
         public nuint time;
         public int deviceId;
         public int sourceId;
