@@ -10,6 +10,8 @@ public static class GuideTemplates
 {
     public const string OverlayPath = "UIMenu/GuideOverlay";
     public const int PanelDepth = 900;
+    /// <summary>A step's own dimmer lies under everything else the step shows: the coach's words, the ring and the hand.</summary>
+    public const int DimmerDepth = -40;
 
     public static void Register() => Resources.RegisterTemplate(OverlayPath, BuildOverlay);
 
@@ -40,7 +42,7 @@ public static class GuideTemplates
     {
         GameObject go = UITools.AddChild(parent, "Dimmer");
         UIGuideSpotlight spot = go.AddComponent<UIGuideSpotlight>();
-        spot.frame = TemplateKit.Sprite(go, "Frame", GuideSprites.Frame, 64, 64, 0);
+        spot.frame = TemplateKit.Sprite(go, "Frame", GuideSprites.Frame, 64, 64, DimmerDepth);
         spot.top = Blocker(go, "Top");
         spot.bottom = Blocker(go, "Bottom");
         spot.left = Blocker(go, "Left");
@@ -51,7 +53,7 @@ public static class GuideTemplates
 
     static UIWidget Blocker(GameObject parent, string name)
     {
-        UIWidget w = UITools.AddWidget<UIWidget>(parent, name, 0);
+        UIWidget w = UITools.AddWidget<UIWidget>(parent, name, DimmerDepth);
         w.pivot = UIWidget.Pivot.BottomLeft;
         UITools.AddWidgetCollider(w);
         return w;
@@ -84,7 +86,9 @@ public static class GuideTemplates
         tap.style = UITweener.Style.PingPong;
         tap.method = UITweener.Method.EaseInOut;
         pointer.transform.localPosition = tap.from;
-        hand.AddComponent<UIGuideHand>().reach = reach.transform;
+        UIGuideHand pointing = hand.AddComponent<UIGuideHand>();
+        pointing.reach = reach.transform;
+        pointing.travel = tap.from.y - tap.to.y;
         return hand.transform;
     }
 }

@@ -53,8 +53,8 @@ public class EventGuidePageTests
 
     /// <summary>
     /// While the steps play, everything they draw (hands, balls, saucers, sights) stays on the card and on the
-    /// drawing's own ground, and nothing they draw runs over the lines that tell the event (the step's words, its keys
-    /// and the page's note).
+    /// drawing's own ground, nothing they draw runs over the lines that tell the event (the step's words, its keys
+    /// and the page's note), and a hand leaves the labels of the controls it taps readable.
     /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
@@ -69,6 +69,7 @@ public class EventGuidePageTests
         var words = new List<UILabel>();
         foreach (Transform child in go.transform.Find("Card"))
             if (child.GetComponent<UILabel>() is UILabel caption && (child.name.StartsWith("Info", StringComparison.Ordinal) || child.name.StartsWith("Keys", StringComparison.Ordinal) || child.name == "Note")) words.Add(caption);
+        UILabel[] captions = page.guideNode.SelectMany(step => step.GetComponentsInChildren<UILabel>()).ToArray();
         game.Step();
         page.ShowPage(null);
         const float slack = 2f;
@@ -90,12 +91,14 @@ public class EventGuidePageTests
                         Assert.True(r.xMin >= g.xMin - slack && r.xMax <= g.xMax + slack && r.yMin >= g.yMin - slack && r.yMax <= g.yMax + slack,
                             $"{WidgetBounds.PathOf(w)} leaves the drawing's ground at {t:F1} s");
                     }
-                    foreach (UILabel caption in words)
+                    foreach (UILabel caption in w.name == "Pointer" ? words.Concat(captions) : words)
                         Assert.False(WidgetBounds.Overlap(Shrunk(r, slack), WidgetBounds.Printed(caption)),
-                            $"{WidgetBounds.PathOf(w)} at {r.yMin}..{r.yMax} covers \"{caption.text}\" {WidgetBounds.Printed(caption).yMin}..{WidgetBounds.Printed(caption).yMax} at {t:F1} s");
+                            $"{WidgetBounds.PathOf(w)} at {Span(r)} covers \"{caption.text}\" at {Span(WidgetBounds.Printed(caption))} at {t:F1} s");
                 }
         }
     }
+
+    static string Span(Rect r) => $"x {r.xMin:F0}..{r.xMax:F0}, y {r.yMin:F0}..{r.yMax:F0}";
 
     static Rect Shrunk(Rect r, float by) => new(r.x + by, r.y + by, MathF.Max(0f, r.width - 2f * by), MathF.Max(0f, r.height - 2f * by));
 

@@ -8,7 +8,7 @@ namespace Podium.Game.Tests.Screens;
 /// <summary>
 /// Every first-visit guide step of the menus, reached as a player reaches it: while it runs, taps all over the
 /// screen beside its control and the keys start nothing, open or close nothing and pay nothing; its own control
-/// still leads on.
+/// still leads on. What it says and its control's label stay readable.
 /// </summary>
 public class GuideMaskTests
 {
@@ -105,6 +105,21 @@ public class GuideMaskTests
 
         Assert.True(GameData.GetGuideFin(step), "step " + step + " did not end on its own control");
         LeadsOn(menu, step);
+    }
+
+    /// <summary>
+    /// The coach's dialog or the step's hint shows bright over the step's dimmer, and the hand leaves their words and
+    /// its control's label uncovered.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_running_guide_step_s_words_and_its_control_s_label_show_undimmed_and_clear_of_the_hand(int step)
+    {
+        MenuGame menu = Step(step);
+        UIGuideTap tap = menu.Guide.GetGuideTap(step);
+
+        Assert.Empty(GuideDimmer.Dimmed(menu.Game, tap));
+        Assert.Empty(GuideHand.Hidden(menu.Game, tap, tap.button, tap.gameObject));
     }
 
     /// <summary>A click that got past a step's mask, delivered straight to the control's listener.</summary>

@@ -10,17 +10,20 @@ public static class EventGuidePages
     /// <summary>The arrow's dial stands above its step's origin.</summary>
     const float ArrowLower = 22f;
     const string TakeOff = "2. At the board, tap GO!\nwhile the arrow points up.";
-    /// <summary>Over a note the panels are lower, and the dial and the bar stand less high above their origins.</summary>
-    const float ArrowLowerOverNote = 9f, BarLowerOverNote = 15f;
+    /// <summary>
+    /// Over a note the panels are lower: the dial and the bar stand less high above their origins, and the pads stand
+    /// higher, so the hand under their captions stays over the keys' line.
+    /// </summary>
+    const float ArrowLowerOverNote = 9f, BarLowerOverNote = 15f, TapsLowerOverNote = -8f;
     /// <summary>A picture drawn round its origin sits in the middle of its panel.</summary>
     const float PictureLower = 45f;
 
     public static void Register()
     {
         foreach ((string name, string title) in new[] { ("LongJumpGuide", "HOW TO JUMP"), ("VaultGuide", "HOW TO VAULT") })
-            HowToPage.Register(name, title, RunUpSteps(ArrowLower));
+            HowToPage.Register(name, title, RunUpSteps(0f, ArrowLower));
         foreach (string name in new[] { "HighJumpGuide", "PoleVaultGuide" })
-            HowToPage.Register(name, "HOW TO JUMP", "Clear the bar and it goes up.\nThree failed jumps end your heat.", RunUpSteps(ArrowLowerOverNote));
+            HowToPage.Register(name, "HOW TO JUMP", "Clear the bar and it goes up.\nThree failed jumps end your heat.", RunUpSteps(TapsLowerOverNote, ArrowLowerOverNote));
         HowToPage.Register("TripleJumpGuide", "HOW TO JUMP", "Leave an arrow for 3 s and it\nis a foul: the jump counts 0 m.",
             new HowToStep("1. Tap to stop the power bar:\nthe middle runs the fastest.", MechanicGuideTemplates.ClickStop, BarLowerOverNote),
             new HowToStep("2. At each of the three hops,\ntap GO! as the arrow points up.", MechanicGuideTemplates.Emitter, ArrowLowerOverNote));
@@ -70,7 +73,7 @@ public static class EventGuidePages
             new HowToStep("Swipe up across the shuttle.\nSwipe fast for a smash!", EventGuideTemplates.Badminton));
     }
 
-    /// <summary>The run-up by taps and the take-off on the arrow: the jumps and the vault; over a note the arrow's dial stands less high.</summary>
-    static HowToStep[] RunUpSteps(float arrowLower) =>
-        new[] { new HowToStep(RunUp, MechanicGuideTemplates.Taps), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, arrowLower) };
+    /// <summary>The run-up by taps and the take-off on the arrow: the jumps and the vault, placed for a page with or without a note.</summary>
+    static HowToStep[] RunUpSteps(float tapsLower, float arrowLower) =>
+        new[] { new HowToStep(RunUp, MechanicGuideTemplates.Taps, tapsLower), new HowToStep(TakeOff, MechanicGuideTemplates.Emitter, arrowLower) };
 }

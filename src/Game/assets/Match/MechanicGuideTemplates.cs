@@ -7,6 +7,10 @@ namespace Podium.Game;
 public static class MechanicGuideTemplates
 {
     const int barWidth = 300, barHeight = 30;
+    /// <summary>The captions of the button copies and of the tap pads.</summary>
+    const int CaptionSize = 24, PadCaptionSize = 20;
+    /// <summary>A hand that taps a button rests its fingertip this far under the caption's text.</summary>
+    const float CaptionGap = 3f;
 
     public static ClickStopGuide ClickStop(GameObject card) => MarkerBar<ClickStopGuide>(card, "ClickStopGuide", 0.5f);
 
@@ -117,7 +121,7 @@ public static class MechanicGuideTemplates
         GameObject button = TapButton(go, MatchSprites.TapButton, caption, new Vector3(withArrow ? 120f : 0f, withArrow ? -40f : -20f, 0f), 90);
         if (withArrow) Dial(go);
         T guide = go.AddComponent<T>();
-        guide.hand = Hand(go);
+        guide.hand = Hand(go, UnderCaption(CaptionSize));
         guide.hand.localPosition = button.transform.localPosition;
         return guide;
     }
@@ -147,7 +151,7 @@ public static class MechanicGuideTemplates
     {
         GameObject button = TemplateKit.Sprite(go, "Btn", sprite, size, size, 3).gameObject;
         button.transform.localPosition = at;
-        TemplateKit.Label(button, "Label", caption, 24, size - 10, 34, 5, Color.white);
+        TemplateKit.Label(button, "Label", caption, CaptionSize, size - 10, 34, 5, Color.white);
         Flash(button, Vector3.zero, size + 20);
         return button;
     }
@@ -200,10 +204,10 @@ public static class MechanicGuideTemplates
         {
             GameObject pad = TemplateKit.Sprite(go, "Button" + i, MatchSprites.TapButton, 90, 90, 3).gameObject;
             pad.transform.localPosition = new Vector3(i == 0 ? -80f : 80f, -28f, 0f);
-            TemplateKit.Label(pad, "Label", i == 0 ? "LEFT" : "RIGHT", 20, 80, 30, 5, Color.white);
+            TemplateKit.Label(pad, "Label", i == 0 ? "LEFT" : "RIGHT", PadCaptionSize, 80, 30, 5, Color.white);
             guide.twAlpha[i] = Flash(pad, Vector3.zero, 110);
         }
-        guide.hand = Hand(go);
+        guide.hand = Hand(go, UnderCaption(PadCaptionSize));
         guide.hand.localPosition = guide.twAlpha[0].transform.parent.localPosition;
         return guide;
     }
@@ -215,14 +219,23 @@ public static class MechanicGuideTemplates
         return go;
     }
 
-    public static Transform Hand(GameObject parent)
+    public static Transform Hand(GameObject parent) => Hand(parent, 4f);
+
+    /// <summary>A hand whose fingertip rests that far under the point it is placed at.</summary>
+    static Transform Hand(GameObject parent, float tipBelow) => Hand(parent, 46, 60, 9, new Vector3(6f, -tipBelow, 0f));
+
+    /// <summary>A hand of that size whose fingertip (the pointer's top) sits at the tip, from the point it is placed at.</summary>
+    public static Transform Hand(GameObject parent, int width, int height, int depth, Vector3 tip)
     {
         GameObject hand = UITools.AddChild(parent, "Hand");
-        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 46, 60, 9, UISprite.Type.Simple);
+        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, width, height, depth, UISprite.Type.Simple);
         pointer.pivot = UIWidget.Pivot.Top;
-        pointer.transform.localPosition = new Vector3(6f, -4f, 0f);
+        pointer.transform.localPosition = tip;
         return hand.transform;
     }
+
+    /// <summary>How far under a button's centre a hand's fingertip leaves the button's caption of that size readable.</summary>
+    public static float UnderCaption(int captionSize) => captionSize * 0.5f + CaptionGap;
 
     /// <summary>A ring that flashes where the hand taps: invisible until its tween plays.</summary>
     public static TweenAlpha Flash(GameObject parent, Vector3 at, int size)

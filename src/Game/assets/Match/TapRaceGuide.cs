@@ -11,7 +11,7 @@ public static class TapRaceGuide
     const float ButtonX = 118f;
     /// <summary>Where the taps' buttons stand on the card: a second control goes between them.</summary>
     public const float ButtonsY = -118f;
-    const int ButtonSize = 140;
+    const int ButtonSize = 140, CaptionSize = 26;
     /// <summary>The picture and the words over the buttons; a page with a note has a smaller picture and the words higher.</summary>
     const int PictureSize = 256, NotedPictureSize = 216;
     const float PictureY = 140f, NotedPictureY = 158f, InfoY = -18f, NotedInfoY = 20f, NoteY = -28f;
@@ -88,7 +88,7 @@ public static class TapRaceGuide
             // A picture of the tap button: it looks the same and takes no touches.
             GameObject button = TemplateKit.Sprite(go, "Button" + i, MatchSprites.TapButton, ButtonSize, ButtonSize, 3).gameObject;
             button.transform.localPosition = new Vector3(i == 0 ? -ButtonX : ButtonX, ButtonsY, 0f);
-            TemplateKit.Label(button, "Label", Captions[i], 26, ButtonSize - 24, 40, 5, Color.white);
+            TemplateKit.Label(button, "Label", Captions[i], CaptionSize, ButtonSize - 24, 40, 5, Color.white);
             UISprite flash = TemplateKit.Sprite(button, "Flash", RaceSprites.TapFlash, ButtonSize + 12, ButtonSize + 12, 4,
                 UISprite.Type.Simple);
             TweenAlpha tw = flash.gameObject.AddComponent<TweenAlpha>();
@@ -100,11 +100,8 @@ public static class TapRaceGuide
             flash.alpha = 0f;
             guide.twAlpha[i] = tw;
         }
-        GameObject hand = UITools.AddChild(go, "Hand");
-        UISprite pointer = TemplateKit.Sprite(hand, "Pointer", GuideSprites.Hand, 56, 74, 8, UISprite.Type.Simple);
-        pointer.pivot = UIWidget.Pivot.Top;
-        pointer.transform.localPosition = new Vector3(8f, -4f, 0f);
-        guide.hand = hand.transform;
+        // Resting under the captions, a hand of this length ends just above the keys' line.
+        guide.hand = MechanicGuideTemplates.Hand(go, 48, 64, 8, new Vector3(8f, -MechanicGuideTemplates.UnderCaption(CaptionSize), 0f));
         return guide;
     }
 }

@@ -7,8 +7,9 @@ namespace Podium.Game;
 /// </summary>
 public static class GuideDialogs
 {
-    // Below the step's own ring and hand, which must show over the bubble's button.
-    const int Depth = -20;
+    // Over the step's own dimmer, which leaves the words bright, and below its ring and hand, which must show over
+    // the bubble's button.
+    const int Depth = GuideTemplates.DimmerDepth + 20;
 
     static readonly (int step, float y, string text)[] talks =
     {
@@ -28,7 +29,7 @@ public static class GuideDialogs
         (4, 330f, "Your first upgrade is on us: 500 coins!"),
         (5, -350f, "Now try it out: tap PLAY"),
         (7, -300f, "Tap the card to unlock a new sport: this one is on us!"),
-        (10, 20f, "Tap a sport to play its mission"),
+        (10, -30f, "Tap a sport to play its mission"),
     };
 
     public static void Attach(UIGuideManager manager)
@@ -43,7 +44,10 @@ public static class GuideDialogs
         foreach ((int step, float y, string text) in hints)
         {
             UIGuideTap tap = manager.GetGuideTap(step);
-            if (tap) Hint(tap.gameObject, y, text);
+            if (!tap) continue;
+            UILabel words = Hint(tap.gameObject, y, text);
+            UIGuideHand hand = tap.handTrans ? tap.handTrans.GetComponent<UIGuideHand>() : null;
+            if (hand) hand.keepClear = words;
         }
     }
 
@@ -61,10 +65,11 @@ public static class GuideDialogs
         return TemplateKit.Main(MenuKit.CaptionButton(dialog, "Btn_OK", MenuSprites.ButtonGreen, "OK", 150, 60, Depth + 2, 120f, -84f, 28)).gameObject;
     }
 
-    static void Hint(GameObject step, float y, string text)
+    /// <summary>The hint's bubble and its words; returns the words.</summary>
+    static UILabel Hint(GameObject step, float y, string text)
     {
         GameObject hint = MenuKit.Node(step, "Hint", 0f, y);
         MenuKit.Sprite(hint, "Bubble", MenuSprites.CardTitle, 420, 60, Depth);
-        MenuKit.Title(hint, "Text", text, 22, 390, 30, Depth + 1);
+        return MenuKit.Title(hint, "Text", text, 22, 390, 30, Depth + 1);
     }
 }

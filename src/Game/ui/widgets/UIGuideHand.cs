@@ -2,8 +2,9 @@ namespace Podium.Game;
 
 /// <summary>
 /// The guide's pointing hand. Pointing at a guide step's target, it rests its fingertip on the target's lower edge
-/// and hangs below it, so the target's own text stays readable; where the screen has no room below, it turns over
-/// and rests on the upper edge. A hand with no target turns over when it sits low on the screen.
+/// and hangs below it, so the target's own text stays readable; where the screen has no room below, or the step's
+/// words lie there, it turns over and rests on the upper edge. A hand with no target turns over when it sits low on
+/// the screen.
 /// </summary>
 public sealed class UIGuideHand : Behaviour
 {
@@ -13,7 +14,12 @@ public sealed class UIGuideHand : Behaviour
     public Transform reach;
     /// <summary>How far the fingertip reaches into the target, in design pixels.</summary>
     public float overlap = 8f;
-    // A target's edge moves with its pulse: the hand turns only when the room passes the hand's length by this much.
+    /// <summary>How far past its rest the pointer's tap carries it, in design pixels.</summary>
+    public float travel;
+    /// <summary>The step's words, which the hand must not hang over; none for a step without them.</summary>
+    public UIWidget keepClear;
+    // A target's edge moves with its pulse: the hand turns only when the room, or the words' distance below the
+    // target, passes the hand's reach by this much.
     const float turnMargin = 6f;
 
     UIGuideTap tap;
@@ -36,14 +42,21 @@ public sealed class UIGuideHand : Behaviour
             if (!pointer) pointer = reach.GetComponentInChildren<UIWidget>();
             float length = pointer ? pointer.height : 0f;
             float room = target.yMin + overlap + (root ? root.activeHeight * 0.5f : UIRoot.DesignHeight * 0.5f);
-            float needed = force ? length : flipped ? length + turnMargin : length - turnMargin;
-            Turn(room < needed, force);
+            float margin = force ? 0f : flipped ? turnMargin : -turnMargin;
+            Turn(room < length + margin || InTheWay(space, target, length + travel + margin), force);
             if (UIGuideTarget.TryGetRect(tap.button, transform, 0f, out Rect own))
                 reach.localPosition = new Vector3(0f, own.yMin + overlap, 0f);
             return;
         }
         float y = space ? space.InverseTransformPoint(transform.position).y : transform.localPosition.y;
         Turn(y < flipBelow, force);
+    }
+
+    /// <summary>Whether the step's words lie under the target, within the reach of a hand hanging below it.</summary>
+    bool InTheWay(Transform space, Rect target, float reach)
+    {
+        if (!keepClear || !UIGuideTarget.TryGetRect(keepClear.gameObject, space, 0f, out Rect words)) return false;
+        return words.yMin < target.yMin && words.yMax > target.yMin + overlap - reach && words.xMin < target.xMax && words.xMax > target.xMin;
     }
 
     void Turn(bool low, bool force)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Podium.Game.Tests.Screens.Support;
 using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Match.PostMatch;
@@ -6,7 +7,7 @@ namespace Podium.Game.Tests.Match.PostMatch;
 /// <summary>
 /// The guide steps of a new player's first career award and next-stage pages: while one runs, taps all over the
 /// screen beside its control and the keys start nothing, open or close no page and pay nothing; its own control
-/// still leads on, into stage 2.
+/// still leads on, into stage 2. What it says and its control's label stay readable.
 /// </summary>
 public class PostMatchGuideMaskTests
 {
@@ -59,5 +60,19 @@ public class PostMatchGuideMaskTests
         Assert.True(GameData.GetGuideFin(step), "step " + step + " did not end on its own control");
         if (step < 5) Assert.Equal(step + 1, UIGuideManager.Current);
         else Assert.True(lesson.Scene.Reaches(Stage2Scene), "stage 2 did not start");
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_running_guide_step_s_words_and_its_control_s_label_show_undimmed_and_clear_of_the_hand(int step)
+    {
+        var lesson = new Lesson(step);
+        UIGuideTap tap = lesson.Guide.GetGuideTap(step);
+
+        Assert.Empty(GuideDimmer.Dimmed(lesson.Scene.Game, tap));
+        Assert.Empty(GuideHand.Hidden(lesson.Scene.Game, tap, tap.button, tap.gameObject));
     }
 }
