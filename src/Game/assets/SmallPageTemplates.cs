@@ -2,7 +2,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The small pages that open over the award and standings pages: level up, grade up, a new arena, the
-/// rating request and the top of a mode. Each is a card that pops open over the dimmed page below.
+/// rating request and the top of a mode. Each is a card that pops open over the dimmed page below; its one
+/// OK (LATER on the rating request) is its way back too, so Escape presses it.
 /// </summary>
 public static class SmallPageTemplates
 {
@@ -25,7 +26,7 @@ public static class SmallPageTemplates
         LevelDisc(reward, "L", new Vector3(-96f, -62f, 0f), 0.85f);
         PostMatchKit.Icon(reward, "Arrow", ShopSprites.Arrow, 56, 42, new Vector3(0f, -62f, 0f));
         LevelDisc(reward, "R", new Vector3(96f, -62f, 0f), 1.1f);
-        TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "GREAT!", 200, 68, new Vector3(0f, -170f, 0f)));
+        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "GREAT!", 200, 68, new Vector3(0f, -170f, 0f))));
         root.AddComponent<UILevelUp>();
         return root;
     }
@@ -53,7 +54,7 @@ public static class SmallPageTemplates
         UISprite next = PostMatchKit.Icon(reward, "R", UIArena.arenaGrade[1], 112, 124, new Vector3(100f, 24f, 0f));
         PostMatchKit.PopIn(next.gameObject, 0.5f, 0.3f).enabled = true;
         PostMatchKit.Text(reward, "Bonus", "LEAGUE REWARDS +25%", 26, 340, 34, new Vector3(0f, -70f, 0f), new Color(0.85f, 0.45f, 0.02f));
-        TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f)));
+        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f))));
         root.AddComponent<UIArenaUp>();
         return root;
     }
@@ -68,7 +69,7 @@ public static class SmallPageTemplates
         PostMatchKit.Text(bg, "Caption", "NEW ARENA UNLOCKED", 30, 360, 40, new Vector3(0f, 4f, 0f), PageSprites.SoftInk);
         PostMatchKit.Text(bg, "Label", "", 38, 360, 46, new Vector3(0f, -50f, 0f), new Color(0.1f, 0.3f, 0.75f));
         GameObject btns = TemplateKit.Node(bg, "Btns", Vector3.zero);
-        TemplateKit.Main(PostMatchKit.Button(btns, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f)));
+        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(btns, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f))));
         root.AddComponent<UIUnlockArena>();
         return root;
     }
@@ -88,8 +89,8 @@ public static class SmallPageTemplates
         UILabel ask = PostMatchKit.Text(bg, "Ask", "Tell us what you think:\nrate the game in the store!", 24, 340, 64,
             new Vector3(0f, 14f, 0f), PageSprites.CardInk);
         ask.fontStyle = FontStyle.Normal;
-        PostMatchKit.Button(bg, "Btn_Rate", PageSprites.ButtonOrange, "RATE NOW", 220, 68, new Vector3(0f, -80f, 0f));
-        PostMatchKit.Button(bg, "Btn_Later", PageSprites.ButtonGrey, "LATER", 160, 50, new Vector3(0f, -150f, 0f));
+        TemplateKit.Main(PostMatchKit.Button(bg, "Btn_Rate", PageSprites.ButtonOrange, "RATE NOW", 220, 68, new Vector3(0f, -80f, 0f)));
+        TemplateKit.Back(PostMatchKit.Button(bg, "Btn_Later", PageSprites.ButtonGrey, "LATER", 160, 50, new Vector3(0f, -150f, 0f)));
         root.AddComponent<UIRate>();
         return root;
     }
@@ -104,7 +105,7 @@ public static class SmallPageTemplates
         UILabel info = PostMatchKit.Text(reward, "Label", "", 24, 360, 240, new Vector3(0f, 4f, 0f), PageSprites.CardInk);
         info.alignment = TextAlignment.Left;
         info.fontStyle = FontStyle.Normal;
-        TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -180f, 0f)));
+        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -180f, 0f))));
         root.AddComponent<UIMaxLevel>();
         return root;
     }
