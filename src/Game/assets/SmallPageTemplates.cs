@@ -2,8 +2,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The small pages that open over the award and standings pages: level up, grade up, a new arena, the
-/// rating request and the top of a mode. Each is a card that pops open over the dimmed page below; its one
-/// OK (LATER on the rating request) is its way back too, so Escape presses it.
+/// rating request and the top of a mode. Each is a card that pops open over the dimmed page below; only the new
+/// arena's OK is a way back too (Escape presses it), the other cards wait for their button.
 /// </summary>
 public static class SmallPageTemplates
 {
@@ -26,7 +26,7 @@ public static class SmallPageTemplates
         LevelDisc(reward, "L", new Vector3(-96f, -62f, 0f), 0.85f);
         PostMatchKit.Icon(reward, "Arrow", ShopSprites.Arrow, 56, 42, new Vector3(0f, -62f, 0f));
         LevelDisc(reward, "R", new Vector3(96f, -62f, 0f), 1.1f);
-        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "GREAT!", 200, 68, new Vector3(0f, -170f, 0f))));
+        TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "GREAT!", 200, 68, new Vector3(0f, -170f, 0f)));
         root.AddComponent<UILevelUp>();
         return root;
     }
@@ -54,7 +54,7 @@ public static class SmallPageTemplates
         UISprite next = PostMatchKit.Icon(reward, "R", UIArena.arenaGrade[1], 112, 124, new Vector3(100f, 24f, 0f));
         PostMatchKit.PopIn(next.gameObject, 0.5f, 0.3f).enabled = true;
         PostMatchKit.Text(reward, "Bonus", "LEAGUE REWARDS +25%", 26, 340, 34, new Vector3(0f, -70f, 0f), new Color(0.85f, 0.45f, 0.02f));
-        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f))));
+        TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f)));
         root.AddComponent<UIArenaUp>();
         return root;
     }
@@ -90,7 +90,7 @@ public static class SmallPageTemplates
             new Vector3(0f, 14f, 0f), PageSprites.CardInk);
         ask.fontStyle = FontStyle.Normal;
         TemplateKit.Main(PostMatchKit.Button(bg, "Btn_Rate", PageSprites.ButtonOrange, "RATE NOW", 220, 68, new Vector3(0f, -80f, 0f)));
-        TemplateKit.Back(PostMatchKit.Button(bg, "Btn_Later", PageSprites.ButtonGrey, "LATER", 160, 50, new Vector3(0f, -150f, 0f)));
+        PostMatchKit.Button(bg, "Btn_Later", PageSprites.ButtonGrey, "LATER", 160, 50, new Vector3(0f, -150f, 0f));
         root.AddComponent<UIRate>();
         return root;
     }
@@ -105,7 +105,7 @@ public static class SmallPageTemplates
         UILabel info = PostMatchKit.Text(reward, "Label", "", 24, 360, 240, new Vector3(0f, 4f, 0f), PageSprites.CardInk);
         info.alignment = TextAlignment.Left;
         info.fontStyle = FontStyle.Normal;
-        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -180f, 0f))));
+        TemplateKit.Main(PostMatchKit.Button(reward, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -180f, 0f)));
         root.AddComponent<UIMaxLevel>();
         return root;
     }

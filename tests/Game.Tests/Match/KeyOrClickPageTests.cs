@@ -34,20 +34,16 @@ public class KeyOrClickPageTests
         ["award RETRY in sport mode"] = (() => AwardNext(MatchMode.Sport, 1), KeyCode.Return),
         ["award MENU"] = (AwardMenu, KeyCode.Escape),
         ["upgrade gear CLOSE by Return"] = (() => Boost(), KeyCode.Return),
-        ["upgrade gear CLOSE by Escape"] = (() => Boost(), KeyCode.Escape),
         ["coin store over a match CLOSE"] = (() => StoreOverMatch(), KeyCode.Escape),
         ["offer over the coin store NO THANKS"] = (() => OfferOverStore(), KeyCode.Escape),
         ["level-up GREAT!"] = (LevelUp, KeyCode.Return),
-        ["level-up GREAT! by Escape"] = (LevelUp, KeyCode.Escape),
         ["next-stage PLAY"] = (() => NextStage(page => page.playBtn), KeyCode.Return),
         ["next-stage MENU"] = (() => NextStage(page => page.backBtn), KeyCode.Escape),
         ["league standings NEXT EVENT"] = (Standings, KeyCode.Return),
         ["league grade-up OK"] = (() => SmallPage(InGameWinID.ArenaUp, "BG/Reward/Btn_OK"), KeyCode.Return),
-        ["league grade-up OK by Escape"] = (() => SmallPage(InGameWinID.ArenaUp, "BG/Reward/Btn_OK"), KeyCode.Escape),
         ["new arena OK"] = (() => SmallPage(InGameWinID.UnlockArena, "BG/Btns/Btn_OK"), KeyCode.Return),
         ["new arena OK by Escape"] = (() => SmallPage(InGameWinID.UnlockArena, "BG/Btns/Btn_OK"), KeyCode.Escape),
         ["top of the mode OK"] = (() => SmallPage(InGameWinID.MaxLevel, "BG/Reward/Btn_OK"), KeyCode.Return),
-        ["top of the mode OK by Escape"] = (() => SmallPage(InGameWinID.MaxLevel, "BG/Reward/Btn_OK"), KeyCode.Escape),
         ["league CONTINUE"] = (ContinueSeries, KeyCode.Return),
         ["stage map PLAY"] = (PlayStage, KeyCode.Return),
         ["stage map BACK"] = (() => Menu("Stage:Top/Btn_Back", WindowID.Stage, "Home:Center/Btn_Stage"), KeyCode.Escape),
@@ -85,12 +81,19 @@ public class KeyOrClickPageTests
         ["first country choice OK"] = (FirstCountry, KeyCode.Return),
     };
 
-    /// <summary>Where the key has nothing to take: a purchase, a page of the flow with no way back, a hub with no main button.</summary>
+    /// <summary>
+    /// Where the key has nothing to take: a purchase, a page of the flow with no way back, a hub with no main button, a
+    /// card of the awards that waits for its button.
+    /// </summary>
     static readonly Dictionary<string, (Func<KeyOrClick.Moment> start, KeyCode key)> idle = new()
     {
         ["coin store over a match"] = (() => StoreOverMatch(), KeyCode.Return),
         ["offer over the coin store"] = (() => OfferOverStore(), KeyCode.Return),
         ["league standings"] = (Standings, KeyCode.Escape),
+        ["upgrade gear"] = (() => Boost(), KeyCode.Escape),
+        ["level-up"] = (LevelUp, KeyCode.Escape),
+        ["league grade-up"] = (() => SmallPage(InGameWinID.ArenaUp, "BG/Reward/Btn_OK"), KeyCode.Escape),
+        ["top of the mode"] = (() => SmallPage(InGameWinID.MaxLevel, "BG/Reward/Btn_OK"), KeyCode.Escape),
         ["Home"] = (() => Menu(null, WindowID.Home), KeyCode.Return),
         ["stage map"] = (() => Menu(null, WindowID.Stage, "Home:Center/Btn_Stage"), KeyCode.Return),
         ["coin store"] = (() => Menu(null, WindowID.Store, "Home:Center/Btn_Stage", "Stage:TopRight/Btn_Coin"), KeyCode.Return),

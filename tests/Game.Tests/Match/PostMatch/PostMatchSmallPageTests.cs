@@ -54,26 +54,30 @@ public class PostMatchSmallPageTests
     }
 
     [Fact]
-    public void Each_small_page_closes_on_the_back_key_one_a_press_from_the_top_and_only_while_escapable()
+    public void Only_the_new_arena_page_closes_on_the_back_key_and_only_while_escapable()
     {
-        var scene = new PostMatchScene(MatchMode.Arena);
-        InGameWinID[] pages = { InGameWinID.Boost, InGameWinID.MaxLevel, InGameWinID.UnlockArena, InGameWinID.LevelUp, InGameWinID.ArenaUp, InGameWinID.Rate };
-        foreach (InGameWinID id in pages) scene.Host.ShowPage(id, null);
-        scene.Opened();
+        foreach (InGameWinID id in new[] { InGameWinID.LevelUp, InGameWinID.ArenaUp, InGameWinID.MaxLevel, InGameWinID.Boost, InGameWinID.Rate })
+        {
+            var other = new PostMatchScene(MatchMode.Arena);
+            other.Host.ShowPage(id, null);
+            other.Opened();
+            other.Game.Host.Back();
+            other.Opened();
+            Assert.True(other.IsShown(id), id + " closed on the back key");
+        }
 
+        var scene = new PostMatchScene(MatchMode.Arena);
+        scene.Host.ShowPage(InGameWinID.UnlockArena, null);
+        scene.Opened();
         GameManager.SetEscapable(false);
         scene.Game.Host.Back();
         scene.Opened();
-        Assert.All(pages, id => Assert.True(scene.IsShown(id), id + " closed while the back key was off"));
+        Assert.True(scene.IsShown(InGameWinID.UnlockArena));
 
         GameManager.SetEscapable(true);
-        for (int press = 1; press <= pages.Length; press++)
-        {
-            scene.Game.Host.Back();
-            scene.Opened();
-            Assert.Equal(pages.Length - press, pages.Count(scene.IsShown));
-            Assert.Equal(press < pages.Length, scene.IsShown(InGameWinID.Boost));
-        }
+        scene.Game.Host.Back();
+        scene.Opened();
+        Assert.False(scene.IsShown(InGameWinID.UnlockArena));
     }
 
     [Theory]
