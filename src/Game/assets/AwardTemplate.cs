@@ -97,7 +97,7 @@ public static class AwardTemplate
         UISprite boost = PostMatchKit.Button(btns, "Btn_Boost", PageSprites.ButtonOrange, "UPGRADE GEAR", 250, 52, new Vector3(0f, -210f, 0f), false);
         PostMatchKit.Pulse(boost.gameObject, 0.05f, 1.2f).enabled = true;
         boost.gameObject.SetActive(false);
-        PostMatchKit.Button(btns, "Btn_Back", PageSprites.ButtonBlue, "MENU", 150, 64, new Vector3(-112f, -275f, 0f));
+        TemplateKit.Back(PostMatchKit.Button(btns, "Btn_Back", PageSprites.ButtonBlue, "MENU", 150, 64, new Vector3(-112f, -275f, 0f)));
         UISprite next = TemplateKit.Main(PostMatchKit.Button(btns, "Btn_Play", PageSprites.ButtonGreen, "NEXT", 200, 72, new Vector3(88f, -275f, 0f), false));
         PostMatchKit.Pulse(next.gameObject, 0.07f, 0.9f);
         next.gameObject.AddComponent<UIGuide>();

@@ -2,7 +2,8 @@ namespace Podium.Game;
 
 /// <summary>
 /// The small pages that open over the award and standings pages: level up, grade up, a new arena, the
-/// rating request and the top of a mode. Each is a card that pops open over the dimmed page below.
+/// rating request and the top of a mode. Each is a card that pops open over the dimmed page below; only the new
+/// arena's OK is a way back too (Escape presses it), the other cards wait for their button.
 /// </summary>
 public static class SmallPageTemplates
 {
@@ -68,7 +69,7 @@ public static class SmallPageTemplates
         PostMatchKit.Text(bg, "Caption", "NEW ARENA UNLOCKED", 30, 360, 40, new Vector3(0f, 4f, 0f), PageSprites.SoftInk);
         PostMatchKit.Text(bg, "Label", "", 38, 360, 46, new Vector3(0f, -50f, 0f), new Color(0.1f, 0.3f, 0.75f));
         GameObject btns = TemplateKit.Node(bg, "Btns", Vector3.zero);
-        TemplateKit.Main(PostMatchKit.Button(btns, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f)));
+        TemplateKit.Back(TemplateKit.Main(PostMatchKit.Button(btns, "Btn_OK", PageSprites.ButtonGreen, "OK", 180, 66, new Vector3(0f, -150f, 0f))));
         root.AddComponent<UIUnlockArena>();
         return root;
     }
@@ -88,7 +89,7 @@ public static class SmallPageTemplates
         UILabel ask = PostMatchKit.Text(bg, "Ask", "Tell us what you think:\nrate the game in the store!", 24, 340, 64,
             new Vector3(0f, 14f, 0f), PageSprites.CardInk);
         ask.fontStyle = FontStyle.Normal;
-        PostMatchKit.Button(bg, "Btn_Rate", PageSprites.ButtonOrange, "RATE NOW", 220, 68, new Vector3(0f, -80f, 0f));
+        TemplateKit.Main(PostMatchKit.Button(bg, "Btn_Rate", PageSprites.ButtonOrange, "RATE NOW", 220, 68, new Vector3(0f, -80f, 0f)));
         PostMatchKit.Button(bg, "Btn_Later", PageSprites.ButtonGrey, "LATER", 160, 50, new Vector3(0f, -150f, 0f));
         root.AddComponent<UIRate>();
         return root;

@@ -29,7 +29,7 @@ public static class StoreTemplates
             var at = new Vector3(i % 2 == 0 ? -102f : 102f, 170f - i / 2 * 170f, 0f);
             Pack(TemplateKit.Node(btns, i.ToString(CultureInfo.InvariantCulture), at), i);
         }
-        PostMatchKit.Button(bg, "Btn_Back", PageSprites.ButtonGrey, "CLOSE", 180, 60, new Vector3(0f, -290f, 0f));
+        TemplateKit.Back(PostMatchKit.Button(bg, "Btn_Back", PageSprites.ButtonGrey, "CLOSE", 180, 60, new Vector3(0f, -290f, 0f)));
         root.AddComponent<UIInGameStore>();
         return root;
     }
@@ -46,7 +46,9 @@ public static class StoreTemplates
     public static GameObject BuildOffer()
     {
         GameObject root = PostMatchKit.Page("UIInGameLTO", OfferDepth);
-        CoinStoreTemplates.OfferCard(root);
+        GameObject card = CoinStoreTemplates.OfferCard(root);
+        // Over a match no window id stack answers the back key: Escape takes NO THANKS (BUY stays a click).
+        TemplateKit.Back(card.transform.Find("Btns/Btn_Back").gameObject);
         root.AddComponent<UIInGameLTO>();
         return root;
     }

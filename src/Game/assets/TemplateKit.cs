@@ -66,10 +66,19 @@ public static class TemplateKit
         return button;
     }
 
-    /// <summary>The way back of a page that no back key closes otherwise (MENU, CANCEL ...): Escape presses it while nothing covers it.</summary>
+    /// <summary>
+    /// The way back of a page of a match (MENU, CLOSE, NO THANKS ...): Escape presses it while nothing covers it and
+    /// the game takes the back key (a guide step switches it off).
+    /// </summary>
+    public static T Back<T>(T button) where T : Component
+    {
+        if (button) Back(button.gameObject);
+        return button;
+    }
+
     public static GameObject Back(GameObject button)
     {
-        if (button) UIKeyBinding.Add(button, KeyCode.Escape);
+        if (button && !button.GetComponent<UIBackKey>()) button.AddComponent<UIBackKey>();
         return button;
     }
 

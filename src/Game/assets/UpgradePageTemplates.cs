@@ -28,7 +28,9 @@ public static class UpgradePageTemplates
         PostMatchKit.Text(bg, "Hint", "Upgrade your gear and win next time!", 24, 380, 30, new Vector3(0f, 130f, 0f), PageSprites.CardInk)
             .fontStyle = FontStyle.Normal;
         EquipUpTemplate.Build(bg, 3, 0f, 0f);
-        PostMatchKit.Button(bg, "Btn_OK", PageSprites.ButtonGrey, "CLOSE", 180, 60, new Vector3(0f, -160f, 0f));
+        // The upgrade spends coins, so it stays a click: Return takes the page's one way on, CLOSE. Like the other
+        // cards of the award, the page does not close on the back key.
+        TemplateKit.Main(PostMatchKit.Button(bg, "Btn_OK", PageSprites.ButtonGrey, "CLOSE", 180, 60, new Vector3(0f, -160f, 0f)));
         root.AddComponent<UIBoost>();
         return root;
     }

@@ -34,6 +34,19 @@ public sealed class OfferState
         set => lto = value;
     }
 
+    /// <summary>
+    /// Whether the offer may be shown: not finished, and time left before its deadline. One found past its deadline
+    /// is finished here, as Home finishes it at its set-up; a deadline never set (an event scene run on its own)
+    /// shows nothing.
+    /// </summary>
+    public bool CanShow()
+    {
+        if (GameData.GetLTOFin()) return false;
+        int left = LTO.GetTimeLeft();
+        if (left < 0) GameData.SetLTOFin();
+        return left > 0;
+    }
+
     // UTC, so that a time-zone or daylight-saving change does not move the period.
     static long Now => Clock.UtcNow.Ticks;
 

@@ -42,8 +42,10 @@ public class UIInGameStore : UIScalePage
     /// <summary>Asks the host to sell coin pack i; the coins come when the host reports the purchase.</summary>
     public void BuyCoin(int i) => Platform.Billing(i);
 
+    // Not while the store opens or closes, by a click as by Escape, as the back key of a window waits for its animation.
     void OnBack(GameObject go)
     {
+        if (isLock) return;
         AudioManager.Instance.PlaySound(AudioManager.Button);
         HideSelf(null);
     }
@@ -59,7 +61,7 @@ public class UIInGameStore : UIScalePage
     void Opened()
     {
         isLock = false;
-        if (!GameData.GetLTOFin() && OfferState.Current.IsPopOnStore()) PageKit.Open(this, InGameWinID.InGameLTO);
+        if (OfferState.Current.CanShow() && OfferState.Current.IsPopOnStore()) PageKit.Open(this, InGameWinID.InGameLTO);
     }
 
     public override void HidePage(Action onFinished)
@@ -76,10 +78,5 @@ public class UIInGameStore : UIScalePage
         Action then = pendingHide;
         pendingHide = null;
         then?.Invoke();
-    }
-
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable && !isLock) HideSelf(null);
     }
 }

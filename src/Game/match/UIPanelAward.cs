@@ -232,10 +232,10 @@ public class UIPanelAward : UIScalePage
     }
 
     // The offer never opens over another page of this showing nor with the first-run guide; its counters are asked
-    // only when it can show, as a finished offer is never counted.
+    // only when it can show, as a finished offer or one with no time left is never counted.
     void Offer()
     {
-        if (GameData.GetLTOFin() || covered) return;
+        if (covered || !OfferState.Current.CanShow()) return;
         bool due = isWin ? OfferState.Current.IsPopOnStageSuccess() : OfferState.Current.IsPopOnStageFail();
         if (due) PageKit.Open(this, InGameWinID.InGameLTO);
     }

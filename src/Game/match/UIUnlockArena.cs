@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>A new arena of the league is open; the back key closes it too.</summary>
+/// <summary>A new arena of the league is open; OK closes it.</summary>
 public class UIUnlockArena : UIScalePage
 {
     public GameObject yesBtn;
@@ -23,11 +23,6 @@ public class UIUnlockArena : UIScalePage
         gameObject.SetActive(true);
         PlayOpening(null);
         onFinished?.Invoke();
-    }
-
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable) HideSelf(null);
     }
 
     void OnYes(GameObject go)

@@ -82,7 +82,7 @@ public partial class UIHome : UIWindowBase
     {
         base.ShowWindow(contextData);
         Platform.ShowFeatureView();
-        MenuWindows.SetActive(ltoBtn, !GameData.GetLTOFin());
+        MenuWindows.SetActive(ltoBtn, OfferState.Current.CanShow());
         CloseUpBottomRow();
         SportTip();
         ArenaTip();
@@ -116,7 +116,7 @@ public partial class UIHome : UIWindowBase
             isBonusOpened = true;
             MenuWindows.Show(WindowID.Bonus);
         }
-        else if (!GameData.GetLTOFin() && UILTOPop.IsPopOnMain()) MenuWindows.Show(WindowID.LTO);
+        else if (OfferState.Current.CanShow() && UILTOPop.IsPopOnMain()) MenuWindows.Show(WindowID.LTO);
     }
 
     /// <summary>The first visit of this Home: reminders, the back key, and once per process the cover, an advert and the pop-up.</summary>
@@ -138,7 +138,7 @@ public partial class UIHome : UIWindowBase
             isBonusOpened = true;
             MenuWindows.Show(WindowID.Bonus);
         }
-        else if (!GameData.GetLTOFin() && UILTOPop.IsPopOnMain()) MenuWindows.Show(WindowID.LTO);
+        else if (OfferState.Current.CanShow() && UILTOPop.IsPopOnMain()) MenuWindows.Show(WindowID.LTO);
     }
 
     public void SportTip() => MenuWindows.SetActive(sportTipGo, !GameData.IsSportClicked);

@@ -40,7 +40,7 @@ public sealed class UIStore : UIAnimatedWindow
 
     void Opened()
     {
-        if (!GameData.GetLTOFin() && UILTOPop.IsPopOnStore()) MenuWindows.Show(WindowID.LTO);
+        if (OfferState.Current.CanShow() && UILTOPop.IsPopOnStore()) MenuWindows.Show(WindowID.LTO);
     }
 
     // The opener hid the banner before opening the store.

@@ -225,6 +225,22 @@ public class CoinStoreTests
     }
 
     [Fact]
+    public void An_offer_whose_deadline_passed_in_the_menus_is_finished_and_the_store_neither_shows_it_nor_counts_it()
+    {
+        MenuGame menu = StartOnDesktop(offerPops: true, setUp: () => OfferEndsIn(60));
+        menu.Back();
+        int shows = menu.Game.Activity.Calls.Count(c => c == "analyticsSendMap(LTO, LTOShow, LTOShow)");
+        menu.Game.Clock.Advance(120);
+
+        OpenStoreFromStage(menu);
+
+        Assert.False(menu.IsShown(WindowID.LTO));
+        Assert.Equal(shows, menu.Game.Activity.Calls.Count(c => c == "analyticsSendMap(LTO, LTOShow, LTOShow)"));
+        Assert.Equal(0, UILTOPop.GetStorePop());
+        Assert.True(GameData.GetLTOFin());
+    }
+
+    [Fact]
     public void A_purchase_confirmed_after_the_menus_were_left_pays_and_calls_into_no_window_that_is_gone()
     {
         MenuGame menu = StartOnDesktop();

@@ -8,18 +8,6 @@ public class MenuBackKeyTests
     const string SportCard0 = "Ind/ScrollView/UIGrid/0/0";
     const string SportCard5 = "Ind/ScrollView/UIGrid/1/5";
 
-    /// <summary>Taps "Window:path" in order, each after the last one's animation.</summary>
-    static MenuGame Open(params string[] taps)
-    {
-        var menu = new MenuGame();
-        foreach (string tap in taps)
-        {
-            string[] parts = tap.Split(':');
-            menu.Tap(Enum.Parse<WindowID>(parts[0]), parts[1]);
-        }
-        return menu;
-    }
-
     public static TheoryData<string[], WindowID, WindowID[]> Windows => new()
     {
         { new[] { "Home:Center/Btn_Stage" }, WindowID.Stage, new[] { WindowID.Home } },
@@ -39,7 +27,7 @@ public class MenuBackKeyTests
     [MemberData(nameof(Windows))]
     public void The_back_key_closes_the_window_on_top_and_only_that_one(string[] taps, WindowID top, WindowID[] left)
     {
-        MenuGame menu = Open(taps);
+        MenuGame menu = MenuGame.Opened(taps);
         Assert.True(menu.IsShown(top));
         Assert.Equal(top, UIStateManager.Peek());
 
@@ -53,7 +41,7 @@ public class MenuBackKeyTests
     [Fact]
     public void From_a_pop_up_over_a_map_two_presses_return_to_Home_and_the_third_asks_to_quit()
     {
-        MenuGame menu = Open("Home:Center/Btn_Stage", "Stage:" + StageCard1);
+        MenuGame menu = MenuGame.Opened("Home:Center/Btn_Stage", "Stage:" + StageCard1);
 
         menu.Back();
         menu.Back();
@@ -83,7 +71,7 @@ public class MenuBackKeyTests
     [Fact]
     public void The_back_key_does_nothing_while_a_pop_up_opens_or_closes()
     {
-        MenuGame menu = Open("Home:Center/Btn_Stage");
+        MenuGame menu = MenuGame.Opened("Home:Center/Btn_Stage");
         menu.Tap(menu.Find(WindowID.Stage, StageCard1), settle: false);
         Assert.True(menu.Window<UIEnterStage>(WindowID.EnterStage).IsLock);
 

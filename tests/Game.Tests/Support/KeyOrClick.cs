@@ -76,6 +76,23 @@ public sealed class KeyOrClick
         return cam ? cam.WorldToScreen(world) : new Vector2(world.x, world.y);
     }
 
+    /// <summary>
+    /// What stands on the screen, for a key that must change nothing: the scene, the menu windows and match pages
+    /// shown, the guide step, the pause and the coins.
+    /// </summary>
+    public static string Standing()
+    {
+        var at = new StringBuilder(Podium.Engine.SceneManagement.SceneManager.GetActiveScene().name);
+        if (UICenterManager.Instance is { } windows)
+            foreach (WindowID id in Enum.GetValues<WindowID>())
+                if (id >= 0 && windows.IsWindowShown(id)) at.Append(' ').Append(id);
+        if (BaseMenu.Instance is { } pages)
+            foreach (InGameWinID id in Enum.GetValues<InGameWinID>())
+                if (id >= 0 && pages.IsShown(id)) at.Append(' ').Append(id);
+        return at.Append(" guide ").Append(UIGuideManager.Current).Append(" paused ").Append(GameManager.IsPaused)
+            .Append(" coins ").Append(GameData.GetCoin()).ToString();
+    }
+
     /// <summary>The key acts at exactly the offsets where the click does, and the click acts at some.</summary>
     public void AssertSame(int[] offsets)
     {

@@ -28,7 +28,8 @@ public class UIKeyBinding : Behaviour
         return binding;
     }
 
-    public bool Listens(KeyCode key)
+    /// <summary>Whether the control hears the key now; a game's binding may hear a key only at times.</summary>
+    public virtual bool Listens(KeyCode key)
     {
         for (int i = 0; i < keys.Length; i++)
             if (keys[i] == key) return true;

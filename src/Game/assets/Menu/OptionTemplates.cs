@@ -58,7 +58,7 @@ public static class OptionTemplates
         GameObject bottom = MenuKit.Node(window, "QuitBottom");
         Anchor(bottom, UIAnchor.Side.Bottom);
         MenuKit.CaptionButton(bottom, "Btn_Yes", MenuSprites.ButtonRed, "YES", 180, 80, 4, -104f, 0f, 32);
-        MenuKit.CaptionButton(bottom, "Btn_No", MenuSprites.ButtonGreen, "NO", 180, 80, 4, 104f, 0f, 32);
+        TemplateKit.Main(MenuKit.CaptionButton(bottom, "Btn_No", MenuSprites.ButtonGreen, "NO", 180, 80, 4, 104f, 0f, 32));
         MenuKit.CaptionButton(bottom, "Btn_MoreGames", MenuSprites.ButtonBlue, "MORE GAMES", 240, 66, 4, 0f, -94f, 24);
         window.AddComponent<UIQuit>();
         return window;

@@ -132,6 +132,37 @@ public class PostMatchOfferTests
     }
 
     [Theory]
+    [InlineData(true, -30)]
+    [InlineData(true, 0)]
+    [InlineData(false, -30)]
+    [InlineData(false, 0)]
+    public void An_offer_whose_time_is_out_is_not_shown_by_the_award_nor_the_store_and_one_past_its_deadline_is_over(bool award, int secondsLeft)
+    {
+        var scene = new PostMatchScene(MatchMode.Sport);
+        for (int i = 0; i < 2; i++) Showing(scene, 3);
+        scene.Game.Clock.Advance(OfferState.Current.LTO.GetTimeLeft() - secondsLeft);
+
+        if (award) scene.Award(3);
+        else scene.Host.ShowPage(InGameWinID.InGameStore, null);
+        scene.Opened();
+
+        Assert.False(scene.IsShown(InGameWinID.InGameLTO));
+        Assert.Equal(0, scene.Analytics("LTO", "LTOShow", "LTOShow"));
+        Assert.Equal(secondsLeft < 0, GameData.GetLTOFin());
+    }
+
+    [Fact]
+    public void An_event_scene_run_on_its_own_has_no_offer_deadline_and_shows_no_offer()
+    {
+        var scene = new PostMatchScene(MatchMode.Sport);
+        UIHome.LTO = new LimitedTime();
+        for (int i = 0; i < 3; i++) Showing(scene, 3);
+
+        Assert.Equal(0, scene.Analytics("LTO", "LTOShow", "LTOShow"));
+        Assert.False(GameData.GetLTOFin());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Closing_the_rating_page_gives_back_the_sound_and_the_banner_and_only_Rate_opens_the_store_page(bool rate)

@@ -6,7 +6,8 @@ namespace Podium.Game.Tests.Match.PostMatch;
 /// <summary>
 /// An event scene at the end of a match: an interface root with the game's page host, a running event that
 /// counts its replays, the shipped tables and the game's page templates. The back key is allowed, as after a
-/// match; the rating was already offered unless a test says otherwise.
+/// match; the rating was already offered unless a test says otherwise; the offer's deadline runs as the menus
+/// started it.
 /// </summary>
 internal sealed class PostMatchScene
 {
@@ -24,6 +25,7 @@ internal sealed class PostMatchScene
         UIStage.UpdateStage(1);
         GameManager.SetEscapable(true);
         if (rated) GameData.SetRate();
+        UIHome.LTO.Init(2);
         UIRoot root = UIRoot.Create();
         Host = UITools.AddChild(root.gameObject, "Pages").AddComponent<BaseMenu>();
         Event = new GameObject("Event").AddComponent<CountingEvent>();

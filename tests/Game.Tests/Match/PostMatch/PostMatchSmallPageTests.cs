@@ -56,20 +56,28 @@ public class PostMatchSmallPageTests
     [Fact]
     public void Only_the_new_arena_page_closes_on_the_back_key_and_only_while_escapable()
     {
-        var scene = new PostMatchScene(MatchMode.Arena);
-        foreach (InGameWinID id in new[] { InGameWinID.UnlockArena, InGameWinID.LevelUp, InGameWinID.ArenaUp, InGameWinID.MaxLevel, InGameWinID.Boost, InGameWinID.Rate })
-            scene.Host.ShowPage(id, null);
-        scene.Opened();
+        foreach (InGameWinID id in new[] { InGameWinID.LevelUp, InGameWinID.ArenaUp, InGameWinID.MaxLevel, InGameWinID.Boost, InGameWinID.Rate })
+        {
+            var other = new PostMatchScene(MatchMode.Arena);
+            other.Host.ShowPage(id, null);
+            other.Opened();
+            other.Game.Host.Back();
+            other.Opened();
+            Assert.True(other.IsShown(id), id + " closed on the back key");
+        }
 
+        var scene = new PostMatchScene(MatchMode.Arena);
+        scene.Host.ShowPage(InGameWinID.UnlockArena, null);
+        scene.Opened();
         GameManager.SetEscapable(false);
         scene.Game.Host.Back();
+        scene.Opened();
         Assert.True(scene.IsShown(InGameWinID.UnlockArena));
 
         GameManager.SetEscapable(true);
         scene.Game.Host.Back();
+        scene.Opened();
         Assert.False(scene.IsShown(InGameWinID.UnlockArena));
-        foreach (InGameWinID id in new[] { InGameWinID.LevelUp, InGameWinID.ArenaUp, InGameWinID.MaxLevel, InGameWinID.Boost, InGameWinID.Rate })
-            Assert.True(scene.IsShown(id), id + " closed on the back key");
     }
 
     [Theory]

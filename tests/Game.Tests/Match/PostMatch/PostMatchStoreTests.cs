@@ -95,6 +95,35 @@ public class PostMatchStoreTests
     }
 
     [Fact]
+    public void From_the_offer_the_store_opened_over_the_upgrade_page_each_Escape_closes_the_page_on_top_down_to_the_upgrade_page()
+    {
+        var scene = new PostMatchScene(MatchMode.Sport);
+        Deadline(3600);
+        GameData.AddCoin(100 - GameData.GetCoin());
+        UIPanelAward award = scene.Award(3);
+        scene.Tap(award.boostBtn);
+        scene.Opened();
+        scene.Tap(scene.Page<UIBoost>(InGameWinID.Boost).equipUp.upgradeBtn);
+        scene.Opened();
+        InGameWinID[] stack = { InGameWinID.Award, InGameWinID.Boost, InGameWinID.InGameStore, InGameWinID.InGameLTO };
+        Assert.All(stack, id => Assert.True(scene.IsShown(id), id + " is not shown"));
+
+        for (int top = stack.Length - 1; top > 1; top--)
+        {
+            scene.Game.Host.Back();
+            scene.Opened();
+            Assert.Equal(stack[..top], stack.Where(scene.IsShown));
+        }
+        // The upgrade page, as the other cards of the award, waits for its button: Return takes its CLOSE.
+        scene.Game.Host.Back();
+        scene.Opened();
+        Assert.Equal(stack[..2], stack.Where(scene.IsShown));
+        scene.Game.Host.Key(KeyCode.Return);
+        scene.Opened();
+        Assert.Equal(stack[..1], stack.Where(scene.IsShown));
+    }
+
+    [Fact]
     public void The_offer_shows_its_time_left_as_a_clock_and_counts_down_on_game_time()
     {
         var scene = new PostMatchScene(MatchMode.Stage);

@@ -34,6 +34,26 @@ internal sealed class MenuGame
         Run(Settle);
     }
 
+    /// <summary>
+    /// A fresh game's menus brought on by taps "Window:path" in order, each after the last one's animation; "Escape"
+    /// presses the back key.
+    /// </summary>
+    public static MenuGame Opened(params string[] taps)
+    {
+        var menu = new MenuGame();
+        foreach (string tap in taps)
+        {
+            if (tap == nameof(KeyCode.Escape))
+            {
+                menu.Back();
+                continue;
+            }
+            string[] parts = tap.Split(':');
+            menu.Tap(Enum.Parse<WindowID>(parts[0]), parts[1]);
+        }
+        return menu;
+    }
+
     static bool FirstWindowShown() =>
         UICenterManager.Instance is { } m && (m.IsWindowShown(WindowID.Stage) || m.IsWindowShown(WindowID.Sport));
 
