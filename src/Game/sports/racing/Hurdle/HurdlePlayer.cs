@@ -39,9 +39,10 @@ public sealed class HurdlePlayer : LaneRacePlayer<HurdlePlayer>
         if (menu is HurdleMenu jumps) jumps.Play();
     }
 
-    // Like the tap buttons, the jump button must not show under the result.
-    protected override void OnRaceClosed()
+    // The jump button goes with the tap buttons: at the user's finish, or as the race closes for a user who never ran.
+    protected override void StopInput()
     {
+        base.StopInput();
         if (menu is HurdleMenu jumps) jumps.Stop();
     }
 
