@@ -22,6 +22,7 @@ public class RaceTimesOnBarAndResultTests
         ["4 x 100 m, idle"] = () => new Race4x100mMatch(),
         ["hurdles, tapping"] = () => new HurdleMatch { tapsPerSecond = 8f },
         ["freestyle, idle"] = () => new SwimMatch(Sport.FreeStyle, FreeStyleScene.Name),
+        // Swimmers given times at the user's touch that their clocks have not reached when the race closes.
         ["freestyle, tapping"] = () => new SwimMatch(Sport.FreeStyle, FreeStyleScene.Name) { tapsPerSecond = 8f },
         ["backstroke, idle"] = () => new SwimMatch(Sport.BackStroke, StrokeScene.BackStrokeName),
         ["pool relay, idle"] = () => new SwimMatch(Sport.FreeStyle4x100m, FreeStyle4x100mScene.Name),
