@@ -29,9 +29,6 @@ public class HurdleTests
         HurdleMatch match = AtLevel(1, 0, 8f);
         match.ByKeys = byKeys;
         Assert.True(match.PlayUntil(() => match.User.IsEnded, 60f));
-        // The jump button goes with the tap buttons as the user crosses the line.
-        Assert.False(CrazyClick.Instance.button[0].activeInHierarchy);
-        Assert.False(HurdleMenu.Instance.jumpButton.activeInHierarchy);
         Assert.Equal(0, Down(HurdleScene.UserLane));
         Assert.Equal(0f, match.User.transform.position.y);
 

@@ -25,8 +25,6 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     public float meanSpeed;
     public bool isReadyToRun, isTiming;
     protected Vector2 aiScore;
-    /// <summary>The seats given a time at the user's touch that have not touched the wall themselves.</summary>
-    readonly bool[] decided = new bool[laneCount];
 
     // Collaborators, wired by the scene builder.
     public PlayerTip tip;
@@ -41,10 +39,7 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     protected abstract float AiDrift { get; }
     /// <summary>How long the speed gauge takes to follow a change.</summary>
     protected abstract float GaugeTime { get; }
-    /// <summary>
-    /// The latest time given to a swimmer still in the water at the user's finish, and the earliest one given after
-    /// a user slower than that: a computer swimmer's clock stops there until its own time is known.
-    /// </summary>
+    /// <summary>The latest time given to a swimmer still in the water at the user's finish.</summary>
     protected virtual float LatestDecidedTime => ClockRatio * aiScore.y;
 
     protected abstract void ShowSpeed(float speed);
@@ -57,18 +52,11 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
         for (int t = 0; t < laneCount; t++)
         {
             if (!player[t]) continue;
-            player[t].onFinished = OnTouch;
+            player[t].onFinished = OnFinished;
             player[t].onGameEnd = OnGameEnd;
         }
         countdown.onFinished = OnStartSignal;
         if (User) User.InitEvent();
-    }
-
-    /// <summary>A swimmer touched the finish wall: the time it touches in replaces one it was given at the user's touch.</summary>
-    public void OnTouch(int seat)
-    {
-        if (seat >= 0 && seat < laneCount) decided[seat] = false;
-        OnFinished(seat);
     }
 
     public override void InitGame(Tournament heat)
@@ -130,7 +118,6 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
         finishedNum = 0;
         // A final never inherits a semi-final time.
         for (int i = 0; i < playerNum; i++) timeScore[i] = 0f;
-        Array.Clear(decided);
         Hold();
         if (User) User.SetChangeSpeed(false);
         ShowSpeed(minSpeed);
@@ -180,11 +167,9 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
     {
         TurnCamera();
         FollowTip();
-        if (!IsReady || !sporting || !sporting.IsPlaying || !isReadyToRun) return;
-        // The clocks of those given a time at the user's touch run on while they swim to the wall.
-        if (isTiming) OnScoring();
-        if (IsFinished) return;
+        if (!IsReady || !sporting || !sporting.IsPlaying || !isReadyToRun || IsFinished) return;
         RaceStep();
+        if (isTiming) OnScoring();
         aiCountTime += Time.deltaTime;
         if (aiCountTime < aiDeltaTime) return;
         aiCountTime = 0f;
@@ -232,28 +217,20 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
 
     public override float GetElapsedTime() => ClockRatio * timer.ElapsedTime;
 
-    /// <summary>
-    /// The running clock of every swimmer still in the water, never past the time it will have: the user's runs
-    /// free, a computer's stops at the latest decided time, or, once it was given a time, at that time.
-    /// </summary>
     void OnScoring()
     {
         float clock = GetElapsedTime();
         for (int t = 0; t < playerNum; t++)
         {
             SwimmingPlayerMovement swimmer = player[t];
+            if (!swimmer || swimmer.IsEnded) continue;
             int seat = IndexOfTrack(t);
-            if (!swimmer || swimmer.IsEnded && !decided[seat]) continue;
-            float latest = decided[seat] ? timeScore[seat] : seat == 0 ? clock : LatestDecidedTime;
-            tournament.SetScore(seat, MathF.Min(clock, latest));
+            tournament.SetScore(seat, clock);
             onPlayScore?.Invoke(seat);
         }
     }
 
-    /// <summary>
-    /// The swimmers still in the water get times between a little behind the slowest finisher and the latest; their
-    /// clocks show them once they run up to them, or as the race closes.
-    /// </summary>
+    /// <summary>The swimmers still in the water get times between a little behind the slowest finisher and the latest.</summary>
     protected override void DecideOthers(float userTime)
     {
         float latest = LatestDecidedTime;
@@ -267,7 +244,7 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
             float time = Utils.Get2Decimal(GameRandom.Range(MathF.Min(low, latest), MathF.Max(low, latest)));
             timeScore[seat] = time;
             tournament.SetScore(seat, time);
-            decided[seat] = true;
+            onPlayScore?.Invoke(seat);
             swimmer.SetEnd();
         }
     }
@@ -294,7 +271,6 @@ public abstract class SwimRaceDirector<T> : LaneDirector<T, SwimmingPlayerMoveme
             }
             if (timeScore[i] <= 0f) timeScore[i] = MatchProgress.NoTime;
             tournament.SetScore(i, timeScore[i]);
-            onPlayScore?.Invoke(i);
         }
         if (!sporting.IsRestart) PlayMatchResult();
     }

@@ -19,11 +19,6 @@ public abstract class TwoRiderPlayer<T> : CyclingPlayer<T> where T : TwoRiderPla
     protected float sqrComfortDist;
     public int playerTrack;
     public readonly float[] timeScore = new float[playerNum];
-    /// <summary>
-    /// The level's slowest time on the race clock: the latest a rival still riding is given at the user's finish,
-    /// and the earliest after a user slower than that, so the rival's clock stops there.
-    /// </summary>
-    float rivalLatest;
     int finishedNum;
     Func<int, Vector3> force;
 
@@ -49,7 +44,6 @@ public abstract class TwoRiderPlayer<T> : CyclingPlayer<T> where T : TwoRiderPla
         ResetPlayerSpeed(0, 0, decreaseSpeed);
         User.SetPlayerBaseSpeed(minSpeed);
         Vector2 ai = AiScore();
-        rivalLatest = ai.y * clockFactor;
         ResetPlayerSpeed(1, 1, 0f);
         Rival.SetAIBaseSpeed(raceDistance / GameRandom.Range(ai.x, ai.y));
     }
@@ -75,12 +69,12 @@ public abstract class TwoRiderPlayer<T> : CyclingPlayer<T> where T : TwoRiderPla
     /// <summary>The event's catch rule; true when it ended the ride.</summary>
     protected virtual bool Caught() => false;
 
-    /// <summary>The live clock of every rider still riding; the rival's never runs past the time it may be given.</summary>
+    /// <summary>The live clock of every rider still riding.</summary>
     public void OnScoring()
     {
         float t = GetElapsedTime();
         for (int i = 0; i < playerNum; i++)
-            if (!player[i].IsEnded) timeScore[i] = i == playerTrack ? t : MathF.Min(t, rivalLatest);
+            if (!player[i].IsEnded) timeScore[i] = t;
         onPlayScore?.Invoke(timeScore[0], timeScore[1]);
     }
 
@@ -146,7 +140,8 @@ public abstract class TwoRiderPlayer<T> : CyclingPlayer<T> where T : TwoRiderPla
     {
         BicyclePlayerMovement rival = Rival;
         if (!rival || rival.IsEnded) return;
-        timeScore[1] = Utils.Get2Decimal(Mathf.Lerp(userTime, rivalLatest, GameRandom.Range(0.1f, 0.3f)));
+        float slowest = AiScore().y * clockFactor;
+        timeScore[1] = Utils.Get2Decimal(Mathf.Lerp(userTime, slowest, GameRandom.Range(0.1f, 0.3f)));
         rival.SetEnd();
     }
 

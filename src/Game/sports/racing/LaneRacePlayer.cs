@@ -176,6 +176,9 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
     /// <summary>Puts hair model i on the head anchor, in place of the one an earlier heat put there.</summary>
     public void InitHair(int i, Transform head) => MatchOutfits.PutHair(i, head);
 
+    /// <summary>The race's own step when its race closes, before the result.</summary>
+    protected virtual void OnRaceClosed() { }
+
     /// <summary>Shows or hides the race's tapping hand, if it has one.</summary>
     protected virtual void ShowHand(bool state) { }
 
@@ -321,6 +324,7 @@ public abstract class LaneRacePlayer<T> : LaneDirector<T, RacePlayerMovement> wh
         GameManager.SetPausable(false);
         // A user who never tapped leaves the buttons up: they must not show under the result.
         StopInput();
+        OnRaceClosed();
         cameraManager.Follow(false, 0f, 1f, 1f);
         cameraManager.LookAt(false);
         for (int i = 0; i < playerNum; i++)

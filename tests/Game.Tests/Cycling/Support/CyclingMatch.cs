@@ -11,8 +11,6 @@ public sealed class CyclingMatch<TController, TDirector> : TapRaceMatch<TControl
 {
     /// <summary>The stage of every ride prepared so far.</summary>
     public readonly List<TournamentType> heats = new();
-    /// <summary>Done to the director as each ride is prepared, before its start.</summary>
-    public Action<TDirector> onHolding;
 
     public CyclingMatch(Sport sport, string scene, Action setUp = null) : base(sport, scene, MatchMode.Sport, setUp) { }
 
@@ -27,9 +25,7 @@ public sealed class CyclingMatch<TController, TDirector> : TapRaceMatch<TControl
 
     protected override void Observe()
     {
-        if (!Director.IsReady || !Controller || heats.Count > 0 && heats[^1] == Controller.TournamentType) return;
-        heats.Add(Controller.TournamentType);
-        onHolding?.Invoke(Director);
+        if (Director.IsReady && Controller && (heats.Count == 0 || heats[^1] != Controller.TournamentType)) heats.Add(Controller.TournamentType);
     }
 
     public UIPanelAward PlayToAward(float maxSeconds = 400f) => RunToAward(maxSeconds);

@@ -39,7 +39,7 @@ public sealed class Swimming4x100mPlayer : TapSwimDirector<Swimming4x100mPlayer>
         for (int i = 0; i < playerInstance.Length; i++)
         {
             if (!playerInstance[i]) continue;
-            playerInstance[i].onFinished = OnTouch;
+            playerInstance[i].onFinished = OnFinished;
             playerInstance[i].onGameEnd = OnGameEnd;
             playerInstance[i].director = this;
         }

@@ -39,10 +39,9 @@ public sealed class HurdlePlayer : LaneRacePlayer<HurdlePlayer>
         if (menu is HurdleMenu jumps) jumps.Play();
     }
 
-    // The jump button goes with the tap buttons: at the user's finish, or as the race closes for a user who never ran.
-    protected override void StopInput()
+    // Like the tap buttons, the jump button must not show under the result.
+    protected override void OnRaceClosed()
     {
-        base.StopInput();
         if (menu is HurdleMenu jumps) jumps.Stop();
     }
 
