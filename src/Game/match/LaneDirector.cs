@@ -92,7 +92,10 @@ public abstract class LaneDirector<T, TBody> : RaceDirector<T> where T : LaneDir
     protected virtual void OnUserFinished() { }
 
     /// <summary>Every racer is home: all have finished, the user excepted while it has not left the start.</summary>
-    bool AllHome() => finishedNum == playerNum - (User && User.IsStarted ? 0 : 1);
+    bool AllHome() => finishedNum == playerNum - (UserHasStarted ? 0 : 1);
+
+    /// <summary>Whether the user has left the start.</summary>
+    protected virtual bool UserHasStarted => User && User.IsStarted;
 
     /// <summary>
     /// The user has left the start. A race the others decided while the user waited is open again: a racer that

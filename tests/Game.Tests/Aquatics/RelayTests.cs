@@ -60,6 +60,21 @@ public class RelayTests
     }
 
     [Fact]
+    public void A_team_whose_anchor_is_still_on_its_dive_as_the_last_other_team_touches_swims_home_for_its_time()
+    {
+        SwimMatch match = new(Sport.FreeStyle4x100m, FreeStyle4x100mScene.Name, () => GameData.SetLevel(GlobalData.GetSportId(Sport.FreeStyle4x100m), 10)) { tapsPerSecond = 4f };
+        Assert.True(match.PlayUntil(() => match.Racing, 60f));
+        Swimming4x100mPlayer director = match.Relay;
+        Assert.True(match.PlayUntil(() => director.timeScore[1] > 0f && director.timeScore[2] > 0f && director.timeScore[3] > 0f, 300f));
+        var anchor = (Swimming4x100mPlayerMovement)director.player[director.playerTrack];
+        Assert.Equal(Swimming4x100mPlayerMovement.lastLeg, anchor.RelayIndex);
+        Assert.False(anchor.IsStarted);
+        Assert.True(match.PlayUntil(() => match.IsShown(InGameWinID.MatchRes4P), 120f));
+        Assert.True(anchor.IsEnded);
+        for (int seat = 1; seat < 4; seat++) Assert.InRange(director.timeScore[0], director.timeScore[seat], 9999f);
+    }
+
+    [Fact]
     public void A_restart_mid_relay_starts_every_team_from_its_block_and_the_race_still_ends()
     {
         SwimMatch match = Relay();

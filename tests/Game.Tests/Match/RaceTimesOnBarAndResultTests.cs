@@ -18,12 +18,23 @@ public class RaceTimesOnBarAndResultTests
         ["4 x 100 m, idle"] = () => new Race4x100mMatch(),
         ["hurdles, tapping"] = () => new HurdleMatch { tapsPerSecond = 8f },
         ["freestyle, idle"] = () => new SwimMatch(Sport.FreeStyle, FreeStyleScene.Name),
+        // Swimmers still in the water at the user's touch are given times, which a touch of their own may replace.
+        ["freestyle, tapping"] = () => new SwimMatch(Sport.FreeStyle, FreeStyleScene.Name) { tapsPerSecond = 8f },
+        ["freestyle, level 4, tapping"] = () => new SwimMatch(Sport.FreeStyle, FreeStyleScene.Name, AtLevel(Sport.FreeStyle, 4, 0)) { tapsPerSecond = 4f },
+        ["backstroke, level 8, aiming"] = () => new SwimMatch(Sport.BackStroke, StrokeScene.BackStrokeName, AtLevel(Sport.BackStroke, 8, 3)) { aimsMarker = true },
+        ["pool relay, level 7, tapping"] = () => new SwimMatch(Sport.FreeStyle4x100m, FreeStyle4x100mScene.Name, AtLevel(Sport.FreeStyle4x100m, 7, 3)) { tapsPerSecond = 3f },
         ["backstroke, idle"] = () => new SwimMatch(Sport.BackStroke, StrokeScene.BackStrokeName),
         ["pool relay, idle"] = () => new SwimMatch(Sport.FreeStyle4x100m, FreeStyle4x100mScene.Name),
         ["pursuit, idle"] = () => Velodrome.Pursuit(),
         ["pursuit, tapping"] = () => Velodrome.Pursuit(8f),
         ["sprint, idle"] = () => Velodrome.Sprint(),
         ["time trial, idle"] = () => Velodrome.TimeTrial(),
+    };
+
+    static Action AtLevel(Sport sport, int level, int equipment) => () =>
+    {
+        GameData.SetLevel(GlobalData.GetSportId(sport), level);
+        GameData.SetEquipLv(GlobalData.GetSportId(sport), equipment);
     };
 
     public static TheoryData<string> Races => new(matches.Keys);

@@ -28,6 +28,8 @@ public sealed class Swimming4x100mPlayer : TapSwimDirector<Swimming4x100mPlayer>
     protected override bool ResetsAtEnd => false;
     protected override bool DriftsWhenEnded => false;
     protected override float LatestDecidedTime => 16f * aiScore.y;
+    /// <summary>A team has left the start once its first leg is swum: a later swimmer still on its dive is racing.</summary>
+    protected override bool UserHasStarted => User is Swimming4x100mPlayerMovement body && (body.IsStarted || body.RelayIndex > 0);
 
     public Swimming4x100mPlayer() => aiDeltaTime = 5f;
 
