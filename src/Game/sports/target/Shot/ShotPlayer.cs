@@ -75,6 +75,8 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     /// <summary>How far the gun has come up to the aim, 0 to 1, and whether it is coming up or going down.</summary>
     float raised;
     bool raising;
+    /// <summary>The pointer was already down off the buttons when the turn became ready.</summary>
+    bool pressCarried;
 
     /// <summary>The user's scores of this turn's landed shots, in order.</summary>
     public readonly List<int> landed = new(8);
@@ -148,6 +150,7 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
         raising = false;
         state = State.Holding;
         updateState = holdingStep;
+        pressCarried = PressingOffTheButtons();
         GiveControl();
     }
 
@@ -217,6 +220,9 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     bool TouchBeganOffTheButtons() =>
         inputProvider && inputProvider.IsBegan() && !UICamera.IsOverUI(inputProvider.TouchPos());
 
+    bool PressingOffTheButtons() =>
+        inputProvider && inputProvider.IsPressing() && !UICamera.IsOverUI(inputProvider.TouchPos());
+
     public void UpdateHolding()
     {
         if (isTimeOut)
@@ -224,7 +230,10 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
             EndTurn();
             return;
         }
-        if (!TouchBeganOffTheButtons()) return;
+        // A press made while the turn was being announced and still held counts as the turn's first touch.
+        bool carried = pressCarried && inputProvider && inputProvider.IsPressing();
+        pressCarried = false;
+        if (!carried && !TouchBeganOffTheButtons()) return;
         onCrossHairShow?.Invoke(true);
         raising = true;
         state = State.Drawing;
@@ -451,6 +460,8 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     public void ShowResult()
     {
         if (mainCamera) mainCamera.StopMoveTo();
+        // Rapid fire keeps the pistol in view through the zoom-out after its shots; the result pages have it at rest.
+        ResetGun();
         scoring.PlayResultScore(nextCount, true);
     }
 
