@@ -69,10 +69,11 @@ public class ShotMatchTests
     static bool RoundNoticeShows(int round) => BaseMenu.Instance && BaseMenu.Instance.IsShown(InGameWinID.Notify)
         && BaseMenu.Instance.GetInGameWindow(InGameWinID.Notify) is UINotify notice && notice.notifyLabel.text == "Round " + round;
 
+    // The shooter takes a touch that begins once the turn is ready; one begun under the notice is not it.
     [Theory]
     [InlineData(Sport.Shot)]
     [InlineData(Sport.SnapShot)]
-    public void A_press_still_held_when_the_round_notice_goes_raises_the_pistol_and_steers_the_view(Sport sport)
+    public void A_press_held_through_the_round_notice_waits_for_a_new_touch_which_raises_the_pistol(Sport sport)
     {
         var match = new ShotMatch(sport) { shooting = false };
         Assert.True(match.PlayUntil(() => RoundNoticeShows(1), 60f));
@@ -81,15 +82,14 @@ public class ShotMatchTests
         host.PointerDown(240f, 400f);
         Assert.True(match.Game.RunUntil(() => d.IsReady, 5f));
         match.Game.Run(1f);
+        Assert.Equal(ShotPlayer.State.Holding, d.state);
+
+        host.PointerUp();
+        match.Game.Run(0.1f);
+        host.PointerDown(240f, 400f);
+        match.Game.Run(1f);
         Assert.Equal(ShotPlayer.State.Aiming, d.state);
         Assert.Equal(EquipSystem.Instance.GetEquip(), d.mainCamera.MainCamera.fieldOfView, 0.01f);
-        Vector3 before = d.mainCamera.Position;
-        host.PointerMove(300f, 460f);
-        match.Game.Run(0.5f);
-        Assert.True(Vector3.Distance(before, d.mainCamera.Position) > 0.01f, "the view stays at " + d.mainCamera.Position);
-        host.PointerUp();
-        match.Game.Run(0.2f);
-        Assert.Equal(ShotPlayer.State.ReadyShooting, d.state);
     }
 
     [Theory]

@@ -75,8 +75,6 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     /// <summary>How far the gun has come up to the aim, 0 to 1, and whether it is coming up or going down.</summary>
     float raised;
     bool raising;
-    /// <summary>The pointer was already down off the buttons when the turn became ready.</summary>
-    bool pressCarried;
 
     /// <summary>The user's scores of this turn's landed shots, in order.</summary>
     public readonly List<int> landed = new(8);
@@ -150,7 +148,6 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
         raising = false;
         state = State.Holding;
         updateState = holdingStep;
-        pressCarried = PressingOffTheButtons();
         GiveControl();
     }
 
@@ -220,9 +217,6 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     bool TouchBeganOffTheButtons() =>
         inputProvider && inputProvider.IsBegan() && !UICamera.IsOverUI(inputProvider.TouchPos());
 
-    bool PressingOffTheButtons() =>
-        inputProvider && inputProvider.IsPressing() && !UICamera.IsOverUI(inputProvider.TouchPos());
-
     public void UpdateHolding()
     {
         if (isTimeOut)
@@ -230,10 +224,7 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
             EndTurn();
             return;
         }
-        // A press made while the turn was being announced and still held counts as the turn's first touch.
-        bool carried = pressCarried && inputProvider && inputProvider.IsPressing();
-        pressCarried = false;
-        if (!carried && !TouchBeganOffTheButtons()) return;
+        if (!TouchBeganOffTheButtons()) return;
         onCrossHairShow?.Invoke(true);
         raising = true;
         state = State.Drawing;
