@@ -32,11 +32,12 @@ public class EventGuideContentTests
     [Theory]
     [InlineData(Sport.Shot)]
     [InlineData(Sport.SnapShot)]
-    public void The_pistol_pages_show_no_fire_button_for_a_tap_anywhere_fires(Sport sport)
+    public void The_pistol_pages_show_no_fire_button_for_a_tap_anywhere_fires_and_name_Space_that_fires_too(Sport sport)
     {
         UITutorial page = Page(new GameTestHost(), sport);
         Assert.DoesNotContain(Words(page), w => w.Contains("FIRE", StringComparison.Ordinal));
         Assert.Contains(Words(page), w => w.Contains("Tap anywhere", StringComparison.Ordinal) || w.Contains("Tap once for each target", StringComparison.Ordinal));
+        Assert.Equal(GuideKeys.Press, page.transform.Find("Card/Keys0").GetComponent<UILabel>().text);
     }
 
     [Fact]

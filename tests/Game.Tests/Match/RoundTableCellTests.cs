@@ -1,3 +1,4 @@
+using Podium.Game.Tests.Aquatics.Support;
 using Podium.Game.Tests.Field.Support;
 using Podium.Game.Tests.Gym.Support;
 using Podium.Game.Tests.Support;
@@ -18,6 +19,16 @@ public class RoundTableCellTests
         ["weightlifting"] = () => new LiftMatch(),
         ["archery"] = () => new ArcheryMatch(),
         ["long jump"] = () => new JumpMatch(Sport.LongJump, LongJumpScene.Name),
+        ["high jump"] = () => new JumpMatch(Sport.HighJump, HighJumpScene.Name),
+        ["pole vault"] = () => new JumpMatch(Sport.PoleVault, PoleVaultScene.Name),
+        ["shot put"] = () => new ThrowMatch(Sport.Shotput, ShotputScene.Name, () => ShotputPlayer.Instance && ShotputPlayer.Instance.IsReady && !ShotputPlayer.Instance.IsTimeOut),
+        ["springboard"] = () => DiveMatch.Springboard(),
+        ["springboard lost"] = () => new DiveMatch(Sport.Diving3m, DivingScene.SpringboardName) { releaseAt = 0.3f, targetAngle = 0f },
+        ["platform"] = () => DiveMatch.Platform(),
+        ["rings"] = () => GymMatch.Rings(),
+        ["vault"] = () => new JumpMatch(Sport.Vault, VaultScene.Name) { releaseAt = 1.45f },
+        ["pistol"] = () => new ShotMatch(Sport.Shot),
+        ["rapid fire"] = () => new ShotMatch(Sport.SnapShot),
     };
 
     public static TheoryData<string> Events => new(matches.Keys);
@@ -26,12 +37,13 @@ public class RoundTableCellTests
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void Every_number_of_the_table_stays_in_its_cell_as_it_pops_in(string sport)
+    public void Every_number_of_every_table_stays_in_its_cell_as_it_pops_in_and_shows_before_the_table_goes(string sport)
     {
         ScriptedMatch match = matches[sport]();
-        for (int table = 0; table < 2; table++)
+        int tables = 0;
+        while (match.PlayUntil(() => TableShows || Sporting.Instance.CurState == InGameState.Award, 300f) && TableShows)
         {
-            Assert.True(match.PlayUntil(() => TableShows, 120f));
+            tables++;
             var page = (UIPanelRoundResult)BaseMenu.Instance.GetInGameWindow(InGameWinID.RoundResult);
             string wrong = null;
             float shown = 0f;
@@ -40,11 +52,14 @@ public class RoundTableCellTests
                 if (!TableShows) return true;
                 wrong ??= Outside(page);
                 shown += match.Game.Host.FrameDelta;
-                if (shown > 0.8f) wrong ??= NotSettled(page);
+                if (shown > 0.8f) wrong ??= NotSettled(page) ?? Unwritten(page);
                 return false;
             }, 10f);
-            Assert.True(wrong is null, wrong);
+            Assert.True(wrong is null, "table " + tables + ": " + wrong);
         }
+        Assert.Equal(InGameState.Award, Sporting.Instance.CurState);
+        // Two heats of at least two rounds each, the last of each with its medal.
+        Assert.True(tables >= 4, tables + " tables");
     }
 
     [Fact]
@@ -52,7 +67,37 @@ public class RoundTableCellTests
     {
         var match = new LiftMatch { hitsAfterPlan = false };
         Assert.True(match.PlayUntil(() => TableShows, 120f));
-        var bar = (UIPanelTop)BaseMenu.Instance.GetInGameWindow(InGameWinID.Top2PCG);
+        PauseWhileTheTableShows(match);
+    }
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void A_pause_over_the_decided_table_of_the_semi_final_leaves_every_cell_shown_until_the_table_goes(string sport)
+    {
+        ScriptedMatch match = matches[sport]();
+        var page = (UIPanelRoundResult)null;
+        Assert.True(match.PlayUntil(() =>
+        {
+            page ??= BaseMenu.Instance ? BaseMenu.Instance.GetInGameWindow(InGameWinID.RoundResult) as UIPanelRoundResult : null;
+            return TableShows && page.medalGo.Any(m => m.activeSelf);
+        }, 300f));
+        PauseWhileTheTableShows(match);
+        UIPause pause = (UIPause)BaseMenu.Instance.GetInGameWindow(InGameWinID.Pause);
+        match.pages.Press(pause.resumeBtn);
+        string wrong = null;
+        Assert.True(match.Game.RunUntil(() =>
+        {
+            if (!TableShows) return true;
+            wrong ??= NotSettled(page) ?? Unwritten(page);
+            return false;
+        }, 5f));
+        Assert.True(wrong is null, wrong);
+    }
+
+    /// <summary>Pauses from the score bar and holds the pause: the table stays, and its best or total has popped in under the pause page.</summary>
+    static void PauseWhileTheTableShows(ScriptedMatch match)
+    {
+        var bar = (UIPanelTop)(BaseMenu.Instance.GetInGameWindow(InGameWinID.Top2PCG) ?? BaseMenu.Instance.GetInGameWindow(InGameWinID.Top2P));
         match.pages.Press(bar.returnButton);
         Assert.True(match.Game.RunUntil(() => BaseMenu.Instance.IsShown(InGameWinID.Pause), 2f));
         match.Game.Run(1.5f);
@@ -86,6 +131,16 @@ public class RoundTableCellTests
                         return WidgetBounds.PathOf(score) + " \"" + score.text + "\" prints over " + WidgetBounds.PathOf(caption);
             }
         }
+        return null;
+    }
+
+    /// <summary>The first cell of the best or total row left without its text.</summary>
+    static string Unwritten(UIPanelRoundResult page)
+    {
+        (UILabel caption, UILabel score)[] cells = Cells(page.transform.Find("Rank/Item" + (UIPanelRoundResult.itemNum - 1)));
+        foreach ((UILabel caption, UILabel score) in cells)
+            foreach (UILabel label in new[] { caption, score })
+                if (string.IsNullOrEmpty(label.text)) return WidgetBounds.PathOf(label) + " shows nothing";
         return null;
     }
 

@@ -66,6 +66,50 @@ public class ShotMatchTests
         Assert.Equal(aimed, InView(d));
     }
 
+    static bool RoundNoticeShows(int round) => BaseMenu.Instance && BaseMenu.Instance.IsShown(InGameWinID.Notify)
+        && BaseMenu.Instance.GetInGameWindow(InGameWinID.Notify) is UINotify notice && notice.notifyLabel.text == "Round " + round;
+
+    // The shooter takes a touch that begins once the turn is ready; one begun under the notice is not it.
+    [Theory]
+    [InlineData(Sport.Shot)]
+    [InlineData(Sport.SnapShot)]
+    public void A_press_held_through_the_round_notice_waits_for_a_new_touch_which_raises_the_pistol(Sport sport)
+    {
+        var match = new ShotMatch(sport) { shooting = false };
+        Assert.True(match.PlayUntil(() => RoundNoticeShows(1), 60f));
+        ShotPlayer d = match.Director;
+        HeadlessHost host = match.Game.Host;
+        host.PointerDown(240f, 400f);
+        Assert.True(match.Game.RunUntil(() => d.IsReady, 5f));
+        match.Game.Run(1f);
+        Assert.Equal(ShotPlayer.State.Holding, d.state);
+
+        host.PointerUp();
+        match.Game.Run(0.1f);
+        host.PointerDown(240f, 400f);
+        match.Game.Run(1f);
+        Assert.Equal(ShotPlayer.State.Aiming, d.state);
+        Assert.Equal(EquipSystem.Instance.GetEquip(), d.mainCamera.MainCamera.fieldOfView, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Sport.Shot)]
+    [InlineData(Sport.SnapShot)]
+    public void The_pistol_is_out_of_the_view_while_a_turns_result_and_the_round_table_show(Sport sport)
+    {
+        var match = new ShotMatch(sport);
+        foreach (InGameWinID page in new[] { InGameWinID.MatchRes2P, InGameWinID.RoundResult, InGameWinID.VS2P })
+        {
+            Assert.True(match.PlayUntil(() => match.pages.Host.IsShown(page), 120f));
+            ShotPlayer d = match.Director;
+            foreach (Vector3 part in new[] { d.gun.position, d.gun.TransformPoint(new Vector3(0f, 0.04f, 0.2f)) })
+            {
+                Vector3 p = d.mainCamera.MainCamera.WorldToViewportPoint(part);
+                Assert.False(p.z > 0f && p.x is >= 0f and <= 1f && p.y is >= 0f and <= 1f, "the pistol shows at " + p + " under " + page);
+            }
+        }
+    }
+
     /// <summary>The targets of the shots after the first, and the user's scores of the five shots as they land.</summary>
     [Theory]
     [InlineData(new[] { 1, 2, 3, 4 }, new[] { 10, 10, 10, 10, 10 })]

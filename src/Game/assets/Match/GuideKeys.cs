@@ -17,7 +17,7 @@ public static class GuideKeys
     {
         CrazyClickGuide => Taps,
         RaceGuide => Pace,
-        TapGuide or ClickStopGuide or SnapCurveGuide or TennisGuide => Press,
+        TapGuide or PanTapGuide or ClickStopGuide or SnapCurveGuide or TennisGuide => Press,
         _ => null,
     };
 

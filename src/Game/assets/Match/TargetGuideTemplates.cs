@@ -9,7 +9,7 @@ public static class TargetGuideTemplates
 {
     static readonly Color Range = new(0.45f, 0.72f, 0.5f, 1f);
     const int pistolFace = 120, rapidFace = 40;
-    const float rapidSpacing = 46f;
+    const float rapidSpacing = 46f, rapidRangeRaise = 8f;
     static readonly Vector3 pistolTarget = new(0f, 40f, 0f);
     /// <summary>Where the hand taps to fire: away from the target, for any place on the screen fires.</summary>
     static readonly Vector3 tapAnywhere = new(100f, -110f, 0f);
@@ -44,7 +44,8 @@ public static class TargetGuideTemplates
     public static SportGuide[] RapidFire(GameObject place)
     {
         GameObject go = MechanicGuideTemplates.Step(place, "SnapShotGuide", 0f);
-        EventGuideTemplates.Backdrop(go, Range, 0f, 330);
+        // The page's note leaves less room: the range ends above the keys' line.
+        EventGuideTemplates.Backdrop(go, Range, rapidRangeRaise, 330 - 2 * (int)rapidRangeRaise);
         float first = -2f * rapidSpacing;
         for (int i = 0; i < 5; i++) Face(go, "Target" + i, new Vector3(first + rapidSpacing * i, pistolTarget.y, 0f), rapidFace);
         MoveGuide aim = Aim(go, new Vector3(first, pistolTarget.y, 0f));

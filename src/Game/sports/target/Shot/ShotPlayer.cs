@@ -451,6 +451,8 @@ public sealed class ShotPlayer : TargetShooter<ShotPlayer>, IAttemptAthlete
     public void ShowResult()
     {
         if (mainCamera) mainCamera.StopMoveTo();
+        // Rapid fire keeps the pistol in view through the zoom-out after its shots; the result pages have it at rest.
+        ResetGun();
         scoring.PlayResultScore(nextCount, true);
     }
 
