@@ -109,7 +109,8 @@ public sealed class TestStoreDialog : Behaviour
         Label(panel.gameObject, "Title", "Test store", 34, FontStyle.Bold, new Vector3(0f, 120f, 0f), new Color(0.12f, 0.2f, 0.45f));
         Label(panel.gameObject, "Notice", "No payment is taken.", 22, FontStyle.Normal, new Vector3(0f, 75f, 0f), new Color(0.35f, 0.35f, 0.4f));
         dialog.offerLabel = Label(panel.gameObject, "Offer", "", 28, FontStyle.Bold, new Vector3(0f, 10f, 0f), new Color(0.15f, 0.15f, 0.2f));
-        TemplateKit.Back(Button(panel.gameObject, "Btn_Cancel", "CANCEL", CancelSprite, new Vector3(-95f, -110f, 0f), dialog.Cancel));
+        // The dialog takes the game's back key away while it shows, so its CANCEL hears Escape for itself.
+        UIKeyBinding.Add(Button(panel.gameObject, "Btn_Cancel", "CANCEL", CancelSprite, new Vector3(-95f, -110f, 0f), dialog.Cancel), KeyCode.Escape);
         Button(panel.gameObject, "Btn_Confirm", "CONFIRM", ConfirmSprite, new Vector3(95f, -110f, 0f), dialog.Confirm);
         content.SetActive(false);
         return dialog;
