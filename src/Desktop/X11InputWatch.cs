@@ -254,7 +254,7 @@ internal sealed unsafe partial class X11InputWatch : IDisposable
         Vector2 p;
         bool inside;
         if (pressed && tracked) inside = Design(trackedX, trackedY, out p) && trackedInside;
-        else if (!Locate(out p, out inside, out _)) p = lastPointer;
+        else Locate(out p, out inside, out _);
         if (!pressed) tracked = false;
         if (pressed && !inside) return;
         held[b] = pressed;

@@ -48,7 +48,7 @@ public static class StoreTemplates
         GameObject root = PostMatchKit.Page("UIInGameLTO", OfferDepth);
         GameObject card = CoinStoreTemplates.OfferCard(root);
         // Over a match no window id stack answers the back key: Escape takes NO THANKS (BUY stays a click).
-        TemplateKit.Back(card.transform.Find("Btns/Btn_Back").gameObject);
+        TemplateKit.Back(PageKit.Find(card.transform, "Btns/Btn_Back"));
         root.AddComponent<UIInGameLTO>();
         return root;
     }
