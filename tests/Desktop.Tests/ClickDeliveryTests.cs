@@ -20,14 +20,14 @@ public class ClickDeliveryTests
 
         DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m", "--input", source }, x =>
         {
-            x.MoveTo(150, 400);
+            x.MoveOnGame(100, 400);
             OwnScreen.Paced(Clicks, TimeSpan.FromSeconds(1.0 / 8), _ => x.Click(TimeSpan.FromMilliseconds(heldMs)));
         });
 
         Assert.True(result.Output.Contains($"input: 0 key presses, 0 key releases, {Clicks} button presses, {Clicks} button releases"), result.Output);
     }
 
-    // The window covers the screen's left 540 pixels; a press beside it is another window's, and so is its release.
+    // A press beside the window is another window's, and so is its release.
     [SkippableFact]
     public void A_click_beside_the_window_or_on_a_window_in_front_of_it_is_not_the_games()
     {
@@ -35,12 +35,13 @@ public class ClickDeliveryTests
 
         DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x =>
         {
-            x.MoveTo(600, 200);
+            var game = x.GameWindow();
+            x.MoveOnGame(game.width + 10, 200);
             x.Click(TimeSpan.Zero);
-            x.FocusNewWindow(100, 100);
-            x.MoveTo(120, 120);
+            x.FocusNewWindow(game.x + 50, game.y + 100);
+            x.MoveOnGame(70, 120);
             x.Click(TimeSpan.Zero);
-            x.MoveTo(300, 300);
+            x.MoveOnGame(250, 300);
             x.Click(TimeSpan.Zero);
         });
 

@@ -49,11 +49,12 @@ public class KeyDeliveryTests
 
         DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x =>
         {
-            x.MoveTo(200, 200);
+            var game = x.GameWindow();
+            x.MoveOnGame(150, 200);
             x.KeyDown("Left");
             System.Threading.Thread.Sleep(200);
-            x.MoveTo(600, 20);
-            x.FocusNewWindow(580, 0);
+            x.MoveOnGame(game.width + 10, 20);
+            x.FocusNewWindow(game.x + game.width - 10, game.y);
             System.Threading.Thread.Sleep(200);
             x.KeyUp("Left");
         });

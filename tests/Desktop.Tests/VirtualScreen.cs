@@ -13,11 +13,11 @@ internal sealed class VirtualScreen : IDisposable
 
     public static bool Available => OperatingSystem.IsLinux() && OnPath("Xvfb");
 
-    public VirtualScreen(int depth)
+    public VirtualScreen(int depth, string size = "640x480")
     {
         // The server picks a free display itself and tells its number: two tests choosing at once cannot meet.
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", "640x480x" + depth, "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", size + "x" + depth, "-nolisten", "tcp" }) start.ArgumentList.Add(a);
         server = Process.Start(start);
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();

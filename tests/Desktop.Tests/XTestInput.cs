@@ -7,7 +7,7 @@ namespace Podium.Desktop.Tests;
 /// Presses keys and mouse buttons through the X server's test extension, as a real keyboard's and mouse's reach the
 /// window, and gives the focus to another window of its own, as a player switching windows does.
 /// </summary>
-internal sealed partial class XTestInput : IDisposable
+internal sealed unsafe partial class XTestInput : IDisposable
 {
     readonly IntPtr display;
 
@@ -40,6 +40,40 @@ internal sealed partial class XTestInput : IDisposable
 
     /// <summary>Moves the pointer to a point of the screen.</summary>
     public void MoveTo(int x, int y) => Fake(() => XTestFakeMotionEvent(display, -1, x, y, 0));
+
+    /// <summary>Moves the pointer to a point of the game's window, given in its own pixels from its top left.</summary>
+    public void MoveOnGame(int x, int y)
+    {
+        var (left, top, _, _) = GameWindow();
+        MoveTo(left + x, top + y);
+    }
+
+    /// <summary>The game's window on the screen: where its drawing area's top left lies, and its size.</summary>
+    public (int x, int y, int width, int height) GameWindow()
+    {
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        Assert.True(window != 0, "no window called " + GameName);
+        Assert.True(XGetWindowAttributes(display, window, out WindowAttributes a) != 0, "the game's window went away");
+        XTranslateCoordinates(display, window, XDefaultRootWindow(display), 0, 0, out int x, out int y, out _);
+        return (x, y, a.width, a.height);
+    }
+
+    const string GameName = "Podium";
+
+    nuint FindGame(nuint under, int depth)
+    {
+        if (XQueryTree(display, under, out _, out _, out nuint* children, out uint count) == 0) return 0;
+        nuint found = 0;
+        for (uint i = 0; i < count && found == 0; i++)
+            if (XFetchName(display, children[i], out IntPtr name) != 0)
+            {
+                if (Marshal.PtrToStringUTF8(name) == GameName) found = children[i];
+                XFree((void*)name);
+            }
+        for (uint i = 0; i < count && found == 0 && depth > 1; i++) found = FindGame(children[i], depth - 1);
+        if (children != null) XFree(children);
+        return found;
+    }
 
     /// <summary>A click of the left button; held for no time, the press and its release go in one request.</summary>
     public void Click(TimeSpan held)
@@ -103,6 +137,28 @@ internal sealed partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSetInputFocus(IntPtr display, nuint window, int revertTo, nuint time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct WindowAttributes
+    {
+        public int x, y, width, height, borderWidth, depth;
+        fixed long rest[16];
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowAttributes(IntPtr display, nuint window, out WindowAttributes attributes);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XTranslateCoordinates(IntPtr display, nuint from, nuint to, int x, int y, out int toX, out int toY, out nuint child);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XQueryTree(IntPtr display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFetchName(IntPtr display, nuint window, out IntPtr name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFree(void* data);
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, nuint delay);
