@@ -136,7 +136,7 @@ internal sealed class DesktopHost
         double frameDue = 0;
         try
         {
-            while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !signals.QuitRequested)
+            while (!input.CloseAsked && !runtime.QuitRequested && !signals.QuitRequested)
             {
                 frames?.BeginFrame();
                 if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
@@ -209,7 +209,7 @@ internal sealed class DesktopHost
     {
         double now = pace.Elapsed.TotalSeconds;
         if (now >= due) return now;
-        while ((now = pace.Elapsed.TotalSeconds) < due)
+        while ((now = pace.Elapsed.TotalSeconds) < due && !input.CloseAsked)
         {
             if (due - now > 0.0015) Thread.Sleep(1);
             else Thread.Yield();

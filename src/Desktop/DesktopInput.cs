@@ -43,6 +43,12 @@ internal sealed class DesktopInput
     /// <summary>False while a watch of the display reads the keys instead.</summary>
     public bool ReadsKeys = true;
 
+    /// <summary>
+    /// The window was asked to close (its close button). raylib keeps that ask only until its next event poll, and
+    /// the host polls several times a frame, so it is kept here once seen.
+    /// </summary>
+    public bool CloseAsked { get; private set; }
+
     /// <summary>Has the window deliver its pending events, then reads them.</summary>
     public void PollNow(PostedInput input, in DesignViewport viewport)
     {
@@ -53,6 +59,7 @@ internal sealed class DesktopInput
     /// <summary>Reads what the window's last event poll left.</summary>
     public void Poll(PostedInput input, in DesignViewport viewport)
     {
+        CloseAsked |= Raylib.WindowShouldClose();
         System.Numerics.Vector2 mouse = Raylib.GetMousePosition();
         Vector2 p = viewport.ToDesign(mouse.X, mouse.Y);
         if (p.x != lastPointer.x || p.y != lastPointer.y)

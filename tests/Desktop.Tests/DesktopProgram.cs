@@ -11,7 +11,8 @@ namespace Podium.Desktop.Tests;
 /// <summary>Starts the built program as a child process over a temporary data folder and waits for it.</summary>
 internal static partial class DesktopProgram
 {
-    public sealed record Result(int ExitCode, string Output, string Errors);
+    /// <summary>How the program ended, what it printed, and the progress it left in its data folder (none where it saved none).</summary>
+    public sealed record Result(int ExitCode, string Output, string Errors, byte[] SavedProgress);
 
     static string ProgramPath => Metadata("DesktopProgram");
     static string RepositoryRoot => Metadata("RepositoryRoot");
@@ -111,7 +112,9 @@ internal static partial class DesktopProgram
                 Assert.Fail("the program did not end within " + limit.TotalSeconds + " s");
             }
             process.WaitForExit();
-            lock (errors) return new Result(process.ExitCode, Output, errors.ToString());
+            string store = DataFolder is null ? null : Path.Combine(DataFolder, "progress.prefs");
+            byte[] saved = store is not null && File.Exists(store) ? File.ReadAllBytes(store) : null;
+            lock (errors) return new Result(process.ExitCode, Output, errors.ToString(), saved);
         }
 
         public void Dispose()

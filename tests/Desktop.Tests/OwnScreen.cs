@@ -12,17 +12,23 @@ internal static class OwnScreen
 {
     public static bool Available => VirtualScreen.Available && XTestInput.Available;
 
-    /// <summary>Starts the program with the arguments, sends the input once its first frame is up, and lets it end.</summary>
-    public static DesktopProgram.Result Play(string[] args, Action<XTestInput> send)
+    /// <summary>
+    /// Starts the program with the arguments, sends the input once its first frame is up, and ends it as a signal
+    /// does, unless the input itself ends it.
+    /// </summary>
+    public static DesktopProgram.Result Play(string[] args, Action<XTestInput> send, bool inputEndsIt = false)
     {
         using var screen = new VirtualScreen(24);
         var env = new Dictionary<string, string> { ["DISPLAY"] = screen.Display };
         using DesktopProgram.Running program = DesktopProgram.Start(env, args.Concat(new[] { "--report-input", "--report-startup" }).ToArray());
         program.WaitForOutput("startup:", TimeSpan.FromSeconds(60));
         using (var x = new XTestInput(screen.Display)) send(x);
-        Thread.Sleep(300);
-        program.Terminate();
-        DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(30));
+        if (!inputEndsIt)
+        {
+            Thread.Sleep(300);
+            program.Terminate();
+        }
+        DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(inputEndsIt ? 10 : 30));
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
         return result;
     }

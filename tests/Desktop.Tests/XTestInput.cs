@@ -60,6 +60,23 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     const string GameName = "Podium";
 
+    /// <summary>Sends the game's window the request a window manager's close button sends.</summary>
+    public void AskGameToClose()
+    {
+        const int ClientMessage = 33;
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        Assert.True(window != 0, "no window called " + GameName);
+        long* e = stackalloc long[24];
+        new Span<long>(e, 24).Clear();
+        *(int*)e = ClientMessage;
+        e[4] = (long)window;
+        e[5] = (long)XInternAtom(display, "WM_PROTOCOLS", 0);
+        *(int*)(e + 6) = 32;
+        e[7] = (long)XInternAtom(display, "WM_DELETE_WINDOW", 0);
+        Assert.True(XSendEvent(display, window, 0, 0, e) != 0, "the close request was not sent");
+        XFlush(display);
+    }
+
     nuint FindGame(nuint under, int depth)
     {
         if (XQueryTree(display, under, out _, out _, out nuint* children, out uint count) == 0) return 0;
@@ -153,6 +170,12 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XQueryTree(IntPtr display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nuint XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, long* e);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFetchName(IntPtr display, nuint window, out IntPtr name);
