@@ -25,15 +25,17 @@ internal sealed class DesktopHost
 
     readonly DesktopOptions options;
     readonly EngineRuntime runtime;
+    readonly nuint window;
     readonly object saveGate = new();
     readonly DesktopInput input = new();
     readonly PostedInput posted;
     bool focused = true, everFocused, minimised;
 
-    DesktopHost(DesktopOptions options, EngineRuntime runtime)
+    DesktopHost(DesktopOptions options, EngineRuntime runtime, nuint window)
     {
         this.options = options;
         this.runtime = runtime;
+        this.window = window;
         posted = new PostedInput(runtime.Input);
     }
 
@@ -62,18 +64,23 @@ internal sealed class DesktopHost
             if (probe is null) return Refuse($"Podium could not open the display '{display}'.");
         }
 
+        nuint window = 0;
         try
         {
             if (OperatingSystem.IsLinux()) SoftwareGl.LimitThreads();
             bool opened;
-            using (probe) opened = OpenWindow();
+            using (probe)
+            {
+                opened = OpenWindow();
+                if (opened && probe is not null) window = probe.OwnWindow();
+            }
             if (!opened) return Refuse(RaylibLog.WindowRefusal);
         }
         catch (DllNotFoundException e)
         {
             return Refuse("Podium could not load its graphics library: " + e.Message);
         }
-        return new DesktopHost(options, runtime).Loop();
+        return new DesktopHost(options, runtime, window).Loop();
     }
 
     static int Refuse(string message)
@@ -129,7 +136,7 @@ internal sealed class DesktopHost
         int exitCode = 0;
         using var signals = new ShutdownSignals(SaveProgress);
         EngineScenes.LoadScene(options.Scene);
-        if (OperatingSystem.IsLinux()) DisplayLoss.Install(SaveProgress, options.Verbose);
+        if (OperatingSystem.IsLinux()) DisplayLoss.Install(SaveProgress, options.Verbose, window);
         using X11InputWatch watch = StartWatch();
         Podium.Engine.Debug.LogVerbose(watch?.Describe() ?? "input: buttons and keys from the window's own polls");
         var pace = Stopwatch.StartNew();
@@ -223,7 +230,7 @@ internal sealed class DesktopHost
     X11InputWatch StartWatch()
     {
         if (!OperatingSystem.IsLinux() || options.Input == InputSource.Window) return null;
-        return X11InputWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), posted, options.Input == InputSource.Samples);
+        return X11InputWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), window, posted, options.Input == InputSource.Samples);
     }
 
     void SaveProgress()

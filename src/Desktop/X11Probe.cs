@@ -26,5 +26,8 @@ internal sealed class X11Probe : IDisposable
         }
     }
 
+    /// <summary>The program's window, once it is open; none where it cannot be found.</summary>
+    public nuint OwnWindow() => X11OwnWindow.Find(connection);
+
     public void Dispose() => Xlib.XCloseDisplay(connection);
 }

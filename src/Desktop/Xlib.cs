@@ -30,6 +30,21 @@ internal static unsafe partial class Xlib
         public int FocusMode { get { fixed (long* p = pad) return *(int*)((byte*)p + 40); } }
     }
 
+    public const byte BadWindow = 3, BadDrawable = 9;
+
+    /// <summary>A failed request, as the library hands it to the error handler.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct ErrorEvent
+    {
+        public int Type;
+        public IntPtr Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
+    }
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial IntPtr XOpenDisplay(string name);
 
@@ -93,5 +108,5 @@ internal static unsafe partial class Xlib
     public static partial void XSetIOErrorExitHandler(IntPtr display, delegate* unmanaged<IntPtr, IntPtr, void> handler, IntPtr data);
 
     [LibraryImport(Library)]
-    public static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, IntPtr, int> handler);
+    public static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, ErrorEvent*, int> handler);
 }

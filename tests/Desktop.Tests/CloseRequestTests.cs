@@ -38,6 +38,7 @@ public class CloseRequestTests
             x.AskGameToClose();
         }, inputEndsIt: true);
 
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
         Assert.Contains("input: ", result.Output);
         Assert.Contains("frames: " + scene, result.Output);
         Assert.NotNull(result.SavedProgress);

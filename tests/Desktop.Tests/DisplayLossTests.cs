@@ -66,4 +66,28 @@ public class DisplayLossTests
         Assert.True(PrefsFormat.TryDecode(saved, out var entries, out string problem), problem);
         Assert.NotEmpty(entries);
     }
+
+    // The window is gone but the display stays: the game's next request about its window fails, wherever it was.
+    [SkippableTheory]
+    [InlineData("MainMenu", "events", false)]
+    [InlineData("Race100m", "window", false)]
+    [InlineData("Race100m", "events", true)]
+    public void A_window_destroyed_by_another_program_saves_the_progress_says_so_and_ends_the_game(string scene, string input, bool uncapped)
+    {
+        Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
+
+        var args = new List<string> { "--scene", scene, "--input", input };
+        if (uncapped) args.Add("--uncapped");
+        DesktopProgram.Result result = OwnScreen.Play(args.ToArray(), x =>
+        {
+            Thread.Sleep(500);
+            x.DestroyGameWindow();
+        }, inputEndsIt: true);
+
+        Assert.True(result.ExitCode == DisplayLoss.ExitCode, $"exit code {result.ExitCode}: {result.Errors}");
+        Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLoss.WindowMessage);
+        Assert.DoesNotContain("X Error", result.Errors);
+        Assert.True(PrefsFormat.TryDecode(result.SavedProgress, out var entries, out string problem), problem);
+        Assert.NotEmpty(entries);
+    }
 }

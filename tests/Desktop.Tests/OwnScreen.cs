@@ -14,7 +14,7 @@ internal static class OwnScreen
 
     /// <summary>
     /// Starts the program with the arguments, sends the input once its first frame is up, and ends it as a signal
-    /// does, unless the input itself ends it.
+    /// does (it must then end well), unless the input itself ends it.
     /// </summary>
     public static DesktopProgram.Result Play(string[] args, Action<XTestInput> send, bool inputEndsIt = false)
     {
@@ -29,7 +29,7 @@ internal static class OwnScreen
             program.Terminate();
         }
         DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(inputEndsIt ? 10 : 30));
-        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
+        if (!inputEndsIt) Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
         return result;
     }
 

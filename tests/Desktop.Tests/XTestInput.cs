@@ -60,6 +60,15 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     const string GameName = "Podium";
 
+    /// <summary>Destroys the game's window, as another program may.</summary>
+    public void DestroyGameWindow()
+    {
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        Assert.True(window != 0, "no window called " + GameName);
+        XDestroyWindow(display, window);
+        XFlush(display);
+    }
+
     /// <summary>Sends the game's window the request a window manager's close button sends.</summary>
     public void AskGameToClose()
     {
@@ -176,6 +185,9 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, long* e);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDestroyWindow(IntPtr display, nuint window);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFetchName(IntPtr display, nuint window, out IntPtr name);
