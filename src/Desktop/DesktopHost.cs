@@ -29,7 +29,7 @@ internal sealed class DesktopHost
     readonly object saveGate = new();
     readonly DesktopInput input = new();
     readonly PostedInput posted;
-    bool focused = true, everFocused, minimised;
+    bool focused = true, everFocused, minimised, watchLossTold;
 
     DesktopHost(DesktopOptions options, EngineRuntime runtime, nuint window)
     {
@@ -149,13 +149,7 @@ internal sealed class DesktopHost
                 if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                if (watch is not null)
-                {
-                    System.Numerics.Vector2 at = Raylib.GetWindowPosition();
-                    watch.Place(viewport, (int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                }
-                input.ReadsButtons = watch is null || !watch.ReadsButtons;
-                input.ReadsKeys = watch is null || !watch.ReadsKeys;
+                if (watch is not null) FollowWatch(watch, viewport);
                 input.Poll(posted, viewport);
                 if (posted.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
                 runtime.RunFrame();
@@ -224,6 +218,21 @@ internal sealed class DesktopHost
             input.PollNow(posted, viewport);
         }
         return due;
+    }
+
+    /// <summary>
+    /// Tells the watch where the window is, and has the window's own polls read what the watch does not: from the
+    /// start, or from the moment its connection fails, which the developer's log tells once.
+    /// </summary>
+    void FollowWatch(X11InputWatch watch, in DesignViewport viewport)
+    {
+        System.Numerics.Vector2 at = Raylib.GetWindowPosition();
+        watch.Place(viewport, (int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        input.ReadsButtons = !watch.ReadsButtons;
+        input.ReadsKeys = !watch.ReadsKeys;
+        if (!watch.Stopped || watchLossTold) return;
+        watchLossTold = true;
+        Podium.Engine.Debug.LogVerbose("input: the watch's connection failed: buttons and keys from the window's own polls");
     }
 
     /// <summary>The display's watch, unless the window's own polls are asked for or there is no X display.</summary>

@@ -33,6 +33,22 @@ internal static class OwnScreen
         return result;
     }
 
+    /// <summary>What the developer's log says of each way the program can read its input.</summary>
+    static readonly Dictionary<string, string> PathLines = new()
+    {
+        ["events"] = "input: buttons from the X input extension's raw events, keys from the window's X key events",
+        ["samples"] = "input: buttons sampled from the X server about every millisecond, keys from the window's X key events",
+        ["window"] = "input: buttons and keys from the window's own polls",
+    };
+
+    /// <summary>Plays as <see cref="Play"/> does with the input read the given way, and checks that it was read so.</summary>
+    public static DesktopProgram.Result PlayOn(string path, string[] args, Action<XTestInput> send)
+    {
+        DesktopProgram.Result result = Play(args.Concat(new[] { "--input", path, "--verbose" }).ToArray(), send);
+        Assert.True(result.Output.Split('\n').Any(line => line.Trim() == PathLines[path]), $"the input was not read by {path}: {result.Output}");
+        return result;
+    }
+
     /// <summary>Calls the action the given number of times at a steady pace, whatever each call takes.</summary>
     public static void Paced(int count, TimeSpan period, Action<int> each)
     {

@@ -1,5 +1,3 @@
-using System.Linq;
-
 namespace Podium.Desktop.Tests;
 
 /// <summary>
@@ -11,7 +9,7 @@ public abstract class SixtyKeys
     const int Presses = 60;
 
     /// <summary>How the program is told to read its input.</summary>
-    protected abstract string[] InputArgs { get; }
+    protected abstract string Path { get; }
 
     [SkippableTheory]
     [InlineData(0, "Left", "Right", "(RightArrow 30, LeftArrow 30)")]
@@ -22,7 +20,7 @@ public abstract class SixtyKeys
     {
         Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
 
-        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }.Concat(InputArgs).ToArray(),
+        DesktopProgram.Result result = OwnScreen.PlayOn(Path, new[] { "--scene", "Race100m" },
             x => OwnScreen.Paced(Presses, TimeSpan.FromSeconds(1.0 / 8), i => x.Press(i % 2 == 0 ? first : second, TimeSpan.FromMilliseconds(heldMs))));
 
         Assert.Contains($"input: {Presses} key presses {keys}, {Presses} key releases, 0 button presses, 0 button releases", result.Output);
@@ -32,11 +30,11 @@ public abstract class SixtyKeys
 /// <summary>The keys as the display's watch reads them, the window's own key events.</summary>
 public class SixtyKeysFromTheWatch : SixtyKeys
 {
-    protected override string[] InputArgs => Array.Empty<string>();
+    protected override string Path => "events";
 }
 
 /// <summary>The keys as the window's own polls read them, where the X server cannot be watched.</summary>
 public class SixtyKeysFromTheWindow : SixtyKeys
 {
-    protected override string[] InputArgs => new[] { "--input", "window" };
+    protected override string Path => "window";
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -69,6 +70,31 @@ internal sealed unsafe partial class XTestInput : IDisposable
         XFlush(display);
     }
 
+    /// <summary>
+    /// Has the X server drop every other client's connection but the game window's: in a screen of the program's own,
+    /// its other connections. A client is named by any of its resources, and Xlib makes a default graphics context,
+    /// the first of them, as it connects.
+    /// </summary>
+    public void DropOtherConnections()
+    {
+        const nuint ClientBits = 0x1FFFFF;
+        nuint root = XDefaultRootWindow(display);
+        nuint game = FindGame(root, 3) & ~ClientBits;
+        nuint mine = XCreateSimpleWindow(display, root, 0, 0, 1, 1, 0, 0, 0);
+        XDestroyWindow(display, mine);
+        IntPtr before = XSetErrorHandler(&IgnoreError);
+        for (nuint client = 1; client < 32; client++)
+        {
+            nuint first = client << 21;
+            if (first != game && first != (mine & ~ClientBits)) XKillClient(display, first);
+        }
+        XSync(display, 0);
+        XSetErrorHandler((delegate* unmanaged<IntPtr, IntPtr, int>)before);
+    }
+
+    [UnmanagedCallersOnly]
+    static int IgnoreError(IntPtr display, IntPtr error) => 0;
+
     /// <summary>Sends the game's window the request a window manager's close button sends.</summary>
     public void AskGameToClose()
     {
@@ -101,16 +127,16 @@ internal sealed unsafe partial class XTestInput : IDisposable
         return found;
     }
 
-    /// <summary>A click of the left button; held for no time, the press and its release go in one request.</summary>
-    public void Click(TimeSpan held)
+    /// <summary>A click of a button (1 the left, 3 the right); held for no time, the press and its release go in one request.</summary>
+    public void Click(TimeSpan held, uint button = 1)
     {
-        XTestFakeButtonEvent(display, 1, 1, 0);
+        XTestFakeButtonEvent(display, button, 1, 0);
         if (held > TimeSpan.Zero)
         {
             XFlush(display);
             Thread.Sleep(held);
         }
-        Fake(() => XTestFakeButtonEvent(display, 1, 0, 0));
+        Fake(() => XTestFakeButtonEvent(display, button, 0, 0));
     }
 
     /// <summary>Shows a small window of its own at a point of the screen and gives it the focus.</summary>
@@ -185,6 +211,12 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, long* e);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XKillClient(IntPtr display, nuint resource);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, IntPtr, int> handler);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDestroyWindow(IntPtr display, nuint window);

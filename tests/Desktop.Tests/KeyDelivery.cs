@@ -2,10 +2,13 @@ namespace Podium.Desktop.Tests;
 
 /// <summary>
 /// Keys sent through the X server reach the game each as itself and once, and a key held as the focus leaves is
-/// let go: the program's input line counts what the game's input received.
+/// let go, whichever way the program reads the keys: its input line counts what the game's input received.
 /// </summary>
-public class KeyDeliveryTests
+public abstract class KeyDelivery
 {
+    /// <summary>How the program is told to read its input.</summary>
+    protected abstract string Path { get; }
+
     [SkippableTheory]
     [InlineData("Escape", "Escape")]
     [InlineData("Return", "Return")]
@@ -25,7 +28,7 @@ public class KeyDeliveryTests
     {
         Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
 
-        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x => x.Press(sent, TimeSpan.FromMilliseconds(40)));
+        DesktopProgram.Result result = OwnScreen.PlayOn(Path, new[] { "--scene", "Race100m" }, x => x.Press(sent, TimeSpan.FromMilliseconds(40)));
 
         Assert.Contains($"input: 1 key presses ({arrives} 1), 1 key releases, 0 button presses, 0 button releases", result.Output);
     }
@@ -36,7 +39,7 @@ public class KeyDeliveryTests
     {
         Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
 
-        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x => x.Press("space", TimeSpan.FromSeconds(1.5)));
+        DesktopProgram.Result result = OwnScreen.PlayOn(Path, new[] { "--scene", "Race100m" }, x => x.Press("space", TimeSpan.FromSeconds(1.5)));
 
         Assert.Contains("input: 1 key presses (Space 1), 1 key releases, 0 button presses, 0 button releases", result.Output);
     }
@@ -47,7 +50,7 @@ public class KeyDeliveryTests
     {
         Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
 
-        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x =>
+        DesktopProgram.Result result = OwnScreen.PlayOn(Path, new[] { "--scene", "Race100m" }, x =>
         {
             var game = x.GameWindow();
             x.MoveOnGame(150, 200);
@@ -61,4 +64,16 @@ public class KeyDeliveryTests
 
         Assert.Contains("input: 1 key presses (LeftArrow 1), 1 key releases, 0 button presses, 0 button releases", result.Output);
     }
+}
+
+/// <summary>The keys as the display's watch reads them, the window's own key events.</summary>
+public class KeysFromTheWatch : KeyDelivery
+{
+    protected override string Path => "events";
+}
+
+/// <summary>The keys as the window's own polls read them, where the X server cannot be watched.</summary>
+public class KeysFromTheWindow : KeyDelivery
+{
+    protected override string Path => "window";
 }
