@@ -226,7 +226,15 @@ public partial class UIHome : UIWindowBase
 
     void OnClickOption(GameObject go) => ClickAndShow(WindowID.Option);
     void OnClickBonus(GameObject go) => ClickAndShow(WindowID.Bonus);
-    void OnClickLTO(GameObject go) => ClickAndShow(WindowID.LTO);
+
+    // The offer may run out while Home stays up with its button shown: a press then opens nothing and the button goes.
+    void OnClickLTO(GameObject go)
+    {
+        MenuWindows.Click();
+        if (OfferState.Current.CanShow()) MenuWindows.Show(WindowID.LTO);
+        else DisableLTO();
+    }
+
     void OnClickMission(GameObject go) => ClickAndShow(WindowID.Mission);
     void OnClickAchieve(GameObject go) => ClickAndShow(WindowID.Achieve);
 

@@ -162,16 +162,7 @@ public class CareerRoadTests
     [Fact]
     public void A_new_player_who_loses_stage_1_retries_and_gets_the_first_upgrade_paid_by_the_lesson()
     {
-        var menu = new MenuGame(tutorialDone: false, beforeStart: _ =>
-        {
-            GlobalData.Init();
-            GameData.SetRate();
-            GameData.SetLTOFin();
-        });
-        menu.Tap(menu.GuideTarget(0));
-        menu.Tap(WindowID.SelectCountry, "BG/Btn_OK");
-        menu.Tap(menu.GuideTarget(1), settle: false);
-        Load(menu, Sport.Race100m);
+        MenuGame menu = FirstRunRoad.IntoStage1();
         int coins = GameData.GetCoin();
         UIPanelAward award = EventPlayers.PlayToAward(new RaceMatch(menu.Game));
 
