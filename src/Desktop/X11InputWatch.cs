@@ -78,7 +78,7 @@ internal sealed unsafe partial class X11InputWatch : IDisposable
         int opcode = 0;
         bool raw = !sampleButtons && XInput2.SelectRawButtons(display, root, out opcode);
         bool keys = Xlib.XkbSetDetectableAutoRepeat(display, 1, out int detectable) != 0 && detectable != 0;
-        nuint window = OwnWindow(display, root);
+        nuint window = X11ProcessWindow.Find(display, root, Environment.ProcessId);
         long mask = (keys ? Xlib.KeyPressMask | Xlib.KeyReleaseMask | Xlib.FocusChangeMask : 0)
             | (raw ? Xlib.EnterWindowMask | Xlib.LeaveWindowMask | Xlib.PointerMotionMask : 0);
         if (window != 0 && mask != 0) Xlib.XSelectInput(display, window, (nint)mask);
@@ -113,36 +113,6 @@ internal sealed unsafe partial class X11InputWatch : IDisposable
             windowHeight = height;
             placed = true;
         }
-    }
-
-    /// <summary>This process's window, found by the owner it names; none where it cannot be found.</summary>
-    static nuint OwnWindow(IntPtr display, nuint root)
-    {
-        nuint pid = Xlib.XInternAtom(display, "_NET_WM_PID", 1);
-        return pid == 0 ? 0 : FindWindow(display, root, pid, Environment.ProcessId, 3);
-    }
-
-    /// <summary>The window under this one, down to the given depth, that names the process as its owner.</summary>
-    static nuint FindWindow(IntPtr display, nuint under, nuint pidAtom, int pid, int depth)
-    {
-        if (Xlib.XQueryTree(display, under, out _, out _, out nuint* children, out uint count) == 0) return 0;
-        nuint found = 0;
-        for (uint i = 0; i < count && found == 0; i++)
-            if (OwnerPid(display, children[i], pidAtom) == pid) found = children[i];
-        for (uint i = 0; i < count && found == 0 && depth > 1; i++)
-            found = FindWindow(display, children[i], pidAtom, pid, depth - 1);
-        if (children != null) Xlib.XFree(children);
-        return found;
-    }
-
-    static long OwnerPid(IntPtr display, nuint w, nuint pidAtom)
-    {
-        const nuint Cardinal = 6;
-        if (Xlib.XGetWindowProperty(display, w, pidAtom, 0, 1, 0, Cardinal, out _, out int format, out nuint items, out _, out byte* value) != 0)
-            return -1;
-        long pid = format == 32 && items == 1 ? *(long*)value : -1;
-        if (value != null) Xlib.XFree(value);
-        return pid;
     }
 
     void Run()
