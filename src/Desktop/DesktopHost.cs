@@ -40,17 +40,21 @@ internal sealed class DesktopHost
     }
 
     /// <summary>
-    /// Checks the command line and the display and opens the window before anything reads the saved
-    /// progress (the store is read on first use), so a refused start never touches it.
+    /// Checks the command line, takes the data folder and checks the display and opens the window before anything
+    /// reads the saved progress (the store is read on first use), so a refused start never touches it.
     /// </summary>
     public static int Run(DesktopOptions options)
     {
-        EngineRuntime runtime = CreateRuntime(options.Verbose);
+        var folder = new DataFolder();
+        EngineRuntime runtime = CreateRuntime(folder, options.Verbose);
         GameBootstrap.Register();
         Platform.HostConnector = TestStoreDialog.ConnectHost;
         HostCheckScene.Register();
         if (GameScenes.IsLook(options.Scene)) GameScenes.RegisterLooks();
         if (!EngineScenes.HasScene(options.Scene)) return Refuse($"There is no scene called '{options.Scene}'.");
+        // Held until the process ends, however it ends.
+        DataFolderLock held = DataFolderLock.Take(folder.Path);
+        if (held.HeldElsewhere) return RunningCopy.Refuse(held);
 
         if (!DisplayCheck.HasDisplay(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable))
             return Refuse("Podium needs a display to open its window, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
@@ -89,9 +93,8 @@ internal sealed class DesktopHost
         return 2;
     }
 
-    static EngineRuntime CreateRuntime(bool verbose)
+    static EngineRuntime CreateRuntime(DataFolder folder, bool verbose)
     {
-        var folder = new DataFolder();
         return new EngineRuntime(new RuntimeOptions
         {
             Clock = new SystemClock(),

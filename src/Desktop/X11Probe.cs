@@ -27,7 +27,7 @@ internal sealed class X11Probe : IDisposable
     }
 
     /// <summary>The program's window, once it is open; none where it cannot be found.</summary>
-    public nuint OwnWindow() => X11OwnWindow.Find(connection);
+    public nuint OwnWindow() => X11ProcessWindow.Find(connection, Xlib.XDefaultRootWindow(connection), Environment.ProcessId);
 
     public void Dispose() => Xlib.XCloseDisplay(connection);
 }

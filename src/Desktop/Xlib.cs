@@ -72,6 +72,15 @@ internal static unsafe partial class Xlib
         nuint type, out nuint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out byte* value);
 
     [LibraryImport(Library)]
+    public static partial int XSendEvent(IntPtr display, nuint window, int propagate, nint eventMask, void* e);
+
+    [LibraryImport(Library)]
+    public static partial int XRaiseWindow(IntPtr display, nuint window);
+
+    [LibraryImport(Library)]
+    public static partial int XSetInputFocus(IntPtr display, nuint window, int revertTo, nuint time);
+
+    [LibraryImport(Library)]
     public static partial int XSelectInput(IntPtr display, nuint window, nint mask);
 
     [LibraryImport(Library)]

@@ -30,11 +30,15 @@ internal static partial class DesktopProgram
 
     public static Result Run(params string[] args) => Run(new Dictionary<string, string>(), args);
 
-    /// <summary>The program started and left running, for a test that acts on it while it runs.</summary>
+    /// <summary>
+    /// The program started and left running, for a test that acts on it while it runs. Its data folder is a new one,
+    /// removed with it, unless the environment names one.
+    /// </summary>
     public static Running Start(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         Assert.True(File.Exists(ProgramPath), "the program is not built at " + ProgramPath);
         string dataDir = Path.Combine(Path.GetTempPath(), "podium-window-test-" + Guid.NewGuid().ToString("N"));
+        bool given = environment.TryGetValue("PODIUM_DATA_DIR", out string named) && named is not null;
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -49,7 +53,7 @@ internal static partial class DesktopProgram
             if (value is null) start.Environment.Remove(key);
             else start.Environment[key] = value;
         }
-        return new Running(Process.Start(start), dataDir);
+        return new Running(Process.Start(start), given ? named : dataDir, !given);
     }
 
     /// <summary>A script of the repository (from its root), given the built program as its last argument.</summary>
@@ -65,22 +69,24 @@ internal static partial class DesktopProgram
         start.ArgumentList.Add(script);
         foreach (string a in args) start.ArgumentList.Add(a);
         start.ArgumentList.Add(ProgramPath);
-        using var program = new Running(Process.Start(start), null);
+        using var program = new Running(Process.Start(start), null, false);
         return program.Finish(TimeSpan.FromMinutes(3));
     }
 
-    /// <summary>A running program: its output as it comes, its data folder (removed with it), and its end.</summary>
+    /// <summary>A running program: its output as it comes, its data folder (removed with it when it made it), and its end.</summary>
     internal sealed class Running : IDisposable
     {
         readonly Process process;
         readonly StringBuilder output = new(), errors = new();
+        readonly bool ownsFolder;
 
         public readonly string DataFolder;
 
-        public Running(Process process, string dataFolder)
+        public Running(Process process, string dataFolder, bool ownsFolder)
         {
             this.process = process;
             DataFolder = dataFolder;
+            this.ownsFolder = ownsFolder;
             process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
             process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
             process.BeginOutputReadLine();
@@ -88,6 +94,10 @@ internal static partial class DesktopProgram
         }
 
         public string Output { get { lock (output) return output.ToString(); } }
+
+        public int Id => process.Id;
+
+        public bool HasExited => process.HasExited;
 
         /// <summary>Waits until the program has printed the text; fails when it ends or the time runs out first.</summary>
         public void WaitForOutput(string text, TimeSpan limit)
@@ -121,7 +131,7 @@ internal static partial class DesktopProgram
         {
             if (!process.HasExited) process.Kill(true);
             process.Dispose();
-            if (DataFolder is not null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true);
+            if (ownsFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, true);
         }
     }
 

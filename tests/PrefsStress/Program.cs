@@ -6,7 +6,8 @@ namespace Podium.PrefsStress;
 
 /// <summary>
 /// Saves an increasing counter in a loop until it is killed, for the test that kills it mid-write.
-/// Every key carries the counter, so a file mixing two saves shows. Prints "saved N" after each save.
+/// Every key carries the counter, so a file mixing two saves shows. Prints "saved N" after each save. Holds the
+/// folder as the game does, so a lock that outlived its killed holder shows too.
 /// </summary>
 public static class Program
 {
@@ -20,7 +21,14 @@ public static class Program
             Console.Error.WriteLine("usage: PrefsStress <data folder>");
             return 2;
         }
-        var store = new PreferenceStore(new DataFolder(args[0]).OpenPreferences());
+        var folder = new DataFolder(args[0]);
+        DataFolderLock held = DataFolderLock.Take(folder.Path);
+        if (held.HeldElsewhere)
+        {
+            Console.Error.WriteLine("the data folder is held by process " + held.Holder.ToString(CultureInfo.InvariantCulture));
+            return 3;
+        }
+        var store = new PreferenceStore(folder.OpenPreferences());
         int counter = store.GetInt(CounterKey);
         Console.WriteLine("loaded " + counter.ToString(CultureInfo.InvariantCulture));
         while (true)

@@ -1,13 +1,13 @@
 namespace Podium.Desktop;
 
-/// <summary>This process's window on the X screen, found by the owner it names (_NET_WM_PID), on any connection.</summary>
-internal static unsafe class X11OwnWindow
+/// <summary>A process's window on an X display, found by the owner it names (_NET_WM_PID, which the graphics library sets).</summary>
+internal static unsafe class X11ProcessWindow
 {
-    /// <summary>The window, or none where it cannot be found.</summary>
-    public static nuint Find(IntPtr display)
+    /// <summary>The process's window, down to three levels under the root (a window manager's frames); none where it cannot be found.</summary>
+    public static nuint Find(IntPtr display, nuint root, int pid)
     {
-        nuint pid = Xlib.XInternAtom(display, "_NET_WM_PID", 1);
-        return pid == 0 ? 0 : FindUnder(display, Xlib.XDefaultRootWindow(display), pid, Environment.ProcessId, 3);
+        nuint pidAtom = Xlib.XInternAtom(display, "_NET_WM_PID", 1);
+        return pidAtom == 0 ? 0 : FindUnder(display, root, pidAtom, pid, 3);
     }
 
     /// <summary>The window under this one, down to the given depth, that names the process as its owner.</summary>
