@@ -22,6 +22,8 @@ internal sealed class DesktopHost
 {
     const int DefaultWidth = 540, DefaultHeight = 900;
     const double FrameSeconds = 1.0 / 60.0;
+    // The game is paused while minimised, and nothing of it shows.
+    const double MinimisedFrameSeconds = 1.0 / 10.0;
 
     readonly DesktopOptions options;
     readonly EngineRuntime runtime;
@@ -113,7 +115,8 @@ internal sealed class DesktopHost
     static bool OpenWindow()
     {
         RaylibLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // A minimised window would otherwise wait in each poll for the window's next event, deaf to a quit signal.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, GameInfo.Name);
         RaylibLog.Opened();
         if (!Raylib.IsWindowReady()) return false;
@@ -182,7 +185,7 @@ internal sealed class DesktopHost
                 if (options.ReportStartup && report.TakeStartup(out double startup))
                     Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "startup: {0:F3} s to the first frame of {1}", startup, options.Scene));
                 if (last) break;
-                if (!options.Uncapped) frameDue = WaitForNextFrame(pace, frameDue + FrameSeconds, viewport);
+                if (!options.Uncapped) frameDue = WaitForNextFrame(pace, frameDue + (minimised ? MinimisedFrameSeconds : FrameSeconds), viewport);
             }
         }
         catch (Exception e)

@@ -45,4 +45,20 @@ public class CloseRequestTests
         Assert.True(PrefsFormat.TryDecode(result.SavedProgress, out var entries, out string problem), problem);
         Assert.NotEmpty(entries);
     }
+
+    // Minimised, the window is paused and shows nothing, but a quit signal (a session that logs out) must still be heard.
+    [SkippableFact]
+    public void A_minimised_game_ends_on_a_quit_signal_with_its_progress_saved()
+    {
+        Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
+
+        DesktopProgram.Result result = OwnScreen.Play(new[] { "--scene", "Race100m" }, x =>
+        {
+            x.MinimiseGame();
+            Thread.Sleep(1000);
+        });
+
+        Assert.True(PrefsFormat.TryDecode(result.SavedProgress, out var entries, out string problem), problem);
+        Assert.NotEmpty(entries);
+    }
 }

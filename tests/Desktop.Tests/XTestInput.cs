@@ -95,6 +95,18 @@ internal sealed unsafe partial class XTestInput : IDisposable
     [UnmanagedCallersOnly]
     static int IgnoreError(IntPtr display, IntPtr error) => 0;
 
+    /// <summary>Marks the game's window minimised, as a window manager does when it hides it.</summary>
+    public void MinimiseGame()
+    {
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        Assert.True(window != 0, "no window called " + GameName);
+        nuint state = XInternAtom(display, "WM_STATE", 0);
+        const int PropModeReplace = 0;
+        long* iconic = stackalloc long[] { 3, 0 };
+        XChangeProperty(display, window, state, state, 32, PropModeReplace, iconic, 2);
+        XFlush(display);
+    }
+
     /// <summary>Sends the game's window the request a window manager's close button sends.</summary>
     public void AskGameToClose()
     {
@@ -211,6 +223,9 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, long* e);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XChangeProperty(IntPtr display, nuint window, nuint property, nuint type, int format, int mode, long* data, int count);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XKillClient(IntPtr display, nuint resource);
