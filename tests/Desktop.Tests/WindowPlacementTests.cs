@@ -19,6 +19,7 @@ public class WindowPlacementTests
 
         OwnScreen.Play(Array.Empty<string>(), x =>
         {
+            Assert.True(x.GameWindowShown(), "the window is not on the screen");
             var opened = x.GameWindow();
             var (left, top, width, height) = opened;
             string seen = $"the window {width} x {height} at {left}, {top} on a {screenWidth} x {screenHeight} screen";

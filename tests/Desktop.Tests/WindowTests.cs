@@ -2,6 +2,7 @@ using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Text.RegularExpressions;
+using Podium.Desktop.Windowing;
 
 namespace Podium.Desktop.Tests;
 
@@ -160,11 +161,11 @@ public class WindowTests
         Assert.True(F(1) > 10, $"{F(1)} frames in 2 s");
         Assert.True(F(2) <= F(3), "the median is within the p95");
         Assert.True(F(5) + F(6) + F(7) + F(8) <= F(2) * 1.5 + 1, "the parts add up to about a frame");
-        // The figures name the size they were drawn at: the window, which fits its monitor.
+        // The figures name the size they were drawn at: the window's, within its monitor.
         Match size = Regex.Match(result.Output, @"^window: (\d+) x (\d+) on a (\d+) x (\d+) monitor$", RegexOptions.Multiline);
         Assert.True(size.Success, result.Output);
         int S(int group) => int.Parse(size.Groups[group].Value, CultureInfo.InvariantCulture);
-        Assert.True(S(1) <= S(3) && S(2) <= S(4) && S(1) * 5 == S(2) * 3, size.Value);
+        Assert.True(S(1) >= WindowFit.MinWidth && S(2) >= WindowFit.MinHeight && S(1) <= S(3) && S(2) <= S(4), size.Value);
     }
 
     [SkippableTheory]

@@ -60,6 +60,14 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     const string GameName = "Podium";
 
+    /// <summary>Whether the game's window is on the screen: mapped, as are the windows it lies in.</summary>
+    public bool GameWindowShown()
+    {
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        const int IsViewable = 2;
+        return window != 0 && XGetWindowAttributes(display, window, out WindowAttributes a) != 0 && a.mapState == IsViewable;
+    }
+
     /// <summary>The pictures of the game window's icon (_NET_WM_ICON): each one's size and its pixels, ARGB, rows from the top.</summary>
     public List<(int width, int height, uint[] argb)> GameIcons()
     {
@@ -187,7 +195,13 @@ internal sealed unsafe partial class XTestInput : IDisposable
     struct WindowAttributes
     {
         public int x, y, width, height, borderWidth, depth;
-        fixed long rest[16];
+        public nint visual, root;
+        public int windowClass, bitGravity, windowGravity, backingStore;
+        public nuint backingPlanes, backingPixel;
+        public int saveUnder;
+        public nint colormap;
+        public int mapInstalled, mapState;
+        fixed long rest[8];
     }
 
     [LibraryImport("libX11.so.6")]
