@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Podium.Desktop.Windowing;
 
 /// <summary>
@@ -26,6 +28,8 @@ internal static class SpriteRaster
     /// Blends one triangle over the picture at the pixels whose centres it covers; a pixel on an edge two triangles
     /// share belongs to one of them only, so a see-through shape is not blended twice along its seams.
     /// </summary>
+    // Run once at start: compiled optimised at once, as its loops would crawl unoptimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Fill(float[] picture, int width, int height, Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc)
     {
         float area = Edge(a, b, c);
@@ -41,9 +45,16 @@ internal static class SpriteRaster
         int y0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.y, MathF.Min(b.y, c.y))));
         int y1 = Math.Min(height - 1, (int)MathF.Ceiling(MathF.Max(a.y, MathF.Max(b.y, c.y))));
         for (int y = y0; y <= y1; y++)
-            for (int x = x0; x <= x1; x++)
+        {
+            // Only the pixels near the row's crossing of the triangle are tested: a fan's thin triangles span wide boxes.
+            float from = x0, to = x1 + 1f, centre = y + 0.5f;
+            Narrow(a, b, centre, ref from, ref to);
+            Narrow(b, c, centre, ref from, ref to);
+            Narrow(c, a, centre, ref from, ref to);
+            int first = Math.Max(x0, (int)MathF.Floor(from - 0.5f) - 1), last = Math.Min(x1, (int)MathF.Ceiling(to - 0.5f) + 1);
+            for (int x = first; x <= last; x++)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
+                var p = new Vector2(x + 0.5f, centre);
                 float wa = Edge(b, c, p), wb = Edge(c, a, p), wc = Edge(a, b, p);
                 if (!Covers(wa, b, c) || !Covers(wb, c, a) || !Covers(wc, a, b)) continue;
                 Color colour = Mix(ca, cb, cc, wa / area, wb / area, wc / area);
@@ -54,6 +65,17 @@ internal static class SpriteRaster
                 picture[i + 2] = colour.b * colour.a + picture[i + 2] * keep;
                 picture[i + 3] = colour.a + picture[i + 3] * keep;
             }
+        }
+    }
+
+    /// <summary>Narrows the row's span of pixel centres to the inside of the edge (which lies to the edge's left).</summary>
+    static void Narrow(Vector2 from, Vector2 to, float y, ref float left, ref float right)
+    {
+        float dy = to.y - from.y;
+        if (dy == 0f) return;
+        float x = from.x + (to.x - from.x) * (y - from.y) / dy;
+        if (dy > 0f) right = MathF.Min(right, x);
+        else left = MathF.Max(left, x);
     }
 
     static float Edge(Vector2 from, Vector2 to, Vector2 p) => (to.x - from.x) * (p.y - from.y) - (to.y - from.y) * (p.x - from.x);
