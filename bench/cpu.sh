@@ -8,7 +8,7 @@
 #
 #   bench/cpu.sh [--pairs N] [--seconds S] [--game PROGRAM] [--vs PROGRAM] [EVENT...]   (from the repository root)
 #
-# Prints, per run, the processor ms a frame of each build, and per event the medians of each build and of the
+# Prints, per run, the processor ms a frame of each build and the size its window had, and per event the medians of each build and of the
 # pairs' ratios (this build over --vs). Without --vs only this build runs. By default the pool's races, three
 # pairs of 10 s.
 set -euo pipefail
@@ -36,7 +36,7 @@ data=$(mktemp -d)
 
 ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
 
-measure() {  # $1 the program, $2 the event; prints the processor ms a frame over the play
+measure() {  # $1 the program, $2 the event; prints the processor ms a frame over the play and the window's size
   game=$1
   rm -rf "${data:?}"/*
   export PODIUM_DATA_DIR=$data
@@ -54,6 +54,7 @@ measure() {  # $1 the program, $2 the event; prints the processor ms a frame ove
   done
   awk -v t="$(( $(ticks) - from ))" -v now="$(date +%s.%N)" -v began="$began" -v hz="$(getconf CLK_TCK)" \
     'BEGIN { printf "%.2f", t * 1000 / hz / ((now - began) * 60) }'
+  echo " $size"
   finish >/dev/null
 }
 
@@ -63,14 +64,14 @@ this=$game
 for e in "${events[@]}"; do
   mine=() theirs=() ratios=()
   for p in $(seq 1 "$pairs"); do
-    a=$(measure "$this" "$e")
-    line="$e pair $p: $a ms"
+    read -r a at <<<"$(measure "$this" "$e")"
+    line="$e pair $p: $a ms at $at"
     mine+=("$a")
     if [ -n "$other" ]; then
-      b=$(measure "$other" "$e")
+      read -r b bt <<<"$(measure "$other" "$e")"
       theirs+=("$b")
       ratios+=("$(awk -v a="$a" -v b="$b" 'BEGIN { printf "%.3f", a / b }')")
-      line="$line, --vs $b ms, ratio ${ratios[-1]}"
+      line="$line, --vs $b ms at $bt, ratio ${ratios[-1]}"
     fi
     echo "$line, load average $(cut -d' ' -f1-3 /proc/loadavg)"
   done

@@ -7,6 +7,7 @@ using Podium.Desktop.Diagnostics;
 using Podium.Desktop.Scene;
 using Podium.Desktop.TestStore;
 using Podium.Desktop.Ui;
+using Podium.Desktop.Windowing;
 using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 using Podium.Game;
 using Raylib_cs;
@@ -20,7 +21,8 @@ namespace Podium.Desktop;
 /// </summary>
 internal sealed class DesktopHost
 {
-    const int DefaultWidth = 540, DefaultHeight = 900;
+    // The size the window is made at, hidden, before it is fitted to its monitor.
+    const int MadeWidth = 540, MadeHeight = 900;
     const double FrameSeconds = 1.0 / 60.0;
     // The game is paused while minimised, and nothing of it shows.
     const double MinimisedFrameSeconds = 1.0 / 10.0;
@@ -115,12 +117,14 @@ internal sealed class DesktopHost
     static bool OpenWindow()
     {
         RaylibLog.Install();
-        // A minimised window would otherwise wait in each poll for the window's next event, deaf to a quit signal.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, GameInfo.Name);
+        // Hidden until fitted, so it first shows whole, where it belongs, with its icon. A minimised window would
+        // otherwise wait in each poll for the window's next event, deaf to a quit signal.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(MadeWidth, MadeHeight, GameInfo.Name);
         RaylibLog.Opened();
         if (!Raylib.IsWindowReady()) return false;
-        Raylib.SetWindowMinSize(DesignViewport.DesignWidth / 2, DesignViewport.DesignHeight / 2);
+        Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
+        FittedWindow.Show();
         // Escape is the game's back key, not a way out of the program.
         Raylib.SetExitKey(KeyboardKey.Null);
         // The host keeps the frame rate itself, reading the mouse while it waits.
@@ -199,6 +203,7 @@ internal sealed class DesktopHost
             SaveProgress();
             if (options.ReportFps) Console.WriteLine(report.FpsLine());
             if (options.ReportInput) Console.WriteLine(runtime.Input.ReceivedLine());
+            if (frames is not null) Console.WriteLine(FittedWindow.ReportLine());
             frames?.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();

@@ -15,15 +15,8 @@ internal sealed class X11Probe : IDisposable
     /// <summary>The open connection, or none when the display cannot be reached.</summary>
     public static X11Probe Open(string display)
     {
-        try
-        {
-            IntPtr connection = Xlib.XOpenDisplay(display);
-            return connection == IntPtr.Zero ? null : new X11Probe(connection);
-        }
-        catch (DllNotFoundException)
-        {
-            return null;
-        }
+        IntPtr connection = Xlib.TryOpenDisplay(display);
+        return connection == IntPtr.Zero ? null : new X11Probe(connection);
     }
 
     /// <summary>The program's window, once it is open; none where it cannot be found.</summary>

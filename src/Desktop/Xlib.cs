@@ -48,6 +48,20 @@ internal static unsafe partial class Xlib
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial IntPtr XOpenDisplay(string name);
 
+    /// <summary>A connection to the display, or none when it cannot be reached or the client library is missing.</summary>
+    public static IntPtr TryOpenDisplay(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return IntPtr.Zero;
+        try
+        {
+            return XOpenDisplay(name);
+        }
+        catch (DllNotFoundException)
+        {
+            return IntPtr.Zero;
+        }
+    }
+
     [LibraryImport(Library)]
     public static partial int XCloseDisplay(IntPtr display);
 

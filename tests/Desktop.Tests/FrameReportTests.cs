@@ -22,9 +22,10 @@ public class FrameReportTests
         for (int frame = 0; frame < 100; frame++)
         {
             report.BeginFrame();
-            // The open view's frames keep the processor busy for 3 ms each.
-            var busy = System.Diagnostics.Stopwatch.StartNew();
-            while (frame >= 60 && busy.Elapsed.TotalMilliseconds < 3) { }
+            // The open view's frames keep the processor busy for 3 ms each: of processor time, which a loaded machine
+            // that holds the thread back does not shorten.
+            TimeSpan busyFrom = Environment.CpuUsage.TotalTime;
+            while (frame >= 60 && (Environment.CpuUsage.TotalTime - busyFrom).TotalMilliseconds < 3) { }
             report.FrameShown("Pool", frame < 60 ? 0 : 9000, frame < 60 ? 0 : 1, underPages: frame < 60);
         }
         var text = new StringWriter();

@@ -13,12 +13,14 @@ internal static class OwnScreen
     public static bool Available => VirtualScreen.Available && XTestInput.Available;
 
     /// <summary>
-    /// Starts the program with the arguments, sends the input once its first frame is up, and ends it as a signal
-    /// does (it must then end well), unless the input itself ends it.
+    /// Starts the program with the arguments on a screen of the size (by default one where the window is 540 x 900),
+    /// sends the input once its first frame is up, and ends it as a signal does (it must then end well), unless the
+    /// input itself ends it.
     /// </summary>
-    public static DesktopProgram.Result Play(string[] args, Action<XTestInput> send, bool inputEndsIt = false)
+    public static DesktopProgram.Result Play(string[] args, Action<XTestInput> send, bool inputEndsIt = false,
+        string screenSize = VirtualScreen.WindowAt540x900)
     {
-        using var screen = new VirtualScreen(24);
+        using var screen = new VirtualScreen(24, screenSize);
         var env = new Dictionary<string, string> { ["DISPLAY"] = screen.Display };
         using DesktopProgram.Running program = DesktopProgram.Start(env, args.Concat(new[] { "--report-input", "--report-startup" }).ToArray());
         program.WaitForOutput("startup:", TimeSpan.FromSeconds(60));

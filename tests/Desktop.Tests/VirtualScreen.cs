@@ -13,6 +13,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public static bool Available => OperatingSystem.IsLinux() && OnPath("Xvfb");
 
+    /// <summary>A screen where the window opens at 540 x 900, the size the tests' window pixels are given for.</summary>
+    public const string WindowAt540x900 = "1280x1000";
+
     public VirtualScreen(int depth, string size = "640x480")
     {
         // The server picks a free display itself and tells its number: two tests choosing at once cannot meet.

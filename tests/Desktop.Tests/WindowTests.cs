@@ -2,6 +2,7 @@ using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Text.RegularExpressions;
+using Podium.Desktop.Windowing;
 
 namespace Podium.Desktop.Tests;
 
@@ -10,12 +11,15 @@ public class WindowTests
 {
     static string Screenshot() => Path.Combine(Path.GetTempPath(), "podium-shot-" + Guid.NewGuid().ToString("N") + ".png");
 
+    // On a screen of its own, where the window opens at the 540 x 900 that the pixels the tests look at are given for.
     static PngImage Shoot(string scene, out DesktopProgram.Result result, params string[] more)
     {
         string png = Screenshot();
+        using var screen = new VirtualScreen(24, VirtualScreen.WindowAt540x900);
         try
         {
-            result = DesktopProgram.Run(new[] { "--scene", scene, "--screenshot", png, "--exit-after", "3" }.Concat(more).ToArray());
+            result = DesktopProgram.Run(new Dictionary<string, string> { ["DISPLAY"] = screen.Display },
+                new[] { "--scene", scene, "--screenshot", png, "--exit-after", "3" }.Concat(more).ToArray());
             Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
             return PngImage.Read(png);
         }
@@ -29,7 +33,7 @@ public class WindowTests
     [SkippableFact]
     public void The_main_menu_shows_a_stadium_under_a_blue_sky_and_reports_its_start_up()
     {
-        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+        Skip.IfNot(VirtualScreen.Available, "no Xvfb");
 
         PngImage shot = Shoot("MainMenu", out DesktopProgram.Result result, "--report-startup");
 
@@ -60,7 +64,7 @@ public class WindowTests
     [SkippableFact]
     public void The_coach_s_welcome_drawn_from_the_kept_layer_shows_its_white_page_dark_words_and_a_lettered_OK()
     {
-        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+        Skip.IfNot(VirtualScreen.Available, "no Xvfb");
 
         PngImage shot = Shoot("MainMenu", out _);
 
@@ -94,7 +98,7 @@ public class WindowTests
     [SkippableFact]
     public void An_event_s_first_page_shows_over_the_stadium_kept_upright_with_it()
     {
-        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+        Skip.IfNot(VirtualScreen.Available, "no Xvfb");
 
         PngImage shot = Shoot("Hurdle", out _, "--uncapped");
 
@@ -116,7 +120,7 @@ public class WindowTests
     [SkippableFact]
     public void Nothing_is_mirrored_an_object_at_plus_x_appears_on_the_right()
     {
-        Skip.IfNot(DesktopProgram.DisplayPresent, "no display");
+        Skip.IfNot(VirtualScreen.Available, "no Xvfb");
 
         PngImage shot = Shoot("HostCheck", out _);
 
@@ -157,6 +161,11 @@ public class WindowTests
         Assert.True(F(1) > 10, $"{F(1)} frames in 2 s");
         Assert.True(F(2) <= F(3), "the median is within the p95");
         Assert.True(F(5) + F(6) + F(7) + F(8) <= F(2) * 1.5 + 1, "the parts add up to about a frame");
+        // The figures name the size they were drawn at: the window's, within its monitor.
+        Match size = Regex.Match(result.Output, @"^window: (\d+) x (\d+) on a (\d+) x (\d+) monitor$", RegexOptions.Multiline);
+        Assert.True(size.Success, result.Output);
+        int S(int group) => int.Parse(size.Groups[group].Value, CultureInfo.InvariantCulture);
+        Assert.True(S(1) >= WindowFit.MinWidth && S(2) >= WindowFit.MinHeight && S(1) <= S(3) && S(2) <= S(4), size.Value);
     }
 
     [SkippableTheory]

@@ -103,7 +103,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
         nuint state = XInternAtom(display, "WM_STATE", 0);
         const int PropModeReplace = 0;
         long* iconic = stackalloc long[] { 3, 0 };
-        XChangeProperty(display, window, state, state, 32, PropModeReplace, iconic, 2);
+        XChangeProperty(display, window, state, state, 32, PropModeReplace, (byte*)iconic, 2);
         XFlush(display);
     }
 
@@ -124,6 +124,40 @@ internal sealed unsafe partial class XTestInput : IDisposable
         XFlush(display);
     }
 
+    /// <summary>Whether the game's window is on the screen: mapped, as are the windows it lies in.</summary>
+    public bool GameWindowShown()
+    {
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        const int IsViewable = 2;
+        return window != 0 && XGetWindowAttributes(display, window, out WindowAttributes a) != 0 && a.mapState == IsViewable;
+    }
+
+    /// <summary>The pictures of the game window's icon (_NET_WM_ICON): each one's size and its pixels, ARGB, rows from the top.</summary>
+    public List<(int width, int height, uint[] argb)> GameIcons()
+    {
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        Assert.True(window != 0, "no window called " + GameName);
+        var icons = new List<(int, int, uint[])>();
+        nuint atom = XInternAtom(display, "_NET_WM_ICON", 1);
+        const nuint Cardinal = 6;
+        if (atom == 0 || XGetWindowProperty(display, window, atom, 0, 1 << 22, 0, Cardinal, out _, out int format, out nuint items, out _,
+                out byte* value) != 0) return icons;
+        // The client library hands each 32-bit number over as a long.
+        var numbers = new ReadOnlySpan<long>(value, format == 32 ? (int)items : 0);
+        for (int at = 0; at + 2 <= numbers.Length;)
+        {
+            int width = (int)numbers[at], height = (int)numbers[at + 1];
+            at += 2;
+            if (width <= 0 || height <= 0 || at + width * height > numbers.Length) break;
+            var argb = new uint[width * height];
+            for (int i = 0; i < argb.Length; i++) argb[i] = (uint)numbers[at + i];
+            icons.Add((width, height, argb));
+            at += argb.Length;
+        }
+        if (value != null) XFree(value);
+        return icons;
+    }
+
     nuint FindGame(nuint under, int depth)
     {
         if (XQueryTree(display, under, out _, out _, out nuint* children, out uint count) == 0) return 0;
@@ -137,6 +171,25 @@ internal sealed unsafe partial class XTestInput : IDisposable
         for (uint i = 0; i < count && found == 0 && depth > 1; i++) found = FindGame(children[i], depth - 1);
         if (children != null) XFree(children);
         return found;
+    }
+
+    /// <summary>
+    /// Tells the work area of each desktop on the root window and which desktop is current, as a window manager does
+    /// for its panels; the server keeps them while this connection is open.
+    /// </summary>
+    public void SetWorkAreas(int current, params (int x, int y, int width, int height)[] areas)
+    {
+        nuint root = XDefaultRootWindow(display);
+        var numbers = new long[areas.Length * 4];
+        for (int i = 0; i < areas.Length; i++)
+            (numbers[i * 4], numbers[i * 4 + 1], numbers[i * 4 + 2], numbers[i * 4 + 3]) = areas[i];
+        long desktop = current;
+        const nuint Cardinal = 6;
+        const int Replace = 0;
+        // The client library takes each 32-bit number as a long.
+        fixed (long* n = numbers) XChangeProperty(display, root, XInternAtom(display, "_NET_WORKAREA", 0), Cardinal, 32, Replace, (byte*)n, numbers.Length);
+        XChangeProperty(display, root, XInternAtom(display, "_NET_CURRENT_DESKTOP", 0), Cardinal, 32, Replace, (byte*)&desktop, 1);
+        XSync(display, 0);
     }
 
     /// <summary>A click of a button (1 the left, 3 the right); held for no time, the press and its release go in one request.</summary>
@@ -206,7 +259,13 @@ internal sealed unsafe partial class XTestInput : IDisposable
     struct WindowAttributes
     {
         public int x, y, width, height, borderWidth, depth;
-        fixed long rest[16];
+        public nint visual, root;
+        public int windowClass, bitGravity, windowGravity, backingStore;
+        public nuint backingPlanes, backingPixel;
+        public int saveUnder;
+        public nint colormap;
+        public int mapInstalled, mapState;
+        fixed long rest[8];
     }
 
     [LibraryImport("libX11.so.6")]
@@ -225,9 +284,6 @@ internal sealed unsafe partial class XTestInput : IDisposable
     private static partial int XSendEvent(IntPtr display, nuint window, int propagate, nint mask, long* e);
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XChangeProperty(IntPtr display, nuint window, nuint property, nuint type, int format, int mode, long* data, int count);
-
-    [LibraryImport("libX11.so.6")]
     private static partial int XKillClient(IntPtr display, nuint resource);
 
     [LibraryImport("libX11.so.6")]
@@ -241,6 +297,14 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFree(void* data);
+
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XChangeProperty(IntPtr display, nuint window, nuint property, nuint type, int format, int mode, byte* data, int count);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowProperty(IntPtr display, nuint window, nuint property, nint offset, nint length, int delete,
+        nuint type, out nuint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out byte* value);
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, nuint delay);
