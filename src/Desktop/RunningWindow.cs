@@ -13,16 +13,8 @@ internal static unsafe class RunningWindow
     /// <summary>Whether the process's window was found and asked to the front.</summary>
     public static bool BringToFront(string displayName, int pid)
     {
-        if (string.IsNullOrEmpty(displayName) || pid <= 0) return false;
-        IntPtr display;
-        try
-        {
-            display = Xlib.XOpenDisplay(displayName);
-        }
-        catch (DllNotFoundException)
-        {
-            return false;
-        }
+        if (pid <= 0) return false;
+        IntPtr display = Xlib.TryOpenDisplay(displayName);
         if (display == IntPtr.Zero) return false;
         IntPtr before = Xlib.XSetErrorHandler(&Ignore);
         nuint root = Xlib.XDefaultRootWindow(display);

@@ -59,16 +59,7 @@ internal sealed unsafe partial class X11InputWatch : IDisposable
     /// </summary>
     public static X11InputWatch Start(string displayName, nuint window, PostedInput input, bool sampleButtons)
     {
-        if (string.IsNullOrEmpty(displayName)) return null;
-        IntPtr display;
-        try
-        {
-            display = Xlib.XOpenDisplay(displayName);
-        }
-        catch (DllNotFoundException)
-        {
-            return null;
-        }
+        IntPtr display = Xlib.TryOpenDisplay(displayName);
         if (display == IntPtr.Zero) return null;
         DisplayLoss.Spare(display);
         nuint root = Xlib.XDefaultRootWindow(display);
