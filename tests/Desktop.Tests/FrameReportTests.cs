@@ -73,8 +73,9 @@ public class FrameReportTests
         string[] lines = text.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.StartsWith("frames: Pool under pages 34 frames", lines[0]);
         Assert.Matches(@"^slow: Pool under pages \d+ frames over 25 ms", lines[1]);
-        Assert.Contains(lines, l => l.StartsWith("slow:   2 under UITutorial in Tutorial, 3D drawn: median 3") &&
-            l.Contains("3d 3") && l.Contains("; 7100 triangles in 1 pictures), "));
+        // A loaded machine sleeps longer than asked, never shorter.
+        Assert.Contains(lines, l => Regex.IsMatch(l, @"^slow:   2 under UITutorial in Tutorial, 3D drawn: median (3\d|[4-9]\d|\d{3,})\.") &&
+            Regex.IsMatch(l, @"\(logic [0-9.]+, 3d (3\d|[4-9]\d|\d{3,})\.") && l.Contains("; 7100 triangles in 1 pictures), "));
         Assert.Contains(lines, l => l.StartsWith("slow:   1 under UITutorial in Tutorial, 3D kept:") && l.Contains("; 0 triangles in 0 pictures)"));
         Assert.Contains(lines, l => l.StartsWith("slow:   1 under no page in Play, 3D drawn:") && l.Contains("14196 triangles in 2 pictures"));
         Assert.DoesNotContain(lines, l => l.Contains("UIHome"));

@@ -17,6 +17,8 @@ public class WatchFailureTests
             x.MoveOnGame(100, 400);
             // Clicks so short that only the watch sees them.
             OwnScreen.Paced(10, period, _ => x.Click(TimeSpan.Zero));
+            // Events the server has not yet handed to the watch go with its connection.
+            Thread.Sleep(300);
             x.DropOtherConnections();
             Thread.Sleep(300);
             // Clicks the window's own polls see on a busy machine.
