@@ -51,7 +51,8 @@ public class DisplayLossTests
         try
         {
             program.WaitForOutput("startup:", TimeSpan.FromSeconds(60));
-            Thread.Sleep(400);
+            // Into the second frame's held drawing, past the logic and drawing before it, which a loaded machine slows.
+            Thread.Sleep(700);
         }
         finally
         {
