@@ -128,7 +128,7 @@ internal sealed unsafe partial class X11InputWatch : IDisposable
 
     static bool Reachable(string displayName)
     {
-        IntPtr probe = Xlib.XOpenDisplay(displayName);
+        IntPtr probe = Xlib.TryOpenDisplay(displayName);
         if (probe == IntPtr.Zero) return false;
         Xlib.XCloseDisplay(probe);
         return true;

@@ -52,8 +52,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
     /// <summary>The game's window on the screen: where its drawing area's top left lies, and its size.</summary>
     public (int x, int y, int width, int height) GameWindow()
     {
-        nuint window = FindGame(XDefaultRootWindow(display), 3);
-        Assert.True(window != 0, "no window called " + GameName);
+        nuint window = Game();
         Assert.True(XGetWindowAttributes(display, window, out WindowAttributes a) != 0, "the game's window went away");
         XTranslateCoordinates(display, window, XDefaultRootWindow(display), 0, 0, out int x, out int y, out _);
         return (x, y, a.width, a.height);
@@ -64,8 +63,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
     /// <summary>Destroys the game's window, as another program may.</summary>
     public void DestroyGameWindow()
     {
-        nuint window = FindGame(XDefaultRootWindow(display), 3);
-        Assert.True(window != 0, "no window called " + GameName);
+        nuint window = Game();
         XDestroyWindow(display, window);
         XFlush(display);
     }
@@ -98,8 +96,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
     /// <summary>Marks the game's window minimised, as a window manager does when it hides it.</summary>
     public void MinimiseGame()
     {
-        nuint window = FindGame(XDefaultRootWindow(display), 3);
-        Assert.True(window != 0, "no window called " + GameName);
+        nuint window = Game();
         nuint state = XInternAtom(display, "WM_STATE", 0);
         const int PropModeReplace = 0;
         long* iconic = stackalloc long[] { 3, 0 };
@@ -111,8 +108,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
     public void AskGameToClose()
     {
         const int ClientMessage = 33;
-        nuint window = FindGame(XDefaultRootWindow(display), 3);
-        Assert.True(window != 0, "no window called " + GameName);
+        nuint window = Game();
         long* e = stackalloc long[24];
         new Span<long>(e, 24).Clear();
         *(int*)e = ClientMessage;
@@ -135,8 +131,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
     /// <summary>The pictures of the game window's icon (_NET_WM_ICON): each one's size and its pixels, ARGB, rows from the top.</summary>
     public List<(int width, int height, uint[] argb)> GameIcons()
     {
-        nuint window = FindGame(XDefaultRootWindow(display), 3);
-        Assert.True(window != 0, "no window called " + GameName);
+        nuint window = Game();
         var icons = new List<(int, int, uint[])>();
         nuint atom = XInternAtom(display, "_NET_WM_ICON", 1);
         const nuint Cardinal = 6;
@@ -156,6 +151,14 @@ internal sealed unsafe partial class XTestInput : IDisposable
         }
         if (value != null) XFree(value);
         return icons;
+    }
+
+    /// <summary>The game's window, which must be there.</summary>
+    nuint Game()
+    {
+        nuint window = FindGame(XDefaultRootWindow(display), 3);
+        Assert.True(window != 0, "no window called " + GameName);
+        return window;
     }
 
     nuint FindGame(nuint under, int depth)
