@@ -4,13 +4,16 @@ using System.IO;
 using System.Threading;
 using Podium.Desktop.Audio;
 using Podium.Desktop.Diagnostics;
+using Podium.Desktop.Input;
+using Podium.Desktop.Lifetime;
 using Podium.Desktop.Scene;
 using Podium.Desktop.TestStore;
 using Podium.Desktop.Ui;
 using Podium.Desktop.Windowing;
-using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
+using Podium.Desktop.X11;
 using Podium.Game;
 using Raylib_cs;
+using EngineScenes = Podium.Engine.SceneManagement.SceneManager;
 
 namespace Podium.Desktop;
 

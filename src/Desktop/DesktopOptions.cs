@@ -1,4 +1,5 @@
 using System.Globalization;
+using Podium.Desktop.Input;
 
 namespace Podium.Desktop;
 

@@ -1,3 +1,5 @@
+using Podium.Desktop.Windowing;
+
 namespace Podium.Desktop.Tests;
 
 public class CommandLineTests

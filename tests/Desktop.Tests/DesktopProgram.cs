@@ -5,6 +5,7 @@ using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Threading;
+using Podium.Desktop.Windowing;
 
 namespace Podium.Desktop.Tests;
 

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Threading;
+using Podium.Desktop.X11;
 
 namespace Podium.Desktop.Tests;
 

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Threading;
+using Podium.Desktop.Lifetime;
+using Podium.Desktop.X11;
 
 namespace Podium.Desktop.Tests;
 

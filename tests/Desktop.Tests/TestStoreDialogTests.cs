@@ -76,7 +76,7 @@ public class TestStoreDialogTests
 
         protected internal override void Update()
         {
-            if (Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable) backKeys++;
+            if (Podium.Engine.Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable) backKeys++;
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class ClickProbe : Behaviour
             Debug.Log(string.Format(CultureInfo.InvariantCulture, "HostCheck: pointer down at ({0:F0}, {1:F0})", e.position.x, e.position.y));
             music.PlayOneShot(click);
         }
-        if (Input.GetKeyDown(KeyCode.Escape))
+        if (Podium.Engine.Input.GetKeyDown(KeyCode.Escape))
         {
             bool pause = music.isPlaying;
             if (pause) music.Pause();

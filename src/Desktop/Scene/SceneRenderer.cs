@@ -1,5 +1,6 @@
-using Raylib_cs;
+using Podium.Desktop.Windowing;
 using Podium.Game;
+using Raylib_cs;
 using NVector3 = System.Numerics.Vector3;
 using Color = Podium.Engine.Color;
 using Material = Podium.Engine.Material;

@@ -1,5 +1,6 @@
-using System;
 using System.Collections.Generic;
+using System;
+using Podium.Desktop.Windowing;
 using Podium.Engine;
 using Raylib_cs;
 using Color = Podium.Engine.Color;

@@ -1,3 +1,5 @@
+using Podium.Desktop.X11;
+
 namespace Podium.Desktop.Windowing;
 
 /// <summary>

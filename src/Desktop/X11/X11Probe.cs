@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>
 /// A connection to the X display, opened before the window and held until the window has its own. The

@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>A process's window on an X display, found by the owner it names (_NET_WM_PID, which the graphics library sets).</summary>
 internal static unsafe class X11ProcessWindow

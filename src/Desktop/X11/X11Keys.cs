@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>The keys the game listens to, by the X key symbol of their unshifted face.</summary>
 internal static class X11Keys

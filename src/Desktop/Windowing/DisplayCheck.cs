@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.Windowing;
 
 /// <summary>Whether a window can be opened at all: Linux needs an X or Wayland display.</summary>
 public static class DisplayCheck

@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.Windowing;
 
 /// <summary>Where the 480 x 800 design screen sits in the window: window pixels = offset + design pixels x scale.</summary>
 public readonly struct DesignViewport

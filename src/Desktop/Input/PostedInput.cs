@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.Input;
 
 /// <summary>The one way the host hands input to the engine, from the frame loop and from the display's watch alike.</summary>
 internal sealed class PostedInput

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>
 /// The X input extension's raw button events: every press and release of a mouse button, however short, reaches

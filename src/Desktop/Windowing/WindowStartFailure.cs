@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.Windowing;
 
 /// <summary>
 /// Which of raylib's messages while the window opens mean that no window can follow: raylib carries on

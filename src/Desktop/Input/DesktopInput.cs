@@ -1,6 +1,7 @@
+using Podium.Desktop.Windowing;
 using Raylib_cs;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.Input;
 
 /// <summary>
 /// Reads the window's pointer, and its buttons and keys where no watch of the display reads them, and posts them

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.Windowing;
 
 /// <summary>
 /// Mesa's software renderer starts one drawing thread per core; beyond four they only fight the game and

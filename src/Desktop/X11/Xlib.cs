@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>The few calls of the X client library the host makes on connections of its own.</summary>
 internal static unsafe partial class Xlib

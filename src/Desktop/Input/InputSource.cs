@@ -1,4 +1,4 @@
-namespace Podium.Desktop;
+namespace Podium.Desktop.Input;
 
 /// <summary>Where the host reads the mouse buttons and the keys from.</summary>
 public enum InputSource

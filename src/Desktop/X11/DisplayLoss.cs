@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Threading;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>
 /// When the X display goes away under the game (a session that ends, a remote display that drops), the client

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>
 /// Brings the window of the copy of the game already running to the front, as a player who starts the game again

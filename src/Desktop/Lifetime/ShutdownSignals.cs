@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Threading;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.Lifetime;
 
 /// <summary>
 /// Turns Ctrl+C and SIGTERM into an ordinary quit, so the frame loop ends on its own thread and saves

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.Diagnostics;
 
 /// <summary>
 /// Times the run: seconds since the first frame, start-up until the first frame of the start scene, frame

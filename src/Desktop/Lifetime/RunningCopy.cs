@@ -1,4 +1,6 @@
-namespace Podium.Desktop;
+using Podium.Desktop.X11;
+
+namespace Podium.Desktop.Lifetime;
 
 /// <summary>
 /// A start on a data folder that a running copy of the game holds: the two would save over each other's progress,

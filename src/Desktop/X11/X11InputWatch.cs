@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using System.Threading;
+using Podium.Desktop.Input;
+using Podium.Desktop.Windowing;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.X11;
 
 /// <summary>
 /// Reads the mouse buttons and the keys from the X server on a thread and a connection of its own and posts each

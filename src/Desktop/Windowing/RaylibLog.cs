@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Podium.Desktop;
+namespace Podium.Desktop.Windowing;
 
 /// <summary>
 /// raylib's own warnings and errors, in the program's log. While the window opens, the message of a platform
