@@ -29,21 +29,27 @@ internal sealed class DesktopHost
     const double FrameSeconds = 1.0 / 60.0;
     // The game is paused while minimised, and nothing of it shows.
     const double MinimisedFrameSeconds = 1.0 / 10.0;
+    const string NotSavedLine = "Podium could not save the progress as it closed: the log says why";
 
     readonly DesktopOptions options;
     readonly EngineRuntime runtime;
     readonly nuint window;
-    readonly object saveGate = new();
+    readonly ProgressSaver saver;
     readonly DesktopInput input = new();
     readonly PostedInput posted;
+    readonly FrameReport report;
+    readonly SelfCloseRequest selfClose;
     bool focused = true, everFocused, minimised, watchLossTold;
 
-    DesktopHost(DesktopOptions options, EngineRuntime runtime, nuint window)
+    DesktopHost(DesktopOptions options, EngineRuntime runtime, ProgressSaver saver, nuint window)
     {
         this.options = options;
         this.runtime = runtime;
+        this.saver = saver;
         this.window = window;
         posted = new PostedInput(runtime.Input);
+        report = new FrameReport(options.Scene);
+        if (options.CloseAt != FrameStage.None) selfClose = new SelfCloseRequest(options.CloseAt, window);
     }
 
     /// <summary>
@@ -53,7 +59,8 @@ internal sealed class DesktopHost
     public static int Run(DesktopOptions options)
     {
         var folder = new DataFolder();
-        EngineRuntime runtime = CreateRuntime(folder, options.Verbose);
+        EngineRuntime runtime = CreateRuntime(folder, options);
+        var saver = new ProgressSaver(runtime.Preferences);
         GameBootstrap.Register();
         Platform.HostConnector = TestStoreDialog.ConnectHost;
         HostCheckScene.Register();
@@ -73,6 +80,7 @@ internal sealed class DesktopHost
                 return Refuse("Podium draws through X11: on Wayland it needs an X display too (DISPLAY, as XWayland sets).");
             probe = X11Probe.Open(display);
             if (probe is null) return Refuse($"Podium could not open the display '{display}'.");
+            DisplayLoss.Install(saver, options.Verbose);
         }
 
         nuint window = 0;
@@ -83,7 +91,7 @@ internal sealed class DesktopHost
             using (probe)
             {
                 opened = OpenWindow();
-                if (opened && probe is not null) window = probe.OwnWindow();
+                if (opened && probe is not null) window = FindOwnWindow(probe);
             }
             if (!opened) return Refuse(RaylibLog.WindowRefusal);
         }
@@ -91,7 +99,17 @@ internal sealed class DesktopHost
         {
             return Refuse("Podium could not load its graphics library: " + e.Message);
         }
-        return new DesktopHost(options, runtime, window).Loop();
+        return new DesktopHost(options, runtime, saver, window).Loop();
+    }
+
+    /// <summary>The window as the X server knows it, for the input watch and for telling its loss from other failures.</summary>
+    static nuint FindOwnWindow(X11Probe probe)
+    {
+        nuint window = probe.OwnWindow();
+        RequestErrors.GameWindow(window);
+        if (window == 0)
+            Podium.Engine.Debug.LogVerbose("window: the game's own window was not found on the display (no window names this process)");
+        return window;
     }
 
     static int Refuse(string message)
@@ -100,13 +118,14 @@ internal sealed class DesktopHost
         return 2;
     }
 
-    static EngineRuntime CreateRuntime(DataFolder folder, bool verbose)
+    /// <summary>A look scene plays over a copy of the player's progress in memory, so however it ends it writes nothing.</summary>
+    static EngineRuntime CreateRuntime(DataFolder folder, DesktopOptions options)
     {
         return new EngineRuntime(new RuntimeOptions
         {
             Clock = new SystemClock(),
-            Preferences = folder.OpenPreferences(),
-            LogSink = new ConsoleLogSink { MinimumLevel = verbose ? LogLevel.Verbose : LogLevel.Info },
+            Preferences = GameScenes.IsLook(options.Scene) ? new DetachedPreferenceFile(folder.PreferencesPath) : folder.OpenPreferences(),
+            LogSink = new ConsoleLogSink { MinimumLevel = options.Verbose ? LogLevel.Verbose : LogLevel.Info },
             Screen = new ScreenInfo { width = DesignViewport.DesignWidth, height = DesignViewport.DesignHeight },
             Device = new DeviceInfo
             {
@@ -143,13 +162,12 @@ internal sealed class DesktopHost
         runtime.Device.graphicsLevel = options.Graphics;
         var renderer = new SceneRenderer(Performance.IsLowGraphics, UiPainter.LayStillLayer);
         UiPainter.RenderTextureLookup = RenderTargets.Lookup;
-        var report = new FrameReport(options.Scene);
         // Kept only when asked for: it holds every frame's figures until the end.
         SceneFrameReport frames = options.ReportFrames ? new SceneFrameReport(new ShownState()) : null;
         int exitCode = 0;
-        using var signals = new ShutdownSignals(SaveProgress);
+        using var signals = new ShutdownSignals(saver.Save);
         EngineScenes.LoadScene(options.Scene);
-        if (OperatingSystem.IsLinux()) DisplayLoss.Install(SaveProgress, options.Verbose, window);
+        SaveFailureNotice.Watch();
         using X11InputWatch watch = StartWatch();
         Podium.Engine.Debug.LogVerbose(watch?.Describe() ?? "input: buttons and keys from the window's own polls");
         var pace = Stopwatch.StartNew();
@@ -165,6 +183,7 @@ internal sealed class DesktopHost
                 if (watch is not null) FollowWatch(watch, viewport);
                 input.Poll(posted, viewport);
                 if (posted.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
+                selfClose?.At(FrameStage.Logic, report.Seconds);
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
                 input.PollNow(posted, viewport);
@@ -183,6 +202,7 @@ internal sealed class DesktopHost
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 // A long drawing speaks to no display: one lost meanwhile is not spoken to again.
                 if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
+                selfClose?.At(FrameStage.Drawing, report.Seconds);
                 Raylib.EndDrawing();
                 // Ending the drawing polled the window's events: what it left is read before the next poll drops it.
                 input.Poll(posted, viewport);
@@ -202,11 +222,16 @@ internal sealed class DesktopHost
         }
         finally
         {
+            signals.Ending();
             runtime.Quit();
-            SaveProgress();
-            if (options.ReportFps) Console.WriteLine(report.FpsLine());
-            if (options.ReportInput) Console.WriteLine(runtime.Input.ReceivedLine());
-            if (frames is not null) Console.WriteLine(FittedWindow.ReportLine());
+            if (!saver.Save())
+            {
+                ClosingLine.Print(Console.Error, NotSavedLine);
+                exitCode = 1;
+            }
+            if (options.ReportFps) ClosingLine.Print(Console.Out, report.FpsLine());
+            if (options.ReportInput) ClosingLine.Print(Console.Out, runtime.Input.ReceivedLine());
+            if (frames is not null) ClosingLine.Print(Console.Out, FittedWindow.ReportLine());
             frames?.Print(Console.Out);
             renderer.Dispose();
             (audio as IDisposable)?.Dispose();
@@ -226,6 +251,7 @@ internal sealed class DesktopHost
         if (now >= due) return now;
         while ((now = pace.Elapsed.TotalSeconds) < due && !input.CloseAsked)
         {
+            selfClose?.At(FrameStage.Waiting, report.Seconds);
             if (due - now > 0.0015) Thread.Sleep(1);
             else Thread.Yield();
             if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
@@ -254,11 +280,6 @@ internal sealed class DesktopHost
     {
         if (!OperatingSystem.IsLinux() || options.Input == InputSource.Window) return null;
         return X11InputWatch.Start(Environment.GetEnvironmentVariable("DISPLAY"), window, posted, options.Input == InputSource.Samples);
-    }
-
-    void SaveProgress()
-    {
-        lock (saveGate) runtime.Preferences.Save();
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Podium.Desktop.Diagnostics;
 using Podium.Desktop.Input;
 
 namespace Podium.Desktop;
@@ -10,7 +11,7 @@ namespace Podium.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--report-input] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--input events|samples|window] [--verbose]";
+        "usage: Podium.Desktop [--scene NAME] [--screenshot FILE.png] [--exit-after SECONDS] [--report-startup] [--report-fps] [--report-frames] [--report-input] [--uncapped] [--slow-frames MS] [--graphics auto|low|full] [--input events|samples|window] [--close-at logic|drawing|waiting] [--verbose]";
 
     public string Scene = "MainMenu";
     public string ScreenshotPath;
@@ -32,6 +33,8 @@ public sealed class DesktopOptions
     public GraphicsLevel Graphics = GraphicsLevel.Auto;
     /// <summary>Where the buttons and keys are read: the display's events by default, the others to check the fallbacks.</summary>
     public InputSource Input = InputSource.Events;
+    /// <summary>Where in a frame, a second into the run, the window sends itself a close request (the close checks).</summary>
+    public FrameStage CloseAt = FrameStage.None;
 
     /// <summary>The options, or none with the reason when the command line is wrong.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, out string error)
@@ -55,6 +58,7 @@ public sealed class DesktopOptions
                 case "--slow-frames":
                 case "--graphics":
                 case "--input":
+                case "--close-at":
                     break;
                 default:
                     error = $"unknown option '{a}'";
@@ -69,7 +73,7 @@ public sealed class DesktopOptions
             if (a == "--scene") o.Scene = value;
             else if (a == "--graphics")
             {
-                if (!Enum.TryParse(value, true, out o.Graphics) || !Enum.IsDefined(o.Graphics) || int.TryParse(value, out _))
+                if (!TryChoice(value, out o.Graphics))
                 {
                     error = $"--graphics needs auto, low or full, not '{value}'";
                     return null;
@@ -77,9 +81,17 @@ public sealed class DesktopOptions
             }
             else if (a == "--input")
             {
-                if (!Enum.TryParse(value, true, out o.Input) || !Enum.IsDefined(o.Input) || int.TryParse(value, out _))
+                if (!TryChoice(value, out o.Input))
                 {
                     error = $"--input needs events, samples or window, not '{value}'";
+                    return null;
+                }
+            }
+            else if (a == "--close-at")
+            {
+                if (!TryChoice(value, out o.CloseAt) || o.CloseAt == FrameStage.None)
+                {
+                    error = $"--close-at needs logic, drawing or waiting, not '{value}'";
                     return null;
                 }
             }
@@ -100,4 +112,8 @@ public sealed class DesktopOptions
         }
         return o;
     }
+
+    /// <summary>One of the choice's names, in any case; never its number.</summary>
+    static bool TryChoice<T>(string value, out T choice) where T : struct, Enum =>
+        Enum.TryParse(value, true, out choice) && Enum.IsDefined(choice) && !int.TryParse(value, out _);
 }

@@ -15,7 +15,7 @@ internal static partial class DesktopProgram
     /// <summary>How the program ended, what it printed, and the progress it left in its data folder (none where it saved none).</summary>
     public sealed record Result(int ExitCode, string Output, string Errors, byte[] SavedProgress);
 
-    static string ProgramPath => Metadata("DesktopProgram");
+    public static string ProgramPath => Metadata("DesktopProgram");
     static string RepositoryRoot => Metadata("RepositoryRoot");
 
     static string Metadata(string key) =>

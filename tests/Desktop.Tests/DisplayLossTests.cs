@@ -1,12 +1,15 @@
 using System.IO;
 using System.Threading;
-using Podium.Desktop.X11;
 
 namespace Podium.Desktop.Tests;
 
 /// <summary>The virtual screen is killed under the running game, at a few moments, since what breaks first varies.</summary>
 public class DisplayLossTests
 {
+    // The README's words and exit code, as a player's script would read them.
+    const string DisplayLost = "The display was lost: progress saved, closing";
+    const string WindowDestroyed = "The game's window was destroyed by another program: progress saved, closing";
+
     [SkippableTheory]
     [InlineData("Race100m")]
     [InlineData("MainMenu")]
@@ -31,8 +34,8 @@ public class DisplayLossTests
             DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(30));
 
             string at = $"{scene}, display killed {waitMs} ms after the first frame: ";
-            Assert.True(result.ExitCode == DisplayLoss.ExitCode, $"{at}exit code {result.ExitCode}: {result.Errors}");
-            Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLoss.Message);
+            Assert.True(result.ExitCode == 1, $"{at}exit code {result.ExitCode}: {result.Errors}");
+            Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLost);
             byte[] saved = File.ReadAllBytes(Path.Combine(program.DataFolder, "progress.prefs"));
             Assert.True(PrefsFormat.TryDecode(saved, out var entries, out string problem), at + problem);
             Assert.NotEmpty(entries);
@@ -61,9 +64,9 @@ public class DisplayLossTests
         }
         DesktopProgram.Result result = program.Finish(TimeSpan.FromSeconds(30));
 
-        Assert.True(result.ExitCode == DisplayLoss.ExitCode, $"exit code {result.ExitCode}: {result.Errors}");
+        Assert.True(result.ExitCode == 1, $"exit code {result.ExitCode}: {result.Errors}");
         Assert.Contains("The display was lost as another thread saw: the frame loop ends the game", result.Errors);
-        Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLoss.Message);
+        Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLost);
         byte[] saved = File.ReadAllBytes(Path.Combine(program.DataFolder, "progress.prefs"));
         Assert.True(PrefsFormat.TryDecode(saved, out var entries, out string problem), problem);
         Assert.NotEmpty(entries);
@@ -86,8 +89,8 @@ public class DisplayLossTests
             x.DestroyGameWindow();
         }, inputEndsIt: true);
 
-        Assert.True(result.ExitCode == DisplayLoss.ExitCode, $"exit code {result.ExitCode}: {result.Errors}");
-        Assert.Single(result.Errors.Split('\n'), line => line.Trim() == DisplayLoss.WindowMessage);
+        Assert.True(result.ExitCode == 1, $"exit code {result.ExitCode}: {result.Errors}");
+        Assert.Single(result.Errors.Split('\n'), line => line.Trim() == WindowDestroyed);
         Assert.DoesNotContain("X Error", result.Errors);
         Assert.True(PrefsFormat.TryDecode(result.SavedProgress, out var entries, out string problem), problem);
         Assert.NotEmpty(entries);

@@ -107,17 +107,77 @@ internal sealed unsafe partial class XTestInput : IDisposable
     /// <summary>Sends the game's window the request a window manager's close button sends.</summary>
     public void AskGameToClose()
     {
-        const int ClientMessage = 33;
         nuint window = Game();
+        SendMessage(window, "WM_PROTOCOLS", (long)XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        XFlush(display);
+    }
+
+    /// <summary>
+    /// Drags over the game's window from a window of this connection's, as a file manager does (the drag protocol's
+    /// enter and first position, version 5, offering a list of files), and destroys that window at once, as a file
+    /// manager closed mid-drag does: the game's answer then names a window that is gone.
+    /// </summary>
+    public void DragFromVanishingWindow()
+    {
+        nuint game = Game();
+        nuint source = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 10, 10, 0, 0, 0);
+        var (x, y, width, height) = GameWindow();
+        SendMessage(game, "XdndEnter", (long)source, 5L << 24, (long)XInternAtom(display, "text/uri-list", 0));
+        SendMessage(game, "XdndPosition", (long)source, 0, (long)(x + width / 2) << 16 | (long)(y + height / 2), 0,
+            (long)XInternAtom(display, "XdndActionCopy", 0));
+        XDestroyWindow(display, source);
+        XSync(display, 0);
+    }
+
+    /// <summary>
+    /// Keeps the given number of windows of this connection's on the screen and replaces one of them every millisecond,
+    /// until told to stop, as a busy desktop's programs open and close theirs.
+    /// </summary>
+    public void ChurnWindows(int count, CancellationToken stop)
+    {
+        nuint root = XDefaultRootWindow(display);
+        var windows = new Queue<nuint>();
+        while (!stop.IsCancellationRequested)
+        {
+            if (windows.Count >= count) XDestroyWindow(display, windows.Dequeue());
+            nuint w = XCreateSimpleWindow(display, root, windows.Count, 0, 4, 4, 0, 0, 0);
+            XMapRaised(display, w);
+            windows.Enqueue(w);
+            XFlush(display);
+            Thread.Sleep(1);
+        }
+        XSync(display, 0);
+    }
+
+    /// <summary>A client message of 32-bit items to the window's owner.</summary>
+    void SendMessage(nuint window, string type, params long[] items)
+    {
+        const int ClientMessage = 33;
         long* e = stackalloc long[24];
         new Span<long>(e, 24).Clear();
         *(int*)e = ClientMessage;
         e[4] = (long)window;
-        e[5] = (long)XInternAtom(display, "WM_PROTOCOLS", 0);
+        e[5] = (long)XInternAtom(display, type, 0);
         *(int*)(e + 6) = 32;
-        e[7] = (long)XInternAtom(display, "WM_DELETE_WINDOW", 0);
-        Assert.True(XSendEvent(display, window, 0, 0, e) != 0, "the close request was not sent");
-        XFlush(display);
+        for (int i = 0; i < items.Length; i++) e[7 + i] = items[i];
+        Assert.True(XSendEvent(display, window, 0, 0, e) != 0, "the message " + type + " was not sent");
+    }
+
+    /// <summary>The smallest size the game's window asks the window manager to keep it at (WM_NORMAL_HINTS); none when it asks none.</summary>
+    public (int width, int height)? GameMinimumSize()
+    {
+        const long MinSize = 1 << 4;
+        SizeHints hints;
+        if (XGetWMNormalHints(display, Game(), &hints, out _) == 0 || (hints.flags & MinSize) == 0) return null;
+        return (hints.minWidth, hints.minHeight);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct SizeHints
+    {
+        public long flags;
+        public int x, y, width, height, minWidth, minHeight;
+        fixed int rest[11];
     }
 
     /// <summary>Whether the game's window is on the screen: mapped, as are the windows it lies in.</summary>
@@ -291,6 +351,9 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XSetErrorHandler(delegate* unmanaged<IntPtr, IntPtr, int> handler);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWMNormalHints(IntPtr display, nuint window, SizeHints* hints, out long supplied);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDestroyWindow(IntPtr display, nuint window);

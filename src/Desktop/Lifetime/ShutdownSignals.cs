@@ -1,33 +1,49 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Podium.Desktop.Lifetime;
 
 /// <summary>
-/// Turns Ctrl+C and SIGTERM into an ordinary quit, so the frame loop ends on its own thread and saves
-/// progress; a second signal ends the program at once. Saves once more when the process exits some
-/// other way before the loop could.
+/// Turns Ctrl+C, SIGTERM and SIGHUP (a closed terminal, a dropped remote session) into an ordinary quit, so the frame
+/// loop ends on its own thread and saves progress. Signals that follow are held off while the game ends, so a second
+/// one close behind the first cannot cut the save short; only a game that has not begun to end a while after the
+/// first is ended at once by the next. Saves once more when the process exits some other way before the loop could.
 /// </summary>
 internal sealed class ShutdownSignals : IDisposable
 {
-    readonly PosixSignalRegistration terminate, interrupt;
-    readonly Action lastChanceSave;
-    int requests;
+    // Far longer than a frame and a save take on a busy machine.
+    static readonly TimeSpan answerTime = TimeSpan.FromSeconds(3);
 
-    public ShutdownSignals(Action lastChanceSave)
+    readonly PosixSignalRegistration[] registrations;
+    readonly Func<bool> lastChanceSave;
+    long firstAt;
+    int requests;
+    volatile bool ending;
+
+    public ShutdownSignals(Func<bool> lastChanceSave)
     {
         this.lastChanceSave = lastChanceSave;
-        terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        registrations = new[]
+        {
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
+        };
         AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
     }
 
     /// <summary>A quit was asked for from outside the window.</summary>
     public bool QuitRequested => Volatile.Read(ref requests) > 0;
 
+    /// <summary>The game has begun to end: from here every signal waits for it.</summary>
+    public void Ending() => ending = true;
+
     void OnSignal(PosixSignalContext context)
     {
-        if (Interlocked.Increment(ref requests) == 1) context.Cancel = true;
+        long first = Interlocked.CompareExchange(ref firstAt, Stopwatch.GetTimestamp(), 0);
+        Interlocked.Increment(ref requests);
+        context.Cancel = first == 0 || ending || Stopwatch.GetElapsedTime(first) < answerTime;
     }
 
     void OnProcessExit(object sender, EventArgs e) => lastChanceSave();
@@ -35,7 +51,6 @@ internal sealed class ShutdownSignals : IDisposable
     public void Dispose()
     {
         AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
-        terminate.Dispose();
-        interrupt.Dispose();
+        foreach (PosixSignalRegistration registration in registrations) registration.Dispose();
     }
 }

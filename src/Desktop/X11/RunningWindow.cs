@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Podium.Desktop.X11;
 
@@ -10,6 +12,9 @@ namespace Podium.Desktop.X11;
 /// </summary>
 internal static unsafe class RunningWindow
 {
+    // A copy that has just taken the folder may not have shown its window yet.
+    static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(2);
+
     /// <summary>Whether the process's window was found and asked to the front.</summary>
     public static bool BringToFront(string displayName, int pid)
     {
@@ -18,7 +23,7 @@ internal static unsafe class RunningWindow
         if (display == IntPtr.Zero) return false;
         IntPtr before = Xlib.XSetErrorHandler(&Ignore);
         nuint root = Xlib.XDefaultRootWindow(display);
-        nuint window = X11ProcessWindow.Find(display, root, pid);
+        nuint window = WaitForWindow(display, root, pid);
         if (window != 0 && !AskManager(display, root, window))
         {
             // A screen without a manager: the window is raised and given the keys as a manager would.
@@ -31,17 +36,26 @@ internal static unsafe class RunningWindow
         return window != 0;
     }
 
+    /// <summary>The process's window; a copy that is still opening it (not made yet, or made but hidden) is given a while to show it.</summary>
+    static nuint WaitForWindow(IntPtr display, nuint root, int pid)
+    {
+        var waited = Stopwatch.StartNew();
+        nuint window;
+        while (((window = X11ProcessWindow.Find(display, root, pid)) == 0 || !Xlib.IsViewable(display, window)) && waited.Elapsed < OpeningTime)
+            Thread.Sleep(100);
+        return window;
+    }
+
     /// <summary>Asks the window manager to show the window; false where there is none that takes the request.</summary>
     static bool AskManager(IntPtr display, nuint root, nuint window)
     {
-        const int ClientMessageEvent = 33;
         const long SubstructureNotifyMask = 1 << 19, SubstructureRedirectMask = 1 << 20;
         const nint FromTaskbar = 2;
         nuint activate = Xlib.XInternAtom(display, "_NET_ACTIVE_WINDOW", 1);
         if (activate == 0 || !Supported(display, root, activate)) return false;
-        var message = new ClientMessage
+        var message = new Xlib.ClientMessage
         {
-            type = ClientMessageEvent, display = display, window = window, messageType = activate, format = 32, source = FromTaskbar,
+            type = Xlib.ClientMessageEvent, display = display, window = window, messageType = activate, format = 32, data0 = FromTaskbar,
         };
         Xlib.XSendEvent(display, root, 0, (nint)(SubstructureNotifyMask | SubstructureRedirectMask), &message);
         return true;
@@ -65,18 +79,4 @@ internal static unsafe class RunningWindow
     /// <summary>A window that goes away while the tree is read is no reason to end.</summary>
     [UnmanagedCallersOnly]
     static int Ignore(IntPtr display, Xlib.ErrorEvent* error) => 0;
-
-    /// <summary>The library's client message event: a message of 32-bit items, the first saying who asks.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    struct ClientMessage
-    {
-        public int type;
-        public nuint serial;
-        public int sendEvent;
-        public IntPtr display;
-        public nuint window;
-        public nuint messageType;
-        public int format;
-        public nint source, time, activeWindow, unused1, unused2;
-    }
 }

@@ -30,7 +30,21 @@ internal static unsafe partial class Xlib
         public int FocusMode { get { fixed (long* p = pad) return *(int*)((byte*)p + 40); } }
     }
 
-    public const byte BadWindow = 3, BadDrawable = 9;
+    public const int ClientMessageEvent = 33;
+
+    /// <summary>The library's client message event, of 32-bit items: what the message is and its five items.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct ClientMessage
+    {
+        public int type;
+        public nuint serial;
+        public int sendEvent;
+        public IntPtr display;
+        public nuint window;
+        public nuint messageType;
+        public int format;
+        public nint data0, data1, data2, data3, data4;
+    }
 
     /// <summary>A failed request, as the library hands it to the error handler.</summary>
     [StructLayout(LayoutKind.Sequential)]
@@ -43,6 +57,17 @@ internal static unsafe partial class Xlib
         public byte ErrorCode;
         public byte RequestCode;
         public byte MinorCode;
+    }
+
+    /// <summary>
+    /// The range of resource ids the server gave the connection: the ids whose bits outside the mask equal the base
+    /// are its own. Read from the connection's public head, where the library keeps them after the socket and the
+    /// vendor's name: two pointers, four ints and a pointer.
+    /// </summary>
+    public static (nuint clientBase, nuint clientMask) ResourceRange(IntPtr display)
+    {
+        nuint* range = (nuint*)((byte*)display + 3 * sizeof(nint) + 4 * sizeof(int));
+        return (range[0], range[1]);
     }
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
@@ -87,6 +112,33 @@ internal static unsafe partial class Xlib
 
     [LibraryImport(Library)]
     public static partial int XSendEvent(IntPtr display, nuint window, int propagate, nint eventMask, void* e);
+
+    /// <summary>A window's attributes as the library hands them over, up to whether it is on the screen.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct WindowAttributes
+    {
+        public int x, y, width, height, borderWidth, depth;
+        public nint visual, root;
+        public int windowClass, bitGravity, windowGravity, backingStore;
+        public nuint backingPlanes, backingPixel;
+        public int saveUnder;
+        public nint colormap;
+        public int mapInstalled, mapState;
+        fixed long rest[8];
+    }
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowAttributes(IntPtr display, nuint window, out WindowAttributes attributes);
+
+    /// <summary>Whether the window is on the screen: mapped, as are the windows it lies in.</summary>
+    public static bool IsViewable(IntPtr display, nuint window)
+    {
+        const int Viewable = 2;
+        return XGetWindowAttributes(display, window, out WindowAttributes a) != 0 && a.mapState == Viewable;
+    }
+
+    [LibraryImport(Library)]
+    public static partial int XSync(IntPtr display, int discard);
 
     [LibraryImport(Library)]
     public static partial int XRaiseWindow(IntPtr display, nuint window);

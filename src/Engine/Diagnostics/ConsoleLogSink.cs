@@ -13,7 +13,14 @@ public sealed partial class ConsoleLogSink : ILogSink
         string prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "" };
         string where = context is not null ? $" ({context.name})" : "";
         var writer = level == LogLevel.Error ? Console.Error : Console.Out;
-        writer.WriteLine(prefix + PlainText(message) + where);
+        try
+        {
+            writer.WriteLine(prefix + PlainText(message) + where);
+        }
+        catch (System.IO.IOException)
+        {
+            // The terminal is gone (closed, or the remote session dropped): the game goes on, and ends, without its log.
+        }
     }
 
     /// <summary>The message without its colour, size, bold and italic tags.</summary>

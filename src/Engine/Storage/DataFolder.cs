@@ -24,7 +24,7 @@ public sealed class DataFolder
         }
         catch (Exception e)
         {
-            Debug.LogWarning("Could not create the data folder " + Path + ": " + e.Message + "; progress will not be saved");
+            Debug.LogWarning("Could not create the data folder " + Path + ": " + e.Message.TrimEnd('.', ' ') + "; progress will not be saved");
         }
     }
 

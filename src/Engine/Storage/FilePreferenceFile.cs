@@ -45,6 +45,13 @@ public sealed class FilePreferenceFile : IPreferenceFile
         return new Dictionary<string, PrefValue>(StringComparer.Ordinal);
     }
 
+    /// <summary>The entries of the store, else of its backup, else none, as <see cref="Load"/> finds them, touching no file.</summary>
+    public Dictionary<string, PrefValue> Peek()
+    {
+        if (Read(Path, out Dictionary<string, PrefValue> entries) == null || Read(BackupPath, out entries) == null) return entries;
+        return new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+    }
+
     public bool Save(IReadOnlyDictionary<string, PrefValue> entries)
     {
         if (entries == null)
@@ -73,7 +80,7 @@ public sealed class FilePreferenceFile : IPreferenceFile
         }
         catch (Exception e)
         {
-            Debug.LogWarning("Could not save progress to " + Path + ": " + e.Message + "; the previous copy is kept");
+            Debug.LogWarning("Could not save progress to " + Path + ": " + e.Message.TrimEnd('.', ' ') + "; the previous copy is kept");
             TryDelete(TempPath);
             return false;
         }

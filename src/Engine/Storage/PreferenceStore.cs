@@ -70,12 +70,21 @@ public sealed class PreferenceStore
         dirty = true;
     }
 
-    /// <summary>Writes the whole store when anything changed since the last save.</summary>
-    public void Save()
+    /// <summary>
+    /// Writes the whole store when anything changed since the last save. True when the file now holds every entry:
+    /// written, or nothing to write.
+    /// </summary>
+    public bool Save()
     {
-        if (!dirty) return;
-        if (file.Save(entries)) dirty = false;
+        if (!dirty) return true;
+        bool written = file.Save(entries);
+        if (written) dirty = false;
+        else SaveFailures++;
+        return written;
     }
+
+    /// <summary>How many saves failed in this run; the file keeps what it held before each.</summary>
+    public int SaveFailures { get; private set; }
 
     public IReadOnlyDictionary<string, PrefValue> Entries => Loaded;
 }
