@@ -177,17 +177,18 @@ internal sealed class DesktopHost
             while (!input.CloseAsked && !runtime.QuitRequested && !signals.QuitRequested)
             {
                 frames?.BeginFrame();
+                selfClose?.At(FrameStage.Logic, report.Seconds);
                 if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
                 WatchWindow();
                 DesignViewport viewport = DesignViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 if (watch is not null) FollowWatch(watch, viewport);
                 input.Poll(posted, viewport);
                 if (posted.TakeFullScreenAsk()) Raylib.ToggleBorderlessWindowed();
-                selfClose?.At(FrameStage.Logic, report.Seconds);
                 runtime.RunFrame();
                 (audio as RaylibAudioOutput)?.Update();
                 input.PollNow(posted, viewport);
                 frames?.LogicDone();
+                selfClose?.At(FrameStage.Drawing, report.Seconds);
 
                 UiPainter.Prepare(runtime, viewport);
                 frames?.InterfaceDone();
@@ -202,7 +203,6 @@ internal sealed class DesktopHost
                 if (options.SlowFrameMs > 0) Thread.Sleep(options.SlowFrameMs);
                 // A long drawing speaks to no display: one lost meanwhile is not spoken to again.
                 if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();
-                selfClose?.At(FrameStage.Drawing, report.Seconds);
                 Raylib.EndDrawing();
                 // Ending the drawing polled the window's events: what it left is read before the next poll drops it.
                 input.Poll(posted, viewport);
@@ -234,6 +234,7 @@ internal sealed class DesktopHost
             if (frames is not null) ClosingLine.Print(Console.Out, FittedWindow.ReportLine());
             frames?.Print(Console.Out);
             renderer.Dispose();
+            selfClose?.Dispose();
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();
         }
@@ -251,7 +252,8 @@ internal sealed class DesktopHost
         if (now >= due) return now;
         while ((now = pace.Elapsed.TotalSeconds) < due && !input.CloseAsked)
         {
-            selfClose?.At(FrameStage.Waiting, report.Seconds);
+            // With time for more polls after the one that first sees it.
+            if (due - now > 0.005) selfClose?.At(FrameStage.Waiting, report.Seconds);
             if (due - now > 0.0015) Thread.Sleep(1);
             else Thread.Yield();
             if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();

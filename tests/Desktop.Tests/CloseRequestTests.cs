@@ -46,6 +46,29 @@ public class CloseRequestTests
         Assert.NotEmpty(entries);
     }
 
+    // Each stage of a frame is followed by its own poll of the window's events, and the request must be kept from
+    // whichever sees it: the window sends it to itself, through the X server, at the stage named.
+    [SkippableTheory]
+    [InlineData("MainMenu", "logic", false)]
+    [InlineData("MainMenu", "drawing", false)]
+    [InlineData("MainMenu", "waiting", false)]
+    [InlineData("Race100m", "logic", true)]
+    [InlineData("Race100m", "drawing", true)]
+    public void A_close_request_seen_at_any_stage_of_a_frame_ends_the_game_saved(string scene, string stage, bool uncapped)
+    {
+        Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
+
+        var args = new List<string> { "--scene", scene, "--close-at", stage, "--verbose" };
+        if (uncapped) args.Add("--uncapped");
+        DesktopProgram.Result result = OwnScreen.Play(args.ToArray(), _ => { }, inputEndsIt: true);
+
+        Assert.Contains("close: the window was sent its close request while " + stage, result.Errors + result.Output);
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Errors}");
+        Assert.Contains("input: ", result.Output);
+        Assert.True(PrefsFormat.TryDecode(result.SavedProgress, out var entries, out string problem), problem);
+        Assert.NotEmpty(entries);
+    }
+
     // Minimised, the window is paused and shows nothing, but a quit signal (a session that logs out) must still be heard.
     [SkippableFact]
     public void A_minimised_game_ends_on_a_quit_signal_with_its_progress_saved()
