@@ -100,11 +100,13 @@ internal static partial class DesktopProgram
 
         public bool HasExited => process.HasExited;
 
-        /// <summary>Waits until the program has printed the text; fails when it ends or the time runs out first.</summary>
+        public string Errors { get { lock (errors) return errors.ToString(); } }
+
+        /// <summary>Waits until the program has printed the text, on either stream; fails when it ends or the time runs out first.</summary>
         public void WaitForOutput(string text, TimeSpan limit)
         {
             var waited = Stopwatch.StartNew();
-            while (!Output.Contains(text))
+            while (!Output.Contains(text) && !Errors.Contains(text))
             {
                 Assert.False(process.HasExited, $"the program ended before printing '{text}': {Output}{errors}");
                 Assert.True(waited.Elapsed < limit, $"the program did not print '{text}' within {limit.TotalSeconds} s");

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Threading;
-using Podium.Desktop.Lifetime;
 using Podium.Desktop.X11;
 
 namespace Podium.Desktop.Tests;
@@ -32,8 +31,8 @@ public class SecondCopyTests
         var sameFolder = new Dictionary<string, string>(env) { ["PODIUM_DATA_DIR"] = first.DataFolder };
         DesktopProgram.Result second = DesktopProgram.Run(sameFolder, "--exit-after", "3");
 
-        Assert.True(second.ExitCode == RunningCopy.ExitCode, $"exit code {second.ExitCode}: {second.Errors}");
-        Assert.Equal(new[] { RunningCopy.Message(first.DataFolder) }, Lines(second.Errors));
+        Assert.True(second.ExitCode == 3, $"exit code {second.ExitCode}: {second.Errors}");
+        Assert.Equal(new[] { Refusal(first.DataFolder) }, Lines(second.Errors));
         Assert.Equal(before, FolderState(first.DataFolder));
         Assert.True(StackPlace(screen.Display, first.Id) > StackPlace(screen.Display, other.Id), "the first copy's window was not brought to the front");
 
@@ -50,6 +49,69 @@ public class SecondCopyTests
         other.Terminate();
         Assert.Equal(0, other.Finish(TimeSpan.FromSeconds(30)).ExitCode);
     }
+
+    // The refused start reads nothing of the folder: a damaged progress file, which a read would move aside, stays
+    // where it is, as does everything else there.
+    [Fact]
+    public void A_start_refused_for_a_held_folder_leaves_even_a_damaged_progress_file_where_it_is()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "podium-held-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, DataFolder.PreferencesFileName), new byte[] { 0x50, 0x4f, 0xff, 0x00, 0x13 });
+            using DataFolderLock held = DataFolderLock.Take(folder);
+            Assert.True(held.Held, "the test could not take the folder");
+            string before = FolderState(folder);
+
+            DesktopProgram.Result second = DesktopProgram.Run(
+                new Dictionary<string, string> { ["PODIUM_DATA_DIR"] = folder, ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }, "--verbose");
+
+            Assert.True(second.ExitCode == 3, $"exit code {second.ExitCode}: {second.Errors}");
+            Assert.Equal(new[] { Refusal(folder) }, Lines(second.Errors));
+            Assert.Equal(before, FolderState(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    // The copy that holds the folder is still opening its window when the second start is refused: the refused one
+    // waits for that window and brings it to the front.
+    [SkippableFact]
+    public void A_second_copy_refused_while_the_first_opens_its_window_still_brings_that_window_to_the_front()
+    {
+        Skip.IfNot(OwnScreen.Available, "no Xvfb or no X test extension");
+
+        using var screen = new VirtualScreen(24, VirtualScreen.WindowAt540x900);
+        string folder = Path.Combine(Path.GetTempPath(), "podium-opening-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using DataFolderLock held = DataFolderLock.Take(folder);
+            Assert.True(held.Held, "the test could not take the folder");
+            using DesktopProgram.Running second = DesktopProgram.Start(
+                new Dictionary<string, string> { ["DISPLAY"] = screen.Display, ["PODIUM_DATA_DIR"] = folder }, "--verbose");
+            second.WaitForOutput("Podium is already running", startLimit);
+            Thread.Sleep(1000);
+            // The window lasts as long as the connection that made it.
+            using var x = new XTestInput(screen.Display);
+            x.ShowWindowOf(Environment.ProcessId);
+            DesktopProgram.Result result = second.Finish(TimeSpan.FromSeconds(10));
+
+            Assert.True(result.ExitCode == 3, $"exit code {result.ExitCode}: {result.Errors}");
+            Assert.True(result.Output.Contains("The running copy's window was brought to the front"), result.Output + result.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    // The README's words.
+    static string Refusal(string folder) =>
+        "Podium is already running with the progress in " + folder + ": this second copy closes so that it cannot save over it.";
 
     static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 

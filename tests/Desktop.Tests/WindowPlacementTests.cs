@@ -7,8 +7,8 @@ namespace Podium.Desktop.Tests;
 /// <summary>The window on screens of a laptop's and a desktop's size, at the program's frame cap, with no window manager.</summary>
 public class WindowPlacementTests
 {
-    // Whole on the screen, in the game's proportions, with an icon; F11 covers the screen and a second F11 gives the
-    // window back as it opened.
+    // Whole on the screen, in the game's proportions, no smaller than 240 x 400, with an icon at every size a desktop
+    // asks; F11 covers the screen and a second F11 gives the window back as it opened.
     [SkippableTheory]
     [InlineData(1280, 720)]
     [InlineData(1366, 768)]
@@ -26,6 +26,9 @@ public class WindowPlacementTests
             Assert.True(left >= 0 && top >= 0 && left + width <= screenWidth && top + height <= screenHeight, seen);
             Assert.True(Math.Abs(width * 5 - height * 3) <= 5, seen + ": not the game's 3 : 5");
             if (screenHeight >= 1080) Assert.True(width >= 540 && height >= 900, seen + ": smaller than 540 x 900");
+
+            Assert.Equal((240, 400), x.GameMinimumSize());
+            Assert.Equal(new[] { 16, 32, 48, 64, 128, 256 }, x.GameIcons().Where(i => i.height == i.width).Select(i => i.width).Order());
 
             var icons = x.GameIcons().Where(i => i.width >= 32 && i.height == i.width).OrderBy(i => i.width).ToList();
             Assert.True(icons.Count > 0, "no square icon of 32 x 32 or larger");

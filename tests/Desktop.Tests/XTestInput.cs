@@ -279,6 +279,18 @@ internal sealed unsafe partial class XTestInput : IDisposable
         XSync(display, 0);
     }
 
+    /// <summary>Shows a small window that names the process as its owner (_NET_WM_PID), as the game's own does.</summary>
+    public void ShowWindowOf(int pid)
+    {
+        nuint w = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 40, 40, 0, 0, 0);
+        long owner = pid;
+        const nuint Cardinal = 6;
+        const int Replace = 0;
+        XChangeProperty(display, w, XInternAtom(display, "_NET_WM_PID", 0), Cardinal, 32, Replace, (byte*)&owner, 1);
+        XMapRaised(display, w);
+        XSync(display, 0);
+    }
+
     void Fake(Func<int> send)
     {
         Assert.True(send() != 0, "the X test extension refused the event");
