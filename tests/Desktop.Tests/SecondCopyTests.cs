@@ -123,7 +123,7 @@ public class SecondCopyTests
     }
 
     // Every entry's name, time and bytes, and the folder's own time, which any file made or removed in it moves.
-    static string FolderState(string folder) =>
+    internal static string FolderState(string folder) =>
         Directory.GetLastWriteTimeUtc(folder).Ticks.ToString(CultureInfo.InvariantCulture) + "\n" + string.Join("\n",
             Directory.GetFileSystemEntries(folder).Order(StringComparer.Ordinal).Select(path =>
                 Path.GetFileName(path) + " " + File.GetLastWriteTimeUtc(path).Ticks.ToString(CultureInfo.InvariantCulture) + " " +

@@ -38,8 +38,13 @@ internal sealed class VirtualScreen : IDisposable
         }
     }
 
+    bool disposed;
+
+    /// <summary>Ends the server; a test that takes the display away early may call it twice.</summary>
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         if (!server.HasExited) server.Kill();
         server.WaitForExit();
         server.Dispose();

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Podium.Desktop.X11;
 
 namespace Podium.Desktop.Tests;
 
@@ -53,7 +54,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
     public (int x, int y, int width, int height) GameWindow()
     {
         nuint window = Game();
-        Assert.True(XGetWindowAttributes(display, window, out WindowAttributes a) != 0, "the game's window went away");
+        Assert.True(Xlib.XGetWindowAttributes(display, window, out Xlib.WindowAttributes a) != 0, "the game's window went away");
         XTranslateCoordinates(display, window, XDefaultRootWindow(display), 0, 0, out int x, out int y, out _);
         return (x, y, a.width, a.height);
     }
@@ -184,8 +185,7 @@ internal sealed unsafe partial class XTestInput : IDisposable
     public bool GameWindowShown()
     {
         nuint window = FindGame(XDefaultRootWindow(display), 3);
-        const int IsViewable = 2;
-        return window != 0 && XGetWindowAttributes(display, window, out WindowAttributes a) != 0 && a.mapState == IsViewable;
+        return window != 0 && Xlib.IsViewable(display, window);
     }
 
     /// <summary>The pictures of the game window's icon (_NET_WM_ICON): each one's size and its pixels, ARGB, rows from the top.</summary>
@@ -329,22 +329,6 @@ internal sealed unsafe partial class XTestInput : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSetInputFocus(IntPtr display, nuint window, int revertTo, nuint time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct WindowAttributes
-    {
-        public int x, y, width, height, borderWidth, depth;
-        public nint visual, root;
-        public int windowClass, bitGravity, windowGravity, backingStore;
-        public nuint backingPlanes, backingPixel;
-        public int saveUnder;
-        public nint colormap;
-        public int mapInstalled, mapState;
-        fixed long rest[8];
-    }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XGetWindowAttributes(IntPtr display, nuint window, out WindowAttributes attributes);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XTranslateCoordinates(IntPtr display, nuint from, nuint to, int x, int y, out int toX, out int toY, out nuint child);

@@ -1,3 +1,5 @@
+using Podium.Desktop.Ui;
+
 namespace Podium.Desktop.Lifetime;
 
 /// <summary>
@@ -25,14 +27,8 @@ public sealed class SaveFailureNotice : Behaviour
         if (!UIAtlas.Default.Contains(PanelSprite))
             UIAtlas.Default.Register(PanelSprite, SpriteArt.RoundedBox(64, 64, new Color(0.62f, 0.12f, 0.1f), 18f,
                 new SpriteShadow(new Color(0f, 0f, 0f, 0.45f), new Vector2(0f, -4f), 8f)));
-        UIRoot root = UIRoot.Create("Save Failure Notice");
-        DontDestroyOnLoad(root.gameObject);
-        // Above every game camera and the test store's dialog.
-        root.GetComponentInChildren<Camera>().depth = 1001f;
-        root.GetComponent<UIPanel>().depth = 10001;
-        SaveFailureNotice notice = root.gameObject.AddComponent<SaveFailureNotice>();
-
-        GameObject content = UITools.AddChild(root.gameObject, "Content");
+        // Over the test store's dialog too.
+        SaveFailureNotice notice = HostOverlay.Create<SaveFailureNotice>("Save Failure Notice", 1, out GameObject content);
         notice.content = content;
         UISprite panel = UITools.AddWidget<UISprite>(content, "Panel", 0);
         panel.spriteName = PanelSprite;

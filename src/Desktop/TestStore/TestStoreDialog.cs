@@ -1,3 +1,4 @@
+using Podium.Desktop.Ui;
 using Podium.Game;
 
 namespace Podium.Desktop.TestStore;
@@ -85,14 +86,7 @@ public sealed class TestStoreDialog : Behaviour
     static TestStoreDialog Build()
     {
         RegisterSprites();
-        UIRoot root = UIRoot.Create("Test Store");
-        DontDestroyOnLoad(root.gameObject);
-        // Above every game camera, so it is drawn last and asked first for touches.
-        root.GetComponentInChildren<Camera>().depth = 1000f;
-        root.GetComponent<UIPanel>().depth = 10000;
-        TestStoreDialog dialog = root.gameObject.AddComponent<TestStoreDialog>();
-
-        GameObject content = UITools.AddChild(root.gameObject, "Content");
+        TestStoreDialog dialog = HostOverlay.Create<TestStoreDialog>("Test Store", 0, out GameObject content);
         dialog.content = content;
         UIWidget blocker = UITools.AddWidget<UIWidget>(content, "Blocker", 0);
         blocker.SetDimensions(UIRoot.DesignWidth * 2, UIRoot.DesignHeight * 2);

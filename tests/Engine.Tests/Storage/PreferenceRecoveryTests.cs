@@ -120,6 +120,30 @@ public class PreferenceRecoveryTests
         Assert.Contains(folder.Names(), n => n.Contains(".corrupt-", StringComparison.Ordinal));
     }
 
+    // A run for show reads the store as a real one would, down to the backup, and then leaves every file as it lay.
+    [Theory]
+    [InlineData("none", 2)]
+    [InlineData("garbage", 1)]
+    [InlineData("store and backup both bad", 0)]
+    public void A_detached_copy_reads_the_progress_as_a_start_does_and_never_touches_its_files(string damage, int loaded)
+    {
+        using var folder = new TempFolder();
+        var file = new DataFolder(folder.Path).OpenPreferences();
+        Assert.True(file.Save(Generation(1)));
+        Assert.True(file.Save(Generation(2)));
+        if (damage != "none") Damage(damage, file, File.ReadAllBytes(file.Path), folder);
+        var before = Files(folder);
+
+        var host = new HeadlessHost(new RuntimeOptions { Preferences = new DetachedPreferenceFile(file.Path) });
+        Assert.Equal(loaded, PlayerPrefs.GetInt("generation"));
+        PlayerPrefs.SetInt("generation", 9);
+        Assert.True(host.Runtime.Preferences.Save());
+
+        Assert.Equal(before, Files(folder));
+        Assert.Equal(new[] { DataFolder.PreferencesFileName, DataFolder.PreferencesFileName + ".bak" }, folder.Names().Order());
+        Assert.Equal(9, PlayerPrefs.GetInt("generation"));
+    }
+
     static SortedDictionary<string, byte[]> Files(TempFolder folder)
     {
         var files = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
