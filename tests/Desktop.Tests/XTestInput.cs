@@ -291,6 +291,14 @@ internal sealed unsafe partial class XTestInput : IDisposable
         XSync(display, 0);
     }
 
+    /// <summary>Gives the focus to the game's window, as a player coming back to it does.</summary>
+    public void FocusGame()
+    {
+        const int RevertToParent = 2;
+        XSetInputFocus(display, Game(), RevertToParent, 0);
+        XSync(display, 0);
+    }
+
     void Fake(Func<int> send)
     {
         Assert.True(send() != 0, "the X test extension refused the event");

@@ -14,6 +14,10 @@ public static class Application
     public static string version => R.Device.version;
     public static int targetFrameRate { get; set; } = 60;
     public static bool runInBackground { get; set; } = true;
+    /// <summary>Whether the window has the focus; a window never told otherwise has it.</summary>
+    public static bool isFocused => R.HasFocus;
+    /// <summary>Whether the program is in the background: a minimised window.</summary>
+    public static bool isInBackground => R.InBackground;
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => R.QuitRequested = true;

@@ -38,6 +38,12 @@ public sealed class EngineRuntime
     /// <summary>Set by Application.Quit: the host ends the program after the frame.</summary>
     public bool QuitRequested;
 
+    /// <summary>Whether the window has the focus, as the host last told (until it tells otherwise, it has).</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the host put the program in the background (a minimised window), as it last told.</summary>
+    public bool InBackground { get; private set; }
+
     public EngineRuntime(RuntimeOptions options)
     {
         options ??= new RuntimeOptions();
@@ -65,10 +71,18 @@ public sealed class EngineRuntime
     public void RunFrame() => Loop.RunFrame();
 
     /// <summary>Tells every behaviour that the window gained or lost focus.</summary>
-    public void SetFocus(bool focused) => Loop.Broadcast(b => b.OnApplicationFocus(focused), static h => h.focus);
+    public void SetFocus(bool focused)
+    {
+        HasFocus = focused;
+        Loop.Broadcast(b => b.OnApplicationFocus(focused), static h => h.focus);
+    }
 
-    /// <summary>Tells every behaviour that the program was paused or resumed.</summary>
-    public void SetPaused(bool paused) => Loop.Broadcast(b => b.OnApplicationPause(paused), static h => h.pause);
+    /// <summary>Tells every behaviour that the program was paused (put in the background) or resumed.</summary>
+    public void SetPaused(bool paused)
+    {
+        InBackground = paused;
+        Loop.Broadcast(b => b.OnApplicationPause(paused), static h => h.pause);
+    }
 
     /// <summary>Tells every behaviour that the program ends.</summary>
     public void Quit() => Loop.Broadcast(static b => b.OnApplicationQuit(), static h => h.quit);

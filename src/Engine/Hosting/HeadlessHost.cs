@@ -105,4 +105,7 @@ public sealed class HeadlessHost
     }
 
     public void SetFocus(bool focused) { Runtime.MakeCurrent(); Runtime.SetFocus(focused); }
+
+    /// <summary>The window is minimised (the program paused) or shown again.</summary>
+    public void SetPaused(bool paused) { Runtime.MakeCurrent(); Runtime.SetPaused(paused); }
 }

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Podium.Game;
 
 /// <summary>
 /// The in-match page host: loads each page by id on first use under the interface root, keeps it for the scene,
 /// shows it at most once at a time and hides only shown pages. It opens the pause page on the back key and when
-/// the window loses focus. The event's control panels derive from it.
+/// the window loses focus, and holds the match's time while the window has no focus or is minimised. The event's
+/// control panels derive from it.
 /// </summary>
 public class BaseMenu : Behaviour, IPageHost
 {
@@ -12,6 +15,9 @@ public class BaseMenu : Behaviour, IPageHost
     protected readonly Dictionary<InGameWinID, UIPage> shownPage = new();
     readonly Dictionary<InGameWinID, Coroutine> delayedHide = new();
     readonly List<InGameWinID> scratch = new(8);
+    // A focus lost that could not pause the match yet: the pause page opens as soon as the match may pause.
+    bool pauseOwed;
+    float awaySince, matchTimeAway;
 
     /// <summary>The parent of every page: the scene's interface root, found at creation unless the scene set it.</summary>
     public Transform root;
@@ -38,19 +44,55 @@ public class BaseMenu : Behaviour, IPageHost
 
     protected override void OnDestroy()
     {
+        if (IsRegistered) Hold(false);
         _instance.Unregister(this);
         if (gameObject) Destroy(gameObject);
     }
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable && GameManager.IsPausable && !GameManager.IsPaused)
-            ShowPage(InGameWinID.Pause, null);
+        if (Input.GetKeyDown(KeyCode.Escape) && GameManager.IsEscapable && MayPause) ShowPage(InGameWinID.Pause, null);
     }
 
-    protected override void OnApplicationFocus(bool hasFocus)
+    // After every step of the frame, so whatever made the match pausable is seen before the next frame's time.
+    protected override void LateUpdate() => FollowPlayer();
+
+    protected override void OnApplicationFocus(bool hasFocus) => FollowPlayer();
+
+    protected override void OnApplicationPause(bool paused) => FollowPlayer();
+
+    static bool MayPause => GameManager.IsPausable && !GameManager.IsPaused;
+
+    /// <summary>
+    /// A match does not go on without its player: no match time passes while the window has no focus or is minimised
+    /// (a look scene without a match plays on).
+    /// A pause is owed from then until the pause page opens or the player is back, but not once a guide step was offered
+    /// in this run: there the time is only held.
+    /// </summary>
+    void FollowPlayer()
     {
-        if (!hasFocus && GameManager.IsPausable && !GameManager.IsPaused && UIGuideManager.Current < 0) ShowPage(InGameWinID.Pause, null);
+        if (!IsRegistered) return;
+        bool away = Sporting.Instance && (!Application.isFocused || Application.isInBackground);
+        Hold(away);
+        if (IsShown(InGameWinID.Pause) || UIGuideManager.Current >= 0 || !away) pauseOwed = false;
+        else if (away) pauseOwed = true;
+        if (!pauseOwed || !MayPause) return;
+        pauseOwed = false;
+        ShowPage(InGameWinID.Pause, null);
+    }
+
+    void Hold(bool away)
+    {
+        if (away == GameManager.IsHeld) return;
+        GameManager.SetHold(away);
+        if (away)
+        {
+            awaySince = Time.realtimeSinceStartup;
+            matchTimeAway = Time.time;
+            return;
+        }
+        Debug.LogVerbose(string.Format(CultureInfo.InvariantCulture, "focus: the match held its time while its player was away: {0:F1} s away, {1:F3} s of match time passed",
+            Time.realtimeSinceStartup - awaySince, Time.time - matchTimeAway));
     }
 
     /// <summary>The page of the id, loaded on first use; none when it is shown already or cannot be loaded.</summary>

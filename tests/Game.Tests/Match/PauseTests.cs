@@ -76,7 +76,7 @@ public class PauseTests
     [InlineData("not pausable", true, true)]
     [InlineData("guide step offered", false, true)]
     [InlineData("not escapable", true, false)]
-    public void The_back_key_and_a_lost_focus_leave_alone_a_match_that_may_not_pause(string setting, bool back, bool focus)
+    public void The_back_key_and_a_lost_focus_open_no_pause_page_in_a_match_that_may_not_pause(string setting, bool back, bool focus)
     {
         FlowScene scene = InControl();
         if (setting == "not pausable") GameManager.SetPausable(false);
@@ -87,7 +87,8 @@ public class PauseTests
         if (focus) scene.Game.Host.SetFocus(false);
 
         Assert.False(scene.Host.IsShown(InGameWinID.Pause));
-        Assert.Equal(1f, Time.timeScale);
+        // Without its player the match holds its time instead.
+        Assert.Equal(focus ? 0f : 1f, Time.timeScale);
     }
 
     [Fact]

@@ -137,7 +137,7 @@ public sealed class Emitter : Singleton<Emitter>
 
     protected override void Update()
     {
-        if (!isPlaying || GameManager.IsPaused) return;
+        if (!isPlaying || GameManager.IsPaused || GameManager.IsHeld) return;
         float dt = Time.unscaledDeltaTime;
         regionTime += dir * dt;
         // A swing that turns within a frame keeps the time past its end, so the arrow keeps its pace at any frame rate.
@@ -163,7 +163,7 @@ public sealed class Emitter : Singleton<Emitter>
     /// <summary>A page that paused the game over the swing resumes it at normal time: the slow motion is put back.</summary>
     protected override void LateUpdate()
     {
-        if (isLive && !GameManager.IsPaused && Time.timeScale != timeScale) GameManager.SetTimeScale(timeScale);
+        if (isLive && !GameManager.IsPaused && GameManager.TimeScale != timeScale) GameManager.SetTimeScale(timeScale);
     }
 
     void End()
