@@ -226,12 +226,12 @@ internal sealed class DesktopHost
             runtime.Quit();
             if (!saver.Save())
             {
-                ClosingLine.Print(Console.Error, NotSavedLine);
+                SafeConsole.WriteLine(Console.Error, NotSavedLine);
                 exitCode = 1;
             }
-            if (options.ReportFps) ClosingLine.Print(Console.Out, report.FpsLine());
-            if (options.ReportInput) ClosingLine.Print(Console.Out, runtime.Input.ReceivedLine());
-            if (frames is not null) ClosingLine.Print(Console.Out, FittedWindow.ReportLine());
+            if (options.ReportFps) SafeConsole.WriteLine(Console.Out, report.FpsLine());
+            if (options.ReportInput) SafeConsole.WriteLine(Console.Out, runtime.Input.ReceivedLine());
+            if (frames is not null) SafeConsole.WriteLine(Console.Out, FittedWindow.ReportLine());
             frames?.Print(Console.Out);
             renderer.Dispose();
             selfClose?.Dispose();

@@ -1,11 +1,8 @@
-using System.IO;
+using Podium.Desktop.Diagnostics;
 
 namespace Podium.Desktop.Lifetime;
 
-/// <summary>
-/// The one line the game prints as it ends on something that happened to it, saying whether the progress was saved.
-/// A terminal that is gone (the one that sent the hang-up) takes no line, and that must not stop the end.
-/// </summary>
+/// <summary>The one line the game prints as it ends on something that happened to it, saying whether the progress was saved.</summary>
 internal static class ClosingLine
 {
     public const string Saved = ": progress saved, closing";
@@ -13,17 +10,5 @@ internal static class ClosingLine
 
     public static string For(string what, bool saved) => what + (saved ? Saved : NotSaved);
 
-    public static void Write(string what, bool saved) => Print(Console.Error, For(what, saved));
-
-    /// <summary>Prints the line where a console still takes it.</summary>
-    public static void Print(TextWriter to, string line)
-    {
-        try
-        {
-            to.WriteLine(line);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public static void Write(string what, bool saved) => SafeConsole.WriteLine(Console.Error, For(what, saved));
 }

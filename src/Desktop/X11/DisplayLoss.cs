@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Threading;
+using Podium.Desktop.Diagnostics;
 using Podium.Desktop.Lifetime;
 
 namespace Podium.Desktop.X11;
@@ -85,7 +86,7 @@ internal static unsafe partial class DisplayLoss
     /// <summary>Ends the game for a loss another thread saw first; on the frame loop's thread.</summary>
     public static void EndNoticed()
     {
-        if (verbose) Console.Error.WriteLine("The display was lost as another thread saw: the frame loop ends the game");
+        if (verbose) SafeConsole.WriteLine(Console.Error, "The display was lost as another thread saw: the frame loop ends the game");
         End(DisplayLost);
     }
 

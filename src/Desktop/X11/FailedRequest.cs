@@ -1,7 +1,7 @@
 namespace Podium.Desktop.X11;
 
 /// <summary>What a failed X request means for the game.</summary>
-internal enum FailedRequestKind
+public enum FailedRequestKind
 {
     /// <summary>It named a window or resource of another program, gone or never there: that program's business.</summary>
     OtherProgram,

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Podium.Desktop.Lifetime;
+using Podium.Desktop.Diagnostics;
 
 namespace Podium.Desktop.X11;
 
@@ -39,7 +39,7 @@ internal static unsafe class RequestErrors
         switch (FailedRequest.Classify(error->ErrorCode, error->ResourceId, clientBase, clientMask, gameWindow))
         {
             case FailedRequestKind.OtherProgram:
-                if (verbose) Console.Error.WriteLine("X request failed on another program's resource, ignored: " + Describe(error));
+                if (verbose) SafeConsole.WriteLine(Console.Error, "X request failed on another program's resource, ignored: " + Describe(error));
                 return 0;
             case FailedRequestKind.NoResource:
                 if (toldKinds.Add(error->ErrorCode << 16 | error->RequestCode << 8 | error->MinorCode))
@@ -49,7 +49,7 @@ internal static unsafe class RequestErrors
                 DisplayLoss.End(WindowDestroyed);
                 return 0;
             default:
-                if (verbose) Console.Error.WriteLine("X request failed on the game's own resource: " + Describe(error));
+                if (verbose) SafeConsole.WriteLine(Console.Error, "X request failed on the game's own resource: " + Describe(error));
                 DisplayLoss.End(WindowRefused);
                 return 0;
         }
