@@ -40,6 +40,14 @@ public static class WidgetBounds
     public static bool Overlap(Rect a, Rect b) =>
         MathF.Min(a.xMax, b.xMax) > MathF.Max(a.xMin, b.xMin) && MathF.Min(a.yMax, b.yMax) > MathF.Max(a.yMin, b.yMin);
 
+    /// <summary>Whether a is drawn after b, so over it where they meet: by their panels' depths, then on one panel by their own.</summary>
+    public static bool DrawnOver(UIWidget a, UIWidget b)
+    {
+        UIPanel pa = UIPanel.Find(a.transform), pb = UIPanel.Find(b.transform);
+        if (pa == pb) return a.depth > b.depth;
+        return (pa ? pa.depth : 0) > (pb ? pb.depth : 0);
+    }
+
     /// <summary>The widget's path from its root, to name it in a failure.</summary>
     public static string PathOf(Component c)
     {
