@@ -98,6 +98,29 @@ public class EventGuidePageTests
         }
     }
 
+    /// <summary>The title keeps the card's margin (the words' margin at its sides) below the card's top edge, clear of what the card shows.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_title_keeps_the_card_s_margin_under_its_top_edge_and_clear_of_the_rest(int level)
+    {
+        var game = new GameTestHost();
+        GlobalData.Current = level;
+        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + GlobalData.GetGuideName()), UIRoot.Create().transform);
+        PageTweens.SetActiveDeep(go);
+        game.Step();
+        Transform card = go.transform.Find("Card");
+        UIWidget back = card.Find("BG").GetComponent<UIWidget>();
+        UILabel title = card.Find("Title").GetComponent<UILabel>();
+        Rect edge = WidgetBounds.World(back), text = WidgetBounds.Printed(title);
+        float margin = (edge.width - WidgetBounds.World(title).width) * 0.5f;
+
+        Assert.True(margin >= 10f, "the words have no margin: " + margin);
+        Assert.True(edge.yMax - text.yMax >= margin - 0.5f, $"\"{title.text}\" ends {edge.yMax - text.yMax:F1} under the card's top edge, its margin {margin:F1}");
+        foreach (UIWidget w in card.GetComponentsInChildren<UIWidget>())
+            if (w.isVisible && w != back && w != title)
+                Assert.False(WidgetBounds.Overlap(text, WidgetBounds.Shown(w)), $"\"{title.text}\" runs into {WidgetBounds.PathOf(w)}");
+    }
+
     static string Span(Rect r) => $"x {r.xMin:F0}..{r.xMax:F0}, y {r.yMin:F0}..{r.yMax:F0}";
 
     static Rect Shrunk(Rect r, float by) => new(r.x + by, r.y + by, MathF.Max(0f, r.width - 2f * by), MathF.Max(0f, r.height - 2f * by));
