@@ -14,17 +14,24 @@ public class EventGuidePageTests
         return levels;
     }
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void The_page_of_an_event_plays_each_of_its_steps_in_turn_and_comes_round_again(int level)
+    /// <summary>The tutorial page of the event at the level, shown on a screen of its own in a fresh game.</summary>
+    static GameObject OpenPage(int level, out GameTestHost game)
     {
-        var game = new GameTestHost();
+        game = new GameTestHost();
         GlobalData.Current = level;
         string path = TutorialManager.GuidePath + GlobalData.GetGuideName();
         GameObject template = Resources.Load<GameObject>(path);
         Assert.True(template, path + " is missing");
         GameObject go = EngineObject.Instantiate(template, UIRoot.Create().transform);
         PageTweens.SetActiveDeep(go);
+        return go;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_page_of_an_event_plays_each_of_its_steps_in_turn_and_comes_round_again(int level)
+    {
+        GameObject go = OpenPage(level, out GameTestHost game);
         UITutorial page = go.GetComponent<UITutorial>();
         Assert.NotEmpty(page.guideNode);
         game.Step();
@@ -60,10 +67,7 @@ public class EventGuidePageTests
     [MemberData(nameof(Levels))]
     public void The_drawings_of_a_page_stay_on_its_card_and_off_its_words(int level)
     {
-        var game = new GameTestHost();
-        GlobalData.Current = level;
-        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + GlobalData.GetGuideName()), UIRoot.Create().transform);
-        PageTweens.SetActiveDeep(go);
+        GameObject go = OpenPage(level, out GameTestHost game);
         UITutorial page = go.GetComponent<UITutorial>();
         Rect card = WidgetBounds.World(go.transform.Find("Card/BG").GetComponent<UIWidget>());
         var words = new List<UILabel>();
@@ -103,10 +107,7 @@ public class EventGuidePageTests
     [MemberData(nameof(Levels))]
     public void The_title_keeps_the_card_s_margin_under_its_top_edge_and_clear_of_the_rest(int level)
     {
-        var game = new GameTestHost();
-        GlobalData.Current = level;
-        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + GlobalData.GetGuideName()), UIRoot.Create().transform);
-        PageTweens.SetActiveDeep(go);
+        GameObject go = OpenPage(level, out GameTestHost game);
         game.Step();
         Transform card = go.transform.Find("Card");
         UIWidget back = card.Find("BG").GetComponent<UIWidget>();
