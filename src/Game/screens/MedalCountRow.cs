@@ -2,12 +2,12 @@ namespace Podium.Game;
 
 /// <summary>
 /// Lays the header's medals out for the counts they show: each count the same gap after its medal, the next medal
-/// the same spacing after the count, the row centred in its room. Counts beyond what a career can win (its 100 stages)
-/// would run past the room, so the row shrinks to fit it.
+/// the same spacing after the count, the row centred in its room. A row longer than its room (two digits for every
+/// medal, or more) shrinks to fit it.
 /// </summary>
 public static class MedalCountRow
 {
-    public const float CountGap = 4f, Spacing = 10f;
+    public const float CountGap = 3f, Spacing = 8f;
 
     /// <summary>Places the medals (the sprites under the row, each with its count "Label") across the row's own widget.</summary>
     public static void LayOut(Transform row)

@@ -9,7 +9,7 @@ public static class HeaderTemplate
     public const float Y = 352f;
     public const int Depth = 20;
     /// <summary>The medal counts' room in the bar: from just right of the flag's mark to just left of the coin counter.</summary>
-    const float MedalsLeft = -66f, MedalsRight = 90f;
+    const float MedalsLeft = -67f, MedalsRight = 91f;
 
     public static void Build(GameObject window, string title, string hint)
     {
@@ -46,7 +46,7 @@ public static class HeaderTemplate
     /// <summary>A medal in the art's proportions with its count, room for three digits; the window lays the row out for its counts.</summary>
     static void Medal(GameObject parent, string name, string sprite)
     {
-        GameObject m = MenuKit.Sprite(parent, name, sprite, 26, 32, Depth + 3, 0f, 2f, UISprite.Type.Simple).gameObject;
+        GameObject m = MenuKit.Sprite(parent, name, sprite, 24, 30, Depth + 3, 0f, 2f, UISprite.Type.Simple).gameObject;
         MenuKit.Title(m, "Label", "0", 20, 48, 28, Depth + 4, 0f, -2f).alignment = TextAlignment.Left;
     }
 }
