@@ -1,3 +1,4 @@
+using System.Linq;
 using Podium.Desktop.Windowing;
 using Podium.Game;
 
@@ -43,21 +44,65 @@ public class SpriteRasterTests
             Assert.Equal(0, At(picture, 40, x, y).a);
     }
 
+    /// <summary>The pixel of the icon at a point of the art, given as fractions of the art's box from its bottom left.</summary>
+    static (int x, int y) IconPixel(int side, float u, float v)
+    {
+        float margin = WindowIcon.Margin(side), inner = side - 2f * margin;
+        return ((int)(margin + u * inner), (int)(side - margin - v * inner));
+    }
+
     [Theory]
     [MemberData(nameof(IconSizes))]
-    public void The_icon_is_the_career_medal_gold_on_a_blue_ribbon_in_a_clear_square(int side)
+    public void The_icon_is_the_career_medal_gold_on_a_blue_ribbon_in_a_clear_margin(int side)
     {
         SpriteCatalog.Register();
 
-        byte[] icon = SpriteRaster.Draw(WindowIcon.Art, side, side);
+        byte[] icon = WindowIcon.Draw(WindowIcon.Art, side);
 
-        // In the middle of the 48 x 64 art: the ribbon at the top, then the medal's face above its star.
-        var (r, g, b, a) = At(icon, side, side / 2, side * 7 / 16);
+        // The face above its star, and the ribbon's left band below the top edge.
+        var (fx, fy) = IconPixel(side, 0.5f, 0.66f);
+        var (r, g, b, a) = At(icon, side, fx, fy);
         Assert.True(a == 255 && r > 200 && g > 140 && b < 150, $"the face: {r}, {g}, {b}, {a}");
-        var (rr, rg, rb, ra) = At(icon, side, side * 6 / 16, side / 16);
+        var (bx, by) = IconPixel(side, 0.34f, 0.9f);
+        var (rr, rg, rb, ra) = At(icon, side, bx, by);
         Assert.True(ra > 200 && rb > rr + 80, $"the ribbon: {rr}, {rg}, {rb}, {ra}");
-        foreach (var (x, y) in new[] { (0, 0), (side - 1, 0), (0, side - 1), (side - 1, side - 1) })
-            Assert.Equal(0, At(icon, side, x, y).a);
+        for (int k = 0; k < side; k++)
+            foreach (var (x, y) in new[] { (k, 0), (k, side - 1), (0, k), (side - 1, k) })
+                Assert.True(At(icon, side, x, y).a == 0, $"pixel {x}, {y} on the edge of the {side} picture is not clear");
+    }
+
+    /// <summary>
+    /// The gold body keeps the width-to-height ratio the art gives it (its largest disc), whole and centred: drawn into
+    /// a square without regard to the art's own box, or cut by an edge, it comes out taller than wide.
+    /// </summary>
+    [Theory]
+    [InlineData(64)]
+    [InlineData(128)]
+    [InlineData(256)]
+    public void The_medal_s_body_keeps_the_art_s_proportions_whole_and_centred(int side)
+    {
+        SpriteCatalog.Register();
+        SpriteArt art = WindowIcon.Art;
+        SpriteShape body = art.shapes.Where(s => s.kind == SpriteShapeKind.Ellipse).MaxBy(s => s.area.width * s.area.height);
+        float ratio = body.area.width * art.width / (body.area.height * art.height);
+
+        byte[] icon = WindowIcon.Draw(art, side);
+
+        int left = side, right = -1, top = side, bottom = -1;
+        for (int y = 0; y < side; y++)
+            for (int x = 0; x < side; x++)
+            {
+                var (r, _, b, a) = At(icon, side, x, y);
+                if (a < 128 || r < 150 || b > 100) continue;
+                left = Math.Min(left, x);
+                right = Math.Max(right, x);
+                top = Math.Min(top, y);
+                bottom = Math.Max(bottom, y);
+            }
+        float width = right - left + 1, height = bottom - top + 1;
+        Assert.InRange(width / height, ratio * 0.97f, ratio * 1.03f);
+        Assert.InRange(left + right + 1, side - 2, side + 2);
+        Assert.True(bottom < side - WindowIcon.Margin(side), $"the body reaches row {bottom} of {side}");
     }
 
     public static IEnumerable<object[]> IconSizes()

@@ -33,7 +33,8 @@ public class WindowPlacementTests
             var icons = x.GameIcons().Where(i => i.width >= 32 && i.height == i.width).OrderBy(i => i.width).ToList();
             Assert.True(icons.Count > 0, "no square icon of 32 x 32 or larger");
             var (side, _, argb) = icons[0];
-            uint face = argb[side * 7 / 16 * side + side / 2];
+            // Above the star, inside the margin round the medal.
+            uint face = argb[side * 11 / 32 * side + side / 2];
             Assert.True(face >> 24 == 255 && (face >> 16 & 255) > 200 && (face & 255) < 150, $"the icon's middle is not the medal's gold: {face:x8}");
             Assert.Equal(0u, argb[0] >> 24);
 

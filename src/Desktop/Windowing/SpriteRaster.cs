@@ -5,13 +5,13 @@ namespace Podium.Desktop.Windowing;
 /// <summary>
 /// Sprite art drawn on the processor, as the interface draws it (its triangles with their one-pixel fading edges),
 /// into straight RGBA bytes with rows from the top: for pictures wanted before anything draws, such as the window's
-/// icon. The art keeps its proportions, centred in the picture; letters in the art are left out.
+/// icon. The art keeps its proportions, centred in the picture inside a clear margin; letters in the art are left out.
 /// </summary>
 internal static class SpriteRaster
 {
-    public static byte[] Draw(SpriteArt art, int width, int height)
+    public static byte[] Draw(SpriteArt art, int width, int height, int margin = 0)
     {
-        float scale = MathF.Min(width / (float)art.width, height / (float)art.height);
+        float scale = MathF.Min((width - 2 * margin) / (float)art.width, (height - 2 * margin) / (float)art.height);
         float left = (width - art.width * scale) * 0.5f, bottom = (height - art.height * scale) * 0.5f;
         var geometry = new UIGeometry();
         // One local unit is one pixel of the picture, with y up as the interface's.

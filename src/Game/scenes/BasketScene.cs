@@ -61,16 +61,23 @@ public static class BasketScene
         BuildReleaseGuide(controller.menu.gameObject, director);
     }
 
-    /// <summary>The box that shows, while a ball is held, how far up to drag it, with its caption over it.</summary>
+    /// <summary>
+    /// The box that shows, while a ball is held, how far up to drag it, with its caption by it: on a panel of its own
+    /// over the score and time bars, as a drag begun high on the screen puts the box where they are.
+    /// </summary>
     static void BuildReleaseGuide(GameObject panel, BasketPlayer director)
     {
-        BasketReleaseGuide guide = UITools.AddChild(panel, "ReleaseGuide").AddComponent<BasketReleaseGuide>();
+        GameObject go = UITools.AddChild(panel, "ReleaseGuide");
+        go.AddComponent<UIPanel>().depth = ScoreBarTemplates.PanelDepth + 1;
+        BasketReleaseGuide guide = go.AddComponent<BasketReleaseGuide>();
         guide.director = director;
         guide.drag = director.drag;
         int height = Mathf.RoundToInt((BasketReleaseGuide.maxDrag - BasketReleaseGuide.minDrag) * UIRoot.DesignHeight);
-        guide.zone = TemplateKit.Sprite(guide.gameObject, "Zone", MatchSprites.LinePlain, 48, height, 3);
-        UILabel caption = TemplateKit.Label(guide.zone.gameObject, "Caption", BasketReleaseGuide.ReleaseText, 20, 200, 28, 4, Color.white);
-        caption.transform.localPosition = new Vector3(0f, height * 0.5f + 16f, 0f);
+        guide.zone = TemplateKit.Sprite(go, "Zone", MechanicSprites.ReleaseBox, 48, height, 3);
+        guide.caption = TemplateKit.Label(guide.zone.gameObject, "Caption", BasketReleaseGuide.ReleaseText, 20, 200, 28, 4, Color.white);
+        guide.caption.effectStyle = UILabel.Effect.Outline;
+        guide.caption.effectColor = SpritePalette.Ink;
+        guide.caption.effectDistance = new Vector2(2f, 2f);
     }
 
     static CameraManager BuildCamera()

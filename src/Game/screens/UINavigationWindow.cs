@@ -46,6 +46,7 @@ public abstract class UINavigationWindow : UIWindowBase
         WriteCount(goldenLb, GameData.GetMedal(0));
         WriteCount(silverLb, GameData.GetMedal(1));
         WriteCount(copperLb, GameData.GetMedal(2));
+        MedalCountRow.LayOut(medals);
         coinBtn = MenuWindows.Find(mTrans, "TopRight/Btn_Coin");
         coinLb = MenuWindows.Find<UILabel>(coinBtn ? coinBtn.transform : null, "Label");
         coinUpdateLb = coinLb ? coinLb.GetComponent<UIUpdateLabel>() : null;

@@ -3,7 +3,7 @@ namespace Podium.Game;
 /// <summary>
 /// The music, sound and reminder switches, each taking effect at once; the credits open from here. The options
 /// are saved when the window closes, so a switch survives even a game that is killed later. A host that shows
-/// no reminders gets no reminder switch: the two others take the middle of the window.
+/// no reminders gets no reminder switch: the card closes round the two others.
 /// </summary>
 public sealed class UIOption : UIAnimatedWindow
 {
@@ -26,14 +26,32 @@ public sealed class UIOption : UIAnimatedWindow
         if (!Platform.HasNotification()) LeaveOutReminder();
     }
 
+    /// <summary>
+    /// Leaves the reminder switch out and closes its row: the card a row shorter, what stood above the row half a row
+    /// lower and what stood below it half a row higher, so the card keeps its middle and its margins.
+    /// </summary>
     void LeaveOutReminder()
     {
         Transform reminder = GameUtility.FindDeepChild(mTrans, "BG/Info/Noti");
         Transform above = GameUtility.FindDeepChild(mTrans, "BG/Info/Sfx");
         if (!reminder) return;
         reminder.gameObject.SetActive(false);
-        if (above && reminder.parent == above.parent)
-            reminder.parent.localPosition += new Vector3(0f, (reminder.localPosition.y - above.localPosition.y) * 0.5f, 0f);
+        Transform info = reminder.parent, card = info ? info.parent : null;
+        if (!above || above.parent != info || !card) return;
+        float row = above.localPosition.y - reminder.localPosition.y, cut = info.localPosition.y + reminder.localPosition.y;
+        for (int i = 0; i < card.childCount; i++)
+        {
+            Transform part = card.GetChild(i);
+            if (part.name == "Card") Shorten(part, row);
+            else part.localPosition += new Vector3(0f, part.localPosition.y > cut ? -row * 0.5f : row * 0.5f, 0f);
+        }
+        Shorten(card, row);
+    }
+
+    static void Shorten(Transform part, float by)
+    {
+        UIWidget w = part.GetComponent<UIWidget>();
+        if (w) w.SetDimensions(w.width, Mathf.RoundToInt(w.height - by));
     }
 
     void Bind(string path, out Transform knob, out UILabel label, UIEventListener.VoidDelegate handler)

@@ -40,7 +40,19 @@ public sealed class UIQuit : UIPopUpWindow
         MenuWindows.OnClick(yesBtn, OnClickYes);
         MenuWindows.OnClick(noBtn, OnClickNo);
         MenuWindows.OnClick(moreGamesBtn, OnClickMoreGames);
-        MenuWindows.SetActive(moreGamesBtn, Platform.HasMoreGames());
+        if (!Platform.HasMoreGames()) LeaveOutMoreGames();
+    }
+
+    /// <summary>Leaves the more-games button out: the panel, its top kept, ends under YES and NO as it ended under it.</summary>
+    void LeaveOutMoreGames()
+    {
+        MenuWindows.SetActive(moreGamesBtn, false);
+        UIWidget back = panel ? panel.GetComponent<UIWidget>() : null;
+        UIWidget yes = yesBtn ? yesBtn.GetComponent<UIWidget>() : null, more = moreGamesBtn ? moreGamesBtn.GetComponent<UIWidget>() : null;
+        if (!back || !yes || !more) return;
+        float band = yes.transform.localPosition.y - yes.height * 0.5f - (more.transform.localPosition.y - more.height * 0.5f);
+        back.SetDimensions(back.width, Mathf.RoundToInt(back.height - band));
+        panel.transform.localPosition += new Vector3(0f, band * 0.5f, 0f);
     }
 
     /// <summary>Places the title and the buttons: at the edges round an advert, else near the middle.</summary>

@@ -14,17 +14,24 @@ public class EventGuidePageTests
         return levels;
     }
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void The_page_of_an_event_plays_each_of_its_steps_in_turn_and_comes_round_again(int level)
+    /// <summary>The tutorial page of the event at the level, shown on a screen of its own in a fresh game.</summary>
+    static GameObject OpenPage(int level, out GameTestHost game)
     {
-        var game = new GameTestHost();
+        game = new GameTestHost();
         GlobalData.Current = level;
         string path = TutorialManager.GuidePath + GlobalData.GetGuideName();
         GameObject template = Resources.Load<GameObject>(path);
         Assert.True(template, path + " is missing");
         GameObject go = EngineObject.Instantiate(template, UIRoot.Create().transform);
         PageTweens.SetActiveDeep(go);
+        return go;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_page_of_an_event_plays_each_of_its_steps_in_turn_and_comes_round_again(int level)
+    {
+        GameObject go = OpenPage(level, out GameTestHost game);
         UITutorial page = go.GetComponent<UITutorial>();
         Assert.NotEmpty(page.guideNode);
         game.Step();
@@ -60,10 +67,7 @@ public class EventGuidePageTests
     [MemberData(nameof(Levels))]
     public void The_drawings_of_a_page_stay_on_its_card_and_off_its_words(int level)
     {
-        var game = new GameTestHost();
-        GlobalData.Current = level;
-        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>(TutorialManager.GuidePath + GlobalData.GetGuideName()), UIRoot.Create().transform);
-        PageTweens.SetActiveDeep(go);
+        GameObject go = OpenPage(level, out GameTestHost game);
         UITutorial page = go.GetComponent<UITutorial>();
         Rect card = WidgetBounds.World(go.transform.Find("Card/BG").GetComponent<UIWidget>());
         var words = new List<UILabel>();
@@ -96,6 +100,26 @@ public class EventGuidePageTests
                             $"{WidgetBounds.PathOf(w)} at {Span(r)} covers \"{caption.text}\" at {Span(WidgetBounds.Printed(caption))} at {t:F1} s");
                 }
         }
+    }
+
+    /// <summary>The title keeps the card's margin (the words' margin at its sides) below the card's top edge, clear of what the card shows.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_title_keeps_the_card_s_margin_under_its_top_edge_and_clear_of_the_rest(int level)
+    {
+        GameObject go = OpenPage(level, out GameTestHost game);
+        game.Step();
+        Transform card = go.transform.Find("Card");
+        UIWidget back = card.Find("BG").GetComponent<UIWidget>();
+        UILabel title = card.Find("Title").GetComponent<UILabel>();
+        Rect edge = WidgetBounds.World(back), text = WidgetBounds.Printed(title);
+        float margin = (edge.width - WidgetBounds.World(title).width) * 0.5f;
+
+        Assert.True(margin >= 10f, "the words have no margin: " + margin);
+        Assert.True(edge.yMax - text.yMax >= margin - 0.5f, $"\"{title.text}\" ends {edge.yMax - text.yMax:F1} under the card's top edge, its margin {margin:F1}");
+        foreach (UIWidget w in card.GetComponentsInChildren<UIWidget>())
+            if (w.isVisible && w != back && w != title)
+                Assert.False(WidgetBounds.Overlap(text, WidgetBounds.Shown(w)), $"\"{title.text}\" runs into {WidgetBounds.PathOf(w)}");
     }
 
     static string Span(Rect r) => $"x {r.xMin:F0}..{r.xMax:F0}, y {r.yMin:F0}..{r.yMax:F0}";

@@ -155,4 +155,18 @@ public class HomeTests
         Assert.Equal(2, again.Game.Activity.Of("setNotification").Count());
         Assert.Single(again.Game.Activity.Of("cancelNotification"));
     }
+
+    /// <summary>The career medal keeps its art's proportions wherever the menus show it, so the window's icon, drawn from the art, looks as Home does.</summary>
+    [Fact]
+    public void The_career_medal_on_Home_and_the_coach_keeps_its_art_s_proportions()
+    {
+        var menu = new MenuGame(tutorialDone: false);
+        SpriteArt art = UIAtlas.Default.GetSprite(MenuSprites.Medal);
+
+        UISprite[] medals = EngineObject.FindObjectsOfType<UISprite>().Where(s => s.isVisible && s.spriteName == MenuSprites.Medal).ToArray();
+
+        Assert.Equal(new[] { "Coach", "Icon" }, medals.Select(s => s.gameObject.name).Order());
+        foreach (UISprite medal in medals)
+            Assert.Equal(art.width / (float)art.height, medal.width / (float)medal.height, 2);
+    }
 }

@@ -75,6 +75,33 @@ public class OptionTests
         Assert.True(GameData.GetNoti());
     }
 
+    /// <summary>The card and the tallest band of it that nothing on it covers.</summary>
+    static (Rect card, float gap) CardLayout(MenuGame menu)
+    {
+        Transform bg = menu.Find(WindowID.Option, "BG").transform;
+        Rect card = WidgetBounds.World(bg.Find("Card").GetComponent<UIWidget>());
+        var parts = new List<Rect>();
+        foreach (UIWidget w in bg.GetComponentsInChildren<UIWidget>())
+            if (w.isVisible && w.transform != bg && w.name != "Card") parts.Add(WidgetBounds.Shown(w));
+        // The title's ribbon rides over the top edge; nothing hangs below the bottom one.
+        Assert.All(parts, r => Assert.True(r.yMin >= card.yMin, "a part of the window hangs below the card"));
+        return (card, WidgetBounds.TallestGap(card, parts));
+    }
+
+    [Fact]
+    public void Without_the_reminder_switch_the_card_closes_round_the_two_others_about_its_middle()
+    {
+        var (phoneCard, phoneGap) = CardLayout(OpenOptions());
+
+        var desktop = new MenuGame(new GameTestHost(new GameTestHost.Options { DesktopHost = true }));
+        desktop.Back();
+        var (card, gap) = CardLayout(OpenOptions(desktop));
+
+        Assert.True(gap <= phoneGap + 1f, $"an empty band {gap:F0} high in the card, where the phone's card has {phoneGap:F0} at most");
+        Assert.True(card.height < phoneCard.height - 80f, $"the card stays {card.height:F0} high");
+        Assert.Equal(phoneCard.center.y, card.center.y, 1);
+    }
+
     [Fact]
     public void Music_switched_off_and_on_again_starts_the_menu_music_afresh()
     {

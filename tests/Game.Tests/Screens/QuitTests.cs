@@ -1,4 +1,5 @@
 using Podium.Game.Tests.Screens.Support;
+using Podium.Game.Tests.Support;
 
 namespace Podium.Game.Tests.Screens;
 
@@ -112,6 +113,35 @@ public class QuitTests
         Assert.True(menu.IsShown(WindowID.Quit));
         Assert.False(menu.Find(WindowID.Quit, "QuitBottom/Btn_MoreGames").activeInHierarchy);
         Assert.True(menu.Find(WindowID.Quit, "QuitBottom/Btn_No").activeInHierarchy);
+    }
+
+    /// <summary>The panel and the tallest band of it that neither the title block nor the buttons cover.</summary>
+    static (Rect panel, float gap) PanelLayout(MenuGame menu)
+    {
+        menu.Run(1f);
+        Rect panel = WidgetBounds.World(menu.Find(WindowID.Quit, "Panel").GetComponent<UIWidget>());
+        var parts = new List<Rect>();
+        foreach (string block in new[] { "QuitTop", "QuitBottom" })
+            foreach (UIWidget w in menu.Find(WindowID.Quit, block).GetComponentsInChildren<UIWidget>())
+                if (w.isVisible) parts.Add(WidgetBounds.Shown(w));
+        Assert.All(parts, r => Assert.True(r.yMin >= panel.yMin && r.yMax <= panel.yMax, "a part of the window lies outside the panel"));
+        return (panel, WidgetBounds.TallestGap(panel, parts));
+    }
+
+    [Fact]
+    public void Without_more_games_the_panel_ends_under_YES_and_NO_as_it_ended_under_more_games()
+    {
+        var (phonePanel, phoneGap) = PanelLayout(OpenQuit());
+        var menu = new MenuGame(beforeStart: game => game.Activity.HasMoreGames = false);
+        menu.Back();
+
+        var (panel, gap) = PanelLayout(menu);
+
+        Assert.True(gap <= phoneGap + 1f, $"an empty band {gap:F0} high in the panel, where the phone's has {phoneGap:F0} at most");
+        Assert.Equal(phonePanel.yMax, panel.yMax, 1);
+        float under = WidgetBounds.World(menu.Find(WindowID.Quit, "QuitBottom/Btn_Yes").GetComponent<UIWidget>()).yMin - panel.yMin;
+        float underMoreGames = WidgetBounds.World(OpenQuit().Find(WindowID.Quit, "QuitBottom/Btn_MoreGames").GetComponent<UIWidget>()).yMin - phonePanel.yMin;
+        Assert.Equal(underMoreGames, under, 1);
     }
 
     [Fact]

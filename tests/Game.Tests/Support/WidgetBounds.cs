@@ -40,6 +40,33 @@ public static class WidgetBounds
     public static bool Overlap(Rect a, Rect b) =>
         MathF.Min(a.xMax, b.xMax) > MathF.Max(a.xMin, b.xMin) && MathF.Min(a.yMax, b.yMax) > MathF.Max(a.yMin, b.yMin);
 
+    /// <summary>What a widget shows: a label its printed text, anything else its rectangle.</summary>
+    public static Rect Shown(UIWidget w) => w is UILabel label ? Printed(label) : World(w);
+
+    /// <summary>The tallest stretch of the card, across its whole width, that none of the parts covers: an empty band.</summary>
+    public static float TallestGap(Rect card, IEnumerable<Rect> parts)
+    {
+        var spans = new List<(float low, float high)>();
+        foreach (Rect p in parts)
+            if (MathF.Min(p.yMax, card.yMax) > MathF.Max(p.yMin, card.yMin)) spans.Add((MathF.Max(p.yMin, card.yMin), MathF.Min(p.yMax, card.yMax)));
+        spans.Sort((a, b) => b.high.CompareTo(a.high));
+        float edge = card.yMax, tallest = 0f;
+        foreach (var (low, high) in spans)
+        {
+            tallest = MathF.Max(tallest, edge - high);
+            edge = MathF.Min(edge, low);
+        }
+        return MathF.Max(tallest, edge - card.yMin);
+    }
+
+    /// <summary>Whether a is drawn after b, so over it where they meet: by their panels' depths, then on one panel by their own.</summary>
+    public static bool DrawnOver(UIWidget a, UIWidget b)
+    {
+        UIPanel pa = UIPanel.Find(a.transform), pb = UIPanel.Find(b.transform);
+        if (pa == pb) return a.depth > b.depth;
+        return (pa ? pa.depth : 0) > (pb ? pb.depth : 0);
+    }
+
     /// <summary>The widget's path from its root, to name it in a failure.</summary>
     public static string PathOf(Component c)
     {

@@ -19,6 +19,10 @@ public static class HowToPage
     public static readonly Color NoteColor = new(0.72f, 0.22f, 0.12f);
     /// <summary>Most steps hang below their origin (controls low, the hand under them), so their origin sits above the middle.</summary>
     const float ContentDrop = 45f;
+    /// <summary>The card's margin: beside the words and the pictures, and between its top edge and the title's line.</summary>
+    const int Margin = 20, ContentWidth = 380;
+    const int TitleSize = 40;
+    const float TitleY = 300f, CardBottom = -320f;
 
     /// <summary>Registers a page of the steps, top to bottom.</summary>
     public static void Register(string name, string title, params HowToStep[] steps) => Register(name, title, null, steps);
@@ -43,7 +47,7 @@ public static class HowToPage
             float top = StepsTop - slot * i;
             Caption(card, "Info" + i, steps[i].Info, 22, top - InfoHeight * 0.5f, InfoColor);
             float middle = top - InfoHeight - (slot - InfoHeight) * 0.5f;
-            UISprite panel = TemplateKit.Sprite(card, "Panel" + i, MatchSprites.Card, 380, (int)(slot - InfoHeight - 8f), 2);
+            UISprite panel = TemplateKit.Sprite(card, "Panel" + i, MatchSprites.Card, ContentWidth, (int)(slot - InfoHeight - 8f), 2);
             panel.transform.localPosition = new Vector3(0f, middle, 0f);
             GameObject place = TemplateKit.Node(card, "Place" + i, new Vector3(0f, middle + ContentDrop - steps[i].Lower, 0f));
             SportGuide[] built = steps[i].BuildAll(place);
@@ -72,9 +76,11 @@ public static class HowToPage
         dim.color = SpritePalette.Dim;
         UITools.AddWidgetCollider(dim);
 
-        card = TemplateKit.Node(root, "Card", new Vector3(0f, 10f, 0f));
-        TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, 420, 640, 1);
-        Caption(card, "Title", title, 40, 300f, SpritePalette.Ink);
+        card = TemplateKit.Node(root, "Card", Vector3.zero);
+        float top = TitleY + TitleSize * 0.5f + Margin;
+        UISprite bg = TemplateKit.Sprite(card, "BG", NoticeSprites.Bubble, ContentWidth + 2 * Margin, (int)(top - CardBottom), 1);
+        bg.transform.localPosition = new Vector3(0f, (top + CardBottom) * 0.5f, 0f);
+        Caption(card, "Title", title, TitleSize, TitleY, SpritePalette.Ink);
 
         UISprite yes = TemplateKit.Main(TemplateKit.Button(card, "Btn_Yes", NoticeSprites.Pill, 230, 70, 6, new Vector3(0f, -262f, 0f)));
         TemplateKit.Label(yes.gameObject, "Label", "GO!", 36, 200, 50, 7, Color.white);
@@ -85,7 +91,7 @@ public static class HowToPage
 
     public static void Caption(GameObject parent, string name, string text, int size, float y, Color color)
     {
-        UILabel label = TemplateKit.Label(parent, name, text, size, 380, size * 3, 3, color);
+        UILabel label = TemplateKit.Label(parent, name, text, size, ContentWidth, size * 3, 3, color);
         label.effectStyle = UILabel.Effect.None;
         label.overflowMethod = UILabel.Overflow.ShrinkContent;
         label.transform.localPosition = new Vector3(0f, y, 0f);

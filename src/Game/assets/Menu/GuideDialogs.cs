@@ -58,7 +58,7 @@ public static class GuideDialogs
         // Four lines of text above the OK, with room between them for the OK's highlight ring.
         MenuKit.Sprite(dialog, "Bubble", MenuSprites.Card, 420, 250, Depth);
         MenuKit.Sprite(dialog, "CoachBack", MenuSprites.RoundOrange, 96, 96, Depth + 1, -170f, 121f, UISprite.Type.Simple);
-        MenuKit.Icon(dialog, "Coach", MenuSprites.Medal, 58, Depth + 2, -170f, 123f);
+        MenuKit.Icon(dialog, "Coach", MenuSprites.Medal, 68, Depth + 2, -170f, 123f);
         MenuKit.Title(dialog, "Name", "COACH", 22, 120, 28, Depth + 2, -54f, 99f, SpritePalette.Gold).alignment = TextAlignment.Left;
         UILabel line = MenuKit.Text(dialog, "Text", text, 24, 380, 118, Depth + 2, 0f, 22f);
         line.maxLineCount = 4;

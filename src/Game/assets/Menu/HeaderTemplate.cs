@@ -8,6 +8,8 @@ public static class HeaderTemplate
 {
     public const float Y = 352f;
     public const int Depth = 20;
+    /// <summary>The medal counts' room in the bar: from just right of the flag's mark to just left of the coin counter.</summary>
+    const float MedalsLeft = -67f, MedalsRight = 91f;
 
     public static void Build(GameObject window, string title, string hint)
     {
@@ -23,10 +25,11 @@ public static class HeaderTemplate
         UISprite flag = MenuKit.Button(topLeft, "Btn_Info", MenuSprites.Flag, 66, 44, Depth + 3, -124f, Y, UISprite.Type.Simple);
         MenuKit.Sprite(flag.gameObject, "Frame", MenuSprites.FlagFrame, 70, 48, Depth + 4);
         MenuKit.Tip(flag.gameObject, 30f, 22f, Depth + 5);
-        GameObject medals = MenuKit.Node(topLeft, "Btn_Medal", 10f, Y);
-        Medal(medals, "golden", MenuSprites.Gold, -52f);
-        Medal(medals, "silver", MenuSprites.Silver, 4f);
-        Medal(medals, "copper", MenuSprites.Bronze, 60f);
+        GameObject medals = MenuKit.Node(topLeft, "Btn_Medal", (MedalsLeft + MedalsRight) * 0.5f, Y);
+        medals.AddComponent<UIWidget>().SetDimensions((int)(MedalsRight - MedalsLeft), 40);
+        Medal(medals, "golden", MenuSprites.Gold);
+        Medal(medals, "silver", MenuSprites.Silver);
+        Medal(medals, "copper", MenuSprites.Bronze);
 
         GameObject topRight = MenuKit.Node(window, "TopRight");
         UISprite coin = MenuKit.Button(topRight, "Btn_Coin", MenuSprites.Pill, 140, 48, Depth + 2, 164f, Y);
@@ -40,10 +43,10 @@ public static class HeaderTemplate
         MenuKit.Title(bar, "Hint", hint, 20, 440, 28, Depth + 1, 0f, -372f, MenuKit.Cream);
     }
 
-    static void Medal(GameObject parent, string name, string sprite, float x)
+    /// <summary>A medal in the art's proportions with its count, room for three digits; the window lays the row out for its counts.</summary>
+    static void Medal(GameObject parent, string name, string sprite)
     {
-        GameObject m = MenuKit.Icon(parent, name, sprite, 30, Depth + 3, x - 12f, 2f).gameObject;
-        m.GetComponent<UISprite>().SetDimensions(26, 34);
-        MenuKit.Title(m, "Label", "0", 22, 36, 28, Depth + 4, 24f, -2f).alignment = TextAlignment.Left;
+        GameObject m = MenuKit.Sprite(parent, name, sprite, 24, 30, Depth + 3, 0f, 2f, UISprite.Type.Simple).gameObject;
+        MenuKit.Title(m, "Label", "0", 20, 48, 28, Depth + 4, 0f, -2f).alignment = TextAlignment.Left;
     }
 }

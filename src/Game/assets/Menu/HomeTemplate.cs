@@ -16,7 +16,8 @@ public static class HomeTemplate
         MenuKit.Title(logo, "Tagline", "STAND FOR YOUR COUNTRY", 22, 400, 28, 5, 0f, -46f);
 
         GameObject center = MenuKit.Node(window, "Center");
-        ModeButton(center, "Btn_Stage", MenuSprites.ButtonOrange, MenuSprites.RoundWhite, MenuSprites.Medal, "CAREER", "100 stages to the podium", 110f);
+        // The medal hangs from its ribbon inside its square: a larger square gives it the disc's room.
+        ModeButton(center, "Btn_Stage", MenuSprites.ButtonOrange, MenuSprites.RoundWhite, MenuSprites.Medal, "CAREER", "100 stages to the podium", 110f, 72);
         ModeButton(center, "Btn_Sport", MenuSprites.ButtonBlue, MenuSprites.RoundWhite, Sport.Race100m.ToString(), "EVENTS", "Any sport, ten levels each", -20f);
         ModeButton(center, "Btn_Arena", MenuSprites.ButtonPurple, MenuSprites.RoundOrange, MenuSprites.Trophy, "LEAGUE", "Six arenas, one champion", -150f);
         UISprite more = Round(center, "Btn_MoreGames", MenuSprites.RoundBlue, MenuSprites.More, 70, -196f, 352f, null);
@@ -35,11 +36,11 @@ public static class HomeTemplate
         return window;
     }
 
-    static void ModeButton(GameObject parent, string name, string face, string disc, string icon, string caption, string line, float y)
+    static void ModeButton(GameObject parent, string name, string face, string disc, string icon, string caption, string line, float y, int iconSize = 62)
     {
         UISprite b = MenuKit.Button(parent, name, face, 384, 112, 6, 0f, y);
         MenuKit.Sprite(b.gameObject, "Disc", disc, 84, 84, 8, -136f, 6f, UISprite.Type.Simple);
-        MenuKit.Icon(b.gameObject, "Icon", icon, 62, 9, -136f, 6f);
+        MenuKit.Icon(b.gameObject, "Icon", icon, iconSize, 9, -136f, 6f);
         UILabel title = MenuKit.Title(b.gameObject, "Caption", caption, 40, 250, 46, 8, 44f, 16f);
         title.alignment = TextAlignment.Left;
         UILabel sub = MenuKit.Title(b.gameObject, "Line", line, 18, 250, 24, 8, 44f, -24f, MenuKit.Cream);

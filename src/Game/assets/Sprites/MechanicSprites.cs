@@ -1,6 +1,6 @@
 namespace Podium.Game;
 
-/// <summary>The art of the mechanic panels: the target zone, the marker, the power track, the release dial and arrow, the slider's thumb.</summary>
+/// <summary>The art of the mechanic panels: the target zone, the marker, the power track, the release dial and arrow, the slider's thumb, the basketball's release box.</summary>
 public static class MechanicSprites
 {
     public const string Zone = "mech_zone";
@@ -12,6 +12,7 @@ public static class MechanicSprites
     public const string EnergyFill = "mech_energy_fill";
     public const string Line = "mech_line";
     public const string Circle = "mech_circle";
+    public const string ReleaseBox = "mech_release_box";
 
     static readonly Color red = new(0.9f, 0.2f, 0.16f, 1f), yellow = new(1f, 0.82f, 0.15f, 1f), green = new(0.2f, 0.78f, 0.3f, 1f);
     static readonly Color greenTop = new(0.5f, 0.95f, 0.5f, 1f);
@@ -32,6 +33,9 @@ public static class MechanicSprites
             .WithShadow(SpritePalette.Shadow, new Vector2(0f, -2f), 5f)));
         atlas.Register(EnergyFill, new SpriteArt(32, 16).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), green, 7f).WithGradient(greenTop)));
         atlas.Register(Circle, new SpriteArt(64, 64).Add(SpriteShape.Ring(new Rect(0.04f, 0.04f, 0.92f, 0.92f), Color.white, 5f)));
+        // A see-through box with a dark edge: the edge shows on a light wall, the fill on a dark bar.
+        atlas.Register(ReleaseBox, new SpriteArt(32, 32).Add(SpriteShape.RoundedRect(new Rect(0f, 0f, 1f, 1f), new Color(1f, 1f, 1f, 0.4f), 6f)
+            .WithStroke(2.5f, SpritePalette.Ink)));
         atlas.Register(Line, new SpriteArt(8, 8).Add(SpriteShape.Rectangle(new Rect(0f, 0f, 1f, 1f), Color.white)));
     }
 

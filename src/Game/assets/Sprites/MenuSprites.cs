@@ -214,14 +214,15 @@ public static class MenuSprites
         return art;
     }
 
+    /// <summary>A round medal hanging from its ribbon, whole in its square: the ribbon from the top edge, the rim clear of the bottom one.</summary>
     static SpriteArt MedalArt(Color face, Color shine, Color rim, Color ribbon)
     {
-        return new SpriteArt(48, 64)
-            .Add(SpriteShape.Polygon(ribbon, new Vector2(0.2f, 1f), new Vector2(0.44f, 1f), new Vector2(0.6f, 0.5f), new Vector2(0.4f, 0.5f)))
-            .Add(SpriteShape.Polygon(Color.Lerp(ribbon, white, 0.3f), new Vector2(0.56f, 1f), new Vector2(0.8f, 1f), new Vector2(0.6f, 0.5f), new Vector2(0.4f, 0.5f)))
-            .Add(SpriteShape.Circle(0.5f, 0.34f, 0.46f, rim).WithShadow(shadow, new Vector2(0f, -2f), 3f))
-            .Add(SpriteShape.Ellipse(new Rect(0.1f, 0.06f, 0.8f, 0.6f), face).WithGradient(shine))
-            .Add(SpriteShape.Star(new Rect(0.3f, 0.16f, 0.4f, 0.32f), rim, 5, 0.46f));
+        return new SpriteArt(64, 64)
+            .Add(SpriteShape.Polygon(ribbon, new Vector2(0.22f, 1f), new Vector2(0.44f, 1f), new Vector2(0.6f, 0.6f), new Vector2(0.4f, 0.6f)))
+            .Add(SpriteShape.Polygon(Color.Lerp(ribbon, white, 0.3f), new Vector2(0.56f, 1f), new Vector2(0.78f, 1f), new Vector2(0.6f, 0.6f), new Vector2(0.4f, 0.6f)))
+            .Add(SpriteShape.Circle(0.5f, 0.43f, 0.39f, rim).WithShadow(shadow, new Vector2(0f, -2f), 3f))
+            .Add(SpriteShape.Circle(0.5f, 0.44f, 0.3f, face).WithGradient(shine))
+            .Add(SpriteShape.Star(new Rect(0.33f, 0.275f, 0.34f, 0.33f), rim, 5, 0.46f));
     }
 
     static SpriteArt RaysArt()
