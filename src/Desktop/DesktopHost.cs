@@ -253,7 +253,7 @@ internal sealed class DesktopHost
         while ((now = pace.Elapsed.TotalSeconds) < due && !input.CloseAsked)
         {
             // With time for more polls after the one that first sees it.
-            if (due - now > 0.005) selfClose?.At(FrameStage.Waiting, report.Seconds);
+            if (selfClose is not null && due - now > 0.005) selfClose.At(FrameStage.Waiting, report.Seconds);
             if (due - now > 0.0015) Thread.Sleep(1);
             else Thread.Yield();
             if (DisplayLoss.Noticed) DisplayLoss.EndNoticed();

@@ -17,8 +17,8 @@ internal sealed class ShutdownSignals : IDisposable
 
     readonly PosixSignalRegistration[] registrations;
     readonly Func<bool> lastChanceSave;
+    // When the first signal came; 0 until one did.
     long firstAt;
-    int requests;
     volatile bool ending;
 
     public ShutdownSignals(Func<bool> lastChanceSave)
@@ -34,7 +34,7 @@ internal sealed class ShutdownSignals : IDisposable
     }
 
     /// <summary>A quit was asked for from outside the window.</summary>
-    public bool QuitRequested => Volatile.Read(ref requests) > 0;
+    public bool QuitRequested => Volatile.Read(ref firstAt) != 0;
 
     /// <summary>The game has begun to end: from here every signal waits for it.</summary>
     public void Ending() => ending = true;
@@ -42,7 +42,6 @@ internal sealed class ShutdownSignals : IDisposable
     void OnSignal(PosixSignalContext context)
     {
         long first = Interlocked.CompareExchange(ref firstAt, Stopwatch.GetTimestamp(), 0);
-        Interlocked.Increment(ref requests);
         context.Cancel = first == 0 || ending || Stopwatch.GetElapsedTime(first) < answerTime;
     }
 

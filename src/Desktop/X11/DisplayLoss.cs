@@ -17,7 +17,7 @@ namespace Podium.Desktop.X11;
 internal static unsafe partial class DisplayLoss
 {
     public const string DisplayLost = "The display was lost";
-    public const int ExitCode = 1;
+    const int ExitCode = 1;
 
     static ProgressSaver saver;
     static bool verbose;

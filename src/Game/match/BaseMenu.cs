@@ -15,8 +15,6 @@ public class BaseMenu : Behaviour, IPageHost
     protected readonly Dictionary<InGameWinID, UIPage> shownPage = new();
     readonly Dictionary<InGameWinID, Coroutine> delayedHide = new();
     readonly List<InGameWinID> scratch = new(8);
-    // A focus lost that could not pause the match yet: the pause page opens as soon as the match may pause.
-    bool pauseOwed;
     float awaySince, matchTimeAway;
 
     /// <summary>The parent of every page: the scene's interface root, found at creation unless the scene set it.</summary>
@@ -66,19 +64,15 @@ public class BaseMenu : Behaviour, IPageHost
     /// <summary>
     /// A match does not go on without its player: no match time passes while the window has no focus or is minimised
     /// (a look scene without a match plays on).
-    /// A pause is owed from then until the pause page opens or the player is back, but not once a guide step was offered
-    /// in this run: there the time is only held.
+    /// While away, the pause page opens as soon as the match may pause, but not once a guide step was offered in this
+    /// run: there the time is only held.
     /// </summary>
     void FollowPlayer()
     {
         if (!IsRegistered) return;
         bool away = Sporting.Instance && (!Application.isFocused || Application.isInBackground);
         Hold(away);
-        if (IsShown(InGameWinID.Pause) || UIGuideManager.Current >= 0 || !away) pauseOwed = false;
-        else if (away) pauseOwed = true;
-        if (!pauseOwed || !MayPause) return;
-        pauseOwed = false;
-        ShowPage(InGameWinID.Pause, null);
+        if (away && MayPause && UIGuideManager.Current < 0 && !IsShown(InGameWinID.Pause)) ShowPage(InGameWinID.Pause, null);
     }
 
     void Hold(bool away)
